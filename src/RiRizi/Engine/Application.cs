@@ -1,0 +1,65 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>Application-wide state: pause, quit and the target frame rate.</summary>
+public static class Application
+{
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Pauses or resumes the application; behaviours hear of it and game time stops while paused.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        foreach (var behaviour in AllBehaviours())
+        {
+            behaviour.OnApplicationPause(paused);
+        }
+    }
+
+    /// <summary>Tells every behaviour that the application quits; the host then ends its loop.</summary>
+    public static void Quit()
+    {
+        if (QuitRequested)
+        {
+            return;
+        }
+        QuitRequested = true;
+        foreach (var behaviour in AllBehaviours())
+        {
+            behaviour.OnApplicationQuit();
+        }
+    }
+
+    internal static void Reset()
+    {
+        IsPaused = false;
+        QuitRequested = false;
+        TargetFrameRate = 60;
+    }
+
+    private static List<Behaviour> AllBehaviours()
+    {
+        var all = new List<Behaviour>();
+        foreach (var root in SceneManager.Roots)
+        {
+            Collect(root, all);
+        }
+        return all;
+    }
+
+    private static void Collect(Node node, List<Behaviour> into)
+    {
+        into.AddRange(node.Behaviours);
+        foreach (var child in node.Children)
+        {
+            Collect(child, into);
+        }
+    }
+}

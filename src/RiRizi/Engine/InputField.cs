@@ -1,0 +1,30 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>A single-line text input.</summary>
+public class InputField(string name, LayoutRect rect) : Node(name, rect)
+{
+    private string text = "";
+
+    public int CharacterLimit { get; set; } = 24;
+
+    public bool Interactable { get; set; } = true;
+
+    public string Placeholder { get; set; } = "";
+
+    public event Action<string>? ValueChanged;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            var limited = CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value;
+            if (limited == text)
+            {
+                return;
+            }
+            text = limited;
+            ValueChanged?.Invoke(text);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace RiRiziTycoon.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

@@ -1,0 +1,25 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>The game's own uniform generator: seedable, so a seed replays a whole life.</summary>
+public sealed class SeededRandom : IGameRandom
+{
+    // 2^24 steps make every representable float of [0, 1] reachable at the ends.
+    private const int Steps = 1 << 24;
+    private readonly Random random;
+
+    public SeededRandom(int seed) => random = new Random(seed);
+
+    public float R() => (float)(random.Next(0, Steps + 1) / (double)Steps);
+
+    public float U(float a, float b) => a + (b - a) * R();
+
+    public int I(int a, int b)
+    {
+        if (a == b)
+        {
+            return a;
+        }
+        // A reversed range draws from (b, a], as the engine the game was written for does.
+        return a < b ? random.Next(a, b) : random.Next(b + 1, a + 1);
+    }
+}

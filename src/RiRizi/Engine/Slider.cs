@@ -1,0 +1,79 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>
+/// A slider with a range. The value always stays within [Min, Max]; a new limit that moves the value,
+/// or setting a different value, fires <see cref="ValueChanged"/> just as a drag by the player does.
+/// </summary>
+public class Slider(string name, LayoutRect rect) : Node(name, rect)
+{
+    private float min;
+    private float max = 1;
+    private float value;
+
+    public bool WholeNumbers { get; set; }
+
+    public bool Interactable { get; set; } = true;
+
+    public event Action<float>? ValueChanged;
+
+    public float Min
+    {
+        get => min;
+        set
+        {
+            min = value;
+            if (max < min)
+            {
+                max = min;
+            }
+            Value = this.value;
+        }
+    }
+
+    public float Max
+    {
+        get => max;
+        set
+        {
+            max = value;
+            if (min > max)
+            {
+                min = max;
+            }
+            Value = this.value;
+        }
+    }
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var clamped = Clamp(value);
+            if (clamped == this.value)
+            {
+                return;
+            }
+            this.value = clamped;
+            ValueChanged?.Invoke(clamped);
+        }
+    }
+
+    /// <summary>The value as a fraction of the range, for drawing.</summary>
+    public float NormalizedValue => max > min ? (value - min) / (max - min) : 0;
+
+    /// <summary>Sets the value from a fraction of the range, as a drag does.</summary>
+    public void SetNormalized(float fraction) => Value = min + (max - min) * Math.Clamp(fraction, 0, 1);
+
+    public void SetValueWithoutNotify(float newValue) => value = Clamp(newValue);
+
+    private float Clamp(float v)
+    {
+        if (float.IsNaN(v))
+        {
+            v = min;
+        }
+        v = Math.Clamp(v, min, max);
+        return WholeNumbers ? Math.Clamp(MathF.Round(v), min, max) : v;
+    }
+}
