@@ -1,0 +1,73 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>Player actions by widget name, for scripts and tests that drive the real screens.</summary>
+public static class UiActions
+{
+    /// <summary>The first active node with this name among the roots on screen, searching the topmost root first.</summary>
+    public static Node? FindActive(string name)
+    {
+        Node? found = null;
+        foreach (var root in SceneManager.Roots)
+        {
+            found = FindActiveIn(root, name) ?? found;
+        }
+        return found;
+    }
+
+    public static T Require<T>(string name) where T : Node =>
+        FindActive(name) as T ?? throw new InvalidOperationException($"No active {typeof(T).Name} named '{name}' on screen.");
+
+    /// <summary>Clicks a button or flips a toggle; false when it is not interactable.</summary>
+    public static bool Click(string name)
+    {
+        switch (FindActive(name))
+        {
+            case Button { Interactable: true } button:
+                button.Click();
+                return true;
+            case Toggle { Interactable: true } toggle:
+                toggle.Click();
+                return true;
+            case Button or Toggle:
+                return false;
+            default:
+                throw new InvalidOperationException($"No active button or toggle named '{name}' on screen.");
+        }
+    }
+
+    public static void SetSlider(string name, float value)
+    {
+        var slider = Require<Slider>(name);
+        if (slider.Interactable)
+        {
+            slider.Value = value;
+        }
+    }
+
+    public static void Type(string name, string text)
+    {
+        var field = Require<InputField>(name);
+        if (field.Interactable)
+        {
+            field.Text = text;
+        }
+    }
+
+    private static Node? FindActiveIn(Node node, string name)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return null;
+        }
+        // Later children draw on top, so they win.
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var found = FindActiveIn(node.Children[i], name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+        return node.Name == name ? node : null;
+    }
+}
