@@ -1,0 +1,176 @@
+using System.Globalization;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Persistence;
+
+/// <summary>
+/// The profile store: typed values that outlive a life, with keys and values scrambled in the engine's key-value store.
+/// Numbers are written in the invariant culture so a profile stays readable when the device's culture changes.
+/// </summary>
+public static partial class EncryptPrefs
+{
+    // The scrambler's constants: every stored key and value depends on them, so they never change.
+    private static readonly int offset1 = 7;
+    private static readonly int offset2 = 11;
+    private static readonly int offset3 = 13;
+
+    private const int KeyOddLowering = 4;
+    private const int DataEvenRaising = 3;
+    private const int DataOddLowering = 5;
+    // Large enough that no letter, digit, blank, '-', '_' or '.' of a key turns into '/' in a file name.
+    private const int FileKeyAmount = 13;
+
+    private const int StretchedKeyLength = 51;
+    private const int StretchedFileKeyLength = 31;
+
+    private static readonly int keyShiftEven = offset1;
+    private static readonly int keyShiftOdd = offset3 - KeyOddLowering;
+    private static readonly int dataShiftEven = offset3 + DataEvenRaising;
+    private static readonly int dataShiftOdd = offset2 - DataOddLowering;
+
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public static void SaveInt(string prefName, int data) => SaveText(prefName, data.ToString(Invariant));
+
+    public static int GetInt(string prefName)
+    {
+        var text = ReadText(prefName);
+        if (text is null)
+        {
+            return 0;
+        }
+        return int.TryParse(text, NumberStyles.Integer, Invariant, out var value)
+            ? value
+            : throw Unparsable(prefName, "a whole number");
+    }
+
+    public static void IncrementInt(string prefName) => SaveInt(prefName, GetInt(prefName) + 1);
+
+    public static void SaveFloat(string prefName, float data) => SaveText(prefName, data.ToString("R", Invariant));
+
+    public static float GetFloat(string prefName)
+    {
+        var text = ReadText(prefName);
+        if (text is null)
+        {
+            return 0f;
+        }
+        return float.TryParse(text, NumberStyles.Float, Invariant, out var value)
+            ? value
+            : throw Unparsable(prefName, "a number");
+    }
+
+    public static void SaveDouble(string prefName, double data) => SaveText(prefName, data.ToString("R", Invariant));
+
+    public static double GetDouble(string prefName)
+    {
+        var text = ReadText(prefName);
+        if (text is null)
+        {
+            return 0d;
+        }
+        return double.TryParse(text, NumberStyles.Float, Invariant, out var value)
+            ? value
+            : throw Unparsable(prefName, "a number");
+    }
+
+    public static void SaveBool(string prefName, bool data) => SaveText(prefName, data ? "true" : "false");
+
+    /// <summary>True only for the exact text "true"; anything else stored reads as false.</summary>
+    public static bool GetBool(string prefName) => string.Equals(ReadText(prefName), "true", StringComparison.Ordinal);
+
+    public static void SaveString(string prefName, string data) => SaveText(prefName, data);
+
+    public static string GetString(string prefName) => ReadText(prefName) ?? string.Empty;
+
+    public static void SaveVector3(string prefName, Vector3 data) => SaveText(prefName, data.ToString());
+
+    public static Vector3 GetVector3(string prefName)
+    {
+        var text = ReadText(prefName);
+        if (text is null)
+        {
+            return default;
+        }
+        var pieces = text.Split(',');
+        if (pieces.Length < 3)
+        {
+            throw Unparsable(prefName, "three numbers");
+        }
+        return new Vector3(ParseComponent(prefName, pieces[0]), ParseComponent(prefName, pieces[1]), ParseComponent(prefName, pieces[2]));
+    }
+
+    public static string EncryptKey(string key) => Shift(Stretch(key, StretchedKeyLength), keyShiftEven, keyShiftOdd, +1);
+
+    public static string EncryptFileKey(string key)
+    {
+        var stretched = Stretch(key, StretchedFileKeyLength);
+        var units = new char[stretched.Length];
+        var half = (stretched.Length + 1) / 2;
+        for (var i = 0; i < stretched.Length; i++)
+        {
+            units[i % 2 == 0 ? i / 2 : half + (i / 2)] = stretched[i];
+        }
+        for (var i = 0; i < units.Length; i++)
+        {
+            units[i] = unchecked((char)(units[i] + (i % 2 == 0 ? FileKeyAmount : -FileKeyAmount)));
+        }
+        return new string(units);
+    }
+
+    public static string EncryptData(string data) => Shift(data, dataShiftEven, dataShiftOdd, +1);
+
+    public static string DecryptData(string data) => Shift(data, dataShiftEven, dataShiftOdd, -1);
+
+    private static void SaveText(string prefName, string text)
+    {
+        var store = Prefs.Store;
+        store.Set(EncryptKey(prefName), EncryptData(text));
+        store.Flush();
+    }
+
+    /// <summary>The plain stored text, or null when the key holds nothing (absent and empty are the same).</summary>
+    private static string? ReadText(string prefName)
+    {
+        var stored = Prefs.Store.Get(EncryptKey(prefName));
+        return string.IsNullOrEmpty(stored) ? null : DecryptData(stored);
+    }
+
+    private static float ParseComponent(string prefName, string piece)
+    {
+        var kept = new string(piece.Where(c => c is (>= '0' and <= '9') or '.' or '-' or ' ').ToArray()).Trim(' ');
+        return float.TryParse(kept, NumberStyles.Float, Invariant, out var value)
+            ? value
+            : throw Unparsable(prefName, "three numbers");
+    }
+
+    private static GameDataException Unparsable(string prefName, string expected) =>
+        new($"The saved profile value \"{prefName}\" is damaged: it should be {expected}. The value was left as it is.");
+
+    /// <summary>Repeats a short key until it is exactly <paramref name="length"/> units; longer keys stay as they are.</summary>
+    private static string Stretch(string key, int length)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        if (key.Length >= length)
+        {
+            return key;
+        }
+        return string.Create(length, key, static (span, k) =>
+        {
+            for (var i = 0; i < span.Length; i++)
+            {
+                span[i] = k[i % k.Length];
+            }
+        });
+    }
+
+    private static string Shift(string text, int evenShift, int oddShift, int sign) =>
+        string.Create(text.Length, (text, evenShift, oddShift, sign), static (span, s) =>
+        {
+            for (var i = 0; i < span.Length; i++)
+            {
+                var amount = i + (i % 2 == 0 ? s.evenShift : s.oddShift);
+                span[i] = unchecked((char)(s.text[i] + (s.sign * amount)));
+            }
+        });
+}
