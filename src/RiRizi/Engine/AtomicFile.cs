@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace RiRiziTycoon.Engine;
+
+/// <summary>Replaces a file whole, so a crash or a full disk leaves either the old file or the new one, never half of one.</summary>
+public static class AtomicFile
+{
+    /// <summary>
+    /// Writes through <paramref name="write"/> into a temporary file beside <paramref name="path"/>, forces it to disk
+    /// and renames it over the old file. On any failure the old file is untouched and the temporary file is removed.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                write(file);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Renames a file that could not be read to "name.unreadable-yyyyMMdd-HHmmss" beside it, so nothing replaces it,
+    /// and returns the new path.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.unreadable-{stamp}";
+        for (var n = 2; File.Exists(aside); n++)
+        {
+            aside = $"{path}.unreadable-{stamp}-{n}";
+        }
+        File.Move(path, aside);
+        return aside;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+            // The temporary file is overwritten by the next write; leaving it does no harm.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As above.
+        }
+    }
+}
