@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Life;
 
@@ -20,4 +21,153 @@ public sealed class Relationship
     private DateTime LastDinner = new(2020, 1, 1);
     private DateTime LastFancyGift = new(2020, 1, 1);
     private DateTime LastMassage = new(2020, 1, 1);
+
+    /// <summary>A candidate: compatibility drawn first, then the partner, then the name and sex adjustments.</summary>
+    public Relationship()
+    {
+        if (GameRandom.R() < 0.33f)
+        {
+            Compatability = GameRandom.U(0.1f, 0.75f);
+        }
+        else
+        {
+            Compatability = GameRandom.R() < 0.5f ? GameRandom.U(0.4f, 0.85f) : GameRandom.U(0.6f, 1.0f);
+        }
+        significantOther = new Player();
+        if (significantOther.name == "Maggie")
+        {
+            Compatability += 0.1f;
+        }
+        if (significantOther.Male == GameHandler.current!.user.Male)
+        {
+            Compatability -= 0.1f;
+        }
+    }
+
+    private static Game CurrentGame => GameHandler.current!;
+
+    /// <summary>The relationship's day: ageing, drift toward 500, the home, the shared hours, neediness, the ceiling.</summary>
+    public void NewDay(Player me)
+    {
+        RelationshipAge += 0.0011f;
+        Strength += (500 - Strength) / 180;
+        // Residences have catalogue positions only once the housing screen exists; a home without one costs a point a day.
+        Strength -= 1;
+        Strength += (me.weekdayRelationship + me.weekendRelationship - RelationshipAge - 20) / 25;
+
+        if (Strength > 700)
+        {
+            if (GameRandom.R() < 0.05f)
+            {
+                Neediness -= 0.001f;
+            }
+        }
+        else if (Strength < 350)
+        {
+            if (GameRandom.R() < 0.06f)
+            {
+                Neediness += 0.001f;
+            }
+        }
+
+        if (Strength > StrengthCap)
+        {
+            Strength = StrengthCap;
+            StrengthCap += 1;
+        }
+    }
+
+    /// <summary>Recomputes the threshold from the player's gratitude and returns the weekly happiness term.</summary>
+    public float Happiness(Player me)
+    {
+        HappinessMod = 0;
+        happinessThreshold = 333 - me.Gratitude - Neediness * 10 + Compatability * 10;
+        return GetHappinessMod();
+    }
+
+    /// <summary>The happiness term against the stored threshold: negative below it, the ratio of strength to it.</summary>
+    public float GetHappinessMod()
+    {
+        HappinessMod = Strength < happinessThreshold ? -(Strength / happinessThreshold) : Strength / happinessThreshold;
+        return HappinessMod;
+    }
+
+    public void GiveChocolate()
+    {
+        var days = DaysSince(LastChocolate);
+        CurrentGame.user.money -= 10;
+        if (days >= 30)
+        {
+            Strength += 20;
+            LastChocolate = MoveMark(LastChocolate, days, 0.75);
+        }
+        else
+        {
+            Strength += Gain(20, days, 30);
+        }
+    }
+
+    public void StreamAndChill()
+    {
+        var days = DaysSince(LastChill);
+        Strength += days >= 7 ? 10 : Gain(10, days, 7);
+        LastChill = MoveMark(LastChill, days, 0.75);
+    }
+
+    /// <summary>A vacation of <paramref name="i"/> days: the gain depends on the length alone; the days are taken later.</summary>
+    public void VacationGetaway(int i)
+    {
+        var days = DaysSince(LastVacation);
+        Strength += i > 10 ? 4 * i + 150 : Math.Min(12 * i, 150);
+        CurrentGame.user.vacationDays += i;
+        if (days >= 180)
+        {
+            LastVacation = MoveMark(LastVacation, days, 0.925);
+        }
+    }
+
+    public void RomanticDinner()
+    {
+        var days = DaysSince(LastDinner);
+        CurrentGame.user.money -= 120;
+        if (days >= 45)
+        {
+            Strength += 50;
+            // Computed in single precision; the mark runs past today, so the next dinner is worth little for a while.
+            LastDinner = LastDinner.AddDays(MathF.Ceiling(days * 1.33f));
+        }
+        else
+        {
+            Strength += Gain(60, days, 45);
+        }
+    }
+
+    public void BuyFancyGift()
+    {
+        var days = DaysSince(LastFancyGift);
+        CurrentGame.user.money -= 80;
+        Strength += days >= 7 ? 25 : Gain(10, days, 7);
+        LastFancyGift = MoveMark(LastFancyGift, days, 0.67);
+    }
+
+    public void Massage()
+    {
+        var days = DaysSince(LastMassage);
+        CurrentGame.user.money -= 120;
+        Strength += days >= 7 ? 15 : Gain(10, days, 14);
+        LastMassage = MoveMark(LastMassage, days, 0.67);
+    }
+
+    /// <summary>Offered on the screen, but a proposal changes nothing.</summary>
+    public void Propose()
+    {
+    }
+
+    private static int DaysSince(DateTime mark) => Calendar.DaysBetween(mark, CurrentGame.date);
+
+    /// <summary>base ^ min(10, days / period): the quotient and minimum in single, the power in double, the gain in single.</summary>
+    private static float Gain(double @base, int days, float period) =>
+        (float)Math.Pow(@base, MathF.Min(10, days / period));
+
+    private static DateTime MoveMark(DateTime mark, int days, double share) => mark.AddDays(Math.Ceiling(days * share));
 }
