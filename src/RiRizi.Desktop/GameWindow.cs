@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using Raylib_cs;
+using RiRiziTycoon.Desktop.Input;
+using RiRiziTycoon.Desktop.Pictures;
+using RiRiziTycoon.Desktop.Rendering;
+using RiRiziTycoon.Desktop.Scripting;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Desktop;
+
+/// <summary>The desktop host: owns the window and runs the game's frame function from the Raylib loop.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "RiRizi Tycoon";
+
+    // Longer frames (a dragged window, a stall) are cut short so the day timer never leaps ahead.
+    private const float LongestFrame = 0.25f;
+
+    private readonly FontBook fonts;
+    private readonly SpriteAtlas sprites;
+    private readonly WidgetRenderer renderer;
+    private readonly InputRouter router = new();
+    private readonly FrameErrors errors = new(null);
+    private readonly ScriptRunner? script;
+    private int frameRate = -1;
+    private bool minimized;
+    private MouseCursor cursor = MouseCursor.Default;
+
+    private GameWindow(IReadOnlyList<ScriptLine>? scriptLines)
+    {
+        Raylib.SetWindowMinSize(640, 360);
+        // Escape belongs to the game's screens, not to closing the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        fonts = FontBook.FromSystem();
+        if (!fonts.HasTrueType)
+        {
+            Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
+        }
+        sprites = new SpriteAtlas(fonts);
+        renderer = new WidgetRenderer(fonts, sprites);
+        if (scriptLines is not null)
+        {
+            var clock = Stopwatch.StartNew();
+            script = new ScriptRunner(scriptLines, () => clock.Elapsed.TotalSeconds, Capture);
+        }
+    }
+
+    /// <summary>Opens the window, boots the game in <paramref name="dataDir"/> and runs it until it closes.</summary>
+    /// <returns>The process exit code: 0, or 1 when the game or the script failed.</returns>
+    public static int Run(string dataDir, IReadOnlyList<ScriptLine>? scriptLines)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("RiRizi Tycoon could not open its window on this display.");
+            return 3;
+        }
+        try
+        {
+            using var window = new GameWindow(scriptLines);
+            return window.Play(dataDir);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        fonts.Dispose();
+    }
+
+    private int Play(string dataDir)
+    {
+        try
+        {
+            GameStartup.Boot(dataDir);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault.Message}");
+            Log.Error($"Start-up failed: {fault}");
+            return 1;
+        }
+        while (!ShouldClose())
+        {
+            Frame();
+        }
+        // Quitting is when the driver saves the life in progress.
+        errors.Guard(Application.Quit);
+        return script?.Failure is not null || errors.Count > 0 ? 1 : 0;
+    }
+
+    private bool ShouldClose() =>
+        Raylib.WindowShouldClose() || Application.QuitRequested || script is { QuitRequested: true } || script?.Failure is not null;
+
+    private void Frame()
+    {
+        if (Application.TargetFrameRate != frameRate)
+        {
+            frameRate = Application.TargetFrameRate;
+            Raylib.SetTargetFPS(frameRate);
+        }
+        if (Raylib.IsWindowMinimized() != minimized)
+        {
+            minimized = !minimized;
+            errors.Guard(() => Application.SetPaused(minimized));
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        var delta = Math.Min(Raylib.GetFrameTime(), LongestFrame);
+        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box)));
+        errors.Guard(() => GameLoop.RunFrame(delta));
+        UpdateCursor();
+
+        Raylib.BeginDrawing();
+        var drawOrder = DrawOrder.Of(SceneManager.Roots);
+        errors.Guard(() => renderer.Draw(drawOrder, box, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        // The script runs after drawing, so a screenshot holds exactly this frame.
+        script?.Step();
+        Raylib.EndDrawing();
+    }
+
+    private void UpdateCursor()
+    {
+        var wanted = RaylibInput.CursorFor(router.Hovered);
+        if (wanted != cursor)
+        {
+            cursor = wanted;
+            Raylib.SetMouseCursor(wanted);
+        }
+    }
+
+    private static bool Capture(string file)
+    {
+        // Draw what is still batched before reading the pixels back.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return Raylib.ExportImage(image, file);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

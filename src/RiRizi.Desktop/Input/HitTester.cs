@@ -1,0 +1,40 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Desktop.Input;
+
+/// <summary>Finds the control under the pointer, honouring the popups and covers drawn over it.</summary>
+internal static class HitTester
+{
+    /// <summary>
+    /// The topmost control (button, toggle, slider or input field, usable or not) under the layout point, or null.
+    /// A popup blocks everything drawn before it; a cover blocks what is drawn before it under its own rectangle.
+    /// </summary>
+    public static Node? ControlAt(IReadOnlyList<Node> drawOrder, float x, float y)
+    {
+        for (var i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var node = drawOrder[i];
+            var inside = node.ScreenRect.Contains(x, y);
+            if (inside && IsControl(node))
+            {
+                return node;
+            }
+            if (node.Style == "popup" || (node.Style == "cover" && inside))
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    public static bool IsControl(Node node) => node is Button or Toggle or Slider or InputField;
+
+    public static bool IsUsable(Node node) => node switch
+    {
+        Button b => b.Interactable,
+        Toggle t => t.Interactable,
+        Slider s => s.Interactable,
+        InputField f => f.Interactable,
+        _ => false,
+    };
+}

@@ -1,0 +1,280 @@
+using System.Numerics;
+using Raylib_cs;
+using RiRiziTycoon.Desktop.Input;
+using RiRiziTycoon.Desktop.Pictures;
+using RiRiziTycoon.Engine;
+using Image = RiRiziTycoon.Engine.Image;
+
+namespace RiRiziTycoon.Desktop.Rendering;
+
+/// <summary>Draws the widget trees on screen, one short routine per kind of widget, in layout units scaled to the window.</summary>
+internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
+{
+    private const int Segments = 12;
+
+    private Letterbox box;
+    private InputRouter input = new();
+    private Rectangle window;
+
+    public void Draw(IReadOnlyList<Node> drawOrder, Letterbox letterbox, InputRouter router, int windowWidth, int windowHeight)
+    {
+        box = letterbox;
+        input = router;
+        window = new Rectangle(0, 0, windowWidth, windowHeight);
+        fonts.UseScale(box.Scale);
+        Raylib.ClearBackground(Palette.Background);
+        foreach (var node in drawOrder)
+        {
+            DrawNode(node);
+        }
+    }
+
+    private void DrawNode(Node node)
+    {
+        switch (node)
+        {
+            case Text text:
+                DrawText(text);
+                break;
+            case Button button:
+                DrawButton(button);
+                break;
+            case Slider slider:
+                DrawSlider(slider);
+                break;
+            case Toggle toggle:
+                DrawToggle(toggle);
+                break;
+            case InputField field:
+                DrawInputField(field);
+                break;
+            case Image image:
+                DrawImage(image);
+                break;
+            default:
+                DrawContainer(node);
+                break;
+        }
+    }
+
+    private void DrawContainer(Node node)
+    {
+        var r = ScreenRect(node);
+        switch (node.Style)
+        {
+            case "screen":
+                Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height), Palette.Background, Palette.BackgroundLow);
+                break;
+            case "bar":
+                Raylib.DrawRectangleRec(r, Palette.Bar);
+                Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y + r.Height - Units(1), r.Width, Units(1)), Palette.CardBorder);
+                break;
+            case "panel":
+                Card(r, 14, Palette.Card, Palette.CardBorder);
+                break;
+            case "popup":
+                // A modal card: everything behind it is dimmed, the letterbox bars included.
+                Raylib.DrawRectangleRec(window, Palette.Dim);
+                Rounded(r with { X = r.X + Units(4), Y = r.Y + Units(8) }, 18, Palette.Shadow);
+                Card(r, 18, Palette.Popup, Palette.PopupBorder);
+                break;
+            case "cover":
+                Rounded(r, 10, Palette.Cover);
+                break;
+        }
+    }
+
+    private void DrawText(Text text)
+    {
+        var bold = text.Style is "title" or "heading";
+        var color = text.Style switch
+        {
+            "title" or "heading" => Palette.TextBright,
+            "muted" => Palette.TextMuted,
+            "value" => Palette.TextValue,
+            "money" => Palette.Money,
+            _ => Palette.TextBody,
+        };
+        TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, color, text.Align);
+    }
+
+    private void DrawButton(Button button)
+    {
+        var r = ScreenRect(button);
+        var usable = button.Interactable;
+        var hovered = usable && input.Hovered == button;
+        var pressed = hovered && input.Pressed == button;
+        var fill = !usable
+            ? Palette.Disabled
+            : button.Style switch
+            {
+                "primary" => pressed ? Palette.AccentPressed : hovered ? Palette.AccentHover : Palette.Accent,
+                "danger" => pressed ? Palette.DangerPressed : hovered ? Palette.DangerHover : Palette.Danger,
+                _ => pressed ? Palette.SecondaryPressed : hovered ? Palette.SecondaryHover : Palette.Secondary,
+            };
+        Rounded(r, 10, fill);
+        if (button.Label.Length > 0)
+        {
+            var size = Math.Clamp(button.Rect.Height * 0.4f, 13, 22);
+            TextBlock(button.Label, Inset(r, 8), bold: true, size, usable ? Palette.TextBright : Palette.DisabledText, TextAlign.Center);
+        }
+    }
+
+    private void DrawSlider(Slider slider)
+    {
+        var r = ScreenRect(slider);
+        var fill = slider.Interactable || slider.Style == "progress" ? Palette.Accent : Palette.DisabledText;
+        if (slider.Style == "progress")
+        {
+            Pill(r, Palette.Track);
+            var filled = r with { Width = r.Width * slider.NormalizedValue };
+            if (filled.Width >= 1)
+            {
+                Pill(filled, fill);
+            }
+            return;
+        }
+        var thickness = Math.Min(r.Height, Units(8));
+        var track = new Rectangle(r.X, r.Y + ((r.Height - thickness) / 2), r.Width, thickness);
+        var knobX = r.X + (r.Width * slider.NormalizedValue);
+        Pill(track, Palette.Track);
+        Pill(track with { Width = knobX - r.X }, fill);
+        var knobRadius = Math.Min(r.Height / 2, Units(11));
+        var center = new Vector2(knobX, r.Y + (r.Height / 2));
+        var active = slider.Interactable && (input.Hovered == slider || input.Pressed == slider);
+        Raylib.DrawCircleV(center, knobRadius + (active ? Units(2) : 0), fill);
+        Raylib.DrawCircleV(center, knobRadius - Units(3), Palette.Knob);
+    }
+
+    private void DrawToggle(Toggle toggle)
+    {
+        var r = ScreenRect(toggle);
+        var height = Math.Min(r.Height, Units(28));
+        var track = new Rectangle(r.X, r.Y + ((r.Height - height) / 2), height * 1.75f, height);
+        var color = !toggle.Interactable ? Palette.Disabled : toggle.IsOn ? Palette.Accent : Palette.SwitchOff;
+        if (toggle.Interactable && input.Hovered == toggle)
+        {
+            color = Raylib.ColorLerp(color, Color.White, 0.12f);
+        }
+        Pill(track, color);
+        var knobX = toggle.IsOn ? track.X + track.Width - (height / 2) : track.X + (height / 2);
+        Raylib.DrawCircleV(new Vector2(knobX, track.Y + (height / 2)), (height / 2) - Units(3), toggle.Interactable ? Palette.Knob : Palette.DisabledText);
+        if (toggle.Label.Length > 0)
+        {
+            var gap = track.Width + Units(10);
+            var label = r with { X = r.X + gap, Width = Math.Max(0, r.Width - gap) };
+            TextBlock(toggle.Label, label, bold: false, 18, toggle.Interactable ? Palette.TextBody : Palette.DisabledText, TextAlign.Left);
+        }
+    }
+
+    private void DrawInputField(InputField field)
+    {
+        var r = ScreenRect(field);
+        var focused = input.Focused == field;
+        Rounded(r, 8, Palette.Field);
+        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, 8), Segments, Units(focused ? 2 : 1), focused ? Palette.Accent : Palette.FieldBorder);
+        var empty = field.Text.Length == 0;
+        var color = !field.Interactable ? Palette.DisabledText : empty ? Palette.TextMuted : Palette.TextBright;
+        var pixels = Pixels(Math.Clamp(field.Rect.Height * 0.45f, 13, 22));
+        var font = fonts.Get(bold: false, pixels);
+        var inner = Inset(r, 12);
+        // Long texts show their end, where the player types.
+        var shown = empty ? field.Placeholder : field.Text;
+        while (shown.Length > 0 && FontBook.Measure(font, shown, pixels) > inner.Width)
+        {
+            shown = shown[1..];
+        }
+        var top = inner.Y + ((inner.Height - pixels) / 2);
+        FontBook.Draw(font, shown, new Vector2(inner.X, top), pixels, color);
+        if (focused && Raylib.GetTime() % 1 < 0.5)
+        {
+            var x = inner.X + (empty ? 0 : FontBook.Measure(font, shown, pixels)) + Units(1);
+            Raylib.DrawRectangleRec(new Rectangle(x, top, Math.Max(1, Units(2)), pixels), Palette.TextBright);
+        }
+    }
+
+    private void DrawImage(Image image)
+    {
+        var r = ScreenRect(image);
+        if (image.Sprite is null)
+        {
+            Rounded(r, 10, Palette.Secondary);
+            return;
+        }
+        var texture = sprites.Get(image.Sprite.Id);
+        var fit = Math.Min(r.Width / texture.Width, r.Height / texture.Height);
+        var size = new Vector2(texture.Width * fit, texture.Height * fit);
+        var dest = new Rectangle(r.X + ((r.Width - size.X) / 2), r.Y + ((r.Height - size.Y) / 2), size.X, size.Y);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, Color.White);
+        if (image.Style == "avatar")
+        {
+            var radius = Math.Min(size.X, size.Y) / 2;
+            Raylib.DrawRing(new Vector2(dest.X + (size.X / 2), dest.Y + (size.Y / 2)), radius - Units(1), radius + Units(2), 0, 360, 64, Palette.Accent);
+        }
+    }
+
+    /// <summary>Text wrapped to the rectangle's width, the block centred on its height (or from its top when too tall).</summary>
+    private void TextBlock(string content, Rectangle r, bool bold, float size, Color color, TextAlign align)
+    {
+        if (content.Length == 0)
+        {
+            return;
+        }
+        var pixels = Pixels(size);
+        var font = fonts.Get(bold, pixels);
+        var lines = TextLayout.Wrap(content, r.Width, line => FontBook.Measure(font, line, pixels));
+        var lineHeight = pixels * 1.25f;
+        var blockHeight = lines.Count * lineHeight;
+        var y = blockHeight <= r.Height ? r.Y + ((r.Height - blockHeight) / 2) : r.Y;
+        foreach (var line in lines)
+        {
+            var width = FontBook.Measure(font, line, pixels);
+            var x = align switch
+            {
+                TextAlign.Center => r.X + ((r.Width - width) / 2),
+                TextAlign.Right => r.X + r.Width - width,
+                _ => r.X,
+            };
+            FontBook.Draw(font, line, new Vector2(x, y + ((lineHeight - pixels) / 2)), pixels, color);
+            y += lineHeight;
+        }
+    }
+
+    private void Card(Rectangle r, float radius, Color fill, Color border)
+    {
+        Rounded(r, radius, fill);
+        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), Segments, Math.Max(1, Units(1)), border);
+    }
+
+    private void Rounded(Rectangle r, float radius, Color color)
+    {
+        if (r.Width > 0 && r.Height > 0)
+        {
+            Raylib.DrawRectangleRounded(r, Roundness(r, radius), Segments, color);
+        }
+    }
+
+    private static void Pill(Rectangle r, Color color)
+    {
+        if (r.Width > 0 && r.Height > 0)
+        {
+            Raylib.DrawRectangleRounded(r, 1, Segments, color);
+        }
+    }
+
+    /// <summary>Raylib's roundness for a corner radius in layout units.</summary>
+    private float Roundness(Rectangle r, float radius) => Math.Min(1, 2 * Units(radius) / Math.Max(1, Math.Min(r.Width, r.Height)));
+
+    private Rectangle Inset(Rectangle r, float units) =>
+        new(r.X + Units(units), r.Y, Math.Max(0, r.Width - (2 * Units(units))), r.Height);
+
+    private Rectangle ScreenRect(Node node)
+    {
+        var r = box.ToScreen(node.ScreenRect);
+        return new Rectangle(r.X, r.Y, r.Width, r.Height);
+    }
+
+    private float Units(float layoutUnits) => layoutUnits * box.Scale;
+
+    private int Pixels(float layoutSize) => Math.Max(1, (int)MathF.Round(layoutSize * box.Scale));
+}

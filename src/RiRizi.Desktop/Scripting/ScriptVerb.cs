@@ -1,0 +1,13 @@
+namespace RiRiziTycoon.Desktop.Scripting;
+
+internal enum ScriptVerb
+{
+    Click,
+    Slider,
+    Type,
+    WaitFrames,
+    WaitDays,
+    WaitSeconds,
+    Screenshot,
+    Quit,
+}
