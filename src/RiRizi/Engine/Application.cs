@@ -9,7 +9,7 @@ public static class Application
 
     public static int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Pauses or resumes the application; behaviours hear of it and game time stops while paused.</summary>
+    /// <summary>Pauses or resumes the application; shown behaviours hear of it and game time stops while paused.</summary>
     public static void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -17,13 +17,13 @@ public static class Application
             return;
         }
         IsPaused = paused;
-        foreach (var behaviour in AllBehaviours())
+        foreach (var behaviour in ShownBehaviours())
         {
-            behaviour.OnApplicationPause(paused);
+            UnhandledErrors.Run(() => behaviour.OnApplicationPause(paused));
         }
     }
 
-    /// <summary>Tells every behaviour that the application quits; the host then ends its loop.</summary>
+    /// <summary>Tells every shown behaviour that the application quits; the host then ends its loop.</summary>
     public static void Quit()
     {
         if (QuitRequested)
@@ -31,9 +31,9 @@ public static class Application
             return;
         }
         QuitRequested = true;
-        foreach (var behaviour in AllBehaviours())
+        foreach (var behaviour in ShownBehaviours())
         {
-            behaviour.OnApplicationQuit();
+            UnhandledErrors.Run(behaviour.OnApplicationQuit);
         }
     }
 
@@ -44,7 +44,8 @@ public static class Application
         TargetFrameRate = 60;
     }
 
-    private static List<Behaviour> AllBehaviours()
+    // Collected first: a handler may show or hide nodes while the others are told.
+    private static List<Behaviour> ShownBehaviours()
     {
         var all = new List<Behaviour>();
         foreach (var root in SceneManager.Roots)
@@ -56,7 +57,7 @@ public static class Application
 
     private static void Collect(Node node, List<Behaviour> into)
     {
-        into.AddRange(node.Behaviours);
+        into.AddRange(node.Behaviours.Where(b => b.IsEnabled));
         foreach (var child in node.Children)
         {
             Collect(child, into);

@@ -1,18 +1,22 @@
 namespace RiRiziTycoon.Engine;
 
-/// <summary>A controller on a node, called by the engine through its lifecycle.</summary>
+/// <summary>
+/// A controller on a node, called by the engine through its lifecycle. An exception from a callback is reported
+/// through <see cref="UnhandledErrors"/> and the engine carries on.
+/// </summary>
 public abstract class Behaviour
 {
-    private bool awoken;
+    private Node? node;
     private bool enabled;
 
-    public Node Node { get; private set; } = null!;
+    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
 
     public bool Started { get; private set; }
 
+    /// <summary>True while the node is shown in a scene on screen: between OnEnable and OnDisable.</summary>
     public bool IsEnabled => enabled;
 
-    /// <summary>When the behaviour is created on its node.</summary>
+    /// <summary>When the behaviour is added to its node, shown or not.</summary>
     protected virtual void Awake()
     {
     }
@@ -30,7 +34,7 @@ public abstract class Behaviour
     {
     }
 
-    /// <summary>Every frame while the node is active.</summary>
+    /// <summary>Every frame while the node is shown.</summary>
     protected virtual void Update()
     {
     }
@@ -43,14 +47,14 @@ public abstract class Behaviour
     {
     }
 
-    internal void Attach(Node node)
+    internal void Attach(Node owner)
     {
-        Node = node;
-        if (!awoken)
+        if (node is not null)
         {
-            awoken = true;
-            Awake();
+            throw new InvalidOperationException($"{GetType().Name} is already on node '{node.Name}'.");
         }
+        node = owner;
+        UnhandledErrors.Run(Awake);
     }
 
     internal void Enable()
@@ -60,7 +64,7 @@ public abstract class Behaviour
             return;
         }
         enabled = true;
-        OnEnable();
+        UnhandledErrors.Run(OnEnable);
     }
 
     internal void Disable()
@@ -70,21 +74,22 @@ public abstract class Behaviour
             return;
         }
         enabled = false;
-        OnDisable();
+        UnhandledErrors.Run(OnDisable);
     }
 
     internal void Tick()
     {
         if (!Started)
         {
+            // Marked first: a Start that fails is not tried again, and Update still follows.
             Started = true;
-            Start();
+            UnhandledErrors.Run(Start);
             // Start may hide the node; then no Update this frame.
             if (!enabled)
             {
                 return;
             }
         }
-        Update();
+        UnhandledErrors.Run(Update);
     }
 }

@@ -1,6 +1,9 @@
 namespace RiRiziTycoon.Engine;
 
-/// <summary>A button with a caption; clicks reach <see cref="Clicked"/> only while interactable.</summary>
+/// <summary>
+/// A button with a caption; clicks reach <see cref="Clicked"/> only while it is interactable and shown. A click is the
+/// player's action, so a handler that throws is reported and the game goes on.
+/// </summary>
 public class Button(string name, LayoutRect rect, string label = "") : Node(name, rect)
 {
     public string Label { get; set; } = label;
@@ -13,7 +16,7 @@ public class Button(string name, LayoutRect rect, string label = "") : Node(name
     {
         if (Interactable && ActiveInHierarchy)
         {
-            Clicked?.Invoke();
+            UnhandledErrors.Run(() => Clicked?.Invoke());
         }
     }
 }

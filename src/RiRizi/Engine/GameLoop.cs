@@ -3,7 +3,12 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The frame function that every host runs, headless or in the window.</summary>
 public static class GameLoop
 {
-    /// <summary>One frame: main-thread work, due scheduled calls, then Start/Update of every active behaviour.</summary>
+    private static readonly List<Node> roots = [];
+
+    /// <summary>
+    /// One frame: main-thread work, then (unless paused) game time, due scheduled calls, scene loads, and Start/Update
+    /// of every shown behaviour.
+    /// </summary>
     public static void RunFrame(float deltaSeconds)
     {
         MainThread.Drain();
@@ -13,9 +18,13 @@ public static class GameLoop
         }
         GameTime.Advance(deltaSeconds);
         Scheduler.RunDue(GameTime.Time);
-        foreach (var root in SceneManager.Roots)
+        SceneManager.StepLoads();
+        // A copy: a behaviour may switch scenes or keep a root while the frame runs.
+        roots.Clear();
+        roots.AddRange(SceneManager.Roots);
+        foreach (var root in roots)
         {
-            if (root.ActiveInHierarchy)
+            if (root.ActiveInHierarchy && root.IsLive)
             {
                 UpdateTree(root);
             }
@@ -23,7 +32,7 @@ public static class GameLoop
         Frame.Next();
     }
 
-    /// <summary>Clears every engine service, so a test or a new host starts from nothing.</summary>
+    /// <summary>Clears every engine service, so a test or a new host starts from nothing. Log sinks stay.</summary>
     public static void ResetEngine()
     {
         Scheduler.Reset();
@@ -32,6 +41,7 @@ public static class GameLoop
         Application.Reset();
         GameTime.Reset();
         Frame.Reset();
+        UnhandledErrors.Reset();
     }
 
     private static void UpdateTree(Node node)
@@ -40,7 +50,7 @@ public static class GameLoop
         var behaviours = node.Behaviours;
         for (var i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i].IsEnabled && node.ActiveInHierarchy)
+            if (behaviours[i].IsEnabled)
             {
                 behaviours[i].Tick();
             }
@@ -48,7 +58,7 @@ public static class GameLoop
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveInHierarchy)
+            if (children[i].ActiveInHierarchy && children[i].IsLive)
             {
                 UpdateTree(children[i]);
             }

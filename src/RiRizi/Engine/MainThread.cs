@@ -13,7 +13,7 @@ public static class MainThread
     {
         while (queue.TryDequeue(out var action))
         {
-            action();
+            UnhandledErrors.Run(action);
         }
     }
 

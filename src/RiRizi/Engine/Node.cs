@@ -1,10 +1,15 @@
 namespace RiRiziTycoon.Engine;
 
-/// <summary>A screen object: a name, a rectangle, children, behaviours and an active flag.</summary>
+/// <summary>
+/// A screen object: a name, a rectangle, children, behaviours and an active flag. Behaviours are enabled only while
+/// their node is active in a tree that is on screen (the active scene or a kept root), so building a tree off screen
+/// calls nothing but Awake.
+/// </summary>
 public class Node
 {
     private readonly List<Node> children = [];
     private readonly List<Behaviour> behaviours = [];
+    private bool isLiveRoot;
 
     public Node(string name, LayoutRect rect = default)
     {
@@ -29,6 +34,22 @@ public class Node
 
     public bool ActiveInHierarchy => ActiveSelf && (Parent is null || Parent.ActiveInHierarchy);
 
+    /// <summary>True while the node belongs to a tree on screen, shown or hidden.</summary>
+    public bool IsLive => Root.isLiveRoot;
+
+    public Node Root
+    {
+        get
+        {
+            var node = this;
+            while (node.Parent is not null)
+            {
+                node = node.Parent;
+            }
+            return node;
+        }
+    }
+
     /// <summary>The rectangle in screen layout units.</summary>
     public LayoutRect ScreenRect
     {
@@ -43,11 +64,19 @@ public class Node
         }
     }
 
+    private bool ShownOnScreen => ActiveInHierarchy && IsLive;
+
     public T Add<T>(T child) where T : Node
     {
+        var wasShown = child.ShownOnScreen;
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        var isShown = child.ShownOnScreen;
+        if (wasShown != isShown)
+        {
+            child.PropagateActivation(isShown);
+        }
         return child;
     }
 
@@ -55,7 +84,7 @@ public class Node
     {
         behaviours.Add(behaviour);
         behaviour.Attach(this);
-        if (ActiveInHierarchy)
+        if (ShownOnScreen)
         {
             behaviour.Enable();
         }
@@ -68,12 +97,12 @@ public class Node
         {
             return;
         }
-        var wasActive = ActiveInHierarchy;
+        var wasShown = ShownOnScreen;
         ActiveSelf = active;
-        var isActive = ActiveInHierarchy;
-        if (wasActive != isActive)
+        var isShown = ShownOnScreen;
+        if (wasShown != isShown)
         {
-            PropagateActivation(isActive);
+            PropagateActivation(isShown);
         }
     }
 
@@ -115,24 +144,48 @@ public class Node
         return null;
     }
 
-    private void PropagateActivation(bool active)
+    /// <summary>Puts this root on screen or takes it off; its shown behaviours hear of it.</summary>
+    internal void SetLive(bool live)
     {
-        foreach (var b in behaviours)
+        if (live == isLiveRoot)
         {
-            if (active)
+            return;
+        }
+        isLiveRoot = live;
+        if (ActiveSelf)
+        {
+            PropagateActivation(live);
+        }
+    }
+
+    private void PropagateActivation(bool shown)
+    {
+        // Index loops and re-checks: a callback may add nodes, or show or hide this very node, whose own change
+        // then propagates by itself.
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (ShownOnScreen != shown)
             {
-                b.Enable();
+                return;
+            }
+            if (shown)
+            {
+                behaviours[i].Enable();
             }
             else
             {
-                b.Disable();
+                behaviours[i].Disable();
             }
         }
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf)
+            if (ShownOnScreen != shown)
             {
-                child.PropagateActivation(active);
+                return;
+            }
+            if (children[i].ActiveSelf)
+            {
+                children[i].PropagateActivation(shown);
             }
         }
     }

@@ -4,6 +4,7 @@ namespace RiRiziTycoon.Engine;
 public static class SceneManager
 {
     private static readonly List<Node> kept = [];
+    private static readonly List<SceneLoadOperation> loading = [];
 
     public static Node? ActiveScene { get; private set; }
 
@@ -23,26 +24,69 @@ public static class SceneManager
         }
     }
 
-    /// <summary>Makes <paramref name="root"/> the active scene; the previous scene's behaviours are disabled.</summary>
+    /// <summary>Makes <paramref name="root"/> the active scene; the previous scene goes off screen and is disabled.</summary>
     public static void Activate(Node root)
     {
-        ActiveScene?.SetActive(false);
+        if (root.Parent is not null)
+        {
+            throw new ArgumentException($"Node '{root.Name}' is not a root and cannot be a scene.", nameof(root));
+        }
+        if (ReferenceEquals(root, ActiveScene))
+        {
+            return;
+        }
+        var previous = ActiveScene;
         ActiveScene = root;
-        root.SetActive(true);
+        previous?.SetLive(false);
+        root.SetLive(true);
     }
 
-    /// <summary>Keeps a node alive across scene changes.</summary>
+    /// <summary>
+    /// Builds a scene during the next frame, in the background of whatever is on screen, and activates it once
+    /// <see cref="SceneLoadOperation.AllowActivation"/> is true.
+    /// </summary>
+    public static SceneLoadOperation LoadAsync(Func<Node> build)
+    {
+        var operation = new SceneLoadOperation(build);
+        loading.Add(operation);
+        return operation;
+    }
+
+    /// <summary>Keeps a root node alive across scene changes.</summary>
     public static void DontDestroyOnLoad(Node node)
     {
-        if (!kept.Contains(node))
+        if (node.Parent is not null)
         {
-            kept.Add(node);
+            throw new ArgumentException($"Only a root can be kept across scenes; '{node.Name}' has a parent.", nameof(node));
+        }
+        if (kept.Contains(node))
+        {
+            return;
+        }
+        if (ReferenceEquals(node, ActiveScene))
+        {
+            ActiveScene = null;
+        }
+        kept.Add(node);
+        node.SetLive(true);
+    }
+
+    /// <summary>Moves each pending load one step on; a load that has activated its scene is done.</summary>
+    internal static void StepLoads()
+    {
+        for (var i = 0; i < loading.Count; i++)
+        {
+            if (loading[i].Step())
+            {
+                loading.RemoveAt(i--);
+            }
         }
     }
 
     internal static void Reset()
     {
         kept.Clear();
+        loading.Clear();
         ActiveScene = null;
     }
 }

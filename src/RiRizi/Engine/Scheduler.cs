@@ -29,7 +29,10 @@ public static class Scheduler
         return best - GameTime.Time;
     }
 
-    /// <summary>Runs every call due by now once, in due-time order; calls scheduled meanwhile wait for a later frame.</summary>
+    /// <summary>
+    /// Runs every call due by now once, in due-time order; calls scheduled meanwhile wait for a later frame. A call
+    /// that throws is reported and the others still run.
+    /// </summary>
     internal static void RunDue(double now)
     {
         // Most frames have nothing due: check without allocating.
@@ -43,7 +46,7 @@ public static class Scheduler
             // A call cancelled by an earlier call of this frame must not run.
             if (pending.Remove(call))
             {
-                call.Method();
+                UnhandledErrors.Run(call.Method);
             }
         }
     }

@@ -9,8 +9,18 @@ public class Slider(string name, LayoutRect rect) : Node(name, rect)
     private float min;
     private float max = 1;
     private float value;
+    private bool wholeNumbers;
 
-    public bool WholeNumbers { get; set; }
+    /// <summary>Switching whole numbers on rounds the value at once, firing the handler when that changes it.</summary>
+    public bool WholeNumbers
+    {
+        get => wholeNumbers;
+        set
+        {
+            wholeNumbers = value;
+            Value = this.value;
+        }
+    }
 
     public bool Interactable { get; set; } = true;
 
@@ -62,8 +72,9 @@ public class Slider(string name, LayoutRect rect) : Node(name, rect)
     /// <summary>The value as a fraction of the range, for drawing.</summary>
     public float NormalizedValue => max > min ? (value - min) / (max - min) : 0;
 
-    /// <summary>Sets the value from a fraction of the range, as a drag does.</summary>
-    public void SetNormalized(float fraction) => Value = min + (max - min) * Math.Clamp(fraction, 0, 1);
+    /// <summary>The player's drag to a fraction of the range; a handler that throws is reported.</summary>
+    public void SetNormalized(float fraction) =>
+        UnhandledErrors.Run(() => Value = min + (max - min) * Math.Clamp(fraction, 0, 1));
 
     public void SetValueWithoutNotify(float newValue) => value = Clamp(newValue);
 
@@ -74,6 +85,6 @@ public class Slider(string name, LayoutRect rect) : Node(name, rect)
             v = min;
         }
         v = Math.Clamp(v, min, max);
-        return WholeNumbers ? Math.Clamp(MathF.Round(v), min, max) : v;
+        return wholeNumbers ? Math.Clamp(MathF.Round(v), min, max) : v;
     }
 }

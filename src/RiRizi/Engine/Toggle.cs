@@ -28,11 +28,12 @@ public class Toggle(string name, LayoutRect rect, string label = "") : Node(name
     /// <summary>Sets the state without firing the change event.</summary>
     public void SetIsOnWithoutNotify(bool value) => isOn = value;
 
+    /// <summary>The player's flip: only while interactable and shown; a handler that throws is reported.</summary>
     public void Click()
     {
         if (Interactable && ActiveInHierarchy)
         {
-            IsOn = !IsOn;
+            UnhandledErrors.Run(() => IsOn = !IsOn);
         }
     }
 }

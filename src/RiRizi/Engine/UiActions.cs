@@ -3,7 +3,7 @@ namespace RiRiziTycoon.Engine;
 /// <summary>Player actions by widget name, for scripts and tests that drive the real screens.</summary>
 public static class UiActions
 {
-    /// <summary>The first active node with this name among the roots on screen, searching the topmost root first.</summary>
+    /// <summary>The shown node with this name that is drawn topmost among the roots on screen, or null.</summary>
     public static Node? FindActive(string name)
     {
         Node? found = null;
@@ -35,22 +35,28 @@ public static class UiActions
         }
     }
 
-    public static void SetSlider(string name, float value)
+    /// <summary>Moves a slider as the player's drag would; false when it is not interactable.</summary>
+    public static bool SetSlider(string name, float value)
     {
         var slider = Require<Slider>(name);
-        if (slider.Interactable)
+        if (!slider.Interactable)
         {
-            slider.Value = value;
+            return false;
         }
+        UnhandledErrors.Run(() => slider.Value = value);
+        return true;
     }
 
-    public static void Type(string name, string text)
+    /// <summary>Replaces an input field's text as typing would; false when it is not interactable.</summary>
+    public static bool Type(string name, string text)
     {
         var field = Require<InputField>(name);
-        if (field.Interactable)
+        if (!field.Interactable)
         {
-            field.Text = text;
+            return false;
         }
+        UnhandledErrors.Run(() => field.Text = text);
+        return true;
     }
 
     private static Node? FindActiveIn(Node node, string name)
