@@ -1,16 +1,22 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui;
+
 namespace RiRiziTycoon.Channel;
 
 /// <summary>The player's channel on the video platform RiRizi.</summary>
 [Serializable]
 public sealed class RiRizi
 {
-    private List<RiRiziVideos> Videos = [];
+    private const int EditingSlots = 9;
+
+    private List<RiRiziVideos> Videos;
 #pragma warning disable CS0169 // Never created: an empty reference kept for the save format.
     private List<RiRiziVideos>? DeadVideos;
 #pragma warning restore CS0169
-    public RiRiziVideos?[] Editing = new RiRiziVideos?[9];
+    public RiRiziVideos?[] Editing;
     public RiRiziVideos? NewVideo;
-    private RiRiziTeamAndEquipment teamAndEquipment = new();
+    private RiRiziTeamAndEquipment teamAndEquipment;
     public double equipmentQuality;
     public double teamSkillLevel;
     public double MySkillLevel;
@@ -19,4 +25,251 @@ public sealed class RiRizi
     public long TotalViews;
     public int VideoCount;
     public bool ViralNextVideo;
+
+    /// <summary>A new channel: no videos, nine empty editing slots, full catalogues and nothing hired.</summary>
+    public RiRizi()
+    {
+        Videos = [];
+        Editing = new RiRiziVideos?[EditingSlots];
+        teamAndEquipment = new RiRiziTeamAndEquipment();
+    }
+
+    private static Player Player => GameHandler.current!.user;
+
+    /// <summary>Starts a video with the channel screen's settings, replacing any video in production.</summary>
+    public void MakeVideo()
+    {
+        var screen = RiRiziHandler.Instance!;
+        var productionQuality = screen.productionQuality.Value;
+        var contentQuality = screen.contentQuality.Value;
+        var duration = screen.duration.Value;
+        MySkillLevel = Player.GetRiRiziSkillLevel();
+        NewVideo = new RiRiziVideos(MySkillLevel, productionQuality, contentQuality, duration, equipmentQuality);
+    }
+
+    public bool NewVideoExists() => NewVideo is not null;
+
+    /// <summary>Spends the day's hours on the video in production; returns the hours left over.</summary>
+    public double WorkOnNewVideo(double timeToday)
+    {
+        var video = NewVideo!;
+        var left = video.ProductionTimeRemaining();
+        var cameraMan = teamAndEquipment.CameraMan;
+        if (left > timeToday)
+        {
+            video.WorkOnVideoProduction(timeToday);
+            if (cameraMan is not null)
+            {
+                Player.money -= cameraMan.GetCost() * timeToday;
+            }
+            return 0;
+        }
+
+        video.FinishVideoProduction();
+        AddNewVideoToEditing();
+        RiRiziHandler.Instance!.videoRecordingProgress.Value = 0;
+        if (cameraMan is not null)
+        {
+            Player.money -= left * cameraMan.GetCost();
+        }
+        return timeToday - left;
+    }
+
+    /// <summary>The player's own post-production: one video per call, in the slot the editors leave free.</summary>
+    public double EditVideos(double time)
+    {
+        SortEditing();
+        var slot = teamAndEquipment.Editor1 is null ? 0 : teamAndEquipment.Editor2 is null ? 1 : 2;
+        var video = Editing[slot];
+        if (video is null)
+        {
+            return time;
+        }
+        var left = video.PostProductionTimeRemaining();
+        if (time > left)
+        {
+            FinishVideoPostProduciton(slot);
+            return time - left;
+        }
+        video.WorkOnVideoPostProduction(time);
+        return 0;
+    }
+
+    /// <summary>The hired editors' weekday: twelve hours each on slots 0 and 1; returns their pay.</summary>
+    public double EditorEditVideos()
+    {
+        var editor1 = teamAndEquipment.Editor1;
+        if (Player.money <= 0 || editor1 is null || Editing[0] is null)
+        {
+            return 0;
+        }
+        var pay = EditorWorks(editor1, 0);
+        var editor2 = teamAndEquipment.Editor2;
+        if (editor2 is not null && Editing[1] is not null)
+        {
+            pay += EditorWorks(editor2, 1);
+        }
+        return pay;
+    }
+
+    private double EditorWorks(Staff editor, int slot)
+    {
+        var video = Editing[slot]!;
+        var work = MathF.Pow(editor.GetSkill(), 0.22f) * 12;
+        if (video.PostProductionTimeRemaining() < work)
+        {
+            return FinishVideoPostProduciton(slot) * editor.GetCost();
+        }
+        video.WorkOnVideoPostProduction(work);
+        return editor.GetCost() * 12f;
+    }
+
+    public void WeekdayUpdate() => DailyUpdate(GameRandom.U(0.25f, 0.75f), 500, 250, 10);
+
+    public void WeekendUpdate() => DailyUpdate(GameRandom.U(0.75f, 1.25f), 400, 200, 25);
+
+    /// <summary>Grows every posted video, then adds the subscribers they bring, capped by a draw on the channel's size.</summary>
+    private void DailyUpdate(float modifier, int lowDivisor, int highDivisor, int constant)
+    {
+        long sum = 0;
+        // Index loop, no LINQ: this visits every posted video every day.
+        var videos = Videos;
+        for (var i = 0; i < videos.Count; i++)
+        {
+            sum += videos[i].UpdateViewsAndSubs(modifier, this);
+        }
+        var sizeDraw = GameRandom.I((int)(Subscribers / lowDivisor), (int)(Subscribers / highDivisor));
+        var tier = (float)SubModifier();
+        var boost = Player.subBoost;
+        var gain = Math.Min((long)((sizeDraw + constant) / tier * boost), (long)(sum / tier * boost));
+        Subscribers += gain;
+    }
+
+    /// <summary>The size tier: bigger channels need ever more for each new subscriber.</summary>
+    public double SubModifier() => Subscribers switch
+    {
+        <= 5_000_000 => 1,
+        <= 10_000_000 => 1.5,
+        <= 25_000_000 => 2.25,
+        <= 50_000_000 => 3.375,
+        <= 100_000_000 => 5.0625,
+        <= 250_000_000 => 10.125,
+        <= 500_000_000 => 25.3125,
+        <= 750_000_000 => 75.9375,
+        <= 1_000_000_000 => 303.75,
+        <= 1_500_000_000 => 1518.75,
+        <= 2_000_000_000 => 12150,
+        _ => 194400,
+    };
+
+    /// <summary>The past month's revenue from the views gained since the last computation, per thousand views.</summary>
+    public double MonthlyRevenue()
+    {
+        LastMonthTotalViews = TotalViews;
+        long total = 0;
+        var videos = Videos;
+        for (var i = 0; i < videos.Count; i++)
+        {
+            total += videos[i].GetViews();
+        }
+        TotalViews = total;
+        var luck = GameRandom.I(0, 99);
+        var rate = luck > 74 ? GameRandom.U(0.25f, 9f) : GameRandom.U(1f, 6f);
+        return rate * ((TotalViews - LastMonthTotalViews) / 1000);
+    }
+
+    /// <summary>Pulls untouched waiting videos forward into the three working slots; slots 5 to 8 are never looked at.</summary>
+    public void SortEditing()
+    {
+        PullForward(0, 0.25);
+        PullForward(1, 0.33);
+        PullForward(2, 0.5);
+    }
+
+    private void PullForward(int target, double maxPercentDone)
+    {
+        if (Editing[target] is not null)
+        {
+            return;
+        }
+        for (var source = 4; source > target; source--)
+        {
+            var video = Editing[source];
+            if (video is not null && video.EditPercentageComplete() <= maxPercentDone)
+            {
+                Editing[target] = video;
+                Editing[source] = null;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Moves the finished production into the first free editing slot; with all nine taken the video is lost.</summary>
+    public void AddNewVideoToEditing()
+    {
+        for (var i = 0; i < Editing.Length; i++)
+        {
+            if (Editing[i] is null)
+            {
+                Editing[i] = NewVideo;
+                break;
+            }
+        }
+        NewVideo = null;
+        Player.RiRiziExperience += 1;
+        if (GameHandler.Instance is { RiRiziAutoCreate: true })
+        {
+            RiRiziHandler.Instance!.CreateNewVideo();
+        }
+    }
+
+    /// <summary>Posts the video of slot <paramref name="i"/>; returns the hours that were left on it.</summary>
+    public double FinishVideoPostProduciton(int i)
+    {
+        var video = Editing[i]!;
+        var left = video.FinishVideoPostProduciton();
+        if (ViralNextVideo)
+        {
+            video.MakeViral();
+            ViralNextVideo = false;
+        }
+        Videos.Add(video);
+        Editing[i] = null;
+        VideoCount += 1;
+        return left;
+    }
+
+    /// <summary>
+    /// The posted videos, most viewed first. With more than two the channel's own list is reordered and returned whole;
+    /// equal views keep posting order.
+    /// </summary>
+    public List<RiRiziVideos> TopFourVideos()
+    {
+        if (Videos.Count > 2)
+        {
+            // A stable sort (List.Sort is not), with the posting day breaking ties.
+            var ranked = Videos.OrderByDescending(v => v.GetViews()).ThenBy(v => v.GetPostDate()).ToArray();
+            for (var i = 0; i < ranked.Length; i++)
+            {
+                Videos[i] = ranked[i];
+            }
+            return Videos;
+        }
+        if (Videos.Count == 2)
+        {
+            return Videos[1].GetViews() > Videos[0].GetViews() ? [Videos[1], Videos[0]] : [Videos[0], Videos[1]];
+        }
+        return Videos;
+    }
+
+    public void AddSubscribers(long subs) => Subscribers += subs;
+
+    public RiRiziTeamAndEquipment GetEquipment() => teamAndEquipment;
+
+    public long GetSubscribers() => Subscribers;
+
+    public int GetVideoCount() => VideoCount;
+
+    /// <summary>The posted videos in their current order, for screens and statistics.</summary>
+    public IReadOnlyList<RiRiziVideos> GetVideos() => Videos;
 }
