@@ -1,0 +1,210 @@
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
+
+namespace RiRiziTycoon.Persistence.Nrbf;
+
+/// <summary>
+/// Reads one MS-NRBF stream back into our records, through the decoder of the platform and an allow-list of classes.
+/// Objects are created without running constructors and filled field by field; a record reached twice becomes one
+/// object. Anything that does not fit the records exactly is rejected.
+/// </summary>
+internal sealed class NrbfReader
+{
+    private static readonly PayloadOptions Options = new()
+    {
+        TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = 8 },
+        UndoTruncatedTypeNames = false,
+    };
+
+    private readonly NrbfAllowList allowed;
+    private readonly long maxElements;
+    private readonly Dictionary<SerializationRecordId, object> objects = [];
+    private readonly Queue<(SerializationRecord Record, object Target)> pending = new();
+
+    private NrbfReader(NrbfAllowList allowed, long maxElements)
+    {
+        this.allowed = allowed;
+        this.maxElements = maxElements;
+    }
+
+    /// <summary>Reads the graph in <paramref name="stream"/>; <paramref name="what"/> names it for the player.</summary>
+    /// <exception cref="GameDataException">The stream is not a graph of the allowed records.</exception>
+    public static object? Read(Stream stream, NrbfAllowList allowed, string what)
+    {
+        // Spare cells of a list are empty and cost a byte or two each, so no real array is longer than this.
+        var maxElements = stream.CanSeek ? 64 + (2 * stream.Length) : Array.MaxLength;
+        try
+        {
+            var root = NrbfDecoder.Decode(stream, Options, leaveOpen: true);
+            return new NrbfReader(allowed, maxElements).ReadGraph(root);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new GameDataException($"{what} could not be read: {e.Message}", e);
+        }
+        catch (Exception e) when (e is not GameDataException)
+        {
+            throw new GameDataException($"{what} could not be read: it is damaged or not a file of this game.", e);
+        }
+    }
+
+    private object? ReadGraph(SerializationRecord root)
+    {
+        var result = Resolve(root, typeof(object), "the root");
+        while (pending.TryDequeue(out var next))
+        {
+            if (next.Record is ClassRecord record)
+            {
+                Fill(record, next.Target);
+            }
+            else
+            {
+                FillArray((ArrayRecord)next.Record, (Array)next.Target);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Turns a member value or array element of the decoded stream into a value of <paramref name="declared"/>.</summary>
+    private object? Resolve(object? raw, Type declared, string where)
+    {
+        var value = raw switch
+        {
+            ClassRecord record => MapClass(record),
+            ArrayRecord record => MapArray(record),
+            PrimitiveTypeRecord record => record.Value,
+            SerializationRecord record => throw Invalid($"{where} holds an unexpected {record.RecordType} record"),
+            _ => raw,
+        };
+        if (value is null)
+        {
+            return declared.IsValueType ? throw Invalid($"{where} is empty") : null;
+        }
+        var fits = declared.IsValueType || declared.IsSealed ? value.GetType() == declared : declared.IsInstanceOfType(value);
+        return fits ? value : throw Invalid($"{where} holds {value.GetType().Name} data where {declared.Name} belongs");
+    }
+
+    private object MapClass(ClassRecord record)
+    {
+        if (objects.TryGetValue(record.Id, out var known))
+        {
+            return known;
+        }
+        var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{record.TypeName.FullName}\"");
+        var layout = NrbfTypeLayout.Of(type);
+        CheckMembers(record, layout);
+        var instance = RuntimeHelpers.GetUninitializedObject(type);
+        objects.Add(record.Id, instance);
+        if (type.IsValueType)
+        {
+            // A struct is copied into the field that holds it, so it must be complete before it is assigned.
+            Fill(record, instance);
+        }
+        else
+        {
+            pending.Enqueue((record, instance));
+        }
+        return instance;
+    }
+
+    private static void CheckMembers(ClassRecord record, NrbfTypeLayout layout)
+    {
+        var count = 0;
+        foreach (var name in record.MemberNames)
+        {
+            if (!layout.FieldsByName.ContainsKey(name))
+            {
+                throw Invalid($"{layout.Type.Name} has the unknown member \"{name}\"");
+            }
+            count++;
+        }
+        if (count != layout.Fields.Count)
+        {
+            var missing = layout.Fields.First(f => !record.HasMember(f.Name));
+            throw Invalid($"{layout.Type.Name} lacks the member \"{missing.Name}\"");
+        }
+    }
+
+    private void Fill(ClassRecord record, object target)
+    {
+        var layout = NrbfTypeLayout.Of(target.GetType());
+        foreach (var field in layout.Fields)
+        {
+            var value = Resolve(record.GetRawValue(field.Name), field.Info.FieldType, $"{layout.Type.Name}.{field.Name}");
+            field.Set(target, value);
+        }
+        if (layout.Type.IsGenericType && layout.Type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            CheckList(layout, target);
+        }
+    }
+
+    /// <summary>A list whose count does not fit its storage would fail on first use, far from the file.</summary>
+    private static void CheckList(NrbfTypeLayout layout, object list)
+    {
+        var items = (Array?)layout.FieldsByName["_items"].Info.GetValue(list);
+        var size = (int)layout.FieldsByName["_size"].Info.GetValue(list)!;
+        if (items is null || size < 0 || size > items.Length)
+        {
+            throw Invalid($"a list of {layout.Type.GetGenericArguments()[0].Name} has {size} entries in {items?.Length ?? 0} places");
+        }
+    }
+
+    private Array MapArray(ArrayRecord record)
+    {
+        if (objects.TryGetValue(record.Id, out var known))
+        {
+            return (Array)known;
+        }
+        var type = allowed.ArrayFor(record) ?? throw Invalid($"it holds the unexpected array \"{record.TypeName.FullName}\"");
+        if (record.Rank != 1 || record.Lengths[0] < 0 || record.Lengths[0] > maxElements)
+        {
+            throw Invalid($"an array of {type.GetElementType()!.Name} claims an impossible size");
+        }
+        var element = type.GetElementType()!;
+        Array array;
+        if (NrbfPrimitives.IsPrimitive(element) || element == typeof(string))
+        {
+            array = record.GetArray(type, allowNulls: true);
+            objects.Add(record.Id, array);
+        }
+        else
+        {
+            array = Array.CreateInstance(element, record.Lengths[0]);
+            objects.Add(record.Id, array);
+            pending.Enqueue((record, array));
+        }
+        return array;
+    }
+
+    private void FillArray(ArrayRecord record, Array target)
+    {
+        var element = target.GetType().GetElementType()!;
+        var where = $"an array of {element.Name}";
+        var cells = record switch
+        {
+            SZArrayRecord<SerializationRecord?> records => records.GetArray(allowNulls: true),
+            SZArrayRecord<object?> values => values.GetArray(allowNulls: true),
+            _ => throw Invalid($"{where} is stored in an unexpected form"),
+        };
+        if (cells.Length != target.Length)
+        {
+            throw Invalid($"{where} changed its size");
+        }
+        if (target is object?[] references)
+        {
+            for (var i = 0; i < cells.Length; i++)
+            {
+                references[i] = Resolve(cells[i], element, where);
+            }
+            return;
+        }
+        for (var i = 0; i < cells.Length; i++)
+        {
+            target.SetValue(Resolve(cells[i], element, where), i);
+        }
+    }
+
+    private static InvalidDataException Invalid(string detail) => new(detail + ".");
+}

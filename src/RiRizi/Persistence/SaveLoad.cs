@@ -1,0 +1,77 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence.Nrbf;
+
+namespace RiRiziTycoon.Persistence;
+
+/// <summary>
+/// Keeps the life in progress in one save file. A save replaces the file whole, so a crash or a full disk never
+/// loses the previous life; a file that cannot be read is kept under another name before anything replaces it.
+/// </summary>
+public static class SaveLoad
+{
+    public const string FileName = "saveGame.quelmo";
+
+    /// <summary>The last game saved or loaded.</summary>
+    public static Game? autoSave;
+
+    /// <summary>The save file that failed to load, until it has been set aside.</summary>
+    private static string? unreadable;
+
+    /// <summary>Where the last unreadable save was kept, or null when none has been set aside.</summary>
+    public static string? LastSetAside { get; private set; }
+
+    public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
+
+    /// <exception cref="GameDataException">The file could not be written; the previous save is kept.</exception>
+    public static void SaveGame(Game current)
+    {
+        autoSave = current;
+        var path = FilePath;
+        try
+        {
+            if (unreadable == path && File.Exists(path))
+            {
+                LastSetAside = AtomicFile.SetAside(path);
+                Log.Info($"The unreadable save was kept as {LastSetAside}");
+            }
+            unreadable = null;
+            AtomicFile.Write(path, stream => NrbfWriter.Write(stream, current));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
+        }
+    }
+
+    /// <summary>The saved game, or null when there is no save file.</summary>
+    /// <exception cref="GameDataException">The file cannot be read or holds no saved game; it is left in place.</exception>
+    public static Game? LoadGame()
+    {
+        var path = FilePath;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        try
+        {
+            object? root;
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16))
+            {
+                root = NrbfReader.Read(file, StoredTypes.AllowList, $"The saved game \"{path}\"");
+            }
+            autoSave = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
+            return autoSave;
+        }
+        catch (GameDataException)
+        {
+            unreadable = path;
+            throw;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            unreadable = path;
+            throw new GameDataException($"The saved game \"{path}\" could not be read ({e.Message}).", e);
+        }
+    }
+}
