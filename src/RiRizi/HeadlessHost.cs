@@ -1,0 +1,132 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+
+namespace RiRiziTycoon;
+
+/// <summary>
+/// Runs the real game without a window, on a manual clock of 1/27 s frames, for tests and the simulator. Widgets are
+/// driven by name as a player would. An error the engine caught is kept in <see cref="Errors"/>; one that is not a
+/// data problem shown to the player is a fault, and the next call on the host throws it.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FrameSeconds = 1f / GameStartup.FrameRate;
+
+    // Normal speed is 1.2 s a day; three seconds a day and a margin leave room for every speed the game has.
+    private const double SecondsPerDayBudget = 3;
+    private const double SecondsMarginBudget = 10;
+
+    private readonly List<Exception> errors = [];
+    private int errorsThrown;
+
+    private HeadlessHost(Node scene)
+    {
+        Scene = scene;
+        UnhandledErrors.Reported += errors.Add;
+    }
+
+    public Node Scene { get; }
+
+    public IReadOnlyList<Exception> Errors => errors;
+
+    /// <summary>Seeds the random source, boots the game on <paramref name="dataDir"/> and runs its first frame.</summary>
+    public static HeadlessHost Start(string dataDir, int seed)
+    {
+        GameRandom.Seed(seed);
+        var host = new HeadlessHost(GameStartup.Boot(dataDir));
+        host.RunFrames(1);
+        return host;
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            GameLoop.RunFrame(FrameSeconds);
+            ThrowIfFailed();
+        }
+    }
+
+    /// <summary>Runs as many whole frames as cover <paramref name="seconds"/>.</summary>
+    public void Advance(double seconds) => RunFrames((int)Math.Ceiling((seconds / FrameSeconds) - 1e-9));
+
+    /// <summary>Runs frames until the current life's date has moved on by <paramref name="days"/>.</summary>
+    /// <exception cref="InvalidOperationException">No life is current, or the date did not move in time.</exception>
+    public void AdvanceDays(int days)
+    {
+        var first = RequireLife().date;
+        var budget = (int)Math.Ceiling((SecondsMarginBudget + (SecondsPerDayBudget * days)) / FrameSeconds);
+        for (var frame = 0; Calendar.DaysBetween(first, RequireLife().date) < days; frame++)
+        {
+            if (frame >= budget)
+            {
+                throw new InvalidOperationException(
+                    $"The date moved only {Calendar.DaysBetween(first, RequireLife().date)} of {days} days in {budget} frames.");
+            }
+            RunFrames(1);
+        }
+    }
+
+    /// <summary>Clicks a shown button or toggle by name.</summary>
+    /// <exception cref="InvalidOperationException">It is not on screen, or it is shown but not interactable.</exception>
+    public void Click(string name)
+    {
+        if (!UiActions.Click(name))
+        {
+            throw new InvalidOperationException($"'{name}' is on screen but not interactable.");
+        }
+        ThrowIfFailed();
+    }
+
+    public void SetSlider(string name, float value)
+    {
+        if (!UiActions.SetSlider(name, value))
+        {
+            throw new InvalidOperationException($"Slider '{name}' is on screen but not interactable.");
+        }
+        ThrowIfFailed();
+    }
+
+    public void Type(string name, string text)
+    {
+        if (!UiActions.Type(name, text))
+        {
+            throw new InvalidOperationException($"Input field '{name}' is on screen but not interactable.");
+        }
+        ThrowIfFailed();
+    }
+
+    /// <summary>The shown widget of this kind and name, to read what the screen shows.</summary>
+    public T Find<T>(string name) where T : Node => UiActions.Require<T>(name);
+
+    public bool IsShown(string name) => UiActions.FindActive(name) is not null;
+
+    public void Pause(bool paused)
+    {
+        Application.SetPaused(paused);
+        ThrowIfFailed();
+    }
+
+    /// <summary>Quits as the window's close does: the driver saves a current life.</summary>
+    public void Quit()
+    {
+        Application.Quit();
+        ThrowIfFailed();
+    }
+
+    private static Game RequireLife() =>
+        GameHandler.current ?? throw new InvalidOperationException("No life is current, so no days can pass.");
+
+    private void ThrowIfFailed()
+    {
+        while (errorsThrown < errors.Count)
+        {
+            var error = errors[errorsThrown++];
+            if (error is not GameDataException)
+            {
+                throw new InvalidOperationException($"The game failed: {error.Message}", error);
+            }
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>Keeps the in-game bar to the running life and leads from the bar back to the start panel.</summary>
+public sealed class MainSceneHandler : Behaviour
+{
+    public Node InGameBar = null!;
+    public Toggle FastForward = null!;
+    public Node KickedOut = null!;
+    public Node DeathPopup = null!;
+    public StartPanelHandler StartPanel = null!;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void Update() => Refresh();
+
+    /// <summary>The bar's menu button: save and stop the life, then offer the start panel again.</summary>
+    public void MenuButton()
+    {
+        GameHandler.Instance!.MainMenuButton();
+        KickedOut.SetActive(false);
+        DeathPopup.SetActive(false);
+        StartPanel.Show();
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (InGameBar.ActiveSelf == GameHandler.start)
+        {
+            return;
+        }
+        InGameBar.SetActive(GameHandler.start);
+        if (GameHandler.start && GameHandler.current is { } game)
+        {
+            // A resumed life may have been saved at fast speed; a new one starts at normal speed.
+            FastForward.SetIsOnWithoutNotify(game.invokeTime == game.fastInvokeTime);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>
+/// The main scene: the game driver, the in-game bar, the channel screen, the life's popups, the start panel and the
+/// message popup. Children are drawn in order, so what comes last is on top.
+/// </summary>
+public static class MainScene
+{
+    public static Node Build()
+    {
+        var root = new Node("MainScene", ScreenLayout.Full) { Style = Styles.Screen };
+
+        var bar = InGameBar.Build();
+        var kickedOut = PopupCard.Build(
+            "KickedOut",
+            "Kicked out!",
+            "You were kicked out of your parents' house! Until you find a home of your own, you live under a bridge.",
+            "KickedOutClose",
+            "OK");
+        var death = PopupCard.Build(
+            "DeathPopup",
+            "You have died",
+            "Your character's life has come to an end.",
+            "DeathPopupClose",
+            "Close");
+
+        var driver = new GameHandler
+        {
+            profileIcon = bar.ProfileIcon,
+            currentMoney = bar.Money,
+            currentDate = bar.Date,
+            KickedOut = kickedOut.Root,
+            DeathPopup = death.Root,
+        };
+        root.Add(new Node("GameHandler")).AddBehaviour(driver);
+        bar.FastForward.ValueChanged += driver.FastForwardToggle;
+
+        var channel = root.Add(ChannelScreen.Build());
+        channel.SetActive(false);
+        root.Add(bar.Root);
+        root.Add(kickedOut.Root);
+        root.Add(death.Root);
+        var startPanel = root.Add(StartPanel.Build());
+        root.Add(MessagePopup.Build());
+
+        var scene = new MainSceneHandler
+        {
+            InGameBar = bar.Root,
+            FastForward = bar.FastForward,
+            KickedOut = kickedOut.Root,
+            DeathPopup = death.Root,
+            StartPanel = startPanel.FindBehaviour<StartPanelHandler>()!,
+        };
+        bar.Menu.Clicked += scene.MenuButton;
+        root.AddBehaviour(scene);
+        return root;
+    }
+}

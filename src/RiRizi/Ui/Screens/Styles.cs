@@ -1,0 +1,22 @@
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>The style names the renderer knows, so a typo cannot leave a widget undrawn.</summary>
+public static class Styles
+{
+    public const string Screen = "screen";
+    public const string Bar = "bar";
+    public const string Panel = "panel";
+    public const string Popup = "popup";
+    public const string Cover = "cover";
+    public const string Title = "title";
+    public const string Heading = "heading";
+    public const string Body = "body";
+    public const string Muted = "muted";
+    public const string Value = "value";
+    public const string Money = "money";
+    public const string Primary = "primary";
+    public const string Secondary = "secondary";
+    public const string Danger = "danger";
+    public const string Progress = "progress";
+    public const string Avatar = "avatar";
+}
