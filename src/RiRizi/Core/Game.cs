@@ -1,4 +1,7 @@
 using RiRiziTycoon.Channel;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Core;
 
@@ -13,4 +16,183 @@ public sealed class Game
     public float invokeTime;
     public float normalInvokeTime;
     public float fastInvokeTime;
+
+    /// <summary>A new life on 1 January 2021, built from the character-creation choices the driver holds.</summary>
+    public Game()
+    {
+        invokeTime = 1.2f;
+        normalInvokeTime = 1.2f;
+        fastInvokeTime = 0.4f;
+        // Without a driver (no scene yet) the choices are the driver's initial ones: male, no points.
+        var driver = GameHandler.Instance;
+        user = driver is null
+            ? new Player(true, 0, 0, 0, 0, 0, 0)
+            : new Player(
+                driver.Male,
+                driver.IntelligencePrestige,
+                driver.NaturalGiftsPrestige,
+                driver.InnateMotivationPrestige,
+                driver.CharismaPrestige,
+                driver.GratitudePrestige,
+                driver.LuckyPrestige);
+        date = new DateTime(2021, 1, 1);
+        RiRizi = new RiRizi();
+    }
+
+    /// <summary>One day tick: birthday, the date, the new year and month, the day's work, then the partner's day.</summary>
+    public void newDay()
+    {
+        CheckForBirthday();
+        date = date.AddDays(1);
+        if (date.DayOfYear == 1)
+        {
+            newYear();
+        }
+        if (date.Day == 1)
+        {
+            NewMonth();
+        }
+        if (date.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday)
+        {
+            Weekend();
+        }
+        else
+        {
+            Weekday();
+        }
+        user.myRelationship?.NewDay(user);
+    }
+
+    public DateTime GetDate() => date;
+
+    /// <summary>Chooses the interval of the ticks still to be scheduled; the pending tick keeps its time.</summary>
+    public void FastForwardToggle(bool start) => invokeTime = start ? fastInvokeTime : normalInvokeTime;
+
+    /// <summary>Only the years count, so the age rises on the first tick of a new calendar year.</summary>
+    private void CheckForBirthday() => user.age = date.Year - user.birthday.Year;
+
+    private void Weekday()
+    {
+        if (user.CheckDeathChance())
+        {
+            GameHandler.Instance!.Death();
+        }
+        user.money -= RiRizi.EditorEditVideos();
+        RiRizi.WeekdayUpdate();
+
+        if (user.vacationDays > 0)
+        {
+            // Not limited to the caps here: the next weekly update does that.
+            user.vacationDays -= 1;
+            user.perseverance += 1;
+            user.happiness += 1;
+            user.missedWorkDays += 1;
+        }
+        else
+        {
+            WorkOnChannel(user.weekdayAvailableTime);
+        }
+
+        if (date.DayOfWeek == DayOfWeek.Friday)
+        {
+            var payFactor = 1 - 0.2 * user.missedWorkDays;
+            var job = user.currentJob;
+            user.AddMoney(payFactor * (job.GetHourlyPay() * job.GetHoursPerWeek()));
+            user.GainWorkExperience(payFactor);
+            UpdateStats();
+            user.missedWorkDays = 0;
+        }
+    }
+
+    private void Weekend()
+    {
+        RiRizi.WeekendUpdate();
+        if (user.vacationDays > 0)
+        {
+            // A weekend vacation day earns nothing and misses no work.
+            user.vacationDays -= 1;
+            return;
+        }
+        WorkOnChannel(user.weekendAvailableTime);
+    }
+
+    /// <summary>The player's free hours, cut by low willpower, go to production first and any rest to post-production.</summary>
+    private void WorkOnChannel(float availableTime)
+    {
+        double hours = availableTime;
+        if (user.perseverance < 10)
+        {
+            hours /= 3;
+        }
+        else if (user.perseverance < 25)
+        {
+            hours /= 1.5;
+        }
+        if (RiRizi.NewVideo is not null)
+        {
+            hours = RiRizi.WorkOnNewVideo(hours);
+        }
+        if (hours > 0.01)
+        {
+            RiRizi.EditVideos(hours);
+        }
+    }
+
+    private void UpdateStats()
+    {
+        user.UpdateHappiness();
+        user.UpdatePerseverance();
+    }
+
+    private void NewMonth()
+    {
+        var revenue = RiRizi.MonthlyRevenue();
+        user.NewMonth(revenue);
+        if (user.housingTimer >= 0)
+        {
+            if (user.age >= 18)
+            {
+                user.housingTimer -= 1;
+            }
+        }
+        else if (user.housingTimer == -1)
+        {
+            LeaveParentsHouse();
+        }
+    }
+
+    /// <summary>Puts the player out, but only of the parents' home (the one home with cost 0 and happiness −2).</summary>
+    private void LeaveParentsHouse()
+    {
+        var home = user.currentHouse;
+        if (home.GetCost() != 0 || home.GetHappinessEffect() != -2)
+        {
+            return;
+        }
+        // Not a move: the month's highest rent stays as it was.
+        user.currentHouse = HousingCatalogue.UnderABridge();
+        GameHandler.Instance!.KickedOut?.SetActive(true);
+    }
+
+    /// <summary>Speeds the game up and saves; a failed save is reported and the day goes on.</summary>
+    private void newYear()
+    {
+        modInvokeTime();
+        try
+        {
+            SaveLoad.SaveGame(this);
+        }
+        catch (GameDataException e)
+        {
+            DataErrorReport.Show(DataErrorReport.SaveFailedTitle, e);
+        }
+    }
+
+    /// <summary>All three intervals shrink alike, so fast and normal speed stay 1 to 3.</summary>
+    private void modInvokeTime()
+    {
+        invokeTime /= 1.02f;
+        normalInvokeTime /= 1.02f;
+        fastInvokeTime /= 1.02f;
+    }
 }

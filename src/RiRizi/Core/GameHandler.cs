@@ -1,4 +1,6 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -46,14 +48,142 @@ public sealed class GameHandler : Behaviour
     public double deathMulitplier = 1;
     public double retirementMulitplier = 1;
 
-    // SKELETON: the operations below are filled in with the day tick.
-    public void NewGame() => throw new NotImplementedException();
+    private const float FirstTickDelay = 1f;
+    private const float PollDelay = 0.6f;
 
-    public void Load() => throw new NotImplementedException();
+    // The avatar pictures belong to the character list screen; until it is set up there are none to show.
+    private static IReadOnlyList<Sprite> AvatarPictures => [];
 
-    public void MainMenuButton() => throw new NotImplementedException();
+    protected override void Awake() => Instance = this;
 
-    public void FastForwardToggle(bool start) => throw new NotImplementedException();
+    /// <summary>Loads the saved life, if any; it waits in the menu until the player resumes it.</summary>
+    protected override void Start()
+    {
+        path = DataFolder.Path;
+        current = LoadSavedGame();
+        // The blank game left by an ended life, or a life saved before its first day, is no life.
+        if (current is not null && current.date == new DateTime(2021, 1, 1))
+        {
+            current = null;
+        }
+    }
 
-    public void Death() => throw new NotImplementedException();
+    protected override void Update()
+    {
+        if (start && currentMoney is not null)
+        {
+            currentMoney.Content = "$" + StringFormater.AddCommas(current!.user.money);
+        }
+    }
+
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveCurrent();
+        }
+    }
+
+    protected internal override void OnApplicationQuit() => SaveCurrent();
+
+    /// <summary>Starts a new life from the character-creation choices; any loaded life is replaced.</summary>
+    public void NewGame()
+    {
+        current = new Game();
+        // The chosen avatar comes from the character-creation screen; without it the first avatar is taken.
+        const int avatarIndex = 0;
+        current.user.Male = avatarIndex > 4;
+        current.user.AvatarIndex = avatarIndex;
+        Init();
+    }
+
+    /// <summary>Resumes the life in the save file.</summary>
+    public void Load()
+    {
+        current = LoadSavedGame();
+        if (current is not null)
+        {
+            Init();
+        }
+    }
+
+    /// <summary>Saves and stops the timer; the life stays current so the menu can offer to resume it.</summary>
+    public void MainMenuButton()
+    {
+        SaveCurrent();
+        Scheduler.CancelInvoke(this);
+        start = false;
+        Log.Info("Saved on Menu Exit");
+    }
+
+    /// <summary>The argument, not the class-wide flag of the same name, chooses the speed.</summary>
+    public void FastForwardToggle(bool start) => current!.FastForwardToggle(start);
+
+    public void Death() => DeathPopup?.SetActive(true);
+
+    /// <summary>Starts the day timer; cancelling first keeps at most one tick pending.</summary>
+    private void Init()
+    {
+        Scheduler.CancelInvoke(this);
+        Scheduler.Invoke(this, newDay, FirstTickDelay);
+        start = true;
+        var index = current!.user.AvatarIndex;
+        var pictures = AvatarPictures;
+        if (index < 0 || index >= pictures.Count)
+        {
+            Log.Error($"Avatar index {index} is outside the avatar picture list of {pictures.Count}");
+            return;
+        }
+        if (profileIcon is not null)
+        {
+            profileIcon.Sprite = pictures[index];
+        }
+    }
+
+    /// <summary>One day tick; with no life current the timer keeps polling until one exists.</summary>
+    private void newDay()
+    {
+        if (current is null)
+        {
+            Scheduler.CancelInvoke(this);
+            Scheduler.Invoke(this, newDay, PollDelay);
+            return;
+        }
+        current.newDay();
+        if (currentDate is not null)
+        {
+            currentDate.Content = Calendar.ShortDate(current.date);
+        }
+        // Read after the day's steps, so a new year's speed-up applies to the very next tick.
+        Scheduler.Invoke(this, newDay, current.invokeTime);
+    }
+
+    private static Game? LoadSavedGame()
+    {
+        try
+        {
+            return SaveLoad.LoadGame();
+        }
+        catch (GameDataException e)
+        {
+            DataErrorReport.Show(DataErrorReport.LoadFailedTitle, e);
+            return null;
+        }
+    }
+
+    private static void SaveCurrent()
+    {
+        if (current is null)
+        {
+            return;
+        }
+        try
+        {
+            SaveLoad.SaveGame(current);
+        }
+        catch (GameDataException e)
+        {
+            DataErrorReport.Show(DataErrorReport.SaveFailedTitle, e);
+        }
+    }
 }

@@ -1,0 +1,55 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Tests.Support;
+
+namespace RiRiziTycoon.Tests.Core;
+
+/// <summary>A clean engine with an empty profile and a scripted random source, and new lives built on it.</summary>
+public static class LifeFixture
+{
+    /// <summary>The day-of-year offset every fixture life draws for the player's birthday.</summary>
+    public const int BirthdayDraw = 100;
+
+    /// <summary>The data folder of these tests: the yearly save must never reach the real one.</summary>
+    public static readonly string DataFolderPath =
+        Path.Combine(Path.GetTempPath(), "ririzi-tests", "life-" + Environment.ProcessId);
+
+    /// <summary>
+    /// No driver, no life, no save file, empty profile and scheduler, data in <see cref="DataFolderPath"/>;
+    /// the returned script is the game's random source.
+    /// </summary>
+    public static ScriptedRandom Reset()
+    {
+        GameLoop.ResetEngine();
+        Prefs.Store = new MemoryKeyValueStore();
+        GameHandler.current = null;
+        GameHandler.Instance = null;
+        GameHandler.start = false;
+        Directory.CreateDirectory(DataFolderPath);
+        DataFolder.Path = DataFolderPath;
+        GameHandler.path = DataFolderPath;
+        File.Delete(SaveLoad.FilePath);
+        var random = new ScriptedRandom();
+        GameRandom.Source = random;
+        return random;
+    }
+
+    /// <summary>A new life made current; scripts its two construction draws (the birthday, the channel's laptop price).</summary>
+    public static Game NewLife(ScriptedRandom random)
+    {
+        random.QueueI(BirthdayDraw, 0);
+        var game = new Game();
+        GameHandler.current = game;
+        return game;
+    }
+
+    /// <summary>Enough neutral draws for <paramref name="days"/> quiet days of an empty channel: nobody dies, nothing grows.</summary>
+    public static void QueueQuietDays(ScriptedRandom random, int days)
+    {
+        for (var i = 0; i < days; i++)
+        {
+            random.QueueR(1f).QueueU(0.5f, 0.5f).QueueI(0, 0);
+        }
+    }
+}
