@@ -37,6 +37,10 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         lineStartedAt ??= now;
         var waited = now - lineStartedAt.Value;
         string? problem;
+        // The engine reports a failing click handler and carries on; for a script that is still a failed line.
+        Exception? reported = null;
+        void Hear(Exception e) => reported ??= e;
+        UnhandledErrors.Reported += Hear;
         try
         {
             problem = Run(line, waited);
@@ -44,6 +48,15 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         catch (Exception e)
         {
             Fail(line, $"the game failed: {e}");
+            return;
+        }
+        finally
+        {
+            UnhandledErrors.Reported -= Hear;
+        }
+        if (reported is not null)
+        {
+            Fail(line, $"the game failed: {reported}");
             return;
         }
         if (problem is not null)
