@@ -171,7 +171,10 @@ public class DailyGrowthTests
 
         Grow(world, video);
 
-        Assert.Equal([Jitter, "U(6, 240)", Conversion, world.Random.Draws[3], Damping], world.Random.Draws);
+        // No base views after day 33, and no viral chance or bonus draw after day 14.
+        Assert.Equal(5, world.Random.Draws.Count);
+        Assert.Equal([Jitter, "U(6, 240)", Conversion], world.Random.Draws.Take(3));
+        Assert.Equal(Damping, world.Random.Draws[4]);
         var (drawnLow, drawnHigh) = ChannelWorld.Bounds(world.Random.Draws[3]);
         Assert.Equal(low, drawnLow, low * 1e-5);
         Assert.Equal(high, drawnHigh, high * 1e-5);
