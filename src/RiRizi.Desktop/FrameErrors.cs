@@ -1,38 +1,23 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Desktop;
 
 /// <summary>
-/// Faults that escape the game during a frame. The window keeps running, so the life is never lost to one: each
-/// fault is logged (once while it repeats frame after frame) and told to the player when the game can show it.
+/// Counts the game's faults, so a run that hit one ends with a failing exit code, and catches what escapes a step of
+/// the frame outside the engine (drawing, input). The window keeps running, so the life is never lost to a fault:
+/// it is reported like any other, which logs it and shows it in the game's message popup.
 /// </summary>
-internal sealed class FrameErrors(Action<string>? tellPlayer)
+internal sealed class FrameErrors : IDisposable
 {
     private string? last;
 
-    public int Count { get; private set; }
+    /// <summary>Starts counting; call after the game has booted, since booting resets the engine's listeners.</summary>
+    public FrameErrors() => UnhandledErrors.Reported += Count;
 
-    public void Report(Exception fault)
-    {
-        Count++;
-        var text = fault.ToString();
-        if (text == last)
-        {
-            return;
-        }
-        last = text;
-        Log.Error($"Unexpected error: {text}");
-        try
-        {
-            tellPlayer?.Invoke($"Something went wrong: {fault.Message}");
-        }
-        catch (Exception popupFault)
-        {
-            Log.Error($"The error could not be shown: {popupFault}");
-        }
-    }
+    /// <summary>Faults reported so far; data problems, which the game explains to the player, are not faults.</summary>
+    public int Faults { get; private set; }
 
-    /// <summary>Runs one step of the frame, reporting instead of throwing.</summary>
     public void Guard(Action step)
     {
         try
@@ -41,7 +26,24 @@ internal sealed class FrameErrors(Action<string>? tellPlayer)
         }
         catch (Exception fault)
         {
-            Report(fault);
+            // A fault in drawing repeats every frame: report it once while it repeats.
+            var text = fault.ToString();
+            if (text == last)
+            {
+                return;
+            }
+            last = text;
+            UnhandledErrors.Report(fault);
+        }
+    }
+
+    public void Dispose() => UnhandledErrors.Reported -= Count;
+
+    private void Count(Exception error)
+    {
+        if (error is not GameDataException)
+        {
+            Faults++;
         }
     }
 }

@@ -20,7 +20,6 @@ internal sealed class GameWindow : IDisposable
     private readonly SpriteAtlas sprites;
     private readonly WidgetRenderer renderer;
     private readonly InputRouter router = new();
-    private readonly FrameErrors errors = new(null);
     private readonly ScriptRunner? script;
     private int frameRate = -1;
     private bool minimized;
@@ -32,10 +31,6 @@ internal sealed class GameWindow : IDisposable
         // Escape belongs to the game's screens, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = FontBook.FromSystem();
-        if (!fonts.HasTrueType)
-        {
-            Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
-        }
         sprites = new SpriteAtlas(fonts);
         renderer = new WidgetRenderer(fonts, sprites);
         if (scriptLines is not null)
@@ -82,23 +77,33 @@ internal sealed class GameWindow : IDisposable
         }
         catch (Exception fault)
         {
-            Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault.Message}");
-            Log.Error($"Start-up failed: {fault}");
+            Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault}");
             return 1;
         }
-        while (!ShouldClose())
+        if (!fonts.HasTrueType)
         {
-            Frame();
+            Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
         }
-        // Quitting is when the driver saves the life in progress.
-        errors.Guard(Application.Quit);
-        return script?.Failure is not null || errors.Count > 0 ? 1 : 0;
+        using var errors = new FrameErrors();
+        try
+        {
+            while (!ShouldClose())
+            {
+                Frame(errors);
+            }
+        }
+        finally
+        {
+            // Quitting is when the driver saves the life in progress, however the loop ended.
+            errors.Guard(Application.Quit);
+        }
+        return script?.Failure is not null || errors.Faults > 0 ? 1 : 0;
     }
 
     private bool ShouldClose() =>
         Raylib.WindowShouldClose() || Application.QuitRequested || script is { QuitRequested: true } || script?.Failure is not null;
 
-    private void Frame()
+    private void Frame(FrameErrors errors)
     {
         if (Application.TargetFrameRate != frameRate)
         {
@@ -108,7 +113,7 @@ internal sealed class GameWindow : IDisposable
         if (Raylib.IsWindowMinimized() != minimized)
         {
             minimized = !minimized;
-            errors.Guard(() => Application.SetPaused(minimized));
+            Application.SetPaused(minimized);
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
@@ -117,14 +122,17 @@ internal sealed class GameWindow : IDisposable
         var delta = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box)));
-        errors.Guard(() => GameLoop.RunFrame(delta));
+        GameLoop.RunFrame(delta);
         UpdateCursor();
 
         Raylib.BeginDrawing();
         var drawOrder = DrawOrder.Of(SceneManager.Roots);
         errors.Guard(() => renderer.Draw(drawOrder, box, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The script runs after drawing, so a screenshot holds exactly this frame.
-        script?.Step();
+        if (script is not null)
+        {
+            errors.Guard(script.Step);
+        }
         Raylib.EndDrawing();
     }
 

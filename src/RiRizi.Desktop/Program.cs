@@ -18,11 +18,6 @@ if (options.ShowHelp)
     Console.WriteLine(CommandLine.Usage);
     return 0;
 }
-if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
-{
-    Console.Error.WriteLine(DisplayCheck.Message);
-    return 3;
-}
 List<ScriptLine>? script = null;
 if (options.ScriptPath is not null)
 {
@@ -35,5 +30,11 @@ if (options.ScriptPath is not null)
         Console.Error.WriteLine($"The script {options.ScriptPath} could not be used: {problem.Message}");
         return 2;
     }
+}
+// The script is checked first: a bad line is worth knowing about on any machine.
+if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+{
+    Console.Error.WriteLine(DisplayCheck.Message);
+    return 3;
 }
 return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Raylib_cs;
 
 namespace RiRiziTycoon.Desktop.Pictures;
@@ -51,16 +50,5 @@ internal static class IconPainter
         canvas.RoundedRect(0.04f, 0.04f, 0.92f, 0.92f, 0.16f, new Color(71, 85, 105, 255));
         canvas.CenteredText(font, "?", 0.5f, 0.52f, 0.5f, new Color(203, 213, 225, 255));
         return canvas.Finish();
-    }
-
-    /// <summary>The play mark of the logo: a rounded red tile with a white triangle.</summary>
-    public static void PlayMark(Canvas canvas, float x, float y, float size)
-    {
-        canvas.RoundedRect(x, y + (size * 0.12f), size, size * 0.76f, size * 0.2f, new Color(239, 68, 68, 255));
-        canvas.Triangle(
-            new Vector2(x + (size * 0.4f), y + (size * 0.32f)),
-            new Vector2(x + (size * 0.4f), y + (size * 0.68f)),
-            new Vector2(x + (size * 0.68f), y + (size * 0.5f)),
-            Color.White);
     }
 }

@@ -1,21 +1,23 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
-/// <summary>Paints the game's logo: the play mark beside the name.</summary>
+/// <summary>Paints the game's logo: a red play tile, the mark of the video platform the game is about.</summary>
 internal static class LogoPainter
 {
-    public const int Width = 430;
-    public const int Height = 160;
+    public const int Size = 256;
 
-    /// <param name="bold">A bold font rasterised at about half the canvas's height.</param>
-    /// <param name="regular">A regular font rasterised at about a fifth of the canvas's height.</param>
-    public static Texture2D Paint(Font bold, Font regular)
+    private static readonly Color Red = new(239, 68, 68, 255);
+    private static readonly Color DeepRed = new(200, 40, 48, 255);
+
+    public static Texture2D Paint()
     {
-        var canvas = new Canvas(Width, Height, Color.Blank);
-        IconPainter.PlayMark(canvas, 0.05f, 0.1f, 0.8f);
-        canvas.CenteredText(bold, "RiRizi", 1.8f, 0.42f, 0.52f, new Color(241, 245, 249, 255));
-        canvas.CenteredText(regular, "T Y C O O N", 1.8f, 0.8f, 0.2f, new Color(165, 180, 252, 255));
+        var canvas = new Canvas(Size, Size, Color.Blank);
+        // A darker lower edge gives the tile a little depth.
+        canvas.RoundedRect(0.04f, 0.1f, 0.92f, 0.84f, 0.22f, DeepRed);
+        canvas.RoundedRect(0.04f, 0.06f, 0.92f, 0.82f, 0.22f, Red);
+        canvas.Triangle(new Vector2(0.4f, 0.29f), new Vector2(0.4f, 0.65f), new Vector2(0.7f, 0.47f), Color.White);
         return canvas.Finish();
     }
 }

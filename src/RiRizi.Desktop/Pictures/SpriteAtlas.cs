@@ -41,7 +41,7 @@ internal sealed class SpriteAtlas : IDisposable
         {
             textures[$"icon/{day}"] = IconPainter.Paint(day, iconFont);
         }
-        textures["logo"] = LogoPainter.Paint(fonts.Get(bold: true, LogoPainter.Height), fonts.Get(bold: false, LogoPainter.Height * 2 / 5));
+        textures["logo"] = LogoPainter.Paint();
         placeholder = IconPainter.Placeholder(iconFont);
     }
 

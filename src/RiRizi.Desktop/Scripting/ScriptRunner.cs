@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Input;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Desktop.Scripting;
 
@@ -35,31 +36,24 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         var line = lines[index];
         var now = clock();
         lineStartedAt ??= now;
-        var waited = now - lineStartedAt.Value;
+        // The engine reports a fault in a handler and carries on; for a script it is the end, at the line that caused it.
+        Exception? fault = null;
+        void Heard(Exception error) => fault ??= error is GameDataException ? null : error;
+        UnhandledErrors.Reported += Heard;
         string? problem;
-        // The engine reports a failing click handler and carries on; for a script that is still a failed line.
-        Exception? reported = null;
-        void Hear(Exception e) => reported ??= e;
-        UnhandledErrors.Reported += Hear;
         try
         {
-            problem = Run(line, waited);
-        }
-        catch (Exception e)
-        {
-            Fail(line, $"the game failed: {e}");
-            return;
+            problem = Run(line, now - lineStartedAt.Value);
         }
         finally
         {
-            UnhandledErrors.Reported -= Hear;
+            UnhandledErrors.Reported -= Heard;
         }
-        if (reported is not null)
+        if (fault is not null)
         {
-            Fail(line, $"the game failed: {reported}");
-            return;
+            Fail(line, $"the game failed: {fault.Message}");
         }
-        if (problem is not null)
+        else if (problem is not null)
         {
             Fail(line, problem);
         }
@@ -91,18 +85,30 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
             case ScriptVerb.WaitDays:
                 return WaitDays(line, waited);
             case ScriptVerb.Screenshot:
-                Directory.CreateDirectory(Path.GetDirectoryName(line.Text)!);
-                if (!capture(line.Text))
-                {
-                    return $"the screenshot could not be written to {line.Text}.";
-                }
-                Next();
-                return null;
+                return Screenshot(line.Text);
             default:
                 QuitRequested = true;
                 Next();
                 return null;
         }
+    }
+
+    private string? Screenshot(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the folder for the screenshot could not be made ({e.Message}).";
+        }
+        if (!capture(file))
+        {
+            return $"the screenshot could not be written to {file}.";
+        }
+        Next();
+        return null;
     }
 
     private string? WhenReady<T>(ScriptLine line, double waited, Func<T, bool> fits, Action<T> act, string kind) where T : Node

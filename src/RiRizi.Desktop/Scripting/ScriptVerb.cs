@@ -1,6 +1,6 @@
 namespace RiRiziTycoon.Desktop.Scripting;
 
-internal enum ScriptVerb
+public enum ScriptVerb
 {
     Click,
     Slider,

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace RiRiziTycoon.Tests.Window;
+
+/// <summary>One run of the real desktop program as a child process, with its exit code and output.</summary>
+public sealed record DesktopRun(int ExitCode, string Output)
+{
+    /// <summary>Long enough for a slow software-rendered display; a run that takes longer has hung.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <param name="environment">Variables to set for the child; a null value removes the variable.</param>
+    public static DesktopRun Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
+    {
+        // The program is built beside the tests, since they reference it.
+        var program = Path.Combine(AppContext.BaseDirectory, "RiRizi.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(program);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+        var output = new StringBuilder();
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => Append(output, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(output, e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return new DesktopRun(-1, $"The program did not finish within {Patience}.\n{Text(output)}");
+        }
+        process.WaitForExit();
+        return new DesktopRun(process.ExitCode, Text(output));
+    }
+
+    private static void Append(StringBuilder output, string? line)
+    {
+        if (line is not null)
+        {
+            lock (output)
+            {
+                output.AppendLine(line);
+            }
+        }
+    }
+
+    private static string Text(StringBuilder output)
+    {
+        lock (output)
+        {
+            return output.ToString();
+        }
+    }
+}
