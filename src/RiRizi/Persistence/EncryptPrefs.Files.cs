@@ -92,8 +92,8 @@ public static partial class EncryptPrefs
         var what = $"The saved profile value \"{prefName}\" in \"{path}\"";
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 12);
-            return NrbfReader.Read(file, StoredTypes.AllowList, what) ?? throw new GameDataException($"{what} is empty.");
+            using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
+            return NrbfReader.Read(bytes, StoredTypes.AllowList, what) ?? throw new GameDataException($"{what} is empty.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -55,11 +55,9 @@ public static class SaveLoad
         }
         try
         {
-            object? root;
-            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16))
-            {
-                root = NrbfReader.Read(file, StoredTypes.AllowList, $"The saved game \"{path}\"");
-            }
+            // The decoder reads in small pieces; from memory that is markedly faster than from the file.
+            using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
+            var root = NrbfReader.Read(bytes, StoredTypes.AllowList, $"The saved game \"{path}\"");
             autoSave = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
             return autoSave;
         }

@@ -20,7 +20,9 @@ internal sealed class NrbfReader
     private readonly NrbfAllowList allowed;
     private readonly long maxElements;
     private readonly Dictionary<SerializationRecordId, object> objects = [];
-    private readonly Queue<(SerializationRecord Record, object Target)> pending = new();
+    private readonly Queue<(SerializationRecord Record, object Target, NrbfTypeLayout? Layout)> pending = new();
+    private readonly Dictionary<object, NrbfTypeLayout> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> checkedMembers = new(ReferenceEqualityComparer.Instance);
 
     private NrbfReader(NrbfAllowList allowed, long maxElements)
     {
@@ -51,12 +53,12 @@ internal sealed class NrbfReader
 
     private object? ReadGraph(SerializationRecord root)
     {
-        var result = Resolve(root, typeof(object), "the root");
+        var result = Resolve(root, typeof(object), "file", "root");
         while (pending.TryDequeue(out var next))
         {
             if (next.Record is ClassRecord record)
             {
-                Fill(record, next.Target);
+                Fill(record, next.Target, next.Layout!);
             }
             else
             {
@@ -66,23 +68,26 @@ internal sealed class NrbfReader
         return result;
     }
 
-    /// <summary>Turns a member value or array element of the decoded stream into a value of <paramref name="declared"/>.</summary>
-    private object? Resolve(object? raw, Type declared, string where)
+    /// <summary>
+    /// Turns a member value or array element of the decoded stream into a value of <paramref name="declared"/>;
+    /// <paramref name="owner"/> and <paramref name="member"/> name the place only if it has to be reported.
+    /// </summary>
+    private object? Resolve(object? raw, Type declared, string owner, string member)
     {
         var value = raw switch
         {
             ClassRecord record => MapClass(record),
             ArrayRecord record => MapArray(record),
             PrimitiveTypeRecord record => record.Value,
-            SerializationRecord record => throw Invalid($"{where} holds an unexpected {record.RecordType} record"),
+            SerializationRecord record => throw Invalid($"{owner}.{member} holds an unexpected {record.RecordType} record"),
             _ => raw,
         };
         if (value is null)
         {
-            return declared.IsValueType ? throw Invalid($"{where} is empty") : null;
+            return declared.IsValueType ? throw Invalid($"{owner}.{member} is empty") : null;
         }
         var fits = declared.IsValueType || declared.IsSealed ? value.GetType() == declared : declared.IsInstanceOfType(value);
-        return fits ? value : throw Invalid($"{where} holds {value.GetType().Name} data where {declared.Name} belongs");
+        return fits ? value : throw Invalid($"{owner}.{member} holds {value.GetType().Name} data where {declared.Name} belongs");
     }
 
     private object MapClass(ClassRecord record)
@@ -91,21 +96,35 @@ internal sealed class NrbfReader
         {
             return known;
         }
-        var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{record.TypeName.FullName}\"");
-        var layout = NrbfTypeLayout.Of(type);
-        CheckMembers(record, layout);
-        var instance = RuntimeHelpers.GetUninitializedObject(type);
+        var layout = LayoutOf(record);
+        var instance = RuntimeHelpers.GetUninitializedObject(layout.Type);
         objects.Add(record.Id, instance);
-        if (type.IsValueType)
+        if (layout.Type.IsValueType)
         {
             // A struct is copied into the field that holds it, so it must be complete before it is assigned.
-            Fill(record, instance);
+            Fill(record, instance, layout);
         }
         else
         {
-            pending.Enqueue((record, instance));
+            pending.Enqueue((record, instance, layout));
         }
         return instance;
+    }
+
+    /// <summary>The layout of a record's class; records that share their metadata share one check of it.</summary>
+    private NrbfTypeLayout LayoutOf(ClassRecord record)
+    {
+        if (!layouts.TryGetValue(record.TypeName, out var layout))
+        {
+            var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{record.TypeName.FullName}\"");
+            layout = NrbfTypeLayout.Of(type);
+            layouts.Add(record.TypeName, layout);
+        }
+        if (checkedMembers.Add(record.MemberNames))
+        {
+            CheckMembers(record, layout);
+        }
+        return layout;
     }
 
     private static void CheckMembers(ClassRecord record, NrbfTypeLayout layout)
@@ -119,22 +138,26 @@ internal sealed class NrbfReader
             }
             count++;
         }
-        if (count != layout.Fields.Count)
+        if (count != layout.Fields.Length)
         {
             var missing = layout.Fields.First(f => !record.HasMember(f.Name));
             throw Invalid($"{layout.Type.Name} lacks the member \"{missing.Name}\"");
         }
     }
 
-    private void Fill(ClassRecord record, object target)
+    private void Fill(ClassRecord record, object target, NrbfTypeLayout layout)
     {
-        var layout = NrbfTypeLayout.Of(target.GetType());
         foreach (var field in layout.Fields)
         {
-            var value = Resolve(record.GetRawValue(field.Name), field.Info.FieldType, $"{layout.Type.Name}.{field.Name}");
+            var raw = record.GetRawValue(field.Name);
+            var value = field.MemberType.Kind != NrbfBinaryType.Primitive
+                ? Resolve(raw, field.Info.FieldType, layout.Type.Name, field.Name)
+                : raw is not null && raw.GetType() == field.Info.FieldType
+                    ? raw
+                    : throw Invalid($"{layout.Type.Name}.{field.Name} holds {raw?.GetType().Name ?? "nothing"} where {field.Info.FieldType.Name} belongs");
             field.Set(target, value);
         }
-        if (layout.Type.IsGenericType && layout.Type.GetGenericTypeDefinition() == typeof(List<>))
+        if (layout.IsList)
         {
             CheckList(layout, target);
         }
@@ -173,7 +196,7 @@ internal sealed class NrbfReader
         {
             array = Array.CreateInstance(element, record.Lengths[0]);
             objects.Add(record.Id, array);
-            pending.Enqueue((record, array));
+            pending.Enqueue((record, array, null));
         }
         return array;
     }
@@ -181,28 +204,28 @@ internal sealed class NrbfReader
     private void FillArray(ArrayRecord record, Array target)
     {
         var element = target.GetType().GetElementType()!;
-        var where = $"an array of {element.Name}";
+        var owner = $"{element.Name}[]";
         var cells = record switch
         {
             SZArrayRecord<SerializationRecord?> records => records.GetArray(allowNulls: true),
             SZArrayRecord<object?> values => values.GetArray(allowNulls: true),
-            _ => throw Invalid($"{where} is stored in an unexpected form"),
+            _ => throw Invalid($"an array of {element.Name} is stored in an unexpected form"),
         };
         if (cells.Length != target.Length)
         {
-            throw Invalid($"{where} changed its size");
+            throw Invalid($"an array of {element.Name} changed its size");
         }
         if (target is object?[] references)
         {
             for (var i = 0; i < cells.Length; i++)
             {
-                references[i] = Resolve(cells[i], element, where);
+                references[i] = Resolve(cells[i], element, owner, "cell");
             }
             return;
         }
         for (var i = 0; i < cells.Length; i++)
         {
-            target.SetValue(Resolve(cells[i], element, where), i);
+            target.SetValue(Resolve(cells[i], element, owner, "cell"), i);
         }
     }
 

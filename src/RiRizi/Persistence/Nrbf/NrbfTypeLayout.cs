@@ -24,6 +24,7 @@ internal sealed class NrbfTypeLayout
         }
         Type = type;
         IsSystem = NrbfMemberType.IsSystem(type);
+        IsList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(f => !f.IsDefined(typeof(NonSerializedAttribute), inherit: false))
             .OrderBy(f => f.MetadataToken)
@@ -40,7 +41,10 @@ internal sealed class NrbfTypeLayout
 
     public bool IsSystem { get; }
 
-    public IReadOnlyList<NrbfField> Fields { get; }
+    /// <summary>A growable list, whose count must fit its storage.</summary>
+    public bool IsList { get; }
+
+    public NrbfField[] Fields { get; }
 
     public IReadOnlyDictionary<string, NrbfField> FieldsByName { get; }
 

@@ -189,7 +189,7 @@ internal sealed class NrbfWriter
         output.Write((byte)(layout.IsSystem ? NrbfRecord.SystemClassWithMembersAndTypes : NrbfRecord.ClassWithMembersAndTypes));
         output.Write(id);
         output.Write(layout.Name);
-        output.Write(layout.Fields.Count);
+        output.Write(layout.Fields.Length);
         foreach (var field in layout.Fields)
         {
             output.Write(field.Name);
