@@ -38,17 +38,25 @@ public static class GameStartup
         return scene;
     }
 
-    private static void ReplaceLogSinks(string folder)
+    /// <summary>Closes the log the boot opened; the host calls it when its loop has ended.</summary>
+    public static void Shutdown()
     {
         if (consoleLog is not null)
         {
             Log.RemoveSink(consoleLog);
+            consoleLog = null;
         }
         if (fileLog is not null)
         {
             Log.RemoveSink(fileLog);
             fileLog.Dispose();
+            fileLog = null;
         }
+    }
+
+    private static void ReplaceLogSinks(string folder)
+    {
+        Shutdown();
         consoleLog = new ConsoleLogSink();
         Log.AddSink(consoleLog);
         fileLog = new FileLogSink(folder);
