@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public sealed class PopupCard
 {
     private const float Width = 600;
-    private const float Height = 300;
+    private const float Height = 360;
     private const float Margin = 32;
     private const float ButtonWidth = 180;
     private const float ButtonHeight = 52;
@@ -37,7 +37,7 @@ public sealed class PopupCard
             FontSize = 30,
             Align = TextAlign.Center,
         });
-        var bodyText = root.Add(new Text(name + "Body", new LayoutRect(Margin, 92, Width - (2 * Margin), 110), body)
+        var bodyText = root.Add(new Text(name + "Body", new LayoutRect(Margin, 92, Width - (2 * Margin), 160), body)
         {
             Style = Styles.Body,
             FontSize = 22,
