@@ -26,7 +26,7 @@ internal static class Records
                 var t when t == typeof(double) => n + (1.0 / 3),
                 var t when t == typeof(bool) => n % 2 == 0,
                 var t when t == typeof(string) => $"text {n} ü😀",
-                var t when t == typeof(DateTime) => new DateTime(2021, 1, 1).AddDays(n).AddHours(n % 24),
+                var t when t == typeof(DateTime) => new DateTime(2021, 1, 1).AddDays(n % 100_000).AddHours(n % 24),
                 _ => null,
             };
             if (value is not null)

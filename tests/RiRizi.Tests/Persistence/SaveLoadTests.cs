@@ -68,6 +68,32 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void AVeryLongChainOfPartnersSavesAndLoads()
+    {
+        // Each partner's own relationship leads one level deeper: nothing may walk the graph by recursion.
+        const int depth = 50_000;
+        var game = SampleGames.Plain();
+        var person = game.user;
+        for (var i = 0; i < depth; i++)
+        {
+            var relationship = Records.Filled<Relationship>();
+            relationship.significantOther = Records.Filled<Player>();
+            person.myRelationship = relationship;
+            person = relationship.significantOther;
+        }
+        SaveLoad.SaveGame(game);
+
+        var loaded = SaveLoad.LoadGame()!;
+
+        var levels = 0;
+        for (var p = loaded.user; p.myRelationship is not null; p = p.myRelationship.significantOther)
+        {
+            levels++;
+        }
+        Assert.Equal(depth, levels);
+    }
+
+    [Fact]
     public void NoSaveFileLoadsAsNoGame()
     {
         Assert.Null(SaveLoad.LoadGame());
