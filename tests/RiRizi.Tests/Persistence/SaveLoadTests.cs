@@ -51,6 +51,24 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void ANewLifeAsTheGameBuildsItLoadsBackWhole()
+    {
+        GameLoop.ResetEngine();
+        GameRandom.Seed(3);
+        Prefs.Store = new MemoryKeyValueStore();
+        GameHandler.Instance = null;
+        var game = new Game();
+        var team = SampleGames.TeamOf(game);
+        team.CameraMan = team.CameraMen[^1];
+
+        SaveLoad.SaveGame(game);
+
+        var loaded = SaveLoad.LoadGame();
+        GraphAssert.Equivalent(game, loaded);
+        GraphAssert.Equivalent(game, Nrbf.ReadWithReference(File.ReadAllBytes(SavePath)));
+    }
+
+    [Fact]
     public void ObjectsReachedTwiceAreOneObjectAfterLoading()
     {
         SaveLoad.SaveGame(SampleGames.Rich());
