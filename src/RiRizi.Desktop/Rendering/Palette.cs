@@ -6,7 +6,6 @@ namespace RiRiziTycoon.Desktop.Rendering;
 internal static class Palette
 {
     public static readonly Color Background = new(15, 23, 42, 255);
-    public static readonly Color BackgroundLow = new(11, 17, 33, 255);
     public static readonly Color Bar = new(20, 30, 54, 255);
     public static readonly Color Card = new(30, 41, 66, 255);
     public static readonly Color CardBorder = new(51, 65, 95, 255);

@@ -63,7 +63,8 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         switch (node.Style)
         {
             case "screen":
-                Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height), Palette.Background, Palette.BackgroundLow);
+                // Flat, so the letterbox bars, cleared in the same colour, join it without a seam.
+                Raylib.DrawRectangleRec(r, Palette.Background);
                 break;
             case "bar":
                 Raylib.DrawRectangleRec(r, Palette.Bar);
