@@ -34,7 +34,8 @@ internal sealed class NrbfReader
     /// <exception cref="GameDataException">The stream is not a graph of the allowed records.</exception>
     public static object? Read(Stream stream, NrbfAllowList allowed, string what)
     {
-        // Spare cells of a list are empty and cost a byte or two each, so no real array is longer than this.
+        // A filled cell costs at least five bytes and a list never keeps more spare cells than filled ones,
+        // so a longer array can only be a lie that would make us allocate without bound.
         var maxElements = stream.CanSeek ? 64 + (2 * stream.Length) : Array.MaxLength;
         try
         {
