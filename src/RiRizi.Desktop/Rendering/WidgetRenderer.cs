@@ -199,7 +199,8 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         var r = ScreenRect(image);
         if (image.Sprite is null)
         {
-            Rounded(r, 10, Palette.Secondary);
+            // An empty avatar frame stays round, like the faces that fill it.
+            Rounded(r, image.Style == "avatar" ? Math.Min(image.Rect.Width, image.Rect.Height) / 2 : 10, Palette.Secondary);
             return;
         }
         var texture = sprites.Get(image.Sprite.Id);
