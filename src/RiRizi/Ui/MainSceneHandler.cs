@@ -22,6 +22,7 @@ public sealed class MainSceneHandler : Behaviour
         GameHandler.Instance!.MainMenuButton();
         KickedOut.SetActive(false);
         DeathPopup.SetActive(false);
+        ScreenNavigator.Instance?.CloseAll();
         StartPanel.Show();
         Refresh();
     }

@@ -7,9 +7,10 @@ public sealed class InGameBar
 {
     private const float Pad = 12;
 
-    private InGameBar(Node root, Image profileIcon, Text money, Text date, Toggle fastForward, Button menu)
+    private InGameBar(Node root, Image profileIcon, Text money, Node tabs, Text date, Toggle fastForward, Button menu)
     {
         Root = root;
+        Tabs = tabs;
         ProfileIcon = profileIcon;
         Money = money;
         Date = date;
@@ -23,6 +24,9 @@ public sealed class InGameBar
 
     public Text Money { get; }
 
+    /// <summary>The strip that holds a tab for each in-game screen.</summary>
+    public Node Tabs { get; }
+
     public Text Date { get; }
 
     public Toggle FastForward { get; }
@@ -35,11 +39,12 @@ public sealed class InGameBar
         const float height = ScreenLayout.TopBarHeight;
         var root = new Node("TopBar", new LayoutRect(0, 0, ScreenLayout.Width, height)) { Style = Styles.Bar };
         var icon = root.Add(new Image("ProfileIcon", new LayoutRect(Pad, 8, 48, 48)) { Style = Styles.Avatar });
-        var money = root.Add(new Text("CurrentMoney", new LayoutRect(76, 8, 360, 48), "$0") { Style = Styles.Money, FontSize = 28 });
-        var date = root.Add(new Text("CurrentDate", new LayoutRect(460, 8, 360, 48))
+        var money = root.Add(new Text("CurrentMoney", new LayoutRect(76, 8, 200, 48), "$0") { Style = Styles.Money, FontSize = 28 });
+        var tabs = root.Add(new Node("Tabs", new LayoutRect(284, 10, 420, 44)));
+        var date = root.Add(new Text("CurrentDate", new LayoutRect(712, 8, 150, 48))
         {
             Style = Styles.Value,
-            FontSize = 24,
+            FontSize = 22,
             Align = TextAlign.Center,
         });
         var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(870, 12, 220, 40), "Fast forward"));
@@ -48,6 +53,6 @@ public sealed class InGameBar
             Style = Styles.Secondary,
         });
         root.SetActive(false);
-        return new InGameBar(root, icon, money, date, fastForward, menu);
+        return new InGameBar(root, icon, money, tabs, date, fastForward, menu);
     }
 }

@@ -38,8 +38,9 @@ public static class MainScene
         root.Add(new Node("GameHandler")).AddBehaviour(driver);
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
 
-        var channel = root.Add(ChannelScreen.Build());
-        channel.SetActive(false);
+        var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
+        // In-game screens sit under the bar and the popups; each opens from its tab.
+        navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
         root.Add(bar.Root);
         root.Add(kickedOut.Root);
         root.Add(death.Root);
