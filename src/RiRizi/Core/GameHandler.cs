@@ -5,7 +5,7 @@ using RiRiziTycoon.Ui;
 namespace RiRiziTycoon.Core;
 
 /// <summary>The game driver of the main scene: holds the current life and runs its day timer.</summary>
-public sealed class GameHandler : Behaviour
+public sealed partial class GameHandler : Behaviour
 {
     public static Game? current;
     public static string path = "";

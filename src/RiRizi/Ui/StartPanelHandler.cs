@@ -33,7 +33,7 @@ public sealed class StartPanelHandler : Behaviour
         RefreshResume();
     }
 
-    public void Show() => Node.SetActive(true);
+    public void Show() => MenuScreens.Instance!.Show(Node.Name);
 
     private void CloseIfRunning()
     {

@@ -44,7 +44,9 @@ public static class MainScene
         root.Add(bar.Root);
         root.Add(kickedOut.Root);
         root.Add(death.Root);
+        var menus = root.AddBehaviour(new MenuScreens());
         var startPanel = root.Add(StartPanel.Build());
+        menus.Register(startPanel);
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler
