@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
@@ -22,6 +23,7 @@ public static class GameStartup
         Directory.CreateDirectory(folder);
         DataFolder.Path = folder;
         ReplaceLogSinks(folder);
+        GameSettings.Current = GameSettings.Load();
         // A boot is a fresh start: nothing of a life from an earlier boot in this process may linger.
         GameHandler.current = null;
         GameHandler.start = false;

@@ -1,0 +1,213 @@
+using System.Text.Json;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Services;
+
+/// <summary>
+/// The player's and the installation's settings in "settings.json" in the data folder: the two links, the cloud
+/// folder, the ad identifiers, the reminder permission and the window size. Every value held is a usable one; a bad
+/// value in the file is logged and replaced by its default, and a file that cannot be read at all is set aside.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string FileName = "settings.json";
+
+    public const string DefaultCommunityLink = "https://ririzitycoon.example/community/invite";
+    public const string DefaultPrivacyPolicyLink = "https://ririzitycoon.example/privacy-policy";
+    public const string DefaultRewardedAdUnitId = "ririzi-sponsor-rewarded";
+    public const string DefaultAltRewardedAdUnitId = "ririzi-sponsor-rewarded-alt";
+    public const string DefaultInterstitialAdUnitId = "ririzi-sponsor-interstitial";
+    public const int DefaultWindowWidth = 1280;
+    public const int DefaultWindowHeight = 720;
+
+    // The window cannot be made smaller than this, so a smaller size in the file is a mistake.
+    public const int MinWindowWidth = 640;
+    public const int MinWindowHeight = 360;
+
+    private string communityLink = DefaultCommunityLink;
+    private string privacyPolicyLink = DefaultPrivacyPolicyLink;
+    private string cloudFolder = "";
+    private string rewardedAdUnitId = DefaultRewardedAdUnitId;
+    private string altRewardedAdUnitId = DefaultAltRewardedAdUnitId;
+    private string interstitialAdUnitId = DefaultInterstitialAdUnitId;
+    private NotificationPermission notificationPermission = NotificationPermission.NotDetermined;
+    private int windowWidth = DefaultWindowWidth;
+    private int windowHeight = DefaultWindowHeight;
+
+    /// <summary>The settings in use; the boot loads them from the data folder.</summary>
+    public static GameSettings Current { get; set; } = new();
+
+    public static string FilePath => Path.Combine(DataFolder.Path, FileName);
+
+    /// <summary>Raised with the setting's name after a setting took a different value.</summary>
+    public event Action<string>? Changed;
+
+    public string CommunityLink
+    {
+        get => communityLink;
+        set => Set(ref communityLink, Checked(value, WebAddress.IsWebAddress), nameof(CommunityLink));
+    }
+
+    public string PrivacyPolicyLink
+    {
+        get => privacyPolicyLink;
+        set => Set(ref privacyPolicyLink, Checked(value, WebAddress.IsWebAddress), nameof(PrivacyPolicyLink));
+    }
+
+    /// <summary>The folder the profile is synchronised through; empty while the player has not chosen one.</summary>
+    public string CloudFolder
+    {
+        get => cloudFolder;
+        set => Set(ref cloudFolder, Checked(value, IsCloudFolder), nameof(CloudFolder));
+    }
+
+    public string RewardedAdUnitId
+    {
+        get => rewardedAdUnitId;
+        set => Set(ref rewardedAdUnitId, Checked(value, IsIdentifier), nameof(RewardedAdUnitId));
+    }
+
+    public string AltRewardedAdUnitId
+    {
+        get => altRewardedAdUnitId;
+        set => Set(ref altRewardedAdUnitId, Checked(value, IsIdentifier), nameof(AltRewardedAdUnitId));
+    }
+
+    public string InterstitialAdUnitId
+    {
+        get => interstitialAdUnitId;
+        set => Set(ref interstitialAdUnitId, Checked(value, IsIdentifier), nameof(InterstitialAdUnitId));
+    }
+
+    public NotificationPermission NotificationPermission
+    {
+        get => notificationPermission;
+        set => Set(ref notificationPermission, Checked(value, Enum.IsDefined), nameof(NotificationPermission));
+    }
+
+    public int WindowWidth
+    {
+        get => windowWidth;
+        set => Set(ref windowWidth, Checked(value, w => w >= MinWindowWidth), nameof(WindowWidth));
+    }
+
+    public int WindowHeight
+    {
+        get => windowHeight;
+        set => Set(ref windowHeight, Checked(value, h => h >= MinWindowHeight), nameof(WindowHeight));
+    }
+
+    /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
+    public static bool IsCloudFolder(string folder) => folder.Length == 0 || Path.IsPathFullyQualified(folder);
+
+    /// <summary>
+    /// Reads "settings.json" from the data folder. A missing file, or one with missing or bad values, is written
+    /// again with the values now in use; an unreadable one is renamed aside first. Never throws: problems are logged.
+    /// </summary>
+    public static GameSettings Load()
+    {
+        var path = FilePath;
+        var settings = new GameSettings();
+        if (!File.Exists(path))
+        {
+            settings.Save();
+            return settings;
+        }
+        var values = ReadValues(path, out var keptAside);
+        if (values is null)
+        {
+            // A file that stayed in place is not overwritten: it may be all the player has of their settings.
+            if (keptAside)
+            {
+                settings.Save();
+            }
+            return settings;
+        }
+        var reader = new SettingsFileReader(path, values);
+        settings.communityLink = reader.Text(nameof(CommunityLink), DefaultCommunityLink, WebAddress.IsWebAddress);
+        settings.privacyPolicyLink = reader.Text(nameof(PrivacyPolicyLink), DefaultPrivacyPolicyLink, WebAddress.IsWebAddress);
+        settings.cloudFolder = reader.Text(nameof(CloudFolder), "", IsCloudFolder);
+        settings.rewardedAdUnitId = reader.Text(nameof(RewardedAdUnitId), DefaultRewardedAdUnitId, IsIdentifier);
+        settings.altRewardedAdUnitId = reader.Text(nameof(AltRewardedAdUnitId), DefaultAltRewardedAdUnitId, IsIdentifier);
+        settings.interstitialAdUnitId = reader.Text(nameof(InterstitialAdUnitId), DefaultInterstitialAdUnitId, IsIdentifier);
+        settings.notificationPermission = Enum.Parse<NotificationPermission>(reader.Text(
+            nameof(NotificationPermission), nameof(NotificationPermission.NotDetermined), IsPermissionName));
+        settings.windowWidth = reader.Whole(nameof(WindowWidth), DefaultWindowWidth, MinWindowWidth);
+        settings.windowHeight = reader.Whole(nameof(WindowHeight), DefaultWindowHeight, MinWindowHeight);
+        if (reader.NeedsRewrite)
+        {
+            settings.Save();
+        }
+        return settings;
+    }
+
+    /// <summary>Writes these settings to "settings.json" in one piece. A failure is logged and returns false.</summary>
+    public bool Save()
+    {
+        var path = FilePath;
+        try
+        {
+            AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, this, GameSettingsJson.Default.GameSettings));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings could not be saved to \"{path}\" ({e.Message}).");
+            return false;
+        }
+    }
+
+    private static Dictionary<string, JsonElement>? ReadValues(string path, out bool keptAside)
+    {
+        keptAside = false;
+        string problem;
+        try
+        {
+            var values = JsonSerializer.Deserialize(File.ReadAllBytes(path), GameSettingsJson.Default.DictionaryStringJsonElement);
+            if (values is not null)
+            {
+                return values;
+            }
+            problem = "it holds no settings";
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+        keptAside = SetAside(path, problem);
+        return null;
+    }
+
+    private static bool SetAside(string path, string problem)
+    {
+        try
+        {
+            var aside = AtomicFile.SetAside(path);
+            Log.Error($"The settings in \"{path}\" could not be read ({problem}); kept as \"{aside}\", using the defaults.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings in \"{path}\" could not be read ({problem}) nor set aside ({e.Message}); using the defaults.");
+            return false;
+        }
+    }
+
+    private static bool IsIdentifier(string id) => !string.IsNullOrWhiteSpace(id);
+
+    private static bool IsPermissionName(string name) =>
+        Enum.GetNames<NotificationPermission>().Contains(name, StringComparer.Ordinal);
+
+    private static T Checked<T>(T value, Func<T, bool> isValid) =>
+        isValid(value) ? value : throw new ArgumentException($"{value} is not a usable setting.", nameof(value));
+
+    private void Set<T>(ref T field, T value, string name)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+        field = value;
+        Changed?.Invoke(name);
+    }
+}
