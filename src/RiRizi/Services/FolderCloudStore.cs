@@ -1,0 +1,192 @@
+using System.Text.Json;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+
+namespace RiRiziTycoon.Services;
+
+/// <summary>
+/// The cloud as a folder the player picks (a synced drive, a network share): every installation pointing at the same
+/// folder is another device. Signed in means the folder is set and can be written. The local copy lives in the data
+/// folder, so reads and writes never wait for the cloud; only a synchronisation touches the folder, in the background.
+/// </summary>
+public sealed class FolderCloudStore : ICloudStore
+{
+    public const string CloudFileName = "RiRiziTycoon.cloud.json";
+    public const string LocalFileName = "cloud.local.json";
+
+    private readonly string localPath;
+    private readonly CloudLocalCopy copy;
+    private string folder;
+    // One synchronisation after another, so an installation never writes the cloud file twice at once.
+    private Task running = Task.CompletedTask;
+
+    /// <param name="dataFolder">Where the local copy is kept.</param>
+    /// <param name="cloudFolder">The cloud folder; empty when the player has not chosen one.</param>
+    public FolderCloudStore(string dataFolder, string cloudFolder)
+    {
+        localPath = Path.Combine(dataFolder, LocalFileName);
+        folder = cloudFolder;
+        copy = ReadLocalCopy(localPath);
+    }
+
+    public event Action<CloudAccountChangedEventArgs>? AccountChanged;
+
+    public event Action<CloudDataChangedEventArgs>? DataChanged;
+
+    public event Action<CloudSyncFinishedEventArgs>? SynchronizeFinished;
+
+    public string CloudFolder => folder;
+
+    /// <summary>Done when every synchronisation started so far has finished with the folder; its outcome then waits for the main thread.</summary>
+    internal Task Running => running;
+
+    /// <summary>The player chose another cloud folder (empty: none); the next synchronisation uses it.</summary>
+    public void ChangeFolder(string cloudFolder)
+    {
+        if (cloudFolder == folder)
+        {
+            return;
+        }
+        folder = cloudFolder;
+        var account = cloudFolder.Length == 0 ? null : cloudFolder;
+        MainThread.Post(() => AccountChanged?.Invoke(new CloudAccountChangedEventArgs(account, null)));
+    }
+
+    public string? GetString(string key) => copy.Values.GetValueOrDefault(key);
+
+    public void SetString(string key, string value)
+    {
+        copy.Values[key] = value;
+        if (!copy.Pending.Contains(key))
+        {
+            copy.Pending.Add(key);
+        }
+        SaveLocalCopy();
+    }
+
+    public void Synchronize()
+    {
+        var target = folder;
+        var outgoing = copy.Pending.ToDictionary(key => key, key => copy.Values[key]);
+        var reason = copy.SyncedFolder is null ? CloudDataChangeReason.InitialSyncChange
+            : copy.SyncedFolder == target ? CloudDataChangeReason.ServerChange
+            : CloudDataChangeReason.AccountChange;
+        running = running.ContinueWith(_ => Exchange(target, outgoing, reason), TaskScheduler.Default);
+    }
+
+    /// <summary>In the background: hands the outcome of the exchange with the folder to the main thread.</summary>
+    private void Exchange(string target, Dictionary<string, string> outgoing, CloudDataChangeReason reason)
+    {
+        if (target.Length == 0)
+        {
+            MainThread.Post(() => Failed("no cloud folder is chosen in the settings", null));
+            return;
+        }
+        try
+        {
+            var cloud = ExchangeWithFolder(target, outgoing);
+            MainThread.Post(() => TakeIn(target, outgoing, cloud, reason));
+        }
+        catch (Exception e)
+        {
+            MainThread.Post(() => Failed($"the folder \"{target}\" could not be used ({e.Message})", e));
+        }
+    }
+
+    /// <summary>Adds what this installation has not sent yet to the folder's values and writes them back whole.</summary>
+    private static Dictionary<string, string> ExchangeWithFolder(string target, Dictionary<string, string> outgoing)
+    {
+        // A folder that has gone (an unplugged drive, a share not mounted) is not made again here.
+        if (!Directory.Exists(target))
+        {
+            throw new DirectoryNotFoundException("it does not exist");
+        }
+        var path = Path.Combine(target, CloudFileName);
+        var cloud = File.Exists(path)
+            ? JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.DictionaryStringString)
+                ?? throw new JsonException($"{CloudFileName} holds no values")
+            : [];
+        foreach (var (key, value) in outgoing)
+        {
+            cloud[key] = value;
+        }
+        // Written every time: a folder that cannot be written is no cloud to be signed in to.
+        AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, cloud, CloudJsonContext.Default.DictionaryStringString));
+        return cloud;
+    }
+
+    /// <summary>On the main thread: takes in the values that changed elsewhere and tells of them.</summary>
+    private void TakeIn(string target, Dictionary<string, string> sent, Dictionary<string, string> cloud, CloudDataChangeReason reason)
+    {
+        var changed = new List<string>();
+        foreach (var (key, value) in cloud)
+        {
+            if (sent.TryGetValue(key, out var sentValue))
+            {
+                // The cloud has it now, unless it was stored here again while the exchange ran.
+                if (copy.Values[key] == sentValue)
+                {
+                    copy.Pending.Remove(key);
+                }
+            }
+            else if (!copy.Pending.Contains(key) && GetString(key) != value)
+            {
+                copy.Values[key] = value;
+                changed.Add(key);
+            }
+        }
+        copy.SyncedFolder = target;
+        SaveLocalCopy();
+        if (changed.Count > 0)
+        {
+            DataChanged?.Invoke(new CloudDataChangedEventArgs(reason, changed));
+        }
+        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(true));
+    }
+
+    private void Failed(string problem, Exception? error)
+    {
+        if (error is null or IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Info($"The profile was not synchronised: {problem}.");
+        }
+        else
+        {
+            UnhandledErrors.Report(error);
+        }
+        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(false));
+    }
+
+    private void SaveLocalCopy()
+    {
+        try
+        {
+            AtomicFile.Write(localPath, stream => JsonSerializer.Serialize(stream, copy, CloudJsonContext.Default.CloudLocalCopy));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The copy in memory is still right; it is written again with the next change or synchronisation.
+            Log.Error($"The local copy of the cloud could not be saved to \"{localPath}\" ({e.Message}).");
+        }
+    }
+
+    private static CloudLocalCopy ReadLocalCopy(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return new CloudLocalCopy();
+        }
+        try
+        {
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.CloudLocalCopy)
+                ?? throw new JsonException("it holds nothing");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            // Starting afresh loses nothing the cloud does not hold, except values stored here and never sent.
+            var aside = AtomicFile.SetAside(path);
+            Log.Error($"The local copy of the cloud in \"{path}\" could not be read ({e.Message}); kept as \"{aside}\", starting afresh.");
+            return new CloudLocalCopy();
+        }
+    }
+}
