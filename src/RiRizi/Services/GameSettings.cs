@@ -17,6 +17,7 @@ public sealed class GameSettings
     public const string DefaultRewardedAdUnitId = "ririzi-sponsor-rewarded";
     public const string DefaultAltRewardedAdUnitId = "ririzi-sponsor-rewarded-alt";
     public const string DefaultInterstitialAdUnitId = "ririzi-sponsor-interstitial";
+    public const string DefaultAdsGameId = "ririzi-sponsor-game";
     public const int DefaultWindowWidth = 1280;
     public const int DefaultWindowHeight = 720;
 
@@ -30,6 +31,7 @@ public sealed class GameSettings
     private string rewardedAdUnitId = DefaultRewardedAdUnitId;
     private string altRewardedAdUnitId = DefaultAltRewardedAdUnitId;
     private string interstitialAdUnitId = DefaultInterstitialAdUnitId;
+    private string adsGameId = DefaultAdsGameId;
     private NotificationPermission notificationPermission = NotificationPermission.NotDetermined;
     private int windowWidth = DefaultWindowWidth;
     private int windowHeight = DefaultWindowHeight;
@@ -77,6 +79,13 @@ public sealed class GameSettings
     {
         get => interstitialAdUnitId;
         set => Set(ref interstitialAdUnitId, Checked(value, IsIdentifier), nameof(InterstitialAdUnitId));
+    }
+
+    /// <summary>The game's identifier with the second source of sponsor videos.</summary>
+    public string AdsGameId
+    {
+        get => adsGameId;
+        set => Set(ref adsGameId, Checked(value, IsIdentifier), nameof(AdsGameId));
     }
 
     public NotificationPermission NotificationPermission
@@ -130,6 +139,7 @@ public sealed class GameSettings
         settings.rewardedAdUnitId = reader.Text(nameof(RewardedAdUnitId), DefaultRewardedAdUnitId, IsIdentifier);
         settings.altRewardedAdUnitId = reader.Text(nameof(AltRewardedAdUnitId), DefaultAltRewardedAdUnitId, IsIdentifier);
         settings.interstitialAdUnitId = reader.Text(nameof(InterstitialAdUnitId), DefaultInterstitialAdUnitId, IsIdentifier);
+        settings.adsGameId = reader.Text(nameof(AdsGameId), DefaultAdsGameId, IsIdentifier);
         settings.notificationPermission = Enum.Parse<NotificationPermission>(reader.Text(
             nameof(NotificationPermission), nameof(NotificationPermission.NotDetermined), IsPermissionName));
         settings.windowWidth = reader.Whole(nameof(WindowWidth), DefaultWindowWidth, MinWindowWidth);
