@@ -96,7 +96,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             "money" => Palette.Money,
             _ => Palette.TextBody,
         };
-        TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, color, text.Align);
+        TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, Raylib.ColorAlpha(color, Math.Clamp(text.Opacity, 0, 1)), text.Align);
     }
 
     private void DrawButton(Button button)
