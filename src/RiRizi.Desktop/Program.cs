@@ -1,6 +1,8 @@
 using RiRiziTycoon.Desktop;
+using RiRiziTycoon.Desktop.Platform;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 CommandLine options;
 try
@@ -37,4 +39,5 @@ if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem
     Console.Error.WriteLine(DisplayCheck.Message);
     return 3;
 }
+Browser.Opener = new DesktopUrlOpener();
 return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);
