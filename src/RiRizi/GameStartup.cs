@@ -6,16 +6,19 @@ using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon;
 
-/// <summary>Starts the game the same way in the window and headless: engine, data folder, log, profile store, main scene.</summary>
+/// <summary>Starts the game the same way in the window and headless: engine, data folder, log, settings, profile store, loading scene.</summary>
 public static class GameStartup
 {
-    public const int FrameRate = 27;
+    public const int FrameRate = Loading.TargetFrameRate;
     public const string ProfileProblemTitle = "Profile could not be read";
 
     private static ConsoleLogSink? consoleLog;
     private static FileLogSink? fileLog;
 
-    /// <summary>Boots the game on <paramref name="dataDir"/> and returns the main scene, now active.</summary>
+    /// <summary>
+    /// Boots the game on <paramref name="dataDir"/> and puts the loading scene on screen, which loads the main scene
+    /// and switches to it. Returns the loading scene.
+    /// </summary>
     public static Node Boot(string dataDir)
     {
         GameLoop.ResetEngine();
@@ -29,15 +32,10 @@ public static class GameStartup
         GameHandler.start = false;
         GameHandler.path = "";
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
-        Application.TargetFrameRate = FrameRate;
 
-        var scene = MainScene.Build();
-        SceneManager.Activate(scene);
-        if (problem is not null)
-        {
-            MessagePopupHandler.Instance!.Show(ProfileProblemTitle, problem);
-        }
-        return scene;
+        var loading = LoadingScene.Build(() => BuildMainScene(problem));
+        SceneManager.Activate(loading);
+        return loading;
     }
 
     /// <summary>Closes the log the boot opened; the host calls it when its loop has ended.</summary>
@@ -54,6 +52,16 @@ public static class GameStartup
             fileLog.Dispose();
             fileLog = null;
         }
+    }
+
+    private static Node BuildMainScene(string? profileProblem)
+    {
+        var scene = MainScene.Build();
+        if (profileProblem is not null)
+        {
+            MessagePopupHandler.Instance!.Show(ProfileProblemTitle, profileProblem);
+        }
+        return scene;
     }
 
     private static void ReplaceLogSinks(string folder)

@@ -20,22 +20,39 @@ public sealed class HeadlessHost
     private readonly List<Exception> errors = [];
     private int errorsThrown;
 
-    private HeadlessHost(Node scene)
+    // The loading screen takes some ten seconds; a minute means it is stuck.
+    private const double LoadingBudgetSeconds = 60;
+
+    private HeadlessHost()
     {
-        Scene = scene;
         UnhandledErrors.Reported += errors.Add;
     }
 
-    public Node Scene { get; }
+    /// <summary>The main scene, on screen once <see cref="Start"/> has returned.</summary>
+    public Node Scene { get; private set; } = null!;
 
     public IReadOnlyList<Exception> Errors => errors;
 
-    /// <summary>Seeds the random source, boots the game on <paramref name="dataDir"/> and runs its first frame.</summary>
+    /// <summary>
+    /// Seeds the random source, boots the game on <paramref name="dataDir"/> and runs frames through the loading
+    /// screen up to the main scene's first frame.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The main scene did not come on screen.</exception>
     public static HeadlessHost Start(string dataDir, int seed)
     {
         GameRandom.Seed(seed);
-        var host = new HeadlessHost(GameStartup.Boot(dataDir));
-        host.RunFrames(1);
+        var host = new HeadlessHost();
+        var loading = GameStartup.Boot(dataDir);
+        var budget = (int)Math.Ceiling(LoadingBudgetSeconds / FrameSeconds);
+        for (var frame = 0; ReferenceEquals(SceneManager.ActiveScene, loading); frame++)
+        {
+            if (frame >= budget)
+            {
+                throw new InvalidOperationException($"The loading screen was still on after {budget} frames.");
+            }
+            host.RunFrames(1);
+        }
+        host.Scene = SceneManager.ActiveScene!;
         return host;
     }
 
