@@ -3,6 +3,7 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -416,23 +417,34 @@ public sealed class Player
         "Connor", "Travis", "Dylan", "Peter", "Sebastian", "Lloyd", "Dominic", "Ian", "Philip", "Brendan",
     ];
 
-    /// <summary>Most partners are of the other sex: 85 % for either sex of player.</summary>
+    /// <summary>Most partners are of the other sex: 85 % for either sex of player; never with the player's own face.</summary>
     private void DrawPartnerIdentity(bool playerMale)
     {
         var femaleChance = playerMale ? 0.85f : 0.15f;
-        // The redraw when the picture equals the player's own icon belongs to the relationship screen's pictures.
-        if (GameRandom.R() < femaleChance)
+        do
         {
-            Male = false;
-            AvatarIndex = GameRandom.I(0, 9);
-            name = FemaleNames[GameRandom.I(0, FemaleNames.Length)];
+            if (GameRandom.R() < femaleChance)
+            {
+                Male = false;
+                AvatarIndex = GameRandom.I(0, 9);
+                name = FemaleNames[GameRandom.I(0, FemaleNames.Length)];
+            }
+            else
+            {
+                Male = true;
+                AvatarIndex = GameRandom.I(10, 19);
+                name = MaleNames[GameRandom.I(0, MaleNames.Length)];
+            }
         }
-        else
-        {
-            Male = true;
-            AvatarIndex = GameRandom.I(10, 19);
-            name = MaleNames[GameRandom.I(0, MaleNames.Length)];
-        }
+        while (ShowsPlayersOwnPicture(AvatarIndex));
+    }
+
+    /// <summary>True when the relationship screen's picture at <paramref name="index"/> is the one the player's icon shows.</summary>
+    private static bool ShowsPlayersOwnPicture(int index)
+    {
+        var own = GameHandler.Instance?.profileIcon?.Sprite;
+        var pictures = RelationshipHandler.Instance?.avatarSprites;
+        return own is not null && pictures is not null && ReferenceEquals(pictures[index], own);
     }
 
     /// <summary>Derived from the attributes at birth; powers in double, stored as single.</summary>

@@ -183,7 +183,8 @@ public class Node
             {
                 return;
             }
-            if (children[i].ActiveSelf)
+            // Hiding visits hidden children too: one hidden by a callback of this very hide still has enabled behaviours.
+            if (children[i].ActiveSelf || !shown)
             {
                 children[i].PropagateActivation(shown);
             }

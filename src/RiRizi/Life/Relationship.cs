@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Life;
 
@@ -51,8 +52,7 @@ public sealed class Relationship
     {
         RelationshipAge += 0.0011f;
         Strength += (500 - Strength) / 180;
-        // Residences have catalogue positions only once the housing screen exists; a home without one costs a point a day.
-        Strength -= 1;
+        Strength += HousingTerm(me.currentHouse);
         Strength += (me.weekdayRelationship + me.weekendRelationship - RelationshipAge - 20) / 25;
 
         if (Strength > 700)
@@ -161,6 +161,20 @@ public sealed class Relationship
     /// <summary>Offered on the screen, but a proposal changes nothing.</summary>
     public void Propose()
     {
+    }
+
+    /// <summary>
+    /// A home's daily term by its place in the housing screen's catalogue, found by identity: small homes and any
+    /// home without a place (none has one before the screen exists) cost a point, the grand ones add half a point a step.
+    /// </summary>
+    private static float HousingTerm(Housing home)
+    {
+        var k = LivingHandler.Instance?.houses.FindIndex(house => ReferenceEquals(house, home)) ?? -1;
+        if (k <= 1)
+        {
+            return -1;
+        }
+        return k >= 5 ? (k - 4) * 0.5f : 0;
     }
 
     private static int DaysSince(DateTime mark) => Calendar.DaysBetween(mark, CurrentGame.date);

@@ -41,6 +41,7 @@ public static class MainScene
         var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
         // In-game screens sit under the bar and the popups; each opens from its tab.
         navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
+        navigator.AddTab("ProfileTab", "Profile", root.Add(ProfileScreen.Build()));
         root.Add(bar.Root);
         root.Add(kickedOut.Root);
         root.Add(death.Root);

@@ -1,0 +1,46 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The housing window: the eleven homes to move between, and where the player lives now.</summary>
+public sealed class LivingHandler : Behaviour
+{
+    public static LivingHandler? Instance;
+
+    public List<Housing> houses = null!;
+    public int index;
+    public Text CurrentResidence = null!;
+
+    /// <summary>The confirmation's question, filled in when a home is picked.</summary>
+    public Text ConfirmationQuestion = null!;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        houses = HousingCatalogue.Create();
+    }
+
+    protected override void Update()
+    {
+        if (Frame.Count % 30 == 0)
+        {
+            UpdateTitle();
+        }
+    }
+
+    public void UpdateTitle() => CurrentResidence.Content = "Living: " + GameHandler.current!.user.currentHouse.GetName();
+
+    /// <summary>The player picked home <paramref name="i"/>; nothing moves until they confirm.</summary>
+    public void NewResidence(int i)
+    {
+        index = i;
+        var house = houses[i];
+        ConfirmationQuestion.Content = "Move into " + house.GetName() + " for $" + StringFormater.AddCommas(house.GetCost())
+            + " a month? A month's rent is the dearest home you lived in during it.";
+    }
+
+    /// <summary>The move is free and at once; the rent follows at the start of next month.</summary>
+    public void ConfirmNewResidence() => GameHandler.current!.user.MoveResidence(houses[index]);
+}

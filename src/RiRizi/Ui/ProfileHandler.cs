@@ -1,0 +1,71 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The profile screen: who the player is, and the parent of the job, lifestyle, health, housing and relationship windows.</summary>
+public sealed class ProfileHandler : Behaviour
+{
+    public Text Name = null!;
+    public Text Job = null!;
+    public Text Age = null!;
+    public Text RelationshipStatus = null!;
+    public Node DayJobWindow = null!;
+    public Node DayJobWindow_ConfirmationPopup = null!;
+    public Node LifestyleWindow = null!;
+    public Node HealthWindow = null!;
+    public Node LivingWindow = null!;
+    public Node Living_ConfirmationPopup = null!;
+    public Node RelationshipWindow = null!;
+
+    private Node[] Windows => [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
+
+    protected override void Update()
+    {
+        if (Frame.Count % 30 == 0)
+        {
+            MyUpdate();
+        }
+    }
+
+    // The profile opens again without a window or popup left over from last time.
+    protected override void OnDisable()
+    {
+        foreach (var node in new[] { DayJobWindow_ConfirmationPopup, Living_ConfirmationPopup })
+        {
+            node.SetActive(false);
+        }
+        foreach (var window in Windows)
+        {
+            window.SetActive(false);
+        }
+    }
+
+    /// <summary>Opens one window, closing the others and any confirmation left open.</summary>
+    public void OpenWindow(Node window)
+    {
+        DayJobWindow_ConfirmationPopup.SetActive(false);
+        Living_ConfirmationPopup.SetActive(false);
+        foreach (var other in Windows)
+        {
+            if (!ReferenceEquals(other, window))
+            {
+                other.SetActive(false);
+            }
+        }
+        window.SetActive(true);
+    }
+
+    private void MyUpdate()
+    {
+        if (GameHandler.current is not { } game)
+        {
+            return;
+        }
+        var user = game.user;
+        Name.Content = user.name;
+        Job.Content = user.currentJob.GetJobName();
+        Age.Content = StringFormater.AddCommas(user.age);
+        RelationshipStatus.Content = user.myRelationship is not null ? "In a relationship" : "Single";
+    }
+}

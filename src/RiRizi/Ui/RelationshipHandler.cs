@@ -1,0 +1,172 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>
+/// The relationship window: looking for a partner and answering a candidate, the dates, the partner's picture, name
+/// and weekly happiness, and the breakup.
+/// </summary>
+public sealed class RelationshipHandler : Behaviour
+{
+    public static RelationshipHandler? Instance;
+    public static bool inRelationship;
+    public static Relationship? currentRelationship;
+
+    // Strength shown while there is nobody to measure.
+    private const float NoStrength = 250;
+
+    public Slider RelationshipStrength = null!;
+    public Button FindRelationship = null!;
+    public Button Breakup = null!;
+    public Node BlockerSoYouMissTheCrimp = null!;
+    public Node InRelationshipPicture = null!;
+    public Node NotInRelationshipPicture = null!;
+    public Node VacationPopup = null!;
+    public Node DateThisPersonPopup = null!;
+    public Slider VacationDuration = null!;
+    public Text VacationDurationText = null!;
+    public Text CurrentDateName = null!;
+    public Image CurrentDatePicture = null!;
+    public Text CurrentDateHappinessPerWeek = null!;
+    public Text DateThisPersonMessage = null!;
+    public Image DateThisPersonImage = null!;
+
+    /// <summary>Partner pictures by <see cref="Player.AvatarIndex"/>: women at 0 to 8, men at 10 to 18.</summary>
+    public List<Sprite> avatarSprites = [];
+
+    private static Player User => GameHandler.current!.user;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnEnable() => ShowRefresh();
+
+    protected override void OnDisable()
+    {
+        VacationPopup.SetActive(false);
+        DateThisPersonPopup.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Frame.Count % 10 == 0)
+        {
+            DateUpdater();
+        }
+    }
+
+    /// <summary>The partner's name, picture and weekly happiness; the strength bar is left to the show refresh.</summary>
+    public void DateUpdater()
+    {
+        if (currentRelationship is null)
+        {
+            CurrentDateName.Content = "None";
+            CurrentDateHappinessPerWeek.Content = "Happiness / week: 0";
+            RelationshipStrength.Value = NoStrength;
+            return;
+        }
+        var partner = currentRelationship.significantOther;
+        CurrentDateName.Content = partner.name;
+        CurrentDatePicture.Sprite = avatarSprites[partner.AvatarIndex];
+        CurrentDateHappinessPerWeek.Content = "Happiness / week: " + StringFormater.DefaultText(currentRelationship.GetHappinessMod() * 7);
+    }
+
+    public void GiveChocolate()
+    {
+        currentRelationship!.GiveChocolate();
+        DateUpdater();
+    }
+
+    public void StreamAndChill()
+    {
+        currentRelationship!.StreamAndChill();
+        DateUpdater();
+    }
+
+    public void VacationGetaway(int i)
+    {
+        currentRelationship!.VacationGetaway(i);
+        DateUpdater();
+    }
+
+    public void RomanticDinner()
+    {
+        currentRelationship!.RomanticDinner();
+        DateUpdater();
+    }
+
+    public void BuyFancyGift()
+    {
+        currentRelationship!.BuyFancyGift();
+        DateUpdater();
+    }
+
+    public void Massage()
+    {
+        currentRelationship!.Massage();
+        DateUpdater();
+    }
+
+    public void Propose() => DateUpdater();
+
+    /// <summary>A candidate partner, waiting for the player's answer.</summary>
+    public void FindRelationshipScript() => User.FindRelationship();
+
+    /// <summary>The candidate's picture and question, by how compatible the two seem.</summary>
+    public void DateThisPersonInit()
+    {
+        var candidate = User.potentialRelationship!;
+        DateThisPersonImage.Sprite = avatarSprites[candidate.significantOther.AvatarIndex];
+        DateThisPersonMessage.Content = candidate.significantOther.name + " is interested in you. " + BandMessage(candidate.Compatability);
+    }
+
+    /// <summary>Yes replaces any partner with the candidate; either way the candidate is gone.</summary>
+    public void DateThisPersonScript(bool yes)
+    {
+        User.ChooseRelationship(yes);
+        ShowRefresh();
+    }
+
+    public void LeaveRelationship()
+    {
+        User.LeaveRelationship();
+        currentRelationship = null;
+        inRelationship = false;
+        CurrentDateName.Content = "N/A";
+        CurrentDateHappinessPerWeek.Content = "Happiness / week: 0";
+        RelationshipStrength.Value = NoStrength;
+        InRelationshipPicture.SetActive(false);
+        NotInRelationshipPicture.SetActive(true);
+        // The dates act on the partner, so they close with the relationship, as they are when the window opens single.
+        BlockerSoYouMissTheCrimp.SetActive(true);
+        Breakup.SetActive(false);
+    }
+
+    public void VacationOnValueChanged() => VacationDurationText.Content = StringFormater.DefaultText(VacationDuration.Value) + " Days";
+
+    public static string BandMessage(float compatability) => compatability switch
+    {
+        < 0.2f => "You don't seem compatible at all.  Would you like to start dating anyways?",
+        < 0.4f => "You don't seem very compatible.  Would you like to start dating anyways?",
+        < 0.6f => "You seem somewhat compatible.  Would you like to start dating?",
+        < 0.8f => "You seem pretty compatible.  Would you like to start dating?",
+        _ => "You seem incredibly compatible.  Would you like to start dating?",
+    };
+
+    private void ShowRefresh()
+    {
+        var user = User;
+        inRelationship = user.inRelationship;
+        currentRelationship = user.myRelationship;
+        DateUpdater();
+        BlockerSoYouMissTheCrimp.SetActive(!inRelationship);
+        Breakup.SetActive(inRelationship);
+        InRelationshipPicture.SetActive(inRelationship);
+        NotInRelationshipPicture.SetActive(!inRelationship);
+        if (inRelationship)
+        {
+            RelationshipStrength.Value = currentRelationship!.Strength;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>
+/// Lays out the profile screen below the top bar: the player's card with a button for each window, and the five
+/// windows beside it, one open at a time. The windows are built with the screen, so their catalogues exist from start-up.
+/// </summary>
+public static class ProfileScreen
+{
+    private const float CardX = 24;
+    private const float CardY = 16;
+    private const float CardWidth = 280;
+    private const float CardHeight = 624;
+    private const float Pad = 24;
+    private const float Inner = CardWidth - (2 * Pad);
+    private const float ButtonsTop = 300;
+    private const float ButtonHeight = 48;
+    private const float ButtonStep = 60;
+
+    public static Node Build()
+    {
+        var root = new Node("ProfileScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, ScreenLayout.Height - ScreenLayout.TopBarHeight))
+        {
+            Style = Styles.Screen,
+        };
+        var card = root.Add(new Node("ProfileCard", new LayoutRect(CardX, CardY, CardWidth, CardHeight)) { Style = Styles.Panel });
+        card.Add(new Text("ProfileHeading", new LayoutRect(Pad, 20, Inner, 30), "Profile") { Style = Styles.Muted, FontSize = 18 });
+        var handler = new ProfileHandler
+        {
+            Name = card.Add(new Text("ProfileName", new LayoutRect(Pad, 52, Inner, 44)) { Style = Styles.Heading, FontSize = 30 }),
+            Job = AddField(card, "ProfileJob", "Job", 112),
+            Age = AddField(card, "ProfileAge", "Age", 172),
+            RelationshipStatus = AddField(card, "ProfileRelationshipStatus", "Relationship", 232),
+        };
+        root.Add(new Text("ProfileHint", ProfileWindowFrame.Rect, "Open a window with the buttons on the left.")
+        {
+            Style = Styles.Muted,
+            Align = TextAlign.Center,
+        });
+
+        (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
+        handler.LifestyleWindow = LifestyleWindow.Build(root);
+        handler.HealthWindow = HealthWindow.Build(root);
+        (handler.LivingWindow, handler.Living_ConfirmationPopup) = LivingWindow.Build(root);
+        handler.RelationshipWindow = RelationshipWindow.Build(root);
+
+        (string Name, string Label, Node Window)[] opens =
+        [
+            ("DayJobButton", "Day Job", handler.DayJobWindow),
+            ("LifestyleButton", "Lifestyle", handler.LifestyleWindow),
+            ("HealthButton", "Health", handler.HealthWindow),
+            ("LivingButton", "Housing", handler.LivingWindow),
+            ("RelationshipButton", "Relationship", handler.RelationshipWindow),
+        ];
+        for (var i = 0; i < opens.Length; i++)
+        {
+            var window = opens[i].Window;
+            var button = card.Add(new Button(opens[i].Name, new LayoutRect(Pad, ButtonsTop + (i * ButtonStep), Inner, ButtonHeight), opens[i].Label)
+            {
+                Style = Styles.Secondary,
+            });
+            button.Clicked += () => handler.OpenWindow(window);
+        }
+        root.AddBehaviour(handler);
+        return root;
+    }
+
+    /// <summary>A muted caption over the value it names.</summary>
+    private static Text AddField(Node card, string name, string caption, float y)
+    {
+        card.Add(new Text(name + "Caption", new LayoutRect(Pad, y, Inner, 22), caption) { Style = Styles.Muted, FontSize = 16 });
+        return card.Add(new Text(name, new LayoutRect(Pad, y + 22, Inner, 30)) { Style = Styles.Value, FontSize = 20 });
+    }
+}
