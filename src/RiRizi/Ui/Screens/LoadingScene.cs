@@ -7,7 +7,7 @@ public static class LoadingScene
 {
     // The reference width at which the layout shows at its built size: where the zoom-out comes to rest.
     private const float RestingWidth = 455;
-    private const float LargestZoom = 3;
+    private const float LargestZoom = 2;
     private const float BarWidth = 560;
 
     public static Node Build(Func<Node> mainScene)
@@ -21,8 +21,10 @@ public static class LoadingScene
             FontSize = 60,
             Align = TextAlign.Center,
         });
+        // The flavour text fades in from nothing.
         var flavour = content.Add(new Text("LoadingFlavour", new LayoutRect(0, 380, ScreenLayout.Width, 40))
         {
+            Opacity = 0,
             Style = Styles.Value,
             FontSize = 24,
             Align = TextAlign.Center,
