@@ -52,7 +52,7 @@ public sealed partial class GameHandler : Behaviour
     private const float PollDelay = 0.6f;
 
     // The avatar pictures belong to the character list screen; until it is set up there are none to show.
-    private static IReadOnlyList<Sprite> AvatarPictures => [];
+    private static IReadOnlyList<Sprite> AvatarPictures => CharListHandler.Instance?.avatarSprites ?? [];
 
     protected override void Awake() => Instance = this;
 
@@ -91,7 +91,7 @@ public sealed partial class GameHandler : Behaviour
     {
         current = new Game();
         // The chosen avatar comes from the character-creation screen; without it the first avatar is taken.
-        const int avatarIndex = 0;
+        var avatarIndex = CharacterCreation.Instance?.avatarIndex ?? 0;
         current.user.Male = avatarIndex > 4;
         current.user.AvatarIndex = avatarIndex;
         Init();

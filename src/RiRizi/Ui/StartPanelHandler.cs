@@ -18,12 +18,8 @@ public sealed class StartPanelHandler : Behaviour
     // Every frame: a life can be loaded or lost at any time (start-up load, the end of a life).
     protected override void Update() => RefreshResume();
 
-    /// <summary>A new life with the driver's current choices; the panel closes once it runs.</summary>
-    public void NewLife()
-    {
-        GameHandler.Instance!.NewGame();
-        CloseIfRunning();
-    }
+    /// <summary>A new life begins with creating its character.</summary>
+    public void NewLife() => MenuScreens.Instance!.Show(ScreenNames.CharacterCreation);
 
     /// <summary>Reloads the saved life; the panel stays when nothing could be loaded.</summary>
     public void Resume()

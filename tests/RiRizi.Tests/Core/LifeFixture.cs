@@ -2,6 +2,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Tests.Support;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Core;
 
@@ -25,6 +26,8 @@ public static class LifeFixture
         Prefs.Store = new MemoryKeyValueStore();
         GameHandler.current = null;
         GameHandler.Instance = null;
+        CharacterCreation.Instance = null;
+        CharListHandler.Instance = null;
         GameHandler.start = false;
         Directory.CreateDirectory(DataFolderPath);
         DataFolder.Path = DataFolderPath;

@@ -13,6 +13,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         var host = Boot();
         Assert.False(host.Find<Button>("Resume").Interactable);
         host.Click("NewLife");
+        host.Click("StartLife");
         host.RunFrames(1);
         Assert.False(host.IsShown("StartPanel"));
         Assert.True(host.IsShown("TopBar"));
@@ -56,6 +57,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         { "a life left before its first day", host =>
             {
                 host.Click("NewLife");
+                host.Click("StartLife");
                 host.RunFrames(1);
                 host.Click("MenuButton");
             } },
@@ -84,6 +86,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Click("StartLife");
         host.AdvanceDays(40);
         var date = GameHandler.current!.date;
         if (quit)
@@ -118,6 +121,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Click("StartLife");
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;
 

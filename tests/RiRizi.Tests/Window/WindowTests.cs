@@ -25,6 +25,7 @@ public class WindowTests
             "# start a life from the menu and let ten days pass",
             $"screenshot {menuShot}",
             "click NewLife",
+            "click StartLife",
             "wait-days 10",
             $"screenshot {lifeShot}",
             "quit",

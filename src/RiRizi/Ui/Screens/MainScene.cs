@@ -37,17 +37,26 @@ public static class MainScene
         };
         root.Add(new Node("GameHandler")).AddBehaviour(driver);
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
+        RetirementScreen.AddDeathAction(death, driver);
 
         var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
         // In-game screens sit under the bar and the popups; each opens from its tab.
         navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
         navigator.AddTab("ProfileTab", "Profile", root.Add(ProfileScreen.Build()));
+        navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         root.Add(bar.Root);
         root.Add(kickedOut.Root);
         root.Add(death.Root);
         var menus = root.AddBehaviour(new MenuScreens());
         var startPanel = root.Add(StartPanel.Build());
         menus.Register(startPanel);
+        // Between lives: character creation (sharing its avatars with the character list), upgrades, statistics, the end.
+        var avatars = CharacterCreationScreen.AvatarSprites();
+        root.Add(new Node("CharList")).AddBehaviour(new CharListHandler { avatarSprites = avatars });
+        menus.Register(root.Add(CharacterCreationScreen.Build(avatars)));
+        menus.Register(root.Add(UpgradesScreen.Build()));
+        menus.Register(root.Add(StatisticsScreen.Build()));
+        menus.Register(driver.EndScreen = root.Add(EndScreen.Build()));
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler

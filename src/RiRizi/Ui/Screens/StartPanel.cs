@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class StartPanel
 {
     private const float CardWidth = 560;
-    private const float CardHeight = 470;
+    private const float CardHeight = 550;
     private const float ButtonWidth = 400;
     private const float ButtonHeight = 68;
 
@@ -36,6 +36,18 @@ public static class StartPanel
         {
             Style = Styles.Secondary,
         });
+
+        var halfWidth = (ButtonWidth - 16) / 2;
+        var upgrades = card.Add(new Button("StartUpgrades", new LayoutRect(buttonX, 438, halfWidth, ButtonHeight), "Upgrades")
+        {
+            Style = Styles.Secondary,
+        });
+        var statistics = card.Add(new Button("StartStatistics", new LayoutRect(buttonX + halfWidth + 16, 438, halfWidth, ButtonHeight), "Statistics")
+        {
+            Style = Styles.Secondary,
+        });
+        upgrades.Clicked += () => MenuScreens.Instance!.Show(ScreenNames.Upgrades);
+        statistics.Clicked += () => MenuScreens.Instance!.Show(ScreenNames.Statistics);
 
         var handler = new StartPanelHandler { NewLifeButton = newLife, ResumeButton = resume };
         newLife.Clicked += handler.NewLife;

@@ -1,0 +1,212 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Core;
+
+/// <summary>The end of a life: its score in credits, the lifetime statistics, and the blank save that replaces it.</summary>
+public sealed partial class GameHandler
+{
+    private static readonly DateTime FirstDayOfPlay = new(2021, 1, 1);
+
+    /// <summary>Mean weekly happiness limits above 500, each worth another ×1.25.</summary>
+    private static readonly float[] HappinessSteps = [600, 800, 1000, 1200, 1500, 1750, 2000];
+
+    /// <summary>Ends the current life, for a dead player as for a living one, scores it and shows the end screen.</summary>
+    public void Retire()
+    {
+        Scheduler.CancelInvoke(this);
+        Log.Info("retiring");
+        credits = 1;
+        financialCredits = 0;
+        subCredits = 0;
+        happinessMulitplier = 1;
+        ageMulitplier = 1;
+        deathMulitplier = 1;
+        retirementMulitplier = 1;
+
+        var game = current!;
+        var user = game.user;
+        var days = Calendar.DaysBetween(FirstDayOfPlay, game.date);
+        financialCredits = MoneyCredits(user.money);
+        subCredits = SubscriberCredits(game.RiRizi.Subscribers);
+        var baseCredits = financialCredits + subCredits;
+        credits = baseCredits;
+        happinessMulitplier = HappinessMultiplier(user.lifetimeHappiness);
+        ageMulitplier = AgeMultiplier(baseCredits, days, user);
+        if (user.dead)
+        {
+            deathMulitplier = 0.5;
+        }
+        else
+        {
+            retirementMulitplier = 1.2;
+        }
+        credits = Math.Floor((financialCredits + subCredits) * happinessMulitplier * ageMulitplier * deathMulitplier * retirementMulitplier);
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) + (int)credits);
+
+        // Reads the ended game, so it runs before the game is let go.
+        UpdateStats();
+        SaveBlankGame();
+
+        Scheduler.CancelInvoke(this);
+        current = null;
+        start = false;
+        // The life's popups belong to the life that just ended.
+        DeathPopup?.SetActive(false);
+        KickedOut?.SetActive(false);
+        ShowEndScreen();
+        Log.Info("ended game");
+    }
+
+    /// <summary>Adds the ended life to the lifetime statistics in the profile.</summary>
+    private void UpdateStats()
+    {
+        var game = current!;
+        var user = game.user;
+        var years = Calendar.DaysBetween(FirstDayOfPlay, game.date) / 365;
+
+        EncryptPrefs.IncrementInt(ProfileKeys.GamesPlayed);
+
+        var totalMoney = EncryptPrefs.GetDouble(ProfileKeys.TotalMoneyEarned);
+        var mostMoney = EncryptPrefs.GetDouble(ProfileKeys.MostMoneyEarned);
+        EncryptPrefs.SaveDouble(ProfileKeys.TotalMoneyEarned, totalMoney + user.lifetimeEarnings);
+        if (user.lifetimeEarnings > mostMoney)
+        {
+            EncryptPrefs.SaveDouble(ProfileKeys.MostMoneyEarned, user.lifetimeEarnings);
+        }
+
+        var subscribers = game.RiRizi.Subscribers;
+        var totalSubscribers = EncryptPrefs.GetDouble(ProfileKeys.TotalSubscribers);
+        var mostSubscribers = EncryptPrefs.GetDouble(ProfileKeys.MostSubscribers);
+        EncryptPrefs.SaveDouble(ProfileKeys.TotalSubscribers, totalSubscribers + subscribers);
+        if (mostSubscribers < subscribers)
+        {
+            EncryptPrefs.SaveDouble(ProfileKeys.MostSubscribers, subscribers);
+        }
+
+        var mostViewed = EncryptPrefs.GetDouble(ProfileKeys.MostViewedVideo);
+        var totalVideos = EncryptPrefs.GetDouble(ProfileKeys.TotalVideosMade);
+        EncryptPrefs.SaveDouble(ProfileKeys.TotalVideosMade, totalVideos + game.RiRizi.VideoCount);
+        var top = game.RiRizi.TopFourVideos();
+        if (top.Count > 0 && mostViewed < top[0].GetViews())
+        {
+            EncryptPrefs.SaveDouble(ProfileKeys.MostViewedVideo, top[0].GetViews());
+        }
+
+        var happinessTotal = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessPercentageTotal);
+        var happinessYears = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessYears);
+        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessPercentageTotal, happinessTotal + (user.AverageLifetimeHappiness() * years));
+        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessYears, happinessYears + years);
+
+        EncryptPrefs.SaveDouble(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
+    }
+
+    private static double MoneyCredits(double money)
+    {
+        if (money > 1_000_000)
+        {
+            return Math.Pow(money / 1_000_000, 0.25);
+        }
+        return money > 250_000 ? 1 : 0;
+    }
+
+    /// <summary>Only whole millions of subscribers count above a million.</summary>
+    private static double SubscriberCredits(long subscribers)
+    {
+        if (subscribers > 1_000_000)
+        {
+            return Math.Pow(subscribers / 1_000_000, 0.45);
+        }
+        return subscribers > 100_000 ? 1 : 0;
+    }
+
+    private static double HappinessMultiplier(float[] lifetimeHappiness)
+    {
+        // A life without a weekly update has no mean happiness to judge.
+        if (lifetimeHappiness[1] == 0)
+        {
+            return 1;
+        }
+        var mean = lifetimeHappiness[0] / lifetimeHappiness[1];
+        double multiplier;
+        if (mean > 500)
+        {
+            multiplier = 1.5;
+            foreach (var step in HappinessSteps)
+            {
+                if (mean > step)
+                {
+                    multiplier *= 1.25;
+                }
+            }
+            return multiplier;
+        }
+        multiplier = 1;
+        if (mean < 175)
+        {
+            multiplier *= Math.Max(mean, 99f) / 175.0;
+        }
+        if (mean < 99)
+        {
+            multiplier *= 0.5;
+        }
+        if (mean < 50)
+        {
+            multiplier *= 0.5;
+        }
+        if (mean < 25)
+        {
+            multiplier *= 0.25;
+        }
+        if (mean < 10)
+        {
+            multiplier *= 0.125;
+        }
+        return multiplier;
+    }
+
+    /// <summary>
+    /// A life longer than the years up to 30 keeps only a root of its base credits. With no base credits that root is
+    /// 0 ÷ 0; such a life earns nothing either way, so it shows the neutral 1.
+    /// </summary>
+    private static double AgeMultiplier(double baseCredits, int days, Player user)
+    {
+        var years = (float)(days / 365);
+        var yearsTo30 = (float)(30 - user.StartingAge);
+        if (years > yearsTo30)
+        {
+            return baseCredits == 0 ? 1 : Math.Pow(baseCredits, yearsTo30 / years) / baseCredits;
+        }
+        return 30 / user.age;
+    }
+
+    /// <summary>The save keeps a blank game dated the first day, which start-up takes for no life.</summary>
+    private static void SaveBlankGame()
+    {
+        try
+        {
+            SaveLoad.SaveGame(new Game());
+        }
+        catch (GameDataException e)
+        {
+            DataErrorReport.Show(DataErrorReport.SaveFailedTitle, e);
+        }
+    }
+
+    private void ShowEndScreen()
+    {
+        if (EndScreen is null)
+        {
+            return;
+        }
+        if (MenuScreens.Instance is { } menus && menus.Has(EndScreen.Name))
+        {
+            menus.Show(EndScreen.Name);
+        }
+        else
+        {
+            EndScreen.SetActive(true);
+        }
+    }
+}

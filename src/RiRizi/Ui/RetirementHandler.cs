@@ -1,0 +1,19 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The retirement screen: retiring opens only after two years (730 days) of play.</summary>
+public sealed class RetirementHandler : Behaviour
+{
+    private const int DaysBeforeRetirement = 730;
+    private static readonly DateTime FirstDayOfPlay = new(2021, 1, 1);
+
+    public Node RetirementDisable = null!;
+
+    protected override void OnEnable()
+    {
+        var days = Calendar.DaysBetween(FirstDayOfPlay, GameHandler.current!.date);
+        RetirementDisable.SetActive(days < DaysBeforeRetirement);
+    }
+}

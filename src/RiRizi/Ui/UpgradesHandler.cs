@@ -1,0 +1,112 @@
+using System.Globalization;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The upgrade screen: the level of each lasting upgrade, its next price under either list, and buying it.</summary>
+public sealed class UpgradesHandler : Behaviour
+{
+    private static readonly int[] StandardPrices = [1, 2, 4, 7, 12, 19, 27, 39, 53, 69, 88, 109, 133, 160, 200, 255, 314, 393, 481, 601, 725, 9000];
+    private static readonly int[] PremiumPrices = [25, 88, 255, 601, 1048, 3496, 9000, 500000];
+
+    public Text LuckLevel = null!;
+    public Text IntelligenceLevel = null!;
+    public Text CharismaLevel = null!;
+    public Text GratitudeLevel = null!;
+    public Text MotivationLevel = null!;
+    public Text TalentLevel = null!;
+    public Text InheritenceLevel = null!;
+    public Text StartingAgeLevel = null!;
+    public Text Cost = null!;
+    public Text UpgradeName = null!;
+    public Text Credits = null!;
+    public int index;
+    public int credits;
+    public List<string> Upgrades = [];
+    public List<string> UpgradeNames = [];
+
+    /// <summary>True while the price line shows a premium price, so the buy button pays that one.</summary>
+    private bool premiumPicked;
+
+    protected override void Start()
+    {
+        Upgrades.AddRange(
+        [
+            ProfileKeys.LuckyPrestige, ProfileKeys.IntelligencePrestige, ProfileKeys.CharismaPrestige, ProfileKeys.GratitudePrestige,
+            ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige,
+            ProfileKeys.StartingAgePrestige,
+        ]);
+        UpgradeNames.AddRange(["Luck", "Intelligence", "Charisma", "Gratitude", "Motivation", "Talent", "Inheritence", "Starting Age"]);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public string GetLevel(string pref) => (EncryptPrefs.GetInt(pref) + 1).ToString(CultureInfo.InvariantCulture);
+
+    public void GetCost(int i) => Pick(i, premium: false);
+
+    public void GetPremiumCost(int i) => Pick(i, premium: true);
+
+    /// <summary>Past the end of the list every level costs the last price, as does a level below 0.</summary>
+    public int CalcCost(int level) => PriceAt(StandardPrices, level);
+
+    public int CalcCostPremium(int level) => PriceAt(PremiumPrices, level);
+
+    public void PurchaseUpgrade() => Purchase(CalcCost);
+
+    public void PurchasePremiumUpgrade() => Purchase(CalcCostPremium);
+
+    /// <summary>The buy button: pays under the list whose price the line shows.</summary>
+    public void Buy()
+    {
+        if (premiumPicked)
+        {
+            PurchasePremiumUpgrade();
+        }
+        else
+        {
+            PurchaseUpgrade();
+        }
+    }
+
+    private static int PriceAt(int[] prices, int level) => level >= 0 && level < prices.Length ? prices[level] : prices[^1];
+
+    private void Refresh()
+    {
+        LuckLevel.Content = GetLevel(ProfileKeys.LuckyPrestige);
+        IntelligenceLevel.Content = GetLevel(ProfileKeys.IntelligencePrestige);
+        CharismaLevel.Content = GetLevel(ProfileKeys.CharismaPrestige);
+        GratitudeLevel.Content = GetLevel(ProfileKeys.GratitudePrestige);
+        MotivationLevel.Content = GetLevel(ProfileKeys.InnateMotivationPrestige);
+        TalentLevel.Content = GetLevel(ProfileKeys.NaturalGiftsPrestige);
+        InheritenceLevel.Content = GetLevel(ProfileKeys.StartingMoneyPrestige);
+        StartingAgeLevel.Content = GetLevel(ProfileKeys.StartingAgePrestige);
+        credits = EncryptPrefs.GetInt(ProfileKeys.Credits);
+        Credits.Content = credits.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void Pick(int i, bool premium)
+    {
+        index = i;
+        premiumPicked = premium;
+        UpgradeName.Content = UpgradeNames[i];
+        var level = EncryptPrefs.GetInt(Upgrades[i]);
+        var price = premium ? CalcCostPremium(level) : CalcCost(level);
+        Cost.Content = "Costs " + price.ToString(CultureInfo.InvariantCulture) + " Credits";
+    }
+
+    /// <summary>Too few credits refuses the purchase without a word; the price line keeps the price just paid.</summary>
+    private void Purchase(Func<int, int> priceOf)
+    {
+        var key = Upgrades[index];
+        var price = priceOf(EncryptPrefs.GetInt(key));
+        if (credits < price)
+        {
+            return;
+        }
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) - price);
+        EncryptPrefs.IncrementInt(key);
+        Refresh();
+    }
+}
