@@ -156,6 +156,7 @@ public sealed partial class GameHandler : Behaviour
         }
         // Read after the day's steps, so a new year's speed-up applies to the very next tick.
         Scheduler.Invoke(this, newDay, current.invokeTime);
+        GenerateAdBanner();
     }
 
     private static Game? LoadSavedGame()

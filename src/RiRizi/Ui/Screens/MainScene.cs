@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui.Screens;
 
@@ -45,6 +46,7 @@ public static class MainScene
         navigator.AddTab("ProfileTab", "Profile", root.Add(ProfileScreen.Build()));
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         root.Add(bar.Root);
+        root.Add(AdBanner.Build(driver));
         root.Add(kickedOut.Root);
         root.Add(death.Root);
         var menus = root.AddBehaviour(new MenuScreens());
@@ -57,6 +59,8 @@ public static class MainScene
         menus.Register(root.Add(UpgradesScreen.Build()));
         menus.Register(root.Add(StatisticsScreen.Build()));
         menus.Register(driver.EndScreen = root.Add(EndScreen.Build()));
+        root.Add(SponsorVideoScreen.Build());
+        root.Add(PlatformServices.Build(GameSettings.Current));
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler

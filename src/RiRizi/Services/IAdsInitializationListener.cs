@@ -1,0 +1,8 @@
+namespace RiRiziTycoon.Services;
+
+public interface IAdsInitializationListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(AdError error, string message);
+}

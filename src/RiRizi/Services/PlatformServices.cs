@@ -1,0 +1,40 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Services;
+
+/// <summary>The main scene's links to the world outside the game: the cloud profile and the sponsor videos.</summary>
+public static class PlatformServices
+{
+    public static Node Build(GameSettings settings)
+    {
+        var root = new Node("PlatformServices", ScreenLayout.Full);
+        root.Add(CloudProfile(settings));
+        root.Add(SponsorAds.Build(settings));
+        return root;
+    }
+
+    /// <summary>The cloud controller on the folder of the settings, following the player's choice of folder.</summary>
+    private static Node CloudProfile(GameSettings settings)
+    {
+        var store = new FolderCloudStore(DataFolder.Path, settings.CloudFolder);
+        settings.Changed += name =>
+        {
+            if (name == nameof(GameSettings.CloudFolder))
+            {
+                store.ChangeFolder(settings.CloudFolder);
+            }
+        };
+        var loaded = PopupCard.Build(
+            "CloudLoaded",
+            "Profile loaded",
+            "Your credits, upgrades, items and statistics are now those of the copy in the cloud.",
+            "CloudLoadedClose",
+            "OK");
+        var node = new Node("MyCloudSaving", ScreenLayout.Full);
+        node.Add(loaded.Root);
+        node.AddBehaviour(new MyCloudSaving { Store = store, debugingMessage = loaded.Root });
+        return node;
+    }
+}
