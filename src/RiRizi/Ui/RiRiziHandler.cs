@@ -1,11 +1,21 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Ui;
 
-/// <summary>The channel screen: the settings of the next video, the make-video control and production progress.</summary>
+/// <summary>
+/// The channel screen: the settings of the next video, the make-video control, auto-create, production and editing
+/// progress, the most viewed videos and the subscriber count.
+/// </summary>
 public sealed class RiRiziHandler : Behaviour
 {
+    private const float StartingProductionQuality = 33;
+    private const float StartingDuration = 180;
+    private const float LowestKeptContentQuality = 33;
+    private const float StartingPostProductionQuality = 33;
+
     public static RiRiziHandler? Instance;
 
     public Slider productionQuality = null!;
@@ -15,14 +25,202 @@ public sealed class RiRiziHandler : Behaviour
     public Slider videoRecordingProgress = null!;
     public Toggle autoCreate = null!;
     public Node MakeVideoDisable = null!;
+    public List<Slider> EditVideoProgressBars = [];
+    public List<Node> VideoDisplays = [];
+    public List<Text> ViewTexts = [];
+    public List<Image> VideoIcons = [];
+    public List<Sprite> AllSprites = [];
     public Text Time = null!;
+    public Text Subscibers = null!;
+    public bool PlaceHolder;
+    public Node? VideoMakerScreen;
+    public Node? EditingScreen;
+    public Node? ManageScreen;
+
+    private static RiRizi Channel => GameHandler.current!.RiRizi;
 
     protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        SetSliderValues();
+        autoCreate.IsOn = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaceHolder)
+        {
+            return;
+        }
+        Instance = this;
+        UpdateValues();
+        UpdateSubscriberText();
+        UpdateVideoDisplay();
+    }
+
+    protected override void OnDisable()
+    {
+        VideoMakerScreen?.SetActive(false);
+        EditingScreen?.SetActive(false);
+        ManageScreen?.SetActive(false);
+        if (VideoMakerScreen is not null || EditingScreen is not null)
+        {
+            SaveSliderValues();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (PlaceHolder)
+        {
+            return;
+        }
+        if (Channel.NewVideo is { } video)
+        {
+            videoRecordingProgress.Value = (float)video.FilmPercentageComplete();
+        }
+        else
+        {
+            MakeVideoDisable.SetActive(false);
+        }
+        if (Frame.Count % 10 == 0)
+        {
+            UpdateEditingBars();
+        }
+        if (Frame.Count % 8 == 0)
+        {
+            UpdateSubscriberText();
+        }
+        if (Frame.Count % 120 == 0)
+        {
+            UpdateVideoDisplay();
+        }
+    }
+
+    public void ProductionOnValueChanged() => UpdateValues();
+
+    public void DurationOnValueChanged() => UpdateValues();
+
+    public void ContentOnValueChanged() => UpdateValues();
 
     /// <summary>Starts a video with the current settings and blocks the control while it is in production.</summary>
     public void CreateNewVideo()
     {
         GameHandler.current!.RiRizi.MakeVideo();
         MakeVideoDisable.SetActive(true);
+    }
+
+    public void ToggleOnValueChanged(bool b)
+    {
+        if (PlaceHolder || GameHandler.Instance is null)
+        {
+            return;
+        }
+        EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, b);
+        GameHandler.Instance.RiRiziAutoCreate = b;
+    }
+
+    /// <summary>
+    /// Restores the four settings. A missing value reads as 0, below every minimum, so a first start gets the
+    /// starting settings, except content quality, which goes to its minimum whenever it was below 33.
+    /// </summary>
+    public void SetSliderValues()
+    {
+        var production = Stored(ProfileKeys.ProductionQualitySliderValue, productionQuality);
+        var length = Stored(ProfileKeys.DurationSliderValue, duration);
+        var content = Stored(ProfileKeys.ContentQualitySliderValue, contentQuality);
+        var postProduction = Stored(ProfileKeys.PostProductionQualitySliderValue, postProductionQuality);
+        productionQuality.Value = production;
+        duration.Value = length;
+        contentQuality.Value = content;
+        postProductionQuality.Value = postProduction;
+        if (production < productionQuality.Min)
+        {
+            productionQuality.Value = StartingProductionQuality;
+        }
+        if (length < duration.Min)
+        {
+            duration.Value = StartingDuration;
+        }
+        if (contentQuality.Value < LowestKeptContentQuality)
+        {
+            contentQuality.Value = contentQuality.Min;
+        }
+        if (postProduction < postProductionQuality.Min)
+        {
+            postProductionQuality.Value = StartingPostProductionQuality;
+        }
+    }
+
+    public void SaveSliderValues()
+    {
+        EncryptPrefs.SaveFloat(ProfileKeys.ProductionQualitySliderValue, productionQuality.Value);
+        EncryptPrefs.SaveFloat(ProfileKeys.DurationSliderValue, duration.Value);
+        EncryptPrefs.SaveFloat(ProfileKeys.ContentQualitySliderValue, contentQuality.Value);
+        EncryptPrefs.SaveFloat(ProfileKeys.PostProductionQualitySliderValue, postProductionQuality.Value);
+    }
+
+    /// <summary>The production time estimate; reading the skill level may raise it by one.</summary>
+    public void UpdateValues()
+    {
+        if (GameHandler.current is null)
+        {
+            return;
+        }
+        var skill = GameHandler.current.user.GetRiRiziSkillLevel();
+        var estimate = RiRiziVideos.TimeToCreate(skill, productionQuality.Value, contentQuality.Value, duration.Value);
+        Time.Content = StringFormater.OneDecimal(estimate) + " hrs.";
+    }
+
+    public void UpdateSubscriberText() => Subscibers.Content = "Subscribers: " + StringFormater.CalcWithDecimal(Channel.Subscribers);
+
+    /// <summary>The most viewed videos, one per display place, with the icon of the day of the month they were posted.</summary>
+    public void UpdateVideoDisplay()
+    {
+        var list = Channel.TopFourVideos();
+        foreach (var place in VideoDisplays)
+        {
+            place.SetActive(false);
+        }
+        for (var i = 0; i < VideoDisplays.Count && i < list.Count; i++)
+        {
+            var video = list[i];
+            VideoDisplays[i].SetActive(true);
+            VideoIcons[i].Sprite = AllSprites[video.GetPostDate().Day - 1];
+            ViewTexts[i].Content = StringFormater.CalcWithDecimal(video.GetViews());
+        }
+    }
+
+    /// <summary>One bar per video in post-production, in slot order, packed from the first bar.</summary>
+    public void UpdateEditingBars()
+    {
+        var editing = Channel.Editing;
+        var n = Math.Min(editing.Length, EditVideoProgressBars.Count);
+        var k = 0;
+        for (var j = 0; j < n; j++)
+        {
+            EditVideoProgressBars[j].SetActive(false);
+            if (editing[j] is { } video)
+            {
+                EditVideoProgressBars[k].SetActive(true);
+                EditVideoProgressBars[k].Value = (float)video.EditPercentageComplete();
+                k++;
+            }
+        }
+    }
+
+    /// <summary>A stored setting; one that cannot be read is logged and leaves the slider where the layout put it.</summary>
+    private static float Stored(string key, Slider slider)
+    {
+        try
+        {
+            return EncryptPrefs.GetFloat(key);
+        }
+        catch (GameDataException e)
+        {
+            Log.Error($"The stored setting {key} cannot be read, so its slider keeps {slider.Value}: {e.Message}");
+            return slider.Value;
+        }
     }
 }
