@@ -11,7 +11,7 @@ public static class DayJobWindow
     private const float RowHeight = 50;
     private const float RowGap = 5;
     private const float ColumnGap = 16;
-    private const float ButtonWidth = 200;
+    private const float ButtonWidth = 230;
     private const float RowsTop = 108;
 
     /// <summary>Adds the window and, after it, its confirmation popup to <paramref name="parent"/>; both start hidden.</summary>

@@ -83,11 +83,12 @@ public static class LifestyleWindow
 
         var coverY = RowsTop + (2 * RowHeight) - 6;
         var cover = window.Add(new Node("No" + prefix + "Relationship", new LayoutRect(x - 8, coverY, ColumnWidth + 16, 80)) { Style = Styles.Cover });
-        cover.Add(new Text("No" + prefix + "RelationshipNote", new LayoutRect(0, 0, ColumnWidth + 16, 80), "Find a partner to spend time together")
+        // Beside the caption, right-aligned, so both stay readable.
+        cover.Add(new Text("No" + prefix + "RelationshipNote", new LayoutRect(8, 6, ColumnWidth, 28), "Find a partner first")
         {
             Style = Styles.Muted,
-            FontSize = 18,
-            Align = TextAlign.Center,
+            FontSize = 17,
+            Align = TextAlign.Right,
         });
         cover.AddBehaviour(new ControlCover(relationship));
         return new Column(available, sleep, sleepText, leisure, leisureText, relationship, relationshipText, cover, exercise, exerciseText);

@@ -54,7 +54,7 @@ public static class RelationshipWindow
     {
         var card = new LayoutRect(CardX, CardY, CardWidth, CardHeight);
         var picture = new LayoutRect((CardWidth - PictureSize) / 2, 24, PictureSize, PictureSize);
-        var single = window.Add(new Node("NotInRelationshipPicture", card) { Style = Styles.Panel });
+        var single = handler.NotInRelationshipPicture = window.Add(new Node("NotInRelationshipPicture", card) { Style = Styles.Panel });
         single.Add(new Image("NoPartnerPicture", picture) { Style = Styles.Avatar });
         single.Add(new Text("NoPartnerNote", new LayoutRect(CardPad, 420, CardWidth - (2 * CardPad), 80), "You are single. Find a partner to start dating.")
         {
@@ -62,7 +62,7 @@ public static class RelationshipWindow
             FontSize = 18,
             Align = TextAlign.Center,
         });
-        var together = window.Add(new Node("InRelationshipPicture", card) { Style = Styles.Panel });
+        var together = handler.InRelationshipPicture = window.Add(new Node("InRelationshipPicture", card) { Style = Styles.Panel });
         handler.CurrentDatePicture = together.Add(new Image("CurrentDatePicture", picture) { Style = Styles.Avatar });
         together.Add(new Text("PartnerNote", new LayoutRect(CardPad, 420, CardWidth - (2 * CardPad), 80),
             "Dates and the hours you spend together keep the relationship strong. A strong one makes you happier every week.")
@@ -117,7 +117,7 @@ public static class RelationshipWindow
         [
             ("GiveChocolate", "Chocolate ($10)", handler.GiveChocolate),
             ("StreamAndChill", "Stream and Chill", handler.StreamAndChill),
-            ("RomanticDinner", "Romantic Dinner ($120)", handler.RomanticDinner),
+            ("RomanticDinner", "Dinner ($120)", handler.RomanticDinner),
             ("BuyFancyGift", "Fancy Gift ($80)", handler.BuyFancyGift),
             ("Massage", "Massage ($120)", handler.Massage),
             ("VacationGetaway", "Vacation Getaway", vacation.Open),
