@@ -74,6 +74,7 @@ internal sealed class SpriteAtlas : IDisposable
         {
             hair = 0;
         }
-        return new FaceLook(i % 2 == 0, skin, hair, (i / 2) % 5, Backdrops[(i + 3) % Backdrops.Length], Shirts[(i + 2) % Shirts.Length]);
+        // Partners 0 to 8 are women and 10 to 18 men, as the partner draw picks them.
+        return new FaceLook(i < 10, skin, hair, (i / 2) % 5, Backdrops[(i + 3) % Backdrops.Length], Shirts[(i + 2) % Shirts.Length]);
     }
 }
