@@ -28,6 +28,7 @@ public static class LifeFixture
         GameHandler.Instance = null;
         CharacterCreation.Instance = null;
         CharListHandler.Instance = null;
+        MenuScreens.Instance = null;
         GameHandler.start = false;
         Directory.CreateDirectory(DataFolderPath);
         DataFolder.Path = DataFolderPath;
