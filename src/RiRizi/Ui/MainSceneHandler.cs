@@ -3,27 +3,26 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui;
 
-/// <summary>Keeps the in-game bar to the running life and leads from the bar back to the start panel.</summary>
+/// <summary>Keeps the in-game bar to the running life and leads from the bar back to the main menu.</summary>
 public sealed class MainSceneHandler : Behaviour
 {
     public Node InGameBar = null!;
     public Toggle FastForward = null!;
     public Node KickedOut = null!;
     public Node DeathPopup = null!;
-    public StartPanelHandler StartPanel = null!;
 
     protected override void OnEnable() => Refresh();
 
     protected override void Update() => Refresh();
 
-    /// <summary>The bar's menu button: save and stop the life, then offer the start panel again.</summary>
+    /// <summary>The bar's menu button: save and stop the life, then offer the main menu again.</summary>
     public void MenuButton()
     {
         GameHandler.Instance!.MainMenuButton();
         KickedOut.SetActive(false);
         DeathPopup.SetActive(false);
         ScreenNavigator.Instance?.CloseAll();
-        StartPanel.Show();
+        MenuScreens.Instance!.Show(ScreenNames.MainMenu);
         Refresh();
     }
 

@@ -3,7 +3,6 @@ namespace RiRiziTycoon.Ui;
 /// <summary>Node names of the full-window screens, so the screens that lead to each other agree on them.</summary>
 public static class ScreenNames
 {
-    public const string StartPanel = "StartPanel";
     public const string MainMenu = "MainMenu";
     public const string CharacterCreation = "CharacterCreationScreen";
     public const string Upgrades = "UpgradesScreen";

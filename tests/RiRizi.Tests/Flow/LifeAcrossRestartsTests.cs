@@ -2,6 +2,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Flow;
 
@@ -15,7 +16,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         host.Click("NewLife");
         host.Click("StartLife");
         host.RunFrames(1);
-        Assert.False(host.IsShown("StartPanel"));
+        Assert.False(host.IsShown(ScreenNames.MainMenu));
         Assert.True(host.IsShown("TopBar"));
         // Until the screens lead there, the channel screen is opened by hand to make videos.
         host.Scene.Find("ChannelScreen")!.SetActive(true);
@@ -34,7 +35,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
 
         host.Click("MenuButton");
         host.RunFrames(1);
-        Assert.True(host.IsShown("StartPanel"));
+        Assert.True(host.IsShown(ScreenNames.MainMenu));
         Assert.False(host.IsShown("TopBar"));
         Assert.False(Scheduler.IsInvoking(GameHandler.Instance!));
 
@@ -76,7 +77,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         Assert.Null(GameHandler.current);
         Assert.False(host.Find<Button>("Resume").Interactable);
         Assert.False(UiActions.Click("Resume"));
-        Assert.True(host.IsShown("StartPanel"));
+        Assert.True(host.IsShown(ScreenNames.MainMenu));
     }
 
     [Theory]

@@ -5,8 +5,8 @@ using RiRiziTycoon.Services;
 namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
-/// The main scene: the game driver, the in-game bar, the channel screen, the life's popups, the start panel and the
-/// message popup. Children are drawn in order, so what comes last is on top.
+/// The main scene: the game driver, the in-game bar, the in-game screens, the life's popups, the main menu and the
+/// screens between lives, the settings and the message popup. Children are drawn in order, so what comes last is on top.
 /// </summary>
 public static class MainScene
 {
@@ -37,6 +37,8 @@ public static class MainScene
             DeathPopup = death.Root,
         };
         root.Add(new Node("GameHandler")).AddBehaviour(driver);
+        driver.RandomEvents = root.Add(new Node("RandomEvents"));
+        driver.RandomEvents.AddBehaviour(new RandomEventHandler());
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
         RetirementScreen.AddDeathAction(death, driver);
 
@@ -50,8 +52,7 @@ public static class MainScene
         root.Add(kickedOut.Root);
         root.Add(death.Root);
         var menus = root.AddBehaviour(new MenuScreens());
-        var startPanel = root.Add(StartPanel.Build());
-        menus.Register(startPanel);
+        menus.Register(root.Add(MainMenu.Build()));
         // Between lives: character creation (sharing its avatars with the character list), upgrades, statistics, the end.
         var avatars = CharacterCreationScreen.AvatarSprites();
         root.Add(new Node("CharList")).AddBehaviour(new CharListHandler { avatarSprites = avatars });
@@ -61,6 +62,7 @@ public static class MainScene
         menus.Register(driver.EndScreen = root.Add(EndScreen.Build()));
         root.Add(SponsorVideoScreen.Build());
         root.Add(PlatformServices.Build(GameSettings.Current));
+        root.Add(SettingsPanel.Build());
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler
@@ -69,7 +71,6 @@ public static class MainScene
             FastForward = bar.FastForward,
             KickedOut = kickedOut.Root,
             DeathPopup = death.Root,
-            StartPanel = startPanel.FindBehaviour<StartPanelHandler>()!,
         };
         bar.Menu.Clicked += scene.MenuButton;
         root.AddBehaviour(scene);
