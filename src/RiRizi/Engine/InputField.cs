@@ -18,7 +18,7 @@ public class InputField(string name, LayoutRect rect) : Node(name, rect)
         get => text;
         set
         {
-            var limited = CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value;
+            var limited = CharacterLimit > 0 && value.Length > CharacterLimit ? value[..LimitedLength(value)] : value;
             if (limited == text)
             {
                 return;
@@ -27,4 +27,8 @@ public class InputField(string name, LayoutRect rect) : Node(name, rect)
             ValueChanged?.Invoke(text);
         }
     }
+
+    /// <summary>The limit, one less where it would split a surrogate pair and leave half a character.</summary>
+    private int LimitedLength(string value) =>
+        char.IsHighSurrogate(value[CharacterLimit - 1]) && char.IsLowSurrogate(value[CharacterLimit]) ? CharacterLimit - 1 : CharacterLimit;
 }
