@@ -45,6 +45,7 @@ public static class MainScene
         var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
         // In-game screens sit under the bar and the popups; each opens from its tab.
         navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
+        navigator.AddTab("TeamTab", "Team & Gear", root.Add(TeamScreen.Build()));
         navigator.AddTab("ProfileTab", "Profile", root.Add(ProfileScreen.Build()));
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         root.Add(bar.Root);

@@ -1,0 +1,63 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>
+/// Fills the staff and equipment rows from the current life's catalogue each time the screen is shown (one laptop's
+/// price differs from life to life), and marks the staff already hired so nobody is hired twice.
+/// </summary>
+public sealed class CatalogueRows : Behaviour
+{
+    public List<CatalogueRow> CameraMen = [];
+    public List<CatalogueRow> Editors = [];
+    public List<CatalogueRow> Cams = [];
+    public List<CatalogueRow> Computers = [];
+    public List<CatalogueRow> Gimbals = [];
+
+    protected override void OnEnable()
+    {
+        var team = GameHandler.current!.RiRizi.GetEquipment();
+        Fill(CameraMen, team.CameraMen, s => (s.GetName(), Skill(s.GetSkill()), Hourly(s.GetCost())));
+        Fill(Editors, team.Editors, s => (s.GetName(), Skill(s.GetSkill()), Hourly(s.GetCost())));
+        Fill(Cams, team.Cams, c => (c.GetName(), Boost(c.GetQuality(), "quality"), StringFormater.CalcPriceTwo(c.GetCost())));
+        Fill(Computers, team.Computers, c => (c.GetName(), Boost(c.GetSpeed(), "speed"), StringFormater.CalcPriceTwo(c.GetCost())));
+        Fill(Gimbals, team.Gimbals, g => (g.GetName(), Boost(g.GetQuality(), "steadiness"), StringFormater.CalcPriceTwo(g.GetCost())));
+    }
+
+    protected override void Update()
+    {
+        var screen = TeamAndEquipmentHandler.Instance!;
+        for (var i = 0; i < CameraMen.Count; i++)
+        {
+            MarkHired(CameraMen[i].Action, screen.IsThisCameraManHired(i));
+        }
+        for (var i = 0; i < Editors.Count; i++)
+        {
+            MarkHired(Editors[i].Action, screen.IsThisEditorHired(i));
+        }
+    }
+
+    private static void Fill<T>(List<CatalogueRow> rows, List<T> entries, Func<T, (string Name, string Detail, string Price)> describe)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var (name, detail, price) = describe(entries[i]);
+            rows[i].Describe(name, detail, price);
+        }
+    }
+
+    private static string Skill(float skill) => "Skill " + StringFormater.OneDecimal(skill);
+
+    private static string Hourly(float cost) => StringFormater.CalcPricePrecise(cost) + " / hr";
+
+    /// <summary>Small boosts keep their fractions (0.75, 3.7); from a thousand on they are shortened (1.000 K).</summary>
+    private static string Boost(double boost, string what) =>
+        "+" + (boost < 1000 ? StringFormater.DefaultText(boost) : StringFormater.CalcWithDecimal(boost)) + " " + what;
+
+    private static void MarkHired(Button hire, bool hired)
+    {
+        hire.Interactable = !hired;
+        hire.Label = hired ? "Hired" : "Hire";
+    }
+}

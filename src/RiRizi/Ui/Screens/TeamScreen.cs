@@ -1,0 +1,163 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>
+/// Lays out the staff and equipment screen below the top bar: five lists behind tabs (camera operators, editors,
+/// cameras, computers, gimbals), one row per catalogue entry, and beside them the panels of the hired team.
+/// </summary>
+public static class TeamScreen
+{
+    public const int CameraMenRows = 7;
+    public const int EditorRows = 11;
+    public const int CameraRows = 19;
+    public const int ComputerRows = 14;
+    public const int GimbalRows = 7;
+
+    private const float Margin = 40;
+    private const float ListTop = 72;
+    private const float ListWidth = 840;
+    private const float ListHeight = 572;
+    private const float RowHeight = 50;
+    private const float RowGap = 6;
+    private const float RowPad = 14;
+    private const float ButtonWidth = 84;
+    private const float PriceWidth = 124;
+    private const float TeamX = 900;
+    private const float TeamWidth = ScreenLayout.Width - Margin - TeamX;
+    private const float PanelTop = 116;
+    private const float PanelHeight = 150;
+    private const float PanelPitch = 160;
+
+    public static Node Build()
+    {
+        var root = new Node("TeamScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, ScreenLayout.Height - ScreenLayout.TopBarHeight))
+        {
+            Style = Styles.Screen,
+        };
+        var handler = new TeamAndEquipmentHandler();
+        var rows = new CatalogueRows();
+        root.Add(new Text("TeamHeading", new LayoutRect(Margin, 12, 240, 44), "Team & Gear") { Style = Styles.Heading, FontSize = 28 });
+
+        var tabs = new List<(Button Tab, Node Page)>();
+        var tabX = 290f;
+        Node AddList(string tabName, string label, float tabWidth, string pageName, int columns)
+        {
+            var tab = root.Add(new Button(tabName, new LayoutRect(tabX, 12, tabWidth, 44), label));
+            tabX += tabWidth + 10;
+            var page = root.Add(new Node(pageName, new LayoutRect(Margin, ListTop, ListWidth, ListHeight)));
+            page.AddBehaviour(new ColumnFlow { Columns = columns, RowHeight = RowHeight, Gap = RowGap });
+            tabs.Add((tab, page));
+            return page;
+        }
+
+        var cameraMen = AddList("CameraMenTab", "Camera operators", 190, "CameraMenPage", 1);
+        var editors = AddList("EditorsTab", "Editors", 120, "EditorsPage", 2);
+        var cameras = AddList("CamerasTab", "Cameras", 120, "CamerasPage", 2);
+        var computers = AddList("ComputersTab", "Computers", 130, "ComputersPage", 2);
+        var gimbals = AddList("GimbalsTab", "Gimbals", 120, "GimbalsPage", 1);
+
+        for (var i = 0; i < CameraMenRows; i++)
+        {
+            var index = i;
+            var row = AddRow(cameraMen, $"CameraManRow{i}", $"HireCameraMan{i}", "Hire", () => handler.HireCameraMan(index));
+            handler.CameraMen.Add(row.Row);
+            rows.CameraMen.Add(row);
+        }
+        for (var i = 0; i < EditorRows; i++)
+        {
+            var index = i;
+            var row = AddRow(editors, $"EditorRow{i}", $"HireEditor{i}", "Hire", () => handler.HireEditor(index));
+            handler.Editors.Add(row.Row);
+            rows.Editors.Add(row);
+        }
+        for (var i = 0; i < CameraRows; i++)
+        {
+            var index = i;
+            var row = AddRow(cameras, $"CameraRow{i}", $"BuyCamera{i}", "Buy", () => handler.PurchaseCamera(index));
+            handler.Cams.Add(row.Row);
+            rows.Cams.Add(row);
+        }
+        for (var i = 0; i < ComputerRows; i++)
+        {
+            var index = i;
+            var row = AddRow(computers, $"ComputerRow{i}", $"BuyComputer{i}", "Buy", () => handler.PurchaseComputer(index));
+            handler.Computers.Add(row.Row);
+            rows.Computers.Add(row);
+        }
+        for (var i = 0; i < GimbalRows; i++)
+        {
+            var index = i;
+            var row = AddRow(gimbals, $"GimbalRow{i}", $"BuyGimbal{i}", "Buy", () => handler.PurchaseGimbal(index));
+            handler.Gimbals.Add(row.Row);
+            rows.Gimbals.Add(row);
+        }
+
+        root.Add(new Text("YourTeamHeading", new LayoutRect(TeamX, ListTop, TeamWidth, 36), "Your team") { Style = Styles.Heading, FontSize = 24 });
+        var cameraMan = AddTeamPanel(root, "cameraManInfo", 0, "Camera operator", "FireCameraMan", "No camera operator. Hire one to film twice as fast.");
+        cameraMan.Fire.Clicked += handler.FireCameraMan;
+        handler.cameraManInfo = cameraMan.Panel;
+        handler.cameraManInfoName = cameraMan.Name;
+        handler.cameraManInfoSkill = cameraMan.Skill;
+        handler.cameraManInfoCost = cameraMan.Cost;
+        var editor1 = AddTeamPanel(root, "editor1Info", 1, "First editor", "FireEditor1", "No editor. Editors edit twelve hours every weekday.");
+        editor1.Fire.Clicked += handler.FireEditor1;
+        handler.editor1Info = editor1.Panel;
+        handler.editor1InfoName = editor1.Name;
+        handler.editor1InfoSkill = editor1.Skill;
+        handler.editor1InfoCost = editor1.Cost;
+        var editor2 = AddTeamPanel(root, "editor2Info", 2, "Second editor", "FireEditor2", "Room for a second editor.");
+        editor2.Fire.Clicked += handler.FireEditor2;
+        handler.editor2Info = editor2.Panel;
+        handler.editor2InfoName = editor2.Name;
+        handler.editor2InfoSkill = editor2.Skill;
+        handler.editor2InfoCost = editor2.Cost;
+
+        root.AddBehaviour(handler);
+        root.AddBehaviour(rows);
+        var pages = root.AddBehaviour(new PageTabs());
+        foreach (var (tab, page) in tabs)
+        {
+            pages.Add(tab, page);
+        }
+        return root;
+    }
+
+    /// <summary>A row sized to its list's columns: the name, then the price over the detail, then the button.</summary>
+    private static CatalogueRow AddRow(Node list, string name, string buttonName, string buttonLabel, Action act)
+    {
+        var width = list.FindBehaviour<ColumnFlow>()!.ColumnWidth;
+        var row = list.Add(new Node(name, new LayoutRect(0, 0, width, RowHeight)) { Style = Styles.Panel });
+        var buttonX = width - RowPad - ButtonWidth;
+        var priceX = buttonX - 12 - PriceWidth;
+        var label = row.Add(new Text(name + "Name", new LayoutRect(RowPad, 0, priceX - RowPad - 8, RowHeight)) { FontSize = 17 });
+        var price = row.Add(new Text(name + "Price", new LayoutRect(priceX, 4, PriceWidth, 22)) { Style = Styles.Money, FontSize = 17, Align = TextAlign.Right });
+        var detail = row.Add(new Text(name + "Detail", new LayoutRect(priceX, 26, PriceWidth, 20)) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
+        var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 8, ButtonWidth, RowHeight - 16), buttonLabel) { Style = Styles.Primary });
+        button.Clicked += act;
+        return new CatalogueRow(row, label, detail, price, button);
+    }
+
+    private static TeamPanel AddTeamPanel(
+        Node root, string name, int place, string caption, string fireName, string empty)
+    {
+        var rect = new LayoutRect(TeamX, PanelTop + (place * PanelPitch), TeamWidth, PanelHeight);
+        // The empty slot lies under the panel, so it shows only while nobody holds the place.
+        var slot = root.Add(new Node(name + "Slot", rect) { Style = Styles.Panel });
+        slot.Add(new Text(name + "SlotCaption", new LayoutRect(16, 10, TeamWidth - 32, 24), caption) { Style = Styles.Muted, FontSize = 16 });
+        slot.Add(new Text(name + "SlotText", new LayoutRect(16, 40, TeamWidth - 32, 96), empty) { Style = Styles.Muted, FontSize = 17 });
+
+        var panel = root.Add(new Node(name, rect) { Style = Styles.Panel });
+        panel.Add(new Text(name + "Caption", new LayoutRect(16, 10, TeamWidth - 130, 24), caption) { Style = Styles.Muted, FontSize = 16 });
+        var fire = panel.Add(new Button(fireName, new LayoutRect(TeamWidth - 16 - 84, 10, 84, 34), "Fire") { Style = Styles.Danger });
+        var person = panel.Add(new Text(name + "Name", new LayoutRect(16, 44, TeamWidth - 32, 32)) { Style = Styles.Heading, FontSize = 21 });
+        panel.Add(new Text(name + "SkillLabel", new LayoutRect(16, 82, 140, 28), "Skill") { Style = Styles.Muted, FontSize = 17 });
+        var skill = panel.Add(new Text(name + "Skill", new LayoutRect(160, 82, TeamWidth - 176, 28)) { Style = Styles.Value, FontSize = 18 });
+        panel.Add(new Text(name + "CostLabel", new LayoutRect(16, 112, 140, 28), "Cost per hour") { Style = Styles.Muted, FontSize = 17 });
+        var cost = panel.Add(new Text(name + "Cost", new LayoutRect(160, 112, TeamWidth - 176, 28)) { Style = Styles.Money, FontSize = 18 });
+        panel.SetActive(false);
+        return new TeamPanel(panel, person, skill, cost, fire);
+    }
+
+    private sealed record TeamPanel(Node Panel, Text Name, Text Skill, Text Cost, Button Fire);
+}
