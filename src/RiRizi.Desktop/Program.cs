@@ -40,4 +40,6 @@ if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem
     return 3;
 }
 Browser.Opener = new DesktopUrlOpener();
+using var notifications = DbusNotificationService.ForSession();
+Notifications.Service = notifications;
 return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);

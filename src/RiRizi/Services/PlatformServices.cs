@@ -1,10 +1,11 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Services;
 
-/// <summary>The main scene's links to the world outside the game: the cloud profile and the sponsor videos.</summary>
+/// <summary>The main scene's links to the world outside the game: the cloud profile, the sponsor videos and the reminders.</summary>
 public static class PlatformServices
 {
     public static Node Build(GameSettings settings)
@@ -12,6 +13,15 @@ public static class PlatformServices
         var root = new Node("PlatformServices", ScreenLayout.Full);
         root.Add(CloudProfile(settings));
         root.Add(SponsorAds.Build(settings));
+        if (Notifications.Service is { } service)
+        {
+            root.Add(new Node("NotificationScript")).AddBehaviour(new NotificationScript
+            {
+                Service = service,
+                Settings = settings,
+                OpenSettingsPage = () => SettingsPanelHandler.Instance?.Open(),
+            });
+        }
         return root;
     }
 

@@ -1,0 +1,162 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
+using Tmds.DBus.Protocol;
+
+namespace RiRiziTycoon.Desktop.Platform;
+
+/// <summary>
+/// Desktop notifications through the freedesktop notification service on the session bus. Registering checks that
+/// the service answers; reminders are timers that send a notification when they fire, replacing the one shown
+/// before under the same identifier.
+/// </summary>
+internal sealed class DbusNotificationService : INotificationService, IDisposable
+{
+    public const string AppName = "RiRizi Tycoon";
+
+    private const string BusName = "org.freedesktop.Notifications";
+    private const string ObjectPath = "/org/freedesktop/Notifications";
+    private const string Interface = "org.freedesktop.Notifications";
+    // A threading timer cannot wait longer than this.
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
+
+    private readonly string? address;
+    private readonly object gate = new();
+    private readonly Dictionary<string, Timer> timers = [];
+    private readonly Dictionary<string, uint> shown = [];
+    private Task<DBusConnection>? connecting;
+    private volatile bool registered;
+
+    /// <param name="busAddress">The session bus; null when the desktop session has none.</param>
+    public DbusNotificationService(string? busAddress) => address = busAddress;
+
+    public bool IsRegisteredForRemoteNotifications => registered;
+
+    /// <summary>On the session bus of this desktop session, if it has one.</summary>
+    public static DbusNotificationService ForSession() => new(DBusAddress.Session);
+
+    public void RegisterForRemoteNotifications(Action<string?> answered) => _ = Task.Run(async () =>
+    {
+        var error = await Attempt(async connection =>
+        {
+            await Call(connection, "GetServerInformation", null, _ => { }, reader => reader.ReadString());
+            registered = true;
+        });
+        MainThread.Post(() => answered(error));
+    });
+
+    public void UnregisterForRemoteNotifications() => registered = false;
+
+    public void Schedule(LocalNotification notification, Action<string?> scheduled)
+    {
+        var delay = TimeSpan.FromSeconds(Math.Max(0, notification.Seconds));
+        if (notification.Seconds <= 0 || delay > LongestDelay)
+        {
+            MainThread.Post(() => scheduled($"a reminder needs a delay of more than 0 seconds and at most {LongestDelay.TotalDays:0} days"));
+            return;
+        }
+        var timer = new Timer(_ => _ = Show(notification), null, delay, notification.Repeats ? delay : Timeout.InfiniteTimeSpan);
+        lock (gate)
+        {
+            if (timers.Remove(notification.Identifier, out var earlier))
+            {
+                earlier.Dispose();
+            }
+            timers[notification.Identifier] = timer;
+        }
+        MainThread.Post(() => scheduled(null));
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var timer in timers.Values)
+            {
+                timer.Dispose();
+            }
+            timers.Clear();
+            if (connecting is { IsCompletedSuccessfully: true } done)
+            {
+                done.Result.Dispose();
+            }
+            connecting = null;
+        }
+    }
+
+    private async Task Show(LocalNotification notification)
+    {
+        var error = await Attempt(async connection =>
+        {
+            uint replaces;
+            lock (gate)
+            {
+                replaces = shown.GetValueOrDefault(notification.Identifier);
+            }
+            var id = await Call(connection, "Notify", "susssasa{sv}i", writer =>
+            {
+                writer.WriteString(AppName);
+                writer.WriteUInt32(replaces);
+                writer.WriteString("");
+                writer.WriteString(notification.Title);
+                writer.WriteString("");
+                writer.WriteArray(Array.Empty<string>());
+                writer.WriteDictionary(new Dictionary<string, VariantValue>());
+                writer.WriteInt32(-1);
+            }, reader => reader.ReadUInt32());
+            lock (gate)
+            {
+                shown[notification.Identifier] = id;
+            }
+        });
+        if (error is not null)
+        {
+            MainThread.Post(() => Log.Error($"The reminder \"{notification.Identifier}\" could not be shown: {error}"));
+        }
+    }
+
+    /// <summary>Runs <paramref name="work"/> on the bus; null when it went through, else what went wrong.</summary>
+    private async Task<string?> Attempt(Func<DBusConnection, Task> work)
+    {
+        if (string.IsNullOrEmpty(address))
+        {
+            return "there is no session bus (DBUS_SESSION_BUS_ADDRESS is not set)";
+        }
+        Task<DBusConnection> connection;
+        lock (gate)
+        {
+            connection = connecting ??= Connect(address);
+        }
+        try
+        {
+            await work(await connection);
+            return null;
+        }
+        catch (Exception e)
+        {
+            lock (gate)
+            {
+                // A connection that failed or closed is made anew next time.
+                if (connecting == connection && (connection.IsFaulted || e is DBusConnectionException))
+                {
+                    connecting = null;
+                }
+            }
+            return e.Message;
+        }
+    }
+
+    private static async Task<DBusConnection> Connect(string busAddress)
+    {
+        var connection = new DBusConnection(busAddress);
+        await connection.ConnectAsync();
+        return connection;
+    }
+
+    private static Task<T> Call<T>(DBusConnection connection, string member, string? signature, Action<MessageWriter> arguments, Func<Reader, T> read)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(BusName, ObjectPath, Interface, member, signature, MessageFlags.None);
+        arguments(writer);
+        return connection.CallMethodAsync(writer.CreateMessage(), (message, _) => read(message.GetBodyReader()), null);
+    }
+}
