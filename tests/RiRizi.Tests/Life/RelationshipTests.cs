@@ -1,7 +1,9 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Tests.Core;
 using RiRiziTycoon.Tests.Support;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Life;
 
@@ -13,6 +15,17 @@ public sealed class RelationshipTests
     private readonly Game game;
 
     public RelationshipTests() => game = LifeFixture.NewLife(random);
+
+    /// <summary>The housing screen's catalogue as it is once the screen is set up, or none before; returns the homes.</summary>
+    private static List<Housing>? SetCatalogue(bool exists)
+    {
+        LivingHandler.Instance = null;
+        if (exists)
+        {
+            new Node("LivingWindow").AddBehaviour(new LivingHandler());
+        }
+        return LivingHandler.Instance?.houses;
+    }
 
     /// <summary>A candidate of compatibility 0.7 with "Jenna", a woman, for the male player.</summary>
     private Relationship NewRelationship()
@@ -179,12 +192,15 @@ public sealed class RelationshipTests
     }
 
     [Theory]
-    // start strength, weekday and weekend hours together, and the strength at the end of the day
-    [InlineData(500, 0, 500 - 1 - 0.800044f)]
-    [InlineData(500, 8, 500 - 1 + (8 - 0.0011f - 20) / 25)]
-    [InlineData(320, 0, 320 + 1 - 1 - 0.800044f)]
-    public void TheDayDriftsTowardFiveHundredAndCostsAPointWithoutAHousingCatalogue(float strength, float hours, float end)
+    // start strength, weekday and weekend hours together, whether the homes' catalogue exists, and the strength at the end of the day
+    [InlineData(500, 0, false, 500 - 1 - 0.800044f)]
+    [InlineData(500, 0, true, 500 - 1 - 0.800044f)]
+    [InlineData(500, 8, false, 500 - 1 + (8 - 0.0011f - 20) / 25)]
+    [InlineData(500, 8, true, 500 - 1 + (8 - 0.0011f - 20) / 25)]
+    [InlineData(320, 0, false, 320 + 1 - 1 - 0.800044f)]
+    public void TheDayDriftsTowardFiveHundredAndAHomeWithoutAPlaceInTheCatalogueCostsAPoint(float strength, float hours, bool catalogue, float end)
     {
+        SetCatalogue(catalogue);
         var relationship = RelationshipFixture.WithoutDraws(strength);
         game.user.weekdayRelationship = hours / 2;
         game.user.weekendRelationship = hours / 2;
@@ -194,6 +210,38 @@ public sealed class RelationshipTests
 
         Assert.Equal(end, relationship.Strength, 4);
         Assert.Equal(0.0011f, relationship.RelationshipAge);
+    }
+
+    [Theory]
+    // the home's place in the catalogue, and what it adds to the day
+    [InlineData(0, -1)]
+    [InlineData(1, -1)]
+    [InlineData(2, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 0.5f)]
+    [InlineData(6, 1)]
+    [InlineData(9, 2.5f)]
+    [InlineData(10, 3)]
+    public void AHomeFromTheCatalogueCountsByItsPlace(int home, float term)
+    {
+        game.user.currentHouse = SetCatalogue(true)![home];
+        var relationship = RelationshipFixture.WithoutDraws(500);
+
+        relationship.NewDay(game.user);
+
+        Assert.Equal(500 + term - 0.800044f, relationship.Strength, 4);
+    }
+
+    [Fact]
+    public void AnEqualCopyOfACatalogueHomeHasNoPlaceInIt()
+    {
+        SetCatalogue(true);
+        game.user.currentHouse = HousingCatalogue.Create()[10];
+        var relationship = RelationshipFixture.WithoutDraws(500);
+
+        relationship.NewDay(game.user);
+
+        Assert.Equal(500 - 1 - 0.800044f, relationship.Strength, 4);
     }
 
     [Theory]
