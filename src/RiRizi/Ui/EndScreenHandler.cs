@@ -34,6 +34,7 @@ public sealed class EndScreenHandler : Behaviour
     /// <summary>Leaves the ended life behind: the screens that keep a life's choices start afresh, then the menu.</summary>
     public void Continue()
     {
+        DayJobHandler.Instance?.OnGameEnd();
         MenuReturn.Show();
     }
 }
