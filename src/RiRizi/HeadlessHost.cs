@@ -35,7 +35,7 @@ public sealed class HeadlessHost
 
     /// <summary>
     /// Seeds the random source, boots the game on <paramref name="dataDir"/> and runs frames through the loading
-    /// screen up to the main scene's first frame.
+    /// screen and the main scene's first two frames.
     /// </summary>
     /// <exception cref="InvalidOperationException">The main scene did not come on screen.</exception>
     public static HeadlessHost Start(string dataDir, int seed)
@@ -53,6 +53,9 @@ public sealed class HeadlessHost
             host.RunFrames(1);
         }
         host.Scene = SceneManager.ActiveScene!;
+        // One frame more, as a player's first click comes at the earliest: the calls the scene's start scheduled
+        // for a moment later (the menu's first checks) have run.
+        host.RunFrames(1);
         return host;
     }
 

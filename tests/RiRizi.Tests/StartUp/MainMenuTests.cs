@@ -1,0 +1,136 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Services;
+using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Tests.StartUp;
+
+/// <summary>The main menu in the whole game, on the headless host.</summary>
+public sealed class MainMenuTests : FlowFolder
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private string CloudFolder => Folder.File("cloud");
+
+    [Fact]
+    public void The_resume_cover_follows_the_current_game_within_a_second()
+    {
+        var host = Boot();
+        Assert.True(host.IsShown(ScreenNames.MainMenu));
+        Assert.True(host.IsShown("DisableResumeGameButton"));
+        Assert.False(host.Find<Button>("Resume").Interactable);
+
+        GameHandler.current = new Game();
+        host.Advance(1);
+        Assert.False(host.IsShown("DisableResumeGameButton"));
+        Assert.True(host.Find<Button>("Resume").Interactable);
+
+        GameHandler.current = null;
+        host.Advance(1);
+        Assert.True(host.IsShown("DisableResumeGameButton"));
+        Assert.False(host.Find<Button>("Resume").Interactable);
+    }
+
+    [Fact]
+    public void Leaving_a_life_for_the_menu_offers_to_resume_it_at_once_and_resuming_carries_on_the_same_life()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Click("StartLife");
+        host.AdvanceDays(2);
+        var date = GameHandler.current!.date;
+
+        host.Click("MenuButton");
+
+        Assert.True(host.IsShown(ScreenNames.MainMenu));
+        Assert.True(host.Find<Button>("Resume").Interactable);
+        host.Click("Resume");
+        Assert.False(host.IsShown(ScreenNames.MainMenu));
+        Assert.True(GameHandler.start);
+        Assert.Equal(date, GameHandler.current!.date);
+    }
+
+    [Theory]
+    [InlineData("NewLife", ScreenNames.CharacterCreation)]
+    [InlineData("UpgradesButton", ScreenNames.Upgrades)]
+    [InlineData("StatisticsButton", ScreenNames.Statistics)]
+    public void The_menu_leads_to_the_screens_between_lives(string button, string screen)
+    {
+        var host = Boot();
+
+        host.Click(button);
+
+        Assert.True(host.IsShown(screen));
+        Assert.False(host.IsShown(ScreenNames.MainMenu));
+        Assert.Null(GameHandler.current);
+    }
+
+    [Fact]
+    public void The_menu_links_open_the_addresses_in_the_settings()
+    {
+        var browser = new RecordingUrlOpener();
+        Browser.Opener = browser;
+        try
+        {
+            var host = Boot();
+            GameSettings.Current.CommunityLink = "https://chat.example.org/invite/abc";
+
+            host.Click("CommunityButton");
+            host.Click("PrivacyPolicyButton");
+
+            Assert.Equal([new Uri("https://chat.example.org/invite/abc"), new Uri(GameSettings.DefaultPrivacyPolicyLink)], browser.Opened);
+        }
+        finally
+        {
+            Browser.Opener = null;
+        }
+    }
+
+    [Fact]
+    public void Once_signed_in_the_cloud_is_unblocked_and_its_panel_stores_and_loads_the_profile()
+    {
+        Directory.CreateDirectory(CloudFolder);
+        DataFolder.Path = Folder.Path;
+        new GameSettings { CloudFolder = CloudFolder }.Save();
+        var host = Boot();
+        Assert.True(host.IsShown("DisableCloudButton"));
+
+        SettleCloud(host);
+        host.Advance(1);
+
+        Assert.False(host.IsShown("DisableCloudButton"));
+        Assert.True(MainMenuHandler.Instance!.LoggedIn);
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 120);
+        host.Click("CloudButton");
+        host.Click("StoreInCloud");
+        Assert.Equal(MainMenuHandler.StoredMessage, host.Find<Text>("CloudStatus").Content);
+        SettleCloud(host);
+        Assert.True(File.Exists(Path.Combine(CloudFolder, FolderCloudStore.CloudFileName)));
+
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 5);
+        host.Click("LoadFromCloud");
+        Assert.False(host.IsShown("CloudPanel"));
+        Assert.True(host.IsShown("CloudLoaded"));
+        Assert.Equal(120, EncryptPrefs.GetInt(ProfileKeys.Credits));
+    }
+
+    [Fact]
+    public void Without_a_cloud_folder_the_cloud_stays_blocked()
+    {
+        var host = Boot();
+        SettleCloud(host);
+        host.Advance(3);
+
+        Assert.True(host.IsShown("DisableCloudButton"));
+        Assert.False(host.Find<Button>("CloudButton").Interactable);
+        Assert.False(MainMenuHandler.Instance!.LoggedIn);
+    }
+
+    private static void SettleCloud(HeadlessHost host)
+    {
+        Assert.True(MyCloudSaving.Instance!.Store is FolderCloudStore store && store.Running.Wait(Patience), "The cloud never answered.");
+        host.RunFrames(1);
+    }
+}
