@@ -80,7 +80,7 @@ public class WindowTests
         Assert.False(Directory.Exists(data));
     }
 
-    private static Dictionary<string, string?> ForWindow(VirtualDisplay display) => new()
+    internal static Dictionary<string, string?> ForWindow(VirtualDisplay display) => new()
     {
         ["DISPLAY"] = display.Name,
         ["WAYLAND_DISPLAY"] = null,
@@ -88,7 +88,7 @@ public class WindowTests
     };
 
     /// <summary>A display, or a skip with the reason; under CI (RIRIZI_REQUIRE_DISPLAY=1) a missing display fails.</summary>
-    private static VirtualDisplay RequireDisplay()
+    internal static VirtualDisplay RequireDisplay()
     {
         var display = VirtualDisplay.Find(out var reason);
         if (display is not null)
