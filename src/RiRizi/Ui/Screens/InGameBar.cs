@@ -39,16 +39,16 @@ public sealed class InGameBar
         const float height = ScreenLayout.TopBarHeight;
         var root = new Node("TopBar", new LayoutRect(0, 0, ScreenLayout.Width, height)) { Style = Styles.Bar };
         var icon = root.Add(new Image("ProfileIcon", new LayoutRect(Pad, 8, 48, 48)) { Style = Styles.Avatar });
-        var money = root.Add(new Text("CurrentMoney", new LayoutRect(76, 8, 200, 48), "$0") { Style = Styles.Money, FontSize = 28 });
-        var tabs = root.Add(new Node("Tabs", new LayoutRect(284, 10, 420, 44)));
-        var date = root.Add(new Text("CurrentDate", new LayoutRect(712, 8, 150, 48))
+        var money = root.Add(new Text("CurrentMoney", new LayoutRect(76, 8, 190, 48), "$0") { Style = Styles.Money, FontSize = 28 });
+        var tabs = root.Add(new Node("Tabs", new LayoutRect(274, 10, 552, 44)));
+        var date = root.Add(new Text("CurrentDate", new LayoutRect(832, 8, 134, 48))
         {
             Style = Styles.Value,
             FontSize = 22,
             Align = TextAlign.Center,
         });
-        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(870, 12, 220, 40), "Fast forward"));
-        var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 150, 10, 150, 44), "Menu")
+        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(972, 12, 168, 40), "Fast forward"));
+        var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 116, 10, 116, 44), "Menu")
         {
             Style = Styles.Secondary,
         });

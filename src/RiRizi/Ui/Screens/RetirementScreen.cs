@@ -7,7 +7,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class RetirementScreen
 {
     private const float CardWidth = 760;
-    private const float CardHeight = 440;
+    private const float CardHeight = 380;
     private const float Margin = 48;
     private const float ButtonWidth = 280;
     private const float ButtonHeight = 60;
