@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui;
@@ -44,6 +45,11 @@ public sealed class SettingsPanelHandler : Behaviour
         CloudFolderField.Text = folder;
         GameSettings.Current.CloudFolder = folder;
         Saved(folder.Length == 0 ? "The cloud is no longer used." : "Cloud folder set.");
+        // Signing in takes a synchronisation with the new folder; without one it would wait for the next start.
+        if (folder.Length > 0)
+        {
+            MyCloudSaving.Instance?.Syncronize();
+        }
     }
 
     public void SetReminders(bool allowed)

@@ -117,6 +117,23 @@ public sealed class MainMenuTests : FlowFolder
     }
 
     [Fact]
+    public void A_cloud_folder_chosen_in_the_settings_signs_the_player_in_without_a_restart()
+    {
+        Directory.CreateDirectory(CloudFolder);
+        var host = Boot();
+        SettleCloud(host);
+
+        host.Click("SettingsButton");
+        host.Type("CloudFolderField", CloudFolder);
+        host.Click("ApplyCloudFolder");
+        SettleCloud(host);
+        host.Advance(1);
+
+        Assert.False(host.IsShown("DisableCloudButton"));
+        Assert.True(host.Find<Button>("CloudButton").Interactable);
+    }
+
+    [Fact]
     public void Without_a_cloud_folder_the_cloud_stays_blocked()
     {
         var host = Boot();
