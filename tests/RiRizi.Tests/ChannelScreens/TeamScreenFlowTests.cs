@@ -1,0 +1,228 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Tests.ChannelScreens;
+
+public sealed class TeamScreenFlowTests : ChannelFlow
+{
+    private static TeamAndEquipmentHandler Handler => TeamAndEquipmentHandler.Instance!;
+
+    private HeadlessHost OpenTeam(string tab, double money)
+    {
+        var host = StartLife();
+        HoldTheDay();
+        Life.user.money = money;
+        Open(host, "TeamTab");
+        host.Click(tab);
+        host.RunFrames(1);
+        return host;
+    }
+
+    private static void Reopen(HeadlessHost host)
+    {
+        Open(host, "TeamTab");
+        Assert.False(host.IsShown("TeamScreen"));
+        Open(host, "TeamTab");
+    }
+
+    [Fact]
+    public void Cameras_0_and_2_bought_stay_hidden_when_the_screen_is_shown_again_and_the_run_stops_at_1()
+    {
+        var host = OpenTeam("CamerasTab", 10_000);
+
+        host.Click("BuyCamera0");
+        host.Click("BuyCamera2");
+
+        Assert.Equal(10_000 - 60 - 550, Life.user.money);
+        Assert.Equal(2, Team.cameraQuality);
+        Assert.False(host.IsShown("CameraRow0"));
+        Assert.False(host.IsShown("CameraRow2"));
+        Reopen(host);
+        Assert.False(host.IsShown("CameraRow0"));
+        Assert.True(host.IsShown("CameraRow1"));
+        Assert.False(host.IsShown("CameraRow2"));
+        Assert.Equal(1, Handler.cameraIndex);
+    }
+
+    public static TheoryData<string, string, string, double, double, bool> Purchases => new()
+    {
+        { "CamerasTab", "BuyCamera2", "CameraRow2", 550, 0, false },
+        { "CamerasTab", "BuyCamera2", "CameraRow2", 550, 0.01, true },
+        { "ComputersTab", "BuyComputer3", "ComputerRow3", 300, 0, false },
+        { "ComputersTab", "BuyComputer3", "ComputerRow3", 300, 0.01, true },
+        { "GimbalsTab", "BuyGimbal0", "GimbalRow0", 100, 0, false },
+        { "GimbalsTab", "BuyGimbal6", "GimbalRow6", 150_000_000, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_purchase_needs_more_money_than_the_price(string tab, string buy, string row, double price, double over, bool bought)
+    {
+        var host = OpenTeam(tab, price + over);
+
+        host.Click(buy);
+
+        Assert.Equal(bought ? over : price + over, Life.user.money, 6);
+        Assert.Equal(!bought, host.IsShown(row));
+        Assert.Equal(bought, Team.cameraQuality + Team.editingSpeed + Team.gimblPercentage > 0);
+    }
+
+    [Fact]
+    public void Firing_the_first_of_two_editors_moves_the_second_into_the_first_panel()
+    {
+        var host = OpenTeam("EditorsTab", 500);
+        host.Click("HireEditor3");
+        host.Click("HireEditor1");
+        Assert.Equal("Iman Edditor", host.Find<Text>("editor1InfoName").Content);
+        Assert.Equal("Sadie Mylady", host.Find<Text>("editor2InfoName").Content);
+        Assert.True(Handler.IsThisEditorHired(1));
+
+        host.Click("FireEditor1");
+
+        Assert.Same(Team.Editors[1], Team.Editor1);
+        Assert.Null(Team.Editor2);
+        Assert.Equal("Sadie Mylady", host.Find<Text>("editor1InfoName").Content);
+        Assert.Equal(StringFormater.OneDecimal(5f), host.Find<Text>("editor1InfoSkill").Content);
+        Assert.Equal("$6.50", host.Find<Text>("editor1InfoCost").Content);
+        Assert.False(host.IsShown("editor2Info"));
+        Assert.Equal(500, Life.user.money);
+    }
+
+    [Fact]
+    public void Hired_staff_cannot_be_hired_twice_and_a_new_camera_operator_replaces_the_old_one()
+    {
+        var host = OpenTeam("CameraMenTab", 500);
+
+        host.Click("HireCameraMan2");
+        host.RunFrames(1);
+        Assert.Equal("Hired", host.Find<Button>("HireCameraMan2").Label);
+        Assert.False(UiActions.Click("HireCameraMan2"));
+        host.Click("HireCameraMan5");
+        host.RunFrames(1);
+
+        Assert.Same(Team.CameraMen[5], Team.CameraMan);
+        Assert.Equal("Meyoog Wrednavich", host.Find<Text>("cameraManInfoName").Content);
+        Assert.Equal("$60.00", host.Find<Text>("cameraManInfoCost").Content);
+        Assert.True(host.Find<Button>("HireCameraMan2").Interactable);
+        host.Click("FireCameraMan");
+        host.RunFrames(1);
+        Assert.Null(Team.CameraMan);
+        Assert.False(host.IsShown("cameraManInfo"));
+        Assert.True(host.Find<Button>("HireCameraMan5").Interactable);
+    }
+
+    [Theory]
+    [InlineData("EditorsTab", "EditorRow10", "Pawly Peeg", "Skill 999.9", "$1,111.00 / hr")]
+    [InlineData("CameraMenTab", "CameraManRow0", "Rando Hobo", "Skill 1", "$3.00 / hr")]
+    [InlineData("CamerasTab", "CameraRow3", "CameraEx", "+3.7 quality", "$900")]
+    [InlineData("CamerasTab", "CameraRow18", "Monocle of 2xInfinity FPS", "+1.000 M quality", "$2 BIL")]
+    [InlineData("ComputersTab", "ComputerRow1", "Moss Covered Laptop", "+0.75 speed", "$30")]
+    [InlineData("ComputersTab", "ComputerRow13", "Time Machine", "+1.000 QUAD speed", "$1 TRIL")]
+    [InlineData("GimbalsTab", "GimbalRow6", "CronoSpectral Phanto-Quantum Gimble Gen.Z", "+10 steadiness", "$150 MIL")]
+    public void Each_row_describes_its_catalogue_entry(string tab, string row, string name, string detail, string price)
+    {
+        var host = OpenTeam(tab, 500);
+
+        Assert.Equal(name, host.Find<Text>(row + "Name").Content);
+        Assert.Equal(detail, host.Find<Text>(row + "Detail").Content);
+        Assert.Equal(price, host.Find<Text>(row + "Price").Content);
+    }
+
+    [Fact]
+    public void The_laptop_from_the_dump_shows_the_price_drawn_for_this_life()
+    {
+        var host = OpenTeam("ComputersTab", 500);
+
+        Assert.Equal(StringFormater.CalcPriceTwo(Team.Computers[2].GetCost()), host.Find<Text>("ComputerRow2Price").Content);
+    }
+
+    [Theory]
+    [InlineData("CameraMenTab", "HireCameraMan", TeamScreen.CameraMenRows)]
+    [InlineData("EditorsTab", "HireEditor", TeamScreen.EditorRows)]
+    [InlineData("CamerasTab", "BuyCamera", TeamScreen.CameraRows)]
+    [InlineData("ComputersTab", "BuyComputer", TeamScreen.ComputerRows)]
+    [InlineData("GimbalsTab", "BuyGimbal", TeamScreen.GimbalRows)]
+    public void Every_row_of_a_list_is_on_screen_apart_from_the_others_and_from_the_team(string tab, string button, int rows)
+    {
+        var host = OpenTeam(tab, 500);
+        var team = host.Scene.Find("cameraManInfoSlot")!.ScreenRect;
+
+        var rects = Enumerable.Range(0, rows).Select(i => host.Find<Button>(button + i).Parent!.ScreenRect).ToList();
+
+        Assert.All(rects, r => Assert.True(r.X >= 0 && r.Y >= 64 + 56 && r.X + r.Width < team.X && r.Y + r.Height <= 720, $"{r} is off the list"));
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                Assert.False(Overlap(rects[i], rects[j]), $"rows {i} and {j} overlap");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_bought_row_leaves_no_gap_the_next_row_moves_up()
+    {
+        var host = OpenTeam("GimbalsTab", 1000);
+        var first = host.Find<Node>("GimbalRow0").Rect;
+
+        host.Click("BuyGimbal0");
+        host.RunFrames(1);
+
+        Assert.Equal(first, host.Find<Node>("GimbalRow1").Rect);
+    }
+
+    [Fact]
+    public void After_the_end_of_a_life_every_equipment_row_is_offered_again()
+    {
+        var host = OpenTeam("CamerasTab", 10_000);
+        host.Click("BuyCamera0");
+        host.Click("BuyCamera1");
+        Reopen(host);
+        Assert.Equal(2, Handler.cameraIndex);
+
+        Handler.OnGameEnd();
+
+        Assert.Equal(0, Handler.cameraIndex);
+        Assert.All(Handler.Cams.Concat(Handler.Computers).Concat(Handler.Gimbals), row => Assert.True(row.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_new_life_started_from_the_menu_offers_the_gear_the_last_life_bought()
+    {
+        var host = OpenTeam("CamerasTab", 10_000);
+        host.Click("BuyCamera0");
+        host.Click("BuyCamera1");
+        host.Click("MenuButton");
+
+        StartLife(host);
+        Open(host, "TeamTab");
+
+        Assert.True(host.IsShown("CameraRow0"));
+        Assert.True(host.IsShown("CameraRow1"));
+        Assert.Equal(0, Handler.cameraIndex);
+    }
+
+    [Fact]
+    public void Gear_bought_out_of_order_stays_hidden_in_a_resumed_life()
+    {
+        var host = OpenTeam("CamerasTab", 10_000);
+        host.Click("BuyCamera2");
+        // A life still on its first day is not offered for resuming.
+        Life.date = new DateTime(2021, 2, 1);
+        host.Click("MenuButton");
+
+        host = Boot();
+        host.Click("Resume");
+        host.RunFrames(1);
+        Open(host, "TeamTab");
+        host.Click("CamerasTab");
+
+        Assert.True(host.IsShown("CameraRow0"));
+        Assert.False(host.IsShown("CameraRow2"));
+        Assert.Equal(0, Handler.cameraIndex);
+    }
+
+    private static bool Overlap(LayoutRect a, LayoutRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
