@@ -12,6 +12,7 @@ public static class UpgradesScreen
     private const float RowStep = 46;
     private const float RowHeight = 40;
     private const float LevelX = 320;
+    private const float LevelWidth = 100;
     private const float StandardX = 480;
     private const float PremiumX = 700;
     private const float PickWidth = 200;
@@ -40,7 +41,7 @@ public static class UpgradesScreen
             }),
         };
         card.Add(Header("UpgradesHeaderName", Margin, "Upgrade"));
-        card.Add(Header("UpgradesHeaderLevel", LevelX, "Level"));
+        card.Add(Header("UpgradesHeaderLevel", LevelX, "Level", LevelWidth, TextAlign.Center));
         card.Add(Header("UpgradesHeaderStandard", StandardX, "Standard list"));
         card.Add(Header("UpgradesHeaderPremium", PremiumX, "Premium list"));
 
@@ -53,7 +54,7 @@ public static class UpgradesScreen
             var y = RowTop + (i * RowStep);
             var name = Names[i].Replace(" ", "", StringComparison.Ordinal);
             card.Add(new Text(name + "UpgradeLabel", new LayoutRect(Margin, y, LevelX - Margin, RowHeight), Names[i]) { FontSize = 22 });
-            levels[i] = card.Add(new Text(name + "Level", new LayoutRect(LevelX, y, 100, RowHeight))
+            levels[i] = card.Add(new Text(name + "Level", new LayoutRect(LevelX, y, LevelWidth, RowHeight))
             {
                 Style = Styles.Value,
                 FontSize = 24,
@@ -92,6 +93,6 @@ public static class UpgradesScreen
         return root;
     }
 
-    private static Text Header(string name, float x, string label) =>
-        new(name, new LayoutRect(x, RowTop - 40, 220, 32), label) { Style = Styles.Muted, FontSize = 18 };
+    private static Text Header(string name, float x, string label, float width = PickWidth, TextAlign align = TextAlign.Left) =>
+        new(name, new LayoutRect(x, RowTop - 40, width, 32), label) { Style = Styles.Muted, FontSize = 18, Align = align };
 }
