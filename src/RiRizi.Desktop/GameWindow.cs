@@ -5,6 +5,7 @@ using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Desktop;
 
@@ -80,6 +81,8 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault}");
             return 1;
         }
+        // The boot has read the settings, and with them the window size the player keeps.
+        Raylib.SetWindowSize(GameSettings.Current.WindowWidth, GameSettings.Current.WindowHeight);
         if (!fonts.HasTrueType)
         {
             Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");

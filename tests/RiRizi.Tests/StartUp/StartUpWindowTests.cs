@@ -5,7 +5,10 @@ using RiRiziTycoon.Tests.Window;
 
 namespace RiRiziTycoon.Tests.StartUp;
 
-/// <summary>The real program from its first frame: the loading screen zooming out, the main menu, a link, the settings.</summary>
+/// <summary>
+/// The real program from its first frame, in the window size of its settings: the loading screen zooming out, the main
+/// menu, a link, the settings.
+/// </summary>
 public class StartUpWindowTests
 {
     [SkippableFact]
@@ -37,16 +40,20 @@ public class StartUpWindowTests
             $"screenshot {Shot("settings")}",
             "quit",
         ]);
+        var data = folder.File("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, GameSettings.FileName), """{ "WindowWidth": 1120, "WindowHeight": 630 }""");
         var environment = WindowTests.ForWindow(display);
         environment["PATH"] = folder.Path + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH");
 
-        var run = DesktopRun.Start(["--data-dir", folder.File("data"), "--script", script], environment);
+        var run = DesktopRun.Start(["--data-dir", data, "--script", script], environment);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         var first = PngPicture.Read(File.ReadAllBytes(Shot("loading-first")));
         var later = PngPicture.Read(File.ReadAllBytes(Shot("loading-later")));
         var menu = PngPicture.Read(File.ReadAllBytes(Shot("menu")));
         var settings = PngPicture.Read(File.ReadAllBytes(Shot("settings")));
+        Assert.Equal((1120, 630), (menu.Width, menu.Height));
         // Zoomed in at first, the logo reaches the top of the window; zoomed out, the top is empty.
         Assert.True(first.ColoursIn(0, 0, first.Width, first.Height / 8) > 10, "The first frame is not zoomed in.");
         Assert.True(later.ColoursIn(0, 0, later.Width, later.Height / 8) <= 2, "The loading screen has not zoomed out.");
