@@ -35,6 +35,7 @@ public sealed class EndScreenHandler : Behaviour
     public void Continue()
     {
         DayJobHandler.Instance?.OnGameEnd();
+        TeamAndEquipmentHandler.Instance?.OnGameEnd();
         MenuReturn.Show();
     }
 }

@@ -10,7 +10,6 @@ public static class EndScreen
     private const float Margin = 56;
     private const float RowTop = 150;
     private const float RowStep = 46;
-    private const float RowHeight = 40;
 
     public static Node Build()
     {
@@ -20,14 +19,14 @@ public static class EndScreen
         {
             Death = AddHeading(card, "EndDeathHeading", "Your Life Has Ended", "Death halves what this life earns."),
             Retirement = AddHeading(card, "EndRetirementHeading", "You Retired", "Retiring alive earns a fifth more."),
-            FinancialCredits = AddRow(card, 0, "Money", "EndFinancialCredits"),
-            SubCredits = AddRow(card, 1, "Subscribers", "EndSubCredits"),
-            HappinessModifier = AddRow(card, 2, "Happiness", "EndHappinessModifier"),
-            AgeModifier = AddRow(card, 3, "Length of life", "EndAgeModifier"),
-            DeathModifier = AddRow(card, 4, "Death", "EndDeathModifier"),
-            RetirementModifier = AddRow(card, 5, "Retirement", "EndRetirementModifier"),
+            FinancialCredits = ValueRow.Add(card, "EndFinancialCredits", "Money", Row(0), Margin),
+            SubCredits = ValueRow.Add(card, "EndSubCredits", "Subscribers", Row(1), Margin),
+            HappinessModifier = ValueRow.Add(card, "EndHappinessModifier", "Happiness", Row(2), Margin),
+            AgeModifier = ValueRow.Add(card, "EndAgeModifier", "Length of life", Row(3), Margin),
+            DeathModifier = ValueRow.Add(card, "EndDeathModifier", "Death", Row(4), Margin),
+            RetirementModifier = ValueRow.Add(card, "EndRetirementModifier", "Retirement", Row(5), Margin),
         };
-        var totalY = RowTop + (6 * RowStep) + 20;
+        var totalY = Row(6) + 20;
         card.Add(new Text("EndTotalLabel", new LayoutRect(Margin, totalY, 360, 52), "Credits earned") { Style = Styles.Heading, FontSize = 28 });
         handler.TotalCredits = card.Add(new Text("EndTotalCredits", new LayoutRect(CardWidth - Margin - 240, totalY, 240, 52))
         {
@@ -59,15 +58,5 @@ public static class EndScreen
         return node;
     }
 
-    private static Text AddRow(Node card, int row, string label, string name)
-    {
-        var y = RowTop + (row * RowStep);
-        card.Add(new Text(name + "Label", new LayoutRect(Margin, y, 360, RowHeight), label) { FontSize = 22 });
-        return card.Add(new Text(name, new LayoutRect(CardWidth - Margin - 240, y, 240, RowHeight))
-        {
-            Style = Styles.Value,
-            FontSize = 24,
-            Align = TextAlign.Right,
-        });
-    }
+    private static float Row(int row) => RowTop + (row * RowStep);
 }

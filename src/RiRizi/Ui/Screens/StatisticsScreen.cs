@@ -10,7 +10,6 @@ public static class StatisticsScreen
     private const float Margin = 56;
     private const float RowTop = 104;
     private const float RowStep = 46;
-    private const float RowHeight = 40;
 
     public static Node Build()
     {
@@ -23,15 +22,15 @@ public static class StatisticsScreen
         });
         var handler = new PlayerStatsHandler
         {
-            GamesPlayed = AddRow(card, 0, "Lives played", "StatsGamesPlayed"),
-            TotalMoneyEarned = AddRow(card, 1, "Money earned in all lives", "StatsTotalMoneyEarned"),
-            MostMoneyEarned = AddRow(card, 2, "Most money earned in a life", "StatsMostMoneyEarned"),
-            TotalSubscribers = AddRow(card, 3, "Subscribers in all lives", "StatsTotalSubscribers"),
-            MostSubscribers = AddRow(card, 4, "Most subscribers in a life", "StatsMostSubscribers"),
-            MostViewedVideo = AddRow(card, 5, "Views of the most viewed video", "StatsMostViewedVideo"),
-            TotalVideosMade = AddRow(card, 6, "Videos made", "StatsTotalVideosMade"),
-            AverageHappiness = AddRow(card, 7, "Average happiness", "StatsAverageHappiness"),
-            AverageNetWorth = AddRow(card, 8, "Average net worth", "StatsAverageNetWorth"),
+            GamesPlayed = ValueRow.Add(card, "StatsGamesPlayed", "Lives played", Row(0), Margin),
+            TotalMoneyEarned = ValueRow.Add(card, "StatsTotalMoneyEarned", "Money earned in all lives", Row(1), Margin),
+            MostMoneyEarned = ValueRow.Add(card, "StatsMostMoneyEarned", "Most money earned in a life", Row(2), Margin),
+            TotalSubscribers = ValueRow.Add(card, "StatsTotalSubscribers", "Subscribers in all lives", Row(3), Margin),
+            MostSubscribers = ValueRow.Add(card, "StatsMostSubscribers", "Most subscribers in a life", Row(4), Margin),
+            MostViewedVideo = ValueRow.Add(card, "StatsMostViewedVideo", "Views of the most viewed video", Row(5), Margin),
+            TotalVideosMade = ValueRow.Add(card, "StatsTotalVideosMade", "Videos made", Row(6), Margin),
+            AverageHappiness = ValueRow.Add(card, "StatsAverageHappiness", "Average happiness", Row(7), Margin),
+            AverageNetWorth = ValueRow.Add(card, "StatsAverageNetWorth", "Average net worth", Row(8), Margin),
         };
         var back = card.Add(new Button("StatisticsBack", new LayoutRect(Margin, CardHeight - 80, 180, 52), "Back") { Style = Styles.Secondary });
         back.Clicked += MenuReturn.Show;
@@ -40,15 +39,5 @@ public static class StatisticsScreen
         return root;
     }
 
-    private static Text AddRow(Node card, int row, string label, string name)
-    {
-        var y = RowTop + (row * RowStep);
-        card.Add(new Text(name + "Label", new LayoutRect(Margin, y, 400, RowHeight), label) { FontSize = 22 });
-        return card.Add(new Text(name, new LayoutRect(CardWidth - Margin - 200, y, 200, RowHeight))
-        {
-            Style = Styles.Value,
-            FontSize = 24,
-            Align = TextAlign.Right,
-        });
-    }
+    private static float Row(int row) => RowTop + (row * RowStep);
 }
