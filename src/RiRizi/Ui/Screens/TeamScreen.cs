@@ -57,41 +57,11 @@ public static class TeamScreen
         var computers = AddList("ComputersTab", "Computers", 130, "ComputersPage", 2);
         var gimbals = AddList("GimbalsTab", "Gimbals", 120, "GimbalsPage", 1);
 
-        for (var i = 0; i < CameraMenRows; i++)
-        {
-            var index = i;
-            var row = AddRow(cameraMen, $"CameraManRow{i}", $"HireCameraMan{i}", "Hire", () => handler.HireCameraMan(index));
-            handler.CameraMen.Add(row.Row);
-            rows.CameraMen.Add(row);
-        }
-        for (var i = 0; i < EditorRows; i++)
-        {
-            var index = i;
-            var row = AddRow(editors, $"EditorRow{i}", $"HireEditor{i}", "Hire", () => handler.HireEditor(index));
-            handler.Editors.Add(row.Row);
-            rows.Editors.Add(row);
-        }
-        for (var i = 0; i < CameraRows; i++)
-        {
-            var index = i;
-            var row = AddRow(cameras, $"CameraRow{i}", $"BuyCamera{i}", "Buy", () => handler.PurchaseCamera(index));
-            handler.Cams.Add(row.Row);
-            rows.Cams.Add(row);
-        }
-        for (var i = 0; i < ComputerRows; i++)
-        {
-            var index = i;
-            var row = AddRow(computers, $"ComputerRow{i}", $"BuyComputer{i}", "Buy", () => handler.PurchaseComputer(index));
-            handler.Computers.Add(row.Row);
-            rows.Computers.Add(row);
-        }
-        for (var i = 0; i < GimbalRows; i++)
-        {
-            var index = i;
-            var row = AddRow(gimbals, $"GimbalRow{i}", $"BuyGimbal{i}", "Buy", () => handler.PurchaseGimbal(index));
-            handler.Gimbals.Add(row.Row);
-            rows.Gimbals.Add(row);
-        }
+        AddRows(cameraMen, CameraMenRows, "CameraMan", "HireCameraMan", "Hire", handler.HireCameraMan, handler.CameraMen, rows.CameraMen);
+        AddRows(editors, EditorRows, "Editor", "HireEditor", "Hire", handler.HireEditor, handler.Editors, rows.Editors);
+        AddRows(cameras, CameraRows, "Camera", "BuyCamera", "Buy", handler.PurchaseCamera, handler.Cams, rows.Cams);
+        AddRows(computers, ComputerRows, "Computer", "BuyComputer", "Buy", handler.PurchaseComputer, handler.Computers, rows.Computers);
+        AddRows(gimbals, GimbalRows, "Gimbal", "BuyGimbal", "Buy", handler.PurchaseGimbal, handler.Gimbals, rows.Gimbals);
 
         root.Add(new Text("YourTeamHeading", new LayoutRect(TeamX, ListTop, TeamWidth, 36), "Your team") { Style = Styles.Heading, FontSize = 24 });
         var cameraMan = AddTeamPanel(root, "cameraManInfo", 0, "Camera operator", "FireCameraMan", "No camera operator. Hire one to film twice as fast.");
@@ -121,6 +91,19 @@ public static class TeamScreen
             pages.Add(tab, page);
         }
         return root;
+    }
+
+    /// <summary>One row per catalogue entry, named by its position: "CameraRow3" with its button "BuyCamera3".</summary>
+    private static void AddRows(
+        Node list, int count, string kind, string buttonKind, string buttonLabel, Action<int> act, List<Node> rowNodes, List<CatalogueRow> rows)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var index = i;
+            var row = AddRow(list, $"{kind}Row{i}", $"{buttonKind}{i}", buttonLabel, () => act(index));
+            rowNodes.Add(row.Row);
+            rows.Add(row);
+        }
     }
 
     /// <summary>A row sized to its list's columns: the name, then the price over the detail, then the button.</summary>
