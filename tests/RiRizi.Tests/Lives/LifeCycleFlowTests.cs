@@ -142,6 +142,29 @@ public sealed class LifeCycleFlowTests : FlowFolder
         Assert.False(host.Find<Button>("Resume").Interactable);
     }
 
+    [Fact]
+    public void Leaving_the_end_screen_locks_the_jobs_the_last_life_had_earned()
+    {
+        var host = Boot();
+        CreateAda(host);
+        GameHandler.current!.user.WorkExperience = 1e9;
+        host.Click("ProfileTab");
+        host.Click("DayJobButton");
+        host.RunFrames(1);
+        Assert.False(host.IsShown("ComputerProgrammerUnavailable"));
+        host.Click("DayJobClose");
+
+        GameHandler.Instance!.Retire();
+        host.Click("EndContinue");
+        host.Click("NewLife");
+        host.Click("StartLife");
+        host.Click("ProfileTab");
+        host.Click("DayJobButton");
+        host.RunFrames(1);
+
+        Assert.True(host.IsShown("ComputerProgrammerUnavailable"));
+    }
+
     private static void AdvanceToDeathPopup(HeadlessHost host)
     {
         for (var day = 0; day < 3 && !host.IsShown("DeathPopup"); day++)
