@@ -38,7 +38,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     {
         var error = await Attempt(async connection =>
         {
-            await Call(connection, "GetServerInformation", null, _ => { }, reader => reader.ReadString());
+            await connection.CallMethodAsync(ServerInformationRequest(connection), (reply, _) => reply.GetBodyReader().ReadString(), null);
             registered = true;
         });
         MainThread.Post(() => answered(error));
@@ -92,17 +92,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
             {
                 replaces = shown.GetValueOrDefault(notification.Identifier);
             }
-            var id = await Call(connection, "Notify", "susssasa{sv}i", writer =>
-            {
-                writer.WriteString(AppName);
-                writer.WriteUInt32(replaces);
-                writer.WriteString("");
-                writer.WriteString(notification.Title);
-                writer.WriteString("");
-                writer.WriteArray(Array.Empty<string>());
-                writer.WriteDictionary(new Dictionary<string, VariantValue>());
-                writer.WriteInt32(-1);
-            }, reader => reader.ReadUInt32());
+            var id = await connection.CallMethodAsync(NotifyRequest(connection, replaces, notification.Title), (reply, _) => reply.GetBodyReader().ReadUInt32(), null);
             lock (gate)
             {
                 shown[notification.Identifier] = id;
@@ -152,11 +142,27 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
         return connection;
     }
 
-    private static Task<T> Call<T>(DBusConnection connection, string member, string? signature, Action<MessageWriter> arguments, Func<Reader, T> read)
+    // A message writer is written in the method that made it: a copy of one does not move the original on.
+    private static MessageBuffer ServerInformationRequest(DBusConnection connection)
     {
         using var writer = connection.GetMessageWriter();
-        writer.WriteMethodCallHeader(BusName, ObjectPath, Interface, member, signature, MessageFlags.None);
-        arguments(writer);
-        return connection.CallMethodAsync(writer.CreateMessage(), (message, _) => read(message.GetBodyReader()), null);
+        writer.WriteMethodCallHeader(BusName, ObjectPath, Interface, "GetServerInformation", null, MessageFlags.None);
+        return writer.CreateMessage();
+    }
+
+    /// <summary>A notification with a title only, from the game, shown for as long as the desktop shows them.</summary>
+    private static MessageBuffer NotifyRequest(DBusConnection connection, uint replaces, string title)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(BusName, ObjectPath, Interface, "Notify", "susssasa{sv}i", MessageFlags.None);
+        writer.WriteString(AppName);
+        writer.WriteUInt32(replaces);
+        writer.WriteString("");
+        writer.WriteString(title);
+        writer.WriteString("");
+        writer.WriteArray(Array.Empty<string>());
+        writer.WriteDictionary(new Dictionary<string, VariantValue>());
+        writer.WriteInt32(-1);
+        return writer.CreateMessage();
     }
 }
