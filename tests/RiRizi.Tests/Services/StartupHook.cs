@@ -1,0 +1,31 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+/// <summary>
+/// Loaded into the real program only by the sponsor-video window test (through DOTNET_STARTUP_HOOKS): once the
+/// player's life runs, it makes the offer that the day ticks would make after some 211 days, so the window shows a
+/// banner at once. Everything else is the program as players run it.
+/// </summary>
+internal static class StartupHook
+{
+    public static void Initialize()
+    {
+        var watcher = new Thread(() =>
+        {
+            while (!Volatile.Read(ref GameHandler.start))
+            {
+                Thread.Sleep(20);
+            }
+            MainThread.Post(() =>
+            {
+                var driver = GameHandler.Instance!;
+                driver.viralReward = true;
+                driver.ActivateBanner("Your next video will go VIRAL!");
+            });
+        })
+        {
+            IsBackground = true,
+        };
+        watcher.Start();
+    }
+}
