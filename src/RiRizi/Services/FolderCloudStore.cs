@@ -178,8 +178,16 @@ public sealed class FolderCloudStore : ICloudStore
         }
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.CloudLocalCopy)
+            var copy = JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.CloudLocalCopy)
                 ?? throw new JsonException("it holds nothing");
+            // Every waiting key is sent with its value, so a key waiting twice or without a value cannot be trusted.
+            if (copy.Values.Values.Any(v => v is null)
+                || copy.Pending.Any(key => key is null || !copy.Values.ContainsKey(key))
+                || copy.Pending.Distinct().Count() != copy.Pending.Count)
+            {
+                throw new JsonException("its waiting keys do not match its values");
+            }
+            return copy;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

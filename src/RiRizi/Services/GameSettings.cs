@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Services;
@@ -173,12 +174,20 @@ public sealed class GameSettings
         string problem;
         try
         {
-            var values = JsonSerializer.Deserialize(File.ReadAllBytes(path), GameSettingsJson.Default.DictionaryStringJsonElement);
-            if (values is not null)
+            var bytes = File.ReadAllBytes(path);
+            // The parser leaves texts undecoded until asked, so a broken byte would otherwise surface setting by setting.
+            if (!Utf8.IsValid(bytes))
+            {
+                problem = "it is not UTF-8 text";
+            }
+            else if (JsonSerializer.Deserialize(bytes, GameSettingsJson.Default.DictionaryStringJsonElement) is { } values)
             {
                 return values;
             }
-            problem = "it holds no settings";
+            else
+            {
+                problem = "it holds no settings";
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
