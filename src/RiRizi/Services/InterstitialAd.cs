@@ -3,28 +3,17 @@ using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Services;
 
 /// <summary>The full-screen ads of the second ad source; the game offers no moment for one yet, so none is shown.</summary>
-public sealed class InterstitialAd : Behaviour, IAdsLoadListener, IAdsShowListener
+public sealed class InterstitialAd : AdUnitScript
 {
     public static InterstitialAd? Instance;
 
-    public IRewardedAdSource Source = null!;
-    public string _androidAdUnitId = "";
-    public string _iOsAdUnitId = "";
-    public string _adUnitId = "";
-
     protected override void Awake()
     {
-        _adUnitId = AdPlatform.Choose(_androidAdUnitId, _iOsAdUnitId);
+        base.Awake();
         Instance = this;
     }
 
     protected override void Start() => LoadAd();
-
-    public void LoadAd()
-    {
-        Log.Info("Loading Ad: " + _adUnitId);
-        Source.Load(_adUnitId, this);
-    }
 
     public void ShowAd()
     {
@@ -32,20 +21,14 @@ public sealed class InterstitialAd : Behaviour, IAdsLoadListener, IAdsShowListen
         Source.Show(_adUnitId, this);
     }
 
-    public void OnAdLoaded(string adUnitId)
+    public override void OnAdLoaded(string adUnitId)
     {
     }
 
-    public void OnAdFailedToLoad(string adUnitId, AdError error, string message) =>
+    public override void OnAdFailedToLoad(string adUnitId, AdError error, string message) =>
         Log.Info($"Error loading Ad Unit: {adUnitId} - {error} - {message}");
 
-    public void OnAdShowStart(string adUnitId)
-    {
-    }
-
-    public void OnAdShowFailure(string adUnitId, AdError error, string message) => AdPlatform.LogShowFailure(adUnitId, error, message);
-
-    public void OnAdShowComplete(string adUnitId, AdShowCompletionState state)
+    public override void OnAdShowComplete(string adUnitId, AdShowCompletionState state)
     {
     }
 }
