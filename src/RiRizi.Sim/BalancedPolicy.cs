@@ -1,0 +1,276 @@
+using RiRiziTycoon.Channel;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Sim;
+
+/// <summary>
+/// A sensible player: the best job that leaves four free hours a weekday, videos made one after another, a better home
+/// once its rent is a small part of the income, dates that keep the relationship strong, staff and gear bought with
+/// money to spare, and retirement once the credits it would bring stop growing.
+/// </summary>
+public sealed class BalancedPolicy : ISimPolicy
+{
+    private const float LeastFreeWeekdayHours = 4;
+    private const double MoneyPerPrice = 3;
+    private const double RentShareOfIncome = 0.1;
+
+    // Editors work twelve hours each weekday; a year of those hours is what hiring one commits the player to.
+    private const double StaffHoursPerYear = 12 * 5 * 52;
+
+    // The mean payout per thousand new views of the month, between the ordinary and the lucky rates.
+    private const double RevenuePerThousandViews = 3.5;
+
+    // Credits that have not grown for five years are taken as having stopped.
+    private const int DaysWithoutGrowth = 5 * 365;
+    private const int DaysBeforeRetirement = 730;
+
+    // Strength this far above the threshold is kept as a margin before the next date.
+    private const float StrengthMargin = 50;
+    private const double ChocolateMoney = 1000;
+    private const float LeastCompatibility = 0.5f;
+
+    private static readonly (string Name, float Value)[] VideoSettings =
+    [
+        ("productionQuality", 50), ("contentQuality", 50), ("duration", 120), ("postProductionQuality", 50),
+    ];
+
+    private double bestCredits;
+    private DateTime lastGrowth;
+
+    public void LifeStarted(ScreenHands hands)
+    {
+        bestCredits = 0;
+        lastGrowth = ScreenHands.Life.date;
+        hands.FastForward(true);
+        hands.OpenChannelPage("ChannelMakeTab");
+        foreach (var (name, value) in VideoSettings)
+        {
+            hands.SetSlider(name, value);
+        }
+        if (!hands.Host.Find<Engine.Toggle>("autoCreate").IsOn)
+        {
+            hands.Click("autoCreate");
+        }
+        MakeVideo(hands);
+    }
+
+    public bool Day(ScreenHands hands)
+    {
+        var life = ScreenHands.Life;
+        if (life.RiRizi.NewVideo is null)
+        {
+            MakeVideo(hands);
+        }
+        KeepRelationship(hands, life.user);
+        if (life.date.DayOfWeek != DayOfWeek.Monday)
+        {
+            return false;
+        }
+        TakeBestJob(hands, life.user);
+        if (life.user.money < 0)
+        {
+            CutCosts(hands, life);
+        }
+        else
+        {
+            MoveHome(hands, life);
+            HireAndBuy(hands, life);
+        }
+        FindPartner(hands, life.user);
+        return CreditsStopped(life);
+    }
+
+    private static void MakeVideo(ScreenHands hands)
+    {
+        hands.OpenChannelPage("ChannelMakeTab");
+        hands.TryClick("MakeVideo");
+    }
+
+    /// <summary>The best-paid job unlocked, among those that leave enough free hours a weekday.</summary>
+    private static void TakeBestJob(ScreenHands hands, Player user)
+    {
+        var jobs = DayJobHandler.Instance!.Jobs;
+        var planned = user.weekdaySleepTime + user.weekdayLeisure + user.weekdayRelationship + user.weekdayExercise;
+        var best = -1;
+        for (var i = 0; i < jobs.Count; i++)
+        {
+            var job = jobs[i];
+            var free = 24 - planned - (job.GetHoursPerWeek() / 5);
+            if (user.WorkExperience >= job.GetExperienceRequired() && free >= LeastFreeWeekdayHours
+                && job.GetSalary() > user.currentJob.GetSalary() && (best < 0 || job.GetSalary() > jobs[best].GetSalary()))
+            {
+                best = i;
+            }
+        }
+        if (best < 0)
+        {
+            return;
+        }
+        hands.OpenProfileWindow("DayJobButton", "DayJobWindow");
+        hands.Click("Job" + best);
+        hands.Click("DayJobYes");
+    }
+
+    /// <summary>
+    /// The dearest home whose rent is under a tenth of the month's income, when it is dearer than this one; the money
+    /// must cover three months of it too, as one lucky month of views is no income to count on.
+    /// </summary>
+    private static void MoveHome(ScreenHands hands, Game life)
+    {
+        var channel = life.RiRizi;
+        var income = (life.user.currentJob.GetSalary() / 12)
+            + ((channel.TotalViews - channel.LastMonthTotalViews) / 1000.0 * RevenuePerThousandViews);
+        var best = DearestHome(rent => rent < income * RentShareOfIncome && life.user.money >= MoneyPerPrice * rent);
+        if (best >= 0 && LivingHandler.Instance!.houses[best].GetCost() > life.user.currentHouse.GetCost())
+        {
+            MoveTo(hands, best);
+        }
+    }
+
+    /// <summary>In debt: the staff go, and the home becomes one the salary alone pays for.</summary>
+    private static void CutCosts(ScreenHands hands, Game life)
+    {
+        var team = life.RiRizi.GetEquipment();
+        if (team.CameraMan is not null || team.Editor1 is not null)
+        {
+            hands.OpenScreen("TeamTab", "TeamScreen");
+            hands.TryClick("FireCameraMan");
+            hands.TryClick("FireEditor2");
+            hands.TryClick("FireEditor1");
+        }
+        var salary = life.user.currentJob.GetSalary() / 12;
+        var best = DearestHome(rent => rent < salary * RentShareOfIncome);
+        if (best >= 0 && LivingHandler.Instance!.houses[best].GetCost() < life.user.currentHouse.GetCost())
+        {
+            MoveTo(hands, best);
+        }
+    }
+
+    private static int DearestHome(Func<double, bool> affordable)
+    {
+        var houses = LivingHandler.Instance!.houses;
+        var best = -1;
+        for (var i = 0; i < houses.Count; i++)
+        {
+            var rent = houses[i].GetCost();
+            if (affordable(rent) && (best < 0 || rent > houses[best].GetCost()))
+            {
+                best = i;
+            }
+        }
+        return best;
+    }
+
+    private static void MoveTo(ScreenHands hands, int home)
+    {
+        hands.OpenProfileWindow("LivingButton", "LivingWindow");
+        hands.Click("Residence" + home);
+        hands.Click("LivingYes");
+    }
+
+    private static void HireAndBuy(ScreenHands hands, Game life)
+    {
+        var team = life.RiRizi.GetEquipment();
+        var money = life.user.money;
+        var cameraMan = BestAffordableStaff(team.CameraMen, money);
+        if (cameraMan >= 0 && (team.CameraMan is null || team.CameraMan.GetSkill() < team.CameraMen[cameraMan].GetSkill()))
+        {
+            hands.OpenTeamList("CameraMenTab");
+            hands.Click("HireCameraMan" + cameraMan);
+        }
+        var editor = BestAffordableStaff(team.Editors, money);
+        if (editor >= 0 && IsBetterEditor(team, team.Editors[editor]))
+        {
+            hands.OpenTeamList("EditorsTab");
+            hands.Click("HireEditor" + editor);
+        }
+        Buy(hands, life, "CamerasTab", "BuyCamera", team.Cams.Select(c => (c.IsBought(), c.GetCost())));
+        Buy(hands, life, "ComputersTab", "BuyComputer", team.Computers.Select(c => (c.IsBought(), c.GetCost())));
+        Buy(hands, life, "GimbalsTab", "BuyGimbal", team.Gimbals.Select(g => (g.IsBought(), g.GetCost())));
+    }
+
+    private static int BestAffordableStaff(List<Staff> staff, double money)
+    {
+        var best = -1;
+        for (var i = 0; i < staff.Count; i++)
+        {
+            if (money >= MoneyPerPrice * staff[i].GetCost() * StaffHoursPerYear && (best < 0 || staff[i].GetSkill() > staff[best].GetSkill()))
+            {
+                best = i;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A candidate not yet hired who fills an empty desk or is more skilled than the second editor.</summary>
+    private static bool IsBetterEditor(RiRiziTeamAndEquipment team, Staff candidate)
+    {
+        if (ReferenceEquals(team.Editor1, candidate) || ReferenceEquals(team.Editor2, candidate)
+            || team.Editor1?.GetIndex() == candidate.GetIndex() || team.Editor2?.GetIndex() == candidate.GetIndex())
+        {
+            return false;
+        }
+        return team.Editor2 is not { } second || second.GetSkill() < candidate.GetSkill();
+    }
+
+    /// <summary>The first piece of the list not yet bought, when the money is three times its price.</summary>
+    private static void Buy(ScreenHands hands, Game life, string tab, string button, IEnumerable<(bool Bought, double Cost)> gear)
+    {
+        var i = 0;
+        foreach (var (bought, cost) in gear)
+        {
+            if (!bought)
+            {
+                if (life.user.money >= MoneyPerPrice * cost)
+                {
+                    hands.OpenTeamList(tab);
+                    hands.Click(button + i);
+                }
+                return;
+            }
+            i++;
+        }
+    }
+
+    /// <summary>A date whenever the strength comes near the threshold below which the partner makes the player unhappy.</summary>
+    private static void KeepRelationship(ScreenHands hands, Player user)
+    {
+        if (!user.inRelationship || user.myRelationship is not { } relationship
+            || relationship.Strength >= relationship.happinessThreshold + StrengthMargin)
+        {
+            return;
+        }
+        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
+        hands.Click("StreamAndChill");
+        if (user.money > ChocolateMoney)
+        {
+            hands.Click("GiveChocolate");
+        }
+    }
+
+    /// <summary>A single player looks for a partner each week and takes one who seems compatible enough.</summary>
+    private static void FindPartner(ScreenHands hands, Player user)
+    {
+        if (user.inRelationship)
+        {
+            return;
+        }
+        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
+        hands.Click("FindRelationship");
+        hands.Click(user.potentialRelationship!.Compatability >= LeastCompatibility ? "DateThisPersonYes" : "DateThisPersonNo");
+    }
+
+    private bool CreditsStopped(Game life)
+    {
+        var credits = GameHandler.RetirementCreditsToday();
+        if (credits > bestCredits)
+        {
+            bestCredits = credits;
+            lastGrowth = life.date;
+            return false;
+        }
+        var played = Engine.Calendar.DaysBetween(new DateTime(2021, 1, 1), life.date);
+        return bestCredits > 0 && played >= DaysBeforeRetirement && Engine.Calendar.DaysBetween(lastGrowth, life.date) >= DaysWithoutGrowth;
+    }
+}

@@ -1,0 +1,126 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Sim;
+
+/// <summary>
+/// The simulated player's hands: opens screens from their tabs and buttons and clicks, slides and toggles by name on
+/// the headless host, as a player would; and lets the days pass.
+/// </summary>
+public sealed class ScreenHands(HeadlessHost host)
+{
+    public HeadlessHost Host { get; } = host;
+
+    public static Game Life => GameHandler.current ?? throw new InvalidOperationException("No life is current.");
+
+    public static bool LifeRunning => GameHandler.current is not null && GameHandler.start;
+
+    public bool IsShown(string name) => Host.IsShown(name);
+
+    public void Click(string name) => Host.Click(name);
+
+    /// <summary>Clicks <paramref name="name"/> if it is on screen and can be clicked; false otherwise.</summary>
+    public bool TryClick(string name)
+    {
+        if (UiActions.FindActive(name) is not (Button { Interactable: true } or Toggle { Interactable: true }))
+        {
+            return false;
+        }
+        Host.Click(name);
+        return true;
+    }
+
+    public void SetSlider(string name, float value) => Host.SetSlider(name, value);
+
+    /// <summary>From the main menu through character creation, taking what it offers, into a running life.</summary>
+    public void StartNewLife()
+    {
+        Click("NewLife");
+        if (IsShown("StartLife"))
+        {
+            Click("StartLife");
+        }
+        // The bar and its tabs show from the next frame.
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Shows the in-game screen of <paramref name="tab"/>; a frame passes so it has started and refreshed.</summary>
+    public void OpenScreen(string tab, string screen)
+    {
+        if (!IsShown(screen))
+        {
+            Click(tab);
+        }
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Opens a window of the profile screen by its button.</summary>
+    public void OpenProfileWindow(string button, string window)
+    {
+        OpenScreen("ProfileTab", "ProfileScreen");
+        if (!IsShown(window))
+        {
+            Click(button);
+        }
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Opens a page of the channel screen by its tab.</summary>
+    public void OpenChannelPage(string tab)
+    {
+        OpenScreen("ChannelTab", "ChannelScreen");
+        Click(tab);
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Opens a list of the team and gear screen by its tab.</summary>
+    public void OpenTeamList(string tab)
+    {
+        OpenScreen("TeamTab", "TeamScreen");
+        Click(tab);
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Sets the fast-forward switch of the bar to <paramref name="on"/>.</summary>
+    public void FastForward(bool on)
+    {
+        if (Host.Find<Toggle>("FastForward").IsOn != on)
+        {
+            Click("FastForward");
+        }
+    }
+
+    /// <summary>
+    /// Lets the next day tick run. Instead of every 1/27 s frame of the tick interval, one frame jumps to the moment the
+    /// tick is due: the game only counts time and frames between ticks, so a day plays the same, just sooner.
+    /// </summary>
+    public void NextDay()
+    {
+        var first = Life.date;
+        while (GameHandler.current is { } game && game.date == first)
+        {
+            var wait = Scheduler.TimeUntil(GameHandler.Instance!)
+                ?? throw new InvalidOperationException("The day timer is not running.");
+            RunFrame(Math.Max(wait, 0));
+        }
+    }
+
+    /// <summary>One frame of <paramref name="seconds"/>, rounded up so a call due at its end has come due.</summary>
+    private void RunFrame(double seconds)
+    {
+        var delta = (float)seconds;
+        while (delta < seconds)
+        {
+            delta = MathF.BitIncrement(delta);
+        }
+        var errors = Host.Errors.Count;
+        GameLoop.RunFrame(Math.Max(delta, float.Epsilon));
+        for (var i = errors; i < Host.Errors.Count; i++)
+        {
+            if (Host.Errors[i] is not Persistence.GameDataException)
+            {
+                throw new InvalidOperationException($"The game failed: {Host.Errors[i].Message}", Host.Errors[i]);
+            }
+        }
+    }
+}

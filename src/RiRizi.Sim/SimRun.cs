@@ -1,0 +1,102 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Persistence;
+
+namespace RiRiziTycoon.Sim;
+
+/// <summary>
+/// Plays the lives of one run on the headless host: each from the main menu through character creation, day by day
+/// with the policy's turns, to death, retirement or the end of the years allowed, and on through the end screen.
+/// </summary>
+public static class SimRun
+{
+    private const int DaysPerYear = 365;
+
+    /// <summary>Plays the run; <paramref name="csv"/> gets a row each Monday, <paramref name="progress"/> the share done.</summary>
+    public static IReadOnlyList<LifeSummary> Play(SimOptions options, WeeklyCsv? csv = null, IProgress<double>? progress = null)
+    {
+        var folder = options.DataDir ?? Directory.CreateTempSubdirectory("ririzi-sim-").FullName;
+        try
+        {
+            var hands = new ScreenHands(HeadlessHost.Start(folder, options.Seed));
+            var policy = Policies.Create(options.Policy, options.Seed);
+            var lives = new List<LifeSummary>();
+            for (var life = 1; life <= options.Lives; life++)
+            {
+                var share = (life - 1) / (double)options.Lives;
+                lives.Add(PlayLife(hands, policy, options, life, csv, days => progress?.Report(share + (days / options.Lives))));
+            }
+            progress?.Report(1);
+            return lives;
+        }
+        finally
+        {
+            GameStartup.Shutdown();
+            if (options.DataDir is null)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static LifeSummary PlayLife(
+        ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress)
+    {
+        hands.StartNewLife();
+        policy.LifeStarted(hands);
+        var first = ScreenHands.Life.date;
+        var last = first.AddYears(options.Years);
+        var creditsBefore = EncryptPrefs.GetInt(ProfileKeys.Credits);
+        while (true)
+        {
+            hands.NextDay();
+            var life = ScreenHands.Life;
+            var reading = LifeReading.Take(life);
+            if (life.date.DayOfWeek == DayOfWeek.Monday)
+            {
+                csv?.Write(number, reading);
+            }
+            progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
+            if (life.user.dead && hands.IsShown("DeathPopup"))
+            {
+                hands.Click("DeathPopupRetire");
+                return Ended(hands, number, LifeEnd.Died, reading, creditsBefore);
+            }
+            hands.TryClick("KickedOutClose");
+            var retire = policy.Day(hands);
+            // The policy's turn may have moved money or the channel: the summary reads the life as it is left.
+            reading = LifeReading.Take(life);
+            if (life.date >= last && !retire)
+            {
+                if (!CanRetire(hands))
+                {
+                    hands.Click("MenuButton");
+                    return new LifeSummary(number, LifeEnd.YearsUp, reading, 0);
+                }
+                retire = true;
+            }
+            if (retire && Retire(hands))
+            {
+                return Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore);
+            }
+        }
+    }
+
+    private static bool CanRetire(ScreenHands hands)
+    {
+        hands.OpenScreen("RetireTab", "RetirementScreen");
+        return !hands.IsShown("RetirementDisable");
+    }
+
+    /// <summary>Retires from the retirement screen; false when it is still closed.</summary>
+    private static bool Retire(ScreenHands hands) => CanRetire(hands) && hands.TryClick("RetireButton");
+
+    /// <summary>The end screen after a scored life, left for the main menu.</summary>
+    private static LifeSummary Ended(ScreenHands hands, int number, LifeEnd end, LifeReading reading, int creditsBefore)
+    {
+        hands.Host.RunFrames(1);
+        var earned = EncryptPrefs.GetInt(ProfileKeys.Credits) - creditsBefore;
+        hands.Click("EndContinue");
+        hands.Host.RunFrames(1);
+        return new LifeSummary(number, end, reading, earned);
+    }
+}
