@@ -6,6 +6,12 @@ namespace RiRiziTycoon.Engine;
 public static class AtomicFile
 {
     /// <summary>
+    /// Stands between every writer and its temporary file when set: a stream that fails part-way shows what a full
+    /// disk does to each writer.
+    /// </summary>
+    internal static Func<Stream, Stream>? Interpose;
+
+    /// <summary>
     /// Writes through <paramref name="write"/> into a temporary file beside <paramref name="path"/>, forces it to disk
     /// and renames it over the old file. On any failure the old file is untouched and the temporary file is removed.
     /// </summary>
@@ -21,7 +27,9 @@ public static class AtomicFile
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
-                write(file);
+                var target = Interpose?.Invoke(file) ?? file;
+                write(target);
+                target.Flush();
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);

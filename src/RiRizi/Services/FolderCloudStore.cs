@@ -40,7 +40,10 @@ public sealed class FolderCloudStore : ICloudStore
     /// <summary>Done when every synchronisation started so far has finished with the folder; its outcome then waits for the main thread.</summary>
     internal Task Running => running;
 
-    /// <summary>The player chose another cloud folder (empty: none); the next synchronisation uses it.</summary>
+    /// <summary>
+    /// The player chose another cloud folder (empty: none). A chosen folder is synchronised with at once, as a cloud
+    /// does when another account signs in, so the player need not wait for the next start to be signed in.
+    /// </summary>
     public void ChangeFolder(string cloudFolder)
     {
         if (cloudFolder == folder)
@@ -50,6 +53,10 @@ public sealed class FolderCloudStore : ICloudStore
         folder = cloudFolder;
         var account = cloudFolder.Length == 0 ? null : cloudFolder;
         MainThread.Post(() => AccountChanged?.Invoke(new CloudAccountChangedEventArgs(account, null)));
+        if (account is not null)
+        {
+            Synchronize();
+        }
     }
 
     public string? GetString(string key) => copy.Values.GetValueOrDefault(key);
@@ -166,7 +173,8 @@ public sealed class FolderCloudStore : ICloudStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The copy in memory is still right; it is written again with the next change or synchronisation.
-            Log.Error($"The local copy of the cloud could not be saved to \"{localPath}\" ({e.Message}).");
+            UnhandledErrors.Report(new GameDataException(
+                $"Your cloud profile could not be kept on this device in \"{localPath}\" ({e.Message}). It is tried again with the next change.", e));
         }
     }
 
