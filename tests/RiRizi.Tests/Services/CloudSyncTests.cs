@@ -99,6 +99,18 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_cloud_folder_during_the_run_signs_in_without_a_restart()
+    {
+        var device = Install("phone", cloudFolder: "");
+        Assert.False(device.Saving.IsLoggedIn());
+
+        device.Act(_ => device.Store.ChangeFolder(CloudFolder));
+
+        Assert.True(log.Contains("Received user change callback : " + CloudFolder));
+        Assert.True(device.Saving.IsLoggedIn());
+    }
+
+    [Fact]
     public void Loading_replaces_all_the_cloud_carried_keys_even_lower_values_and_leaves_the_device_settings()
     {
         var phone = Install("phone");

@@ -68,7 +68,7 @@ public sealed class FolderCloudStoreTests : IDisposable
         Directory.CreateDirectory(folder.File("other"));
         File.WriteAllText(Path.Combine(folder.File("other"), FolderCloudStore.CloudFileName), "{\"a\":\"9\"}");
         tablet.ChangeFolder(folder.File("other"));
-        Sync(tablet);
+        Settle(tablet);
 
         Assert.Equal(
         [
@@ -100,7 +100,7 @@ public sealed class FolderCloudStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_value_stored_without_a_cloud_folder_waits_across_a_restart_and_goes_out_once_a_folder_is_chosen()
+    public void A_value_stored_without_a_cloud_folder_waits_across_a_restart_and_goes_out_as_soon_as_a_folder_is_chosen()
     {
         var before = Open("phone", cloudFolder: "");
         before.SetString("a", "1");
@@ -108,7 +108,7 @@ public sealed class FolderCloudStoreTests : IDisposable
 
         var after = Open("phone", cloudFolder: "");
         after.ChangeFolder(Cloud);
-        Sync(after);
+        Settle(after);
 
         Assert.Equal(["phone finished False", $"phone account {Cloud}", "phone finished True"], heard);
         Assert.Equal("{\"a\":\"1\"}", File.ReadAllText(CloudFile));
@@ -148,14 +148,16 @@ public sealed class FolderCloudStoreTests : IDisposable
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("starting afresh"));
     }
 
-    [Fact]
-    public void Choosing_the_same_folder_again_is_no_account_change()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Choosing_the_same_folder_again_is_no_account_change_and_choosing_none_synchronises_nothing(bool same)
     {
         var phone = Open("phone");
 
-        phone.ChangeFolder(Cloud);
-        GameLoop.RunFrame(0);
+        phone.ChangeFolder(same ? Cloud : "");
+        Settle(phone);
 
-        Assert.Empty(heard);
+        Assert.Equal(same ? [] : ["phone account none"], heard);
     }
 }
