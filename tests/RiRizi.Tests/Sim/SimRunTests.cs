@@ -1,0 +1,104 @@
+using System.Globalization;
+using RiRiziTycoon.Sim;
+
+namespace RiRiziTycoon.Tests.Sim;
+
+/// <summary>Whole simulated lives on the real game, each run in a data folder of its own.</summary>
+public sealed class SimRunTests
+{
+    private static (IReadOnlyList<LifeSummary> Lives, string Csv) Run(string policy, int seed, int years, int lives = 1)
+    {
+        var csv = new StringWriter();
+        var summaries = SimRun.Play(
+            new SimOptions { Policy = policy, Seed = seed, Years = years, Lives = lives }, new WeeklyCsv(csv));
+        return (summaries, csv.ToString());
+    }
+
+    [Theory]
+    [InlineData("balanced")]
+    [InlineData("random")]
+    public void The_same_seed_plays_the_same_lives_week_by_week(string policy)
+    {
+        var first = Run(policy, 11, 3);
+        var second = Run(policy, 11, 3);
+
+        Assert.Equal(first.Csv, second.Csv);
+        Assert.Equal(first.Lives, second.Lives);
+    }
+
+    [Fact]
+    public void Another_seed_plays_another_life()
+    {
+        Assert.NotEqual(Run("balanced", 11, 3).Csv, Run("balanced", 12, 3).Csv);
+    }
+
+    [Theory]
+    [InlineData("idle")]
+    [InlineData("balanced")]
+    [InlineData("random")]
+    public void Each_policy_plays_short_lives_one_after_another_without_a_fault(string policy)
+    {
+        var (lives, _) = Run(policy, 5, 3, lives: 2);
+
+        Assert.Equal([1, 2], lives.Select(l => l.Life));
+        Assert.All(lives, l => Assert.True(l.Last.Date <= new DateTime(2024, 1, 2), $"Life {l.Life} went on to {l.Last.Date:d}."));
+    }
+
+    [Fact]
+    public void The_balanced_player_works_films_and_posts_while_the_idle_one_posts_nothing()
+    {
+        var balanced = Run("balanced", 5, 3).Lives.Single().Last;
+        var idle = Run("idle", 5, 3).Lives.Single().Last;
+
+        Assert.True(balanced.Videos > 0 && balanced.TotalViews > 0, $"{balanced.Videos} videos, {balanced.TotalViews} views.");
+        Assert.True(balanced.Money > idle.Money, $"Balanced {balanced.Money}, idle {idle.Money}.");
+        Assert.Equal(0, idle.Videos);
+    }
+
+    [Fact]
+    public void A_life_that_lasts_its_years_is_retired_once_it_may_be_and_scored()
+    {
+        // Three years pass the two years before retiring; the idle player never retires on its own.
+        var life = Run("idle", 5, 3).Lives.Single();
+
+        Assert.Equal(LifeEnd.YearsUp, life.End);
+        Assert.Equal(new DateTime(2024, 1, 1), life.Last.Date);
+    }
+
+    [Fact]
+    public void A_life_shorter_than_the_two_years_before_retiring_is_left_unscored()
+    {
+        var life = Run("idle", 5, 1).Lives.Single();
+
+        Assert.Equal((LifeEnd.YearsUp, 0), (life.End, life.CreditsEarned));
+    }
+
+    [Fact]
+    public void The_weekly_rows_are_the_mondays_of_each_life_with_every_figure_in_the_invariant_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        string[] rows;
+        try
+        {
+            rows = Run("balanced", 5, 1, lives: 2).Csv.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(WeeklyCsv.Header, rows[0]);
+        var cells = rows.Skip(1).Select(r => r.Split(',')).ToList();
+        Assert.All(cells, c => Assert.Equal(9, c.Length));
+        // 2021 has 52 Mondays, the first on the 4th; a life stops on 1 January 2022.
+        foreach (var life in new[] { "1", "2" })
+        {
+            var dates = cells.Where(c => c[0] == life).Select(c => DateTime.ParseExact(c[1], "yyyy-MM-dd", CultureInfo.InvariantCulture)).ToList();
+            Assert.Equal(52, dates.Count);
+            Assert.Equal(new DateTime(2021, 1, 4), dates[0]);
+            Assert.All(dates.Zip(dates.Skip(1)), d => Assert.Equal(7, (d.Second - d.First).Days));
+        }
+        Assert.All(cells, c => double.Parse(c[3], CultureInfo.InvariantCulture));
+    }
+}
