@@ -1,0 +1,22 @@
+using BenchmarkDotNet.Running;
+
+namespace RiRiziTycoon.Benchmarks;
+
+/// <summary>
+/// Runs the benchmarks the arguments pick (BenchmarkDotNet's own options, e.g. --filter '*Save*' --job short);
+/// "sizes" prints the save file's size by our writer and by the reference instead.
+/// </summary>
+public static class Program
+{
+    public static void Main(string[] args)
+    {
+        if (args is ["sizes"])
+        {
+            var game = BenchLife.Full(SaveFileBenchmarks.Videos);
+            var (ours, reference) = (Sizes.Ours(game).Length, Sizes.Reference(game).Length);
+            Console.WriteLine($"ours {ours} bytes, reference {reference} bytes, ours/reference {(double)ours / reference:F4}");
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.Serialization.Formatters.Binary;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Persistence.Nrbf;
+
+namespace RiRiziTycoon.Benchmarks;
+
+/// <summary>Writing and reading a life of 10,000 videos with staff and a partner, ours against the reference formatter, in memory.</summary>
+[MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
+public class SaveFileBenchmarks
+{
+    public const int Videos = 10_000;
+
+    private Game game = null!;
+    private byte[] ours = [];
+    private byte[] reference = [];
+    private MemoryStream output = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        game = BenchLife.Full(Videos);
+        ours = Sizes.Ours(game);
+        reference = Sizes.Reference(game);
+        output = new MemoryStream(ours.Length * 2);
+    }
+
+    [Benchmark(Baseline = true)]
+    [BenchmarkCategory("Write")]
+    public long WriteReference()
+    {
+        output.SetLength(0);
+#pragma warning disable SYSLIB0011 // The reference the game's own writer is measured against.
+        new BinaryFormatter().Serialize(output, game);
+#pragma warning restore SYSLIB0011
+        return output.Length;
+    }
+
+    [Benchmark]
+    [BenchmarkCategory("Write")]
+    public long WriteOurs()
+    {
+        output.SetLength(0);
+        NrbfWriter.Write(output, game);
+        return output.Length;
+    }
+
+    [Benchmark(Baseline = true)]
+    [BenchmarkCategory("Read")]
+    public object ReadReference()
+    {
+#pragma warning disable SYSLIB0011
+        return new BinaryFormatter().Deserialize(new MemoryStream(reference, writable: false));
+#pragma warning restore SYSLIB0011
+    }
+
+    [Benchmark]
+    [BenchmarkCategory("Read")]
+    public object? ReadOurs() =>
+        NrbfReader.Read(new MemoryStream(ours, writable: false), StoredTypes.AllowList, "The benchmark's save");
+}
