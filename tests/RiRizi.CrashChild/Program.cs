@@ -6,8 +6,9 @@ using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 
 // Usage: RiRizi.CrashChild DATA_DIR CLOUD_DIR SEED
-// Writes step after step, each step numbered one more than the last one on disk: the profile, a preference file,
-// the save (the life's date carries the step) and the cloud, both its local copy and the cloud folder's file.
+// Writes step after step: the profile, a preference file, the save (the life's date carries the step) and the cloud,
+// both its local copy and the cloud folder's file. It starts by writing again the step the profile holds, which an
+// earlier run may have left half done, so the files are never more than one step apart.
 // Prints "ready" once the first step starts, then never stops on its own.
 var dataDir = args[0];
 var cloudDir = args[1];
@@ -24,7 +25,7 @@ cloud.SynchronizeFinished += _ => synchronised = true;
 var game = SaveLoad.LoadGame() ?? new Game();
 
 Console.WriteLine("ready");
-for (var step = CrashSteps.Read() + 1; ; step++)
+for (var step = Math.Max(1, CrashSteps.Read()); ; step++)
 {
     EncryptPrefs.SaveInt(CrashSteps.Key, step);
     EncryptPrefs.SaveIntArray(CrashSteps.Key, Enumerable.Repeat(step, 1 + (step % 500)).ToArray());
