@@ -11,8 +11,12 @@ public static class SimRun
 {
     private const int DaysPerYear = 365;
 
-    /// <summary>Plays the run; <paramref name="csv"/> gets a row each Monday, <paramref name="progress"/> the share done.</summary>
-    public static IReadOnlyList<LifeSummary> Play(SimOptions options, WeeklyCsv? csv = null, IProgress<double>? progress = null)
+    /// <summary>
+    /// Plays the run; <paramref name="csv"/> gets a row each Monday, <paramref name="progress"/> the share done, and
+    /// <paramref name="everyDay"/> the life after each day has passed.
+    /// </summary>
+    public static IReadOnlyList<LifeSummary> Play(
+        SimOptions options, WeeklyCsv? csv = null, IProgress<double>? progress = null, Action<Game>? everyDay = null)
     {
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("ririzi-sim-").FullName;
         try
@@ -23,7 +27,7 @@ public static class SimRun
             for (var life = 1; life <= options.Lives; life++)
             {
                 var share = (life - 1) / (double)options.Lives;
-                lives.Add(PlayLife(hands, policy, options, life, csv, days => progress?.Report(share + (days / options.Lives))));
+                lives.Add(PlayLife(hands, policy, options, life, csv, days => progress?.Report(share + (days / options.Lives)), everyDay));
             }
             progress?.Report(1);
             return lives;
@@ -39,7 +43,7 @@ public static class SimRun
     }
 
     private static LifeSummary PlayLife(
-        ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress)
+        ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress, Action<Game>? everyDay)
     {
         hands.StartNewLife();
         policy.LifeStarted(hands);
@@ -50,6 +54,7 @@ public static class SimRun
         {
             hands.NextDay();
             var life = ScreenHands.Life;
+            everyDay?.Invoke(life);
             var reading = LifeReading.Take(life);
             if (life.date.DayOfWeek == DayOfWeek.Monday)
             {
