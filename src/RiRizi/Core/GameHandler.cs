@@ -150,6 +150,7 @@ public sealed partial class GameHandler : Behaviour
             return;
         }
         current.newDay();
+        LifeHistory.Record(current);
         if (currentDate is not null)
         {
             currentDate.Content = Calendar.ShortDate(current.date);

@@ -42,6 +42,20 @@ public static class SaveLoad
         {
             throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
         }
+        SaveHistory(current);
+    }
+
+    /// <summary>The charts' history goes with every save; losing it costs only the charts, so it never fails the save.</summary>
+    private static void SaveHistory(Game current)
+    {
+        try
+        {
+            LifeHistory.Save(current);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The life's history could not be saved to \"{LifeHistory.FilePath}\": {e.Message}");
+        }
     }
 
     /// <summary>The saved game, or null when there is no save file.</summary>
@@ -59,6 +73,7 @@ public static class SaveLoad
             using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
             var root = NrbfReader.Read(bytes, StoredTypes.AllowList, $"The saved game \"{path}\"");
             autoSave = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
+            LifeHistory.Load(autoSave);
             return autoSave;
         }
         catch (GameDataException)

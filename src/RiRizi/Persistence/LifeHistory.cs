@@ -1,0 +1,137 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Persistence;
+
+/// <summary>
+/// The daily figures of the life in progress, kept in a file of their own beside the save so the save's format never
+/// changes. The history belongs to one game: a day recorded or a save written for another game starts it afresh.
+/// A history file that is missing or cannot be read is an empty history, never an error.
+/// </summary>
+public static class LifeHistory
+{
+    public const string FileName = "saveGame.history";
+
+    /// <summary>More days than this are thinned to every second one, so a long life keeps a small file and a quick chart.</summary>
+    public const int MaxDays = 4096;
+
+    // "RRH1": tells a history file from any other file given its name.
+    private const int Magic = 0x31485252;
+    private const int DayBytes = sizeof(long) * 3 + sizeof(double);
+
+    private static readonly List<HistoryDay> days = [];
+    private static Game? owner;
+
+    public static IReadOnlyList<HistoryDay> Days => days;
+
+    public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
+
+    /// <summary>Adds the day just lived by <paramref name="game"/>.</summary>
+    public static void Record(Game game)
+    {
+        BelongTo(game);
+        var channel = game.RiRizi;
+        long views = 0;
+        foreach (var video in channel.GetVideos())
+        {
+            views += video.GetViews();
+        }
+        days.Add(new HistoryDay(game.date, channel.Subscribers, views, game.user.money));
+        if (days.Count > MaxDays)
+        {
+            Thin();
+        }
+    }
+
+    /// <summary>Writes the history of <paramref name="game"/> whole, replacing the file; an empty one for a game without days.</summary>
+    /// <exception cref="IOException">The file could not be written; the previous one is kept.</exception>
+    public static void Save(Game game)
+    {
+        BelongTo(game);
+        AtomicFile.Write(FilePath, Write);
+    }
+
+    /// <summary>Reads the history of the game just loaded from the save; what cannot be read is logged and leaves it empty.</summary>
+    public static void Load(Game game)
+    {
+        owner = game;
+        days.Clear();
+        var path = FilePath;
+        if (!File.Exists(path))
+        {
+            return;
+        }
+        try
+        {
+            days.AddRange(Read(File.ReadAllBytes(path)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error($"The life's history \"{path}\" could not be read, so its charts start empty: {e.Message}");
+        }
+    }
+
+    /// <summary>The days stored in a history file's bytes.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole history file.</exception>
+    public static List<HistoryDay> Read(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
+        if (bytes.Length < sizeof(int) * 2 || reader.ReadInt32() != Magic)
+        {
+            throw new InvalidDataException("it is not a history file.");
+        }
+        var count = reader.ReadInt32();
+        if (count < 0 || count > MaxDays || bytes.Length != (sizeof(int) * 2) + ((long)count * DayBytes))
+        {
+            throw new InvalidDataException($"it claims {count} days in {bytes.Length} bytes.");
+        }
+        var read = new List<HistoryDay>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var ticks = reader.ReadInt64();
+            if (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
+            {
+                throw new InvalidDataException($"day {i} has no valid date.");
+            }
+            read.Add(new HistoryDay(new DateTime(ticks), reader.ReadInt64(), reader.ReadInt64(), reader.ReadDouble()));
+        }
+        return read;
+    }
+
+    private static void Write(Stream stream)
+    {
+        using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+        writer.Write(Magic);
+        writer.Write(days.Count);
+        foreach (var day in days)
+        {
+            writer.Write(day.Date.Ticks);
+            writer.Write(day.Subscribers);
+            writer.Write(day.Views);
+            writer.Write(day.Money);
+        }
+    }
+
+    private static void BelongTo(Game game)
+    {
+        if (!ReferenceEquals(owner, game))
+        {
+            owner = game;
+            days.Clear();
+        }
+    }
+
+    /// <summary>Keeps every second day, the last one always, so the chart still ends today.</summary>
+    private static void Thin()
+    {
+        var last = days[^1];
+        var kept = new List<HistoryDay>((days.Count / 2) + 1);
+        for (var i = 0; i < days.Count - 1; i += 2)
+        {
+            kept.Add(days[i]);
+        }
+        kept.Add(last);
+        days.Clear();
+        days.AddRange(kept);
+    }
+}
