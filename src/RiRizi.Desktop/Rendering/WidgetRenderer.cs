@@ -51,6 +51,9 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             case Image image:
                 DrawImage(image);
                 break;
+            case LineChart chart:
+                DrawLineChart(chart);
+                break;
             default:
                 DrawContainer(node);
                 break;
@@ -213,6 +216,43 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             var radius = Math.Min(size.X, size.Y) / 2;
             Raylib.DrawRing(new Vector2(dest.X + (size.X / 2), dest.Y + (size.Y / 2)), radius - Units(1), radius + Units(2), 0, 360, 64, Palette.Accent);
         }
+    }
+
+    /// <summary>Grid lines, the top and bottom values on the left, and the series as a line ending in a dot.</summary>
+    private void DrawLineChart(LineChart chart)
+    {
+        const float labelWidth = 84;
+        var r = ScreenRect(chart);
+        var count = chart.Points.Count;
+        if (count < 2)
+        {
+            TextBlock(chart.EmptyText, r, bold: false, 16, Palette.TextMuted, TextAlign.Center);
+            return;
+        }
+        var plot = new Rectangle(r.X + Units(labelWidth), r.Y + Units(10), Math.Max(1, r.Width - Units(labelWidth + 6)), Math.Max(1, r.Height - Units(20)));
+        for (var line = 0; line <= 2; line++)
+        {
+            var y = plot.Y + (plot.Height * line / 2);
+            Raylib.DrawLineEx(new Vector2(plot.X, y), new Vector2(plot.X + plot.Width, y), Math.Max(1, Units(1)), Palette.CardBorder);
+        }
+        TextBlock(chart.FormatValue(chart.MaxY), new Rectangle(r.X, plot.Y - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
+        TextBlock(chart.FormatValue(chart.MinY), new Rectangle(r.X, plot.Y + plot.Height - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
+        var color = chart.Style == "money" ? Palette.Money : Palette.Accent;
+        Vector2 At(int i)
+        {
+            var (x, y) = chart.Fraction(i);
+            return new Vector2(plot.X + (x * plot.Width), plot.Y + ((1 - y) * plot.Height));
+        }
+        // No more segments than the plot has pixels across; the last point is always drawn.
+        var step = Math.Max(1, count / Math.Max(1, (int)plot.Width));
+        var from = At(0);
+        for (var i = step; i < count + step - 1; i += step)
+        {
+            var to = At(Math.Min(i, count - 1));
+            Raylib.DrawLineEx(from, to, Math.Max(1, Units(2.5f)), color);
+            from = to;
+        }
+        Raylib.DrawCircleV(from, Units(4), color);
     }
 
     /// <summary>Text wrapped to the rectangle's width, the block centred on its height (or from its top when too tall).</summary>
