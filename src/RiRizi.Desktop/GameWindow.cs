@@ -125,7 +125,8 @@ internal sealed class GameWindow : IDisposable
         var delta = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box)));
-        GameLoop.RunFrame(delta);
+        // A script may run the game's time faster, so a long stretch of a life passes in a short test.
+        GameLoop.RunFrame(delta * (float)(script?.TimeScale ?? 1));
         UpdateCursor();
 
         Raylib.BeginDrawing();

@@ -59,6 +59,20 @@ internal static class ScriptParser
                     throw new FormatException("needs a file name.");
                 }
                 return new ScriptLine(number, source, ScriptVerb.Screenshot, Text: Path.GetFullPath(rest, baseDirectory));
+            case "expect-text":
+                // Everything after the verb, spaces included, is the text looked for.
+                RequireWord(rest, "a text to look for");
+                return new ScriptLine(number, source, ScriptVerb.ExpectText, Text: rest);
+            case "dump-texts":
+                RequireWord(rest, "a file name");
+                return new ScriptLine(number, source, ScriptVerb.DumpTexts, Text: Path.GetFullPath(rest, baseDirectory));
+            case "time-scale":
+                var scale = Number(rest, "a time scale", allowNegative: false);
+                if (scale <= 0)
+                {
+                    throw new FormatException("needs a time scale above 0.");
+                }
+                return new ScriptLine(number, source, ScriptVerb.TimeScale, Amount: scale);
             case "quit":
                 if (rest.Length != 0)
                 {
@@ -66,7 +80,7 @@ internal static class ScriptParser
                 }
                 return new ScriptLine(number, source, ScriptVerb.Quit);
             default:
-                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, quit).");
+                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, time-scale, quit).");
         }
     }
 

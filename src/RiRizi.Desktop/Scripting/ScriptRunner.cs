@@ -23,6 +23,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How many times faster than the clock the game's time runs, as the script last set it.</summary>
+    public double TimeScale { get; private set; } = 1;
+
     /// <summary>Why the script stopped early, naming the line; null while it is fine.</summary>
     public string? Failure { get; private set; }
 
@@ -86,6 +89,14 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
                 return WaitDays(line, waited);
             case ScriptVerb.Screenshot:
                 return Screenshot(line.Text);
+            case ScriptVerb.ExpectText:
+                return ExpectText(line.Text, waited);
+            case ScriptVerb.DumpTexts:
+                return DumpTexts(line.Text);
+            case ScriptVerb.TimeScale:
+                TimeScale = line.Amount;
+                Next();
+                return null;
             default:
                 QuitRequested = true;
                 Next();
@@ -106,6 +117,38 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         if (!capture(file))
         {
             return $"the screenshot could not be written to {file}.";
+        }
+        Next();
+        return null;
+    }
+
+    /// <summary>Waits, as for a widget, until some shown text contains <paramref name="wanted"/>.</summary>
+    private string? ExpectText(string wanted, double waited)
+    {
+        var shown = ScreenTexts.Shown();
+        if (shown.Exists(text => text.Contains(wanted, StringComparison.Ordinal)))
+        {
+            Next();
+            return null;
+        }
+        if (waited < WidgetTimeoutSeconds)
+        {
+            return null;
+        }
+        return $"no text containing '{wanted}' came on screen within {WidgetTimeoutSeconds} seconds; shown were: "
+            + string.Join(" | ", shown);
+    }
+
+    private string? DumpTexts(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllLines(file, ScreenTexts.Shown());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the texts could not be written to {file} ({e.Message}).";
         }
         Next();
         return null;

@@ -9,5 +9,8 @@ public enum ScriptVerb
     WaitDays,
     WaitSeconds,
     Screenshot,
+    ExpectText,
+    DumpTexts,
+    TimeScale,
     Quit,
 }
