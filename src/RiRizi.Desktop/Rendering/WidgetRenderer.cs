@@ -235,8 +235,18 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             var y = plot.Y + (plot.Height * line / 2);
             Raylib.DrawLineEx(new Vector2(plot.X, y), new Vector2(plot.X + plot.Width, y), Math.Max(1, Units(1)), Palette.CardBorder);
         }
-        TextBlock(chart.FormatValue(chart.MaxY), new Rectangle(r.X, plot.Y - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
-        TextBlock(chart.FormatValue(chart.MinY), new Rectangle(r.X, plot.Y + plot.Height - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
+        void Label(double value, float y) =>
+            TextBlock(chart.FormatValue(value), new Rectangle(r.X, y - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
+        if (chart.MaxY > chart.MinY)
+        {
+            Label(chart.MaxY, plot.Y);
+            Label(chart.MinY, plot.Y + plot.Height);
+        }
+        else
+        {
+            // A series that never changed lies along the middle line, which carries its one value.
+            Label(chart.MaxY, plot.Y + (plot.Height / 2));
+        }
         var color = chart.Style == "money" ? Palette.Money : Palette.Accent;
         Vector2 At(int i)
         {

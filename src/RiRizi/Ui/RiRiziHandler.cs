@@ -36,6 +36,11 @@ public sealed class RiRiziHandler : Behaviour
     public Node? VideoMakerScreen;
     public Node? EditingScreen;
     public Node? ManageScreen;
+    public LineChart SubscriberChart = null!;
+    public LineChart ViewsChart = null!;
+    public LineChart MoneyChart = null!;
+
+    private long shownSubscribers = -1;
 
     private static RiRizi Channel => GameHandler.current!.RiRizi;
 
@@ -57,6 +62,7 @@ public sealed class RiRiziHandler : Behaviour
         UpdateValues();
         UpdateSubscriberText();
         UpdateVideoDisplay();
+        UpdateCharts();
     }
 
     protected override void OnDisable()
@@ -95,6 +101,7 @@ public sealed class RiRiziHandler : Behaviour
         if (Frame.Count % 120 == 0)
         {
             UpdateVideoDisplay();
+            UpdateCharts();
         }
     }
 
@@ -173,7 +180,17 @@ public sealed class RiRiziHandler : Behaviour
         Time.Content = StringFormater.OneDecimal(estimate) + " hrs.";
     }
 
-    public void UpdateSubscriberText() => Subscibers.Content = "Subscribers: " + StringFormater.CalcWithDecimal(Channel.Subscribers);
+    public void UpdateSubscriberText()
+    {
+        // The periodic refresh formats a new text only when the count has moved, so an idle frame allocates nothing.
+        var subscribers = Channel.Subscribers;
+        if (subscribers == shownSubscribers)
+        {
+            return;
+        }
+        shownSubscribers = subscribers;
+        Subscibers.Content = "Subscribers: " + StringFormater.CalcWithDecimal(subscribers);
+    }
 
     /// <summary>The most viewed videos, one per display place, with the icon of the day of the month they were posted.</summary>
     public void UpdateVideoDisplay()
@@ -190,6 +207,17 @@ public sealed class RiRiziHandler : Behaviour
             VideoIcons[i].Sprite = AllSprites[video.GetPostDate().Day - 1];
             ViewTexts[i].Content = StringFormater.CalcWithDecimal(video.GetViews());
         }
+    }
+
+    /// <summary>The life's subscribers, views and money by day, from its history.</summary>
+    public void UpdateCharts()
+    {
+        var days = LifeHistory.Days;
+        var first = days.Count == 0 ? default : days[0].Date;
+        double Day(HistoryDay day) => Calendar.DaysBetween(first, day.Date);
+        SubscriberChart.SetPoints(days.Select(d => (Day(d), (double)d.Subscribers)));
+        ViewsChart.SetPoints(days.Select(d => (Day(d), (double)d.Views)));
+        MoneyChart.SetPoints(days.Select(d => (Day(d), d.Money)));
     }
 
     /// <summary>One bar per video in post-production, in slot order, packed from the first bar.</summary>

@@ -29,10 +29,16 @@ public static class ChannelScreen
     private const float BarPitch = 50;
     private const float BarHeight = 24;
     private const float BarLabelWidth = 146;
+    private const float PlaceTop = 96;
     private const float PlaceWidth = 276;
-    private const float PlaceHeight = 330;
+    private const float PlaceHeight = 140;
     private const float PlacePitch = 292;
-    private const float IconSize = 200;
+    private const float IconSize = 110;
+    private const float PlaceTextX = 140;
+    private const float TopVideosHeight = 250;
+    private const float ChartsTop = TopVideosHeight + 12;
+    private const float ChartGap = 16;
+    private const float ChartTop = 92;
 
     public static Node Build()
     {
@@ -70,9 +76,9 @@ public static class ChannelScreen
 
     private static Node Page(string name) => new(name, new LayoutRect(0, PageTop, ScreenLayout.Width, PageHeight));
 
-    private static Node Card(Node page, string name, float x, float width, string heading)
+    private static Node Card(Node page, string name, float x, float width, string heading, float y = 0, float height = PageHeight)
     {
-        var card = page.Add(new Node(name, new LayoutRect(x, 0, width, PageHeight)) { Style = Styles.Panel });
+        var card = page.Add(new Node(name, new LayoutRect(x, y, width, height)) { Style = Styles.Panel });
         card.Add(new Text(name + "Heading", new LayoutRect(Pad, 16, width - (2 * Pad), 36), heading) { Style = Styles.Heading, FontSize = 24 });
         return card;
     }
@@ -175,29 +181,48 @@ public static class ChannelScreen
     private static Node BuildManage(RiRiziHandler handler)
     {
         var page = Page("ManageScreen");
-        var card = Card(page, "TopVideosCard", Margin, WideCardWidth, "Most viewed videos");
+        var card = Card(page, "TopVideosCard", Margin, WideCardWidth, "Most viewed videos", height: TopVideosHeight);
         Hint(card, "TopVideosHint", 54, 28, "Posted videos gain views and bring subscribers every day; each month's new views are paid on the first of the next.");
         // Behind the first place, so it shows only until a video is posted.
-        card.Add(new Text("NoVideosYet", new LayoutRect(Pad, BarTop, PlaceWidth, PlaceHeight), "No videos posted yet.")
+        card.Add(new Text("NoVideosYet", new LayoutRect(Pad, PlaceTop, PlaceWidth, PlaceHeight), "No videos posted yet.")
         {
             Style = Styles.Muted,
             Align = TextAlign.Center,
         });
         for (var i = 0; i < DisplayPlaces; i++)
         {
-            var place = card.Add(new Node($"VideoDisplay{i}", new LayoutRect(Pad + (i * PlacePitch), BarTop, PlaceWidth, PlaceHeight)) { Style = Styles.Panel });
-            place.Add(new Text($"VideoRank{i}", new LayoutRect(16, 12, 100, 32), $"#{i + 1}") { Style = Styles.Heading, FontSize = 22 });
-            handler.VideoIcons.Add(place.Add(new Image($"VideoIcon{i}", new LayoutRect((PlaceWidth - IconSize) / 2, 52, IconSize, IconSize))));
-            handler.ViewTexts.Add(place.Add(new Text($"ViewText{i}", new LayoutRect(16, 262, PlaceWidth - 32, 36))
-            {
-                Style = Styles.Value,
-                FontSize = 26,
-                Align = TextAlign.Center,
-            }));
-            place.Add(new Text($"ViewsLabel{i}", new LayoutRect(16, 296, PlaceWidth - 32, 24), "views") { Style = Styles.Muted, FontSize = 16, Align = TextAlign.Center });
+            var place = card.Add(new Node($"VideoDisplay{i}", new LayoutRect(Pad + (i * PlacePitch), PlaceTop, PlaceWidth, PlaceHeight)) { Style = Styles.Panel });
+            var iconTop = (PlaceHeight - IconSize) / 2;
+            handler.VideoIcons.Add(place.Add(new Image($"VideoIcon{i}", new LayoutRect(iconTop, iconTop, IconSize, IconSize))));
+            var textWidth = PlaceWidth - PlaceTextX - 12;
+            place.Add(new Text($"VideoRank{i}", new LayoutRect(PlaceTextX, 14, textWidth, 32), $"#{i + 1}") { Style = Styles.Heading, FontSize = 22 });
+            handler.ViewTexts.Add(place.Add(new Text($"ViewText{i}", new LayoutRect(PlaceTextX, 52, textWidth, 36)) { Style = Styles.Value, FontSize = 26 }));
+            place.Add(new Text($"ViewsLabel{i}", new LayoutRect(PlaceTextX, 90, textWidth, 24), "views") { Style = Styles.Muted, FontSize = 16 });
             place.SetActive(false);
             handler.VideoDisplays.Add(place);
         }
+        BuildCharts(page, handler);
         return page;
+    }
+
+    private static void BuildCharts(Node page, RiRiziHandler handler)
+    {
+        var card = Card(page, "ChartsCard", Margin, WideCardWidth, "Over the life", ChartsTop, PageHeight - ChartsTop);
+        var width = (WideCardWidth - (2 * Pad) - (2 * ChartGap)) / 3;
+        var height = card.Rect.Height - ChartTop - 12;
+        LineChart Chart(int column, string name, string label, Func<double, string> format)
+        {
+            var x = Pad + (column * (width + ChartGap));
+            card.Add(new Text(name + "Label", new LayoutRect(x, 56, width, 28), label) { Style = Styles.Muted, FontSize = 17 });
+            return card.Add(new LineChart(name, new LayoutRect(x, ChartTop, width, height))
+            {
+                FormatValue = format,
+                EmptyText = "The chart fills in as the days pass.",
+            });
+        }
+        handler.SubscriberChart = Chart(0, "SubscriberChart", "Subscribers", StringFormater.CalcNoDecimal);
+        handler.ViewsChart = Chart(1, "ViewsChart", "Views of posted videos", StringFormater.CalcNoDecimal);
+        handler.MoneyChart = Chart(2, "MoneyChart", "Money", StringFormater.CalcPrice);
+        handler.MoneyChart.Style = Styles.Money;
     }
 }
