@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
@@ -57,6 +58,11 @@ public class SaveFileBenchmarks
         return new BinaryFormatter().Deserialize(new MemoryStream(reference, writable: false));
 #pragma warning restore SYSLIB0011
     }
+
+    /// <summary>The platform's decoder alone, without our mapping onto the records: the floor of our reader.</summary>
+    [Benchmark]
+    [BenchmarkCategory("Read")]
+    public object DecodeOnly() => NrbfDecoder.Decode(new MemoryStream(ours, writable: false));
 
     [Benchmark]
     [BenchmarkCategory("Read")]

@@ -6,6 +6,9 @@ namespace RiRiziTycoon.Benchmarks;
 /// <summary>The bytes of one graph as our writer and the reference formatter put it.</summary>
 internal static class Sizes
 {
+    // The benchmark processes BenchmarkDotNet builds do not carry the project's switch for the reference formatter.
+    static Sizes() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
     public static byte[] Ours(object root)
     {
         using var stream = new MemoryStream();

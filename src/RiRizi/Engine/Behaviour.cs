@@ -90,6 +90,14 @@ public abstract class Behaviour
                 return;
             }
         }
-        UnhandledErrors.Run(Update);
+        // Called directly, not through a delegate: this runs for every shown behaviour every frame and must not allocate.
+        try
+        {
+            Update();
+        }
+        catch (Exception e)
+        {
+            UnhandledErrors.Report(e);
+        }
     }
 }
