@@ -47,7 +47,7 @@ public sealed class SaveLoadTests : IDisposable
 
         GraphAssert.Equivalent(game, loaded);
         Assert.Same(loaded, SaveLoad.autoSave);
-        Assert.Equal([SaveLoad.FileName], folder.Names());
+        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName], folder.Names());
     }
 
     [Fact]
@@ -194,7 +194,7 @@ public sealed class SaveLoadTests : IDisposable
         SaveLoad.SaveGame(SampleGames.Plain());
         SaveLoad.LoadGame();
         SaveLoad.SaveGame(SampleGames.Rich());
-        Assert.Equal([SaveLoad.FileName], folder.Names());
+        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName], folder.Names());
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public class ScriptParserTests
     [InlineData("screenshot shots/menu one.png", ScriptVerb.Screenshot, "", "/home/player/scripts/shots/menu one.png", 0)]
     [InlineData("screenshot /tmp/a.png", ScriptVerb.Screenshot, "", "/tmp/a.png", 0)]
     [InlineData("quit", ScriptVerb.Quit, "", "", 0)]
+    [InlineData("expect-text Start  Life", ScriptVerb.ExpectText, "", "Start  Life", 0)]
+    [InlineData("dump-texts shots/texts.txt", ScriptVerb.DumpTexts, "", "/home/player/scripts/shots/texts.txt", 0)]
+    [InlineData("time-scale 25", ScriptVerb.TimeScale, "", "", 25)]
+    [InlineData("time-scale 0.5", ScriptVerb.TimeScale, "", "", 0.5)]
     public void Reads_each_action(string line, ScriptVerb verb, string name, string text, double amount)
     {
         var parsed = Assert.Single(ScriptParser.Parse([line], Base));
@@ -49,6 +53,12 @@ public class ScriptParserTests
     [InlineData("screenshot")]
     [InlineData("quit now")]
     [InlineData("Click NewLife")]
+    [InlineData("expect-text")]
+    [InlineData("dump-texts")]
+    [InlineData("time-scale")]
+    [InlineData("time-scale 0")]
+    [InlineData("time-scale -3")]
+    [InlineData("time-scale fast")]
     public void Rejects_a_bad_line_naming_it(string bad)
     {
         var error = Assert.Throws<FormatException>(() => ScriptParser.Parse(["click NewLife", "# fine so far", bad], Base));

@@ -212,6 +212,89 @@ public class ScriptRunnerTests
         Assert.StartsWith($"Script line 1 (screenshot {file}): the screenshot could not be written", runner.Failure);
     }
 
+    [Theory]
+    [InlineData("Start Life")]
+    [InlineData("Life")]
+    [InlineData("Fast forward")]
+    [InlineData("$1,250")]
+    public void Expecting_a_text_finds_it_in_a_shown_text_or_a_button_or_toggle_label(string wanted)
+    {
+        root.Add(new Button("StartLife", default, "Start Life"));
+        root.Add(new Toggle("FastForward", default, "Fast forward"));
+        root.Add(new Text("Money", default, "Money: $1,250"));
+
+        var runner = Run($"expect-text {wanted}", "quit");
+
+        Assert.Null(runner.Failure);
+        Assert.True(runner.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Retired")]
+    [InlineData("Hidden away")]
+    [InlineData("Faded out")]
+    [InlineData("start life")]
+    public void Expecting_a_text_that_is_not_readable_on_screen_fails_after_waiting(string wanted)
+    {
+        root.Add(new Button("StartLife", default, "Start Life"));
+        var hidden = root.Add(new Node("Popup", default));
+        hidden.Add(new Text("Note", default, "Hidden away"));
+        hidden.SetActive(false);
+        root.Add(new Text("Toast", default, "Faded out") { Opacity = 0 });
+        var runner = Runner($"expect-text {wanted}");
+        runner.Step();
+        Assert.Null(runner.Failure);
+
+        now = ScriptRunner.WidgetTimeoutSeconds;
+        runner.Step();
+
+        Assert.StartsWith($"Script line 1 (expect-text {wanted}): no text containing '{wanted}'", runner.Failure);
+        Assert.Contains("Start Life", runner.Failure);
+    }
+
+    [Fact]
+    public void Expecting_a_text_waits_for_it_to_come_on_screen()
+    {
+        var runner = Runner("expect-text Kicked out!", "quit");
+        runner.Step();
+        now = 3;
+        root.Add(new Text("Title", default, "Kicked out!"));
+
+        runner.Step();
+        runner.Step();
+
+        Assert.True(runner.QuitRequested);
+    }
+
+    [Fact]
+    public void The_shown_texts_are_written_one_a_line_in_drawing_order()
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "texts", "menu.txt");
+        root.Add(new Text("Title", default, "RiRizi Tycoon"));
+        root.Add(new Text("Blank", default, ""));
+        root.Add(new Button("NewLife", default, "New Life"));
+
+        var runner = Run($"dump-texts {file}");
+
+        Assert.Null(runner.Failure);
+        Assert.Equal(["RiRizi Tycoon", "New Life"], File.ReadAllLines(file));
+    }
+
+    [Fact]
+    public void The_time_scale_holds_from_its_line_on()
+    {
+        var runner = Runner("wait-frames 0", "time-scale 20", "time-scale 0.5");
+        runner.Step();
+        Assert.Equal(1, runner.TimeScale);
+
+        runner.Step();
+        Assert.Equal(20, runner.TimeScale);
+        runner.Step();
+
+        Assert.Equal(0.5, runner.TimeScale);
+    }
+
     private static Game GameOn(DateTime date)
     {
         // Only the date matters to the script, so the life is not built.
