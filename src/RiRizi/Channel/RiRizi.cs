@@ -248,11 +248,7 @@ public sealed class RiRizi
         if (Videos.Count > 2)
         {
             // A stable sort (List.Sort is not), with the posting day breaking ties.
-            var ranked = Videos.OrderByDescending(v => v.GetViews()).ThenBy(v => v.GetPostDate()).ToArray();
-            for (var i = 0; i < ranked.Length; i++)
-            {
-                Videos[i] = ranked[i];
-            }
+            VideoRanking.Rank(Videos);
             return Videos;
         }
         if (Videos.Count == 2)
