@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     private int frameRate = -1;
     private bool minimized;
     private MouseCursor cursor = MouseCursor.Default;
+    private WindowSizeMemory? windowSize;
 
     private GameWindow(IReadOnlyList<ScriptLine>? scriptLines)
     {
@@ -83,6 +84,7 @@ internal sealed class GameWindow : IDisposable
         }
         // The boot has read the settings, and with them the window size the player keeps.
         Raylib.SetWindowSize(GameSettings.Current.WindowWidth, GameSettings.Current.WindowHeight);
+        windowSize = new WindowSizeMemory(GameSettings.Current);
         if (!fonts.HasTrueType)
         {
             Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
@@ -99,6 +101,7 @@ internal sealed class GameWindow : IDisposable
         {
             // Quitting is when the driver saves the life in progress, however the loop ended.
             errors.Guard(Application.Quit);
+            errors.Guard(() => windowSize?.Keep());
         }
         return script?.Failure is not null || errors.Faults > 0 ? 1 : 0;
     }
@@ -122,9 +125,14 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
+        if (Raylib.IsWindowResized())
+        {
+            var fullscreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+            windowSize?.Resized(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), fullscreen);
+        }
         var delta = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box)));
+        errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box), delta));
         // A script may run the game's time faster, so a long stretch of a life passes in a short test.
         GameLoop.RunFrame(delta * (float)(script?.TimeScale ?? 1));
         UpdateCursor();

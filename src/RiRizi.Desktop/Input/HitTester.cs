@@ -27,6 +27,25 @@ internal static class HitTester
         return null;
     }
 
+    /// <summary>The topmost node with a tooltip under the layout point, blocked by popups and covers as clicks are.</summary>
+    public static Node? TooltipAt(IReadOnlyList<Node> drawOrder, float x, float y)
+    {
+        for (var i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var node = drawOrder[i];
+            var inside = node.ScreenRect.Contains(x, y);
+            if (inside && node.Tooltip.Length > 0)
+            {
+                return node;
+            }
+            if (node.Style == "popup" || (node.Style == "cover" && inside))
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
     public static bool IsControl(Node node) => node is Button or Toggle or Slider or InputField;
 
     public static bool IsUsable(Node node) => node switch

@@ -1,10 +1,17 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Desktop.Input;
 
 /// <summary>Turns pointer and keyboard input into widget events, as a player's clicks, drags and typing.</summary>
 internal sealed class InputRouter
 {
+    /// <summary>How long the pointer rests on a node before its tooltip shows.</summary>
+    public const float TooltipDelay = 0.5f;
+
+    private Node? tooltipNode;
+    private float restSeconds;
+
     /// <summary>The control under the pointer this frame, for hover highlights.</summary>
     public Node? Hovered { get; private set; }
 
@@ -13,16 +20,21 @@ internal sealed class InputRouter
 
     public InputField? Focused { get; private set; }
 
+    /// <summary>The tooltip to show this frame and the layout point it hangs from, or null.</summary>
+    public (string Text, float X, float Y)? Tooltip { get; private set; }
+
     private Slider? dragging;
 
-    public void Route(IReadOnlyList<Node> drawOrder, PointerInput input)
+    public void Route(IReadOnlyList<Node> drawOrder, PointerInput input, float deltaSeconds = 0)
     {
         var target = HitTester.ControlAt(drawOrder, input.X, input.Y);
         Hovered = target;
+        TrackTooltip(HitTester.TooltipAt(drawOrder, input.X, input.Y), input, deltaSeconds);
         if (Focused is not null && !Ready(Focused))
         {
             Focused = null;
         }
+        Keys(input);
         if (input.Pressed)
         {
             Press(target, input);
@@ -39,6 +51,41 @@ internal sealed class InputRouter
         {
             Edit(Focused, input);
         }
+    }
+
+    // Space and Escape belong to a field while it is being typed into: a name may hold spaces, and Escape leaves the field.
+    private void Keys(PointerInput input)
+    {
+        if (input.Escape)
+        {
+            if (Focused is not null)
+            {
+                Focused = null;
+            }
+            else
+            {
+                KeyCommands.Escape();
+            }
+        }
+        else if (input.Space && Focused is null)
+        {
+            KeyCommands.TogglePause();
+        }
+    }
+
+    // A press hides the tooltip until the pointer rests again, so it never covers what the player is working.
+    private void TrackTooltip(Node? node, PointerInput input, float deltaSeconds)
+    {
+        if (!ReferenceEquals(node, tooltipNode) || input.Pressed || input.Down)
+        {
+            tooltipNode = node;
+            restSeconds = 0;
+        }
+        else
+        {
+            restSeconds += deltaSeconds;
+        }
+        Tooltip = tooltipNode is not null && restSeconds >= TooltipDelay ? (tooltipNode.Tooltip, input.X, input.Y) : null;
     }
 
     private void Press(Node? target, PointerInput input)

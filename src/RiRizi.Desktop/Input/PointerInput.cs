@@ -9,4 +9,6 @@ internal readonly record struct PointerInput(
     bool Released = false,
     string Typed = "",
     int Backspaces = 0,
-    bool Enter = false);
+    bool Enter = false,
+    bool Space = false,
+    bool Escape = false);

@@ -24,7 +24,9 @@ internal static class RaylibInput
             Released: Raylib.IsMouseButtonReleased(MouseButton.Left),
             Typed: typed.ToString(),
             Backspaces: backspace ? 1 : 0,
-            Enter: Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter));
+            Enter: Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter),
+            Space: Raylib.IsKeyPressed(KeyboardKey.Space),
+            Escape: Raylib.IsKeyPressed(KeyboardKey.Escape));
     }
 
     /// <summary>A hand over what can be clicked, a text cursor over a field, the arrow elsewhere.</summary>

@@ -38,4 +38,10 @@ internal static class Palette
     public static readonly Color Knob = new(248, 250, 252, 255);
     public static readonly Color Field = new(12, 18, 35, 255);
     public static readonly Color FieldBorder = new(79, 94, 130, 255);
+
+    public static readonly Color Toast = new(12, 18, 38, 235);
+    public static readonly Color ToastBorder = new(99, 102, 241, 255);
+    public static readonly Color Tooltip = new(248, 250, 252, 255);
+    public static readonly Color TooltipText = new(15, 23, 42, 255);
+    public static readonly Color GhostHover = new(255, 255, 255, 40);
 }

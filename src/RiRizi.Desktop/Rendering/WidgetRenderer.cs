@@ -11,6 +11,8 @@ namespace RiRiziTycoon.Desktop.Rendering;
 internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
 {
     private const int Segments = 12;
+    private const float TooltipWidth = 340;
+    private const float TooltipSize = 16;
 
     private Letterbox box;
     private InputRouter input = new();
@@ -27,6 +29,28 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         {
             DrawNode(node);
         }
+        if (router.Tooltip is { } tip)
+        {
+            DrawTooltip(tip.Text, tip.X, tip.Y);
+        }
+    }
+
+    /// <summary>A light card below and right of the pointer, kept inside the logical screen.</summary>
+    private void DrawTooltip(string content, float x, float y)
+    {
+        var pixels = Pixels(TooltipSize);
+        var font = fonts.Get(bold: false, pixels);
+        var inner = Units(TooltipWidth - 24);
+        var lines = TextLayout.Wrap(content, inner, line => FontBook.Measure(font, line, pixels));
+        var widest = lines.Max(line => FontBook.Measure(font, line, pixels)) / box.Scale;
+        var width = widest + 24;
+        var height = (lines.Count * TooltipSize * 1.25f) + 16;
+        var left = Math.Clamp(x + 14, 4, Letterbox.LayoutWidth - width - 4);
+        var top = y + 22 + height > Letterbox.LayoutHeight - 4 ? y - height - 8 : y + 22;
+        var r = ScreenRect(new LayoutRect(left, Math.Max(4, top), width, height));
+        Rounded(r with { X = r.X + Units(2), Y = r.Y + Units(4) }, 8, Palette.Shadow);
+        Rounded(r, 8, Palette.Tooltip);
+        TextBlock(content, Inset(r, 12), bold: false, TooltipSize, Palette.TooltipText, TextAlign.Left);
     }
 
     private void DrawNode(Node node)
@@ -90,6 +114,16 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
 
     private void DrawText(Text text)
     {
+        if (text.Style == "toast")
+        {
+            // A toast fades as a whole: its card takes the text's opacity.
+            var opacity = Math.Clamp(text.Opacity, 0, 1);
+            var card = ScreenRect(text);
+            Rounded(card, 12, Raylib.ColorAlpha(Palette.Toast, Palette.Toast.A / 255f * opacity));
+            Raylib.DrawRectangleRoundedLinesEx(card, Roundness(card, 12), Segments, Math.Max(1, Units(1)), Raylib.ColorAlpha(Palette.ToastBorder, opacity));
+            TextBlock(text.Content, Inset(card, 16), false, text.FontSize, Raylib.ColorAlpha(Palette.TextBright, opacity), text.Align);
+            return;
+        }
         var bold = text.Style is "title" or "heading";
         var color = text.Style switch
         {
@@ -108,6 +142,14 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         var usable = button.Interactable;
         var hovered = usable && input.Hovered == button;
         var pressed = hovered && input.Pressed == button;
+        if (button.Style == "ghost")
+        {
+            if (hovered)
+            {
+                Rounded(r, Math.Min(button.Rect.Width, button.Rect.Height) / 2, Palette.GhostHover);
+            }
+            return;
+        }
         var fill = !usable
             ? Palette.Disabled
             : button.Style switch
@@ -320,9 +362,11 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     private Rectangle Inset(Rectangle r, float units) =>
         new(r.X + Units(units), r.Y, Math.Max(0, r.Width - (2 * Units(units))), r.Height);
 
-    private Rectangle ScreenRect(Node node)
+    private Rectangle ScreenRect(Node node) => ScreenRect(node.ScreenRect);
+
+    private Rectangle ScreenRect(LayoutRect layout)
     {
-        var r = box.ToScreen(node.ScreenRect);
+        var r = box.ToScreen(layout);
         return new Rectangle(r.X, r.Y, r.Width, r.Height);
     }
 

@@ -6,8 +6,8 @@ public static class GameLoop
     private static readonly List<Node> roots = [];
 
     /// <summary>
-    /// One frame: main-thread work, then (unless paused) game time, due scheduled calls, scene loads, and Start/Update
-    /// of every shown behaviour.
+    /// One frame: main-thread work, then (unless paused) game time and due scheduled calls (both held while game time
+    /// is frozen), scene loads, and Start/Update of every shown behaviour.
     /// </summary>
     public static void RunFrame(float deltaSeconds)
     {
@@ -16,8 +16,11 @@ public static class GameLoop
         {
             return;
         }
-        GameTime.Advance(deltaSeconds);
-        Scheduler.RunDue(GameTime.Time);
+        GameTime.Advance(GameTime.Frozen ? 0 : deltaSeconds);
+        if (!GameTime.Frozen)
+        {
+            Scheduler.RunDue(GameTime.Time);
+        }
         SceneManager.StepLoads();
         // A copy: a behaviour may switch scenes or keep a root while the frame runs.
         roots.Clear();

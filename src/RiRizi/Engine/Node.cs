@@ -24,6 +24,12 @@ public class Node
     /// <summary>A style name the renderer looks up (panel, popup, bar, heading...); the game only names it.</summary>
     public string Style { get; set; } = "";
 
+    /// <summary>What the node does in the game's terms, shown when the pointer rests on it; empty for none.</summary>
+    public string Tooltip { get; set; } = "";
+
+    /// <summary>The button that closes this node when the player presses Escape, or null when Escape passes it by.</summary>
+    public Button? Dismiss { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Ui;
 
@@ -8,6 +9,8 @@ public sealed class MainSceneHandler : Behaviour
 {
     public Node InGameBar = null!;
     public Toggle FastForward = null!;
+    public Button Pause = null!;
+    public Text Date = null!;
     public Node KickedOut = null!;
     public Node DeathPopup = null!;
 
@@ -28,6 +31,13 @@ public sealed class MainSceneHandler : Behaviour
 
     private void Refresh()
     {
+        // A pause belongs to the life: the menus between lives run on game time too.
+        if (!GameHandler.start)
+        {
+            GameTime.Frozen = false;
+        }
+        Pause.Label = Screens.InGameBar.PauseLabel(GameTime.Frozen);
+        Pause.Style = GameTime.Frozen ? Styles.Primary : Styles.Secondary;
         if (InGameBar.ActiveSelf == GameHandler.start)
         {
             return;
@@ -37,6 +47,8 @@ public sealed class MainSceneHandler : Behaviour
         {
             // A resumed life may have been saved at fast speed; a new one starts at normal speed.
             FastForward.SetIsOnWithoutNotify(game.invokeTime == game.fastInvokeTime);
+            // The day timer writes the date from the first day on; until then the bar shows the day the life stands at.
+            Date.Content = Calendar.ShortDate(game.date);
         }
     }
 }

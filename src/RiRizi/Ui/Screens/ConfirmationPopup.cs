@@ -66,6 +66,7 @@ public sealed class ConfirmationPopup
         {
             Style = Styles.Secondary,
         });
+        root.Dismiss = no;
         root.SetActive(false);
         return new ConfirmationPopup(root, question, picture, yes, no);
     }

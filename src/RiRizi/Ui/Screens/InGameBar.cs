@@ -2,23 +2,33 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
 
-/// <summary>The top bar of a running life: avatar, money, date, the fast-forward switch and the way back to the menu.</summary>
+/// <summary>
+/// The top bar of a running life: the avatar (which opens the profile), money over the date, a tab for each in-game
+/// screen, the pause button, the fast-forward switch and the way back to the menu.
+/// </summary>
 public sealed class InGameBar
 {
     private const float Pad = 12;
+    private const float ControlTop = 10;
+    private const float ControlHeight = 44;
 
-    private InGameBar(Node root, Image profileIcon, Text money, Node tabs, Text date, Toggle fastForward, Button menu)
+    private InGameBar(Node root, Button profileButton, Image profileIcon, Text money, Node tabs, Text date, Button pause, Toggle fastForward, Button menu)
     {
         Root = root;
         Tabs = tabs;
+        ProfileButton = profileButton;
         ProfileIcon = profileIcon;
         Money = money;
         Date = date;
+        Pause = pause;
         FastForward = fastForward;
         Menu = menu;
     }
 
     public Node Root { get; }
+
+    /// <summary>The round button around the avatar.</summary>
+    public Button ProfileButton { get; }
 
     public Image ProfileIcon { get; }
 
@@ -29,6 +39,9 @@ public sealed class InGameBar
 
     public Text Date { get; }
 
+    /// <summary>Stops and restarts game time, as the space bar does.</summary>
+    public Button Pause { get; }
+
     public Toggle FastForward { get; }
 
     public Button Menu { get; }
@@ -38,21 +51,39 @@ public sealed class InGameBar
     {
         const float height = ScreenLayout.TopBarHeight;
         var root = new Node("TopBar", new LayoutRect(0, 0, ScreenLayout.Width, height)) { Style = Styles.Bar };
-        var icon = root.Add(new Image("ProfileIcon", new LayoutRect(Pad, 8, 48, 48)) { Style = Styles.Avatar });
-        var money = root.Add(new Text("CurrentMoney", new LayoutRect(76, 8, 190, 48), "$0") { Style = Styles.Money, FontSize = 28 });
-        var tabs = root.Add(new Node("Tabs", new LayoutRect(274, 10, 552, 44)));
-        var date = root.Add(new Text("CurrentDate", new LayoutRect(832, 8, 134, 48))
+        var profileButton = root.Add(new Button("ProfileIconButton", new LayoutRect(8, 4, 56, 56)) { Style = Styles.Ghost, Tooltip = "Your profile" });
+        var icon = profileButton.Add(new Image("ProfileIcon", new LayoutRect(4, 4, 48, 48)) { Style = Styles.Avatar });
+        var money = root.Add(new Text("CurrentMoney", new LayoutRect(74, 6, 186, 30), "$0")
         {
-            Style = Styles.Value,
-            FontSize = 22,
-            Align = TextAlign.Center,
+            Style = Styles.Money,
+            FontSize = 24,
+            Tooltip = "Your cash. Pay comes in every Friday, the channel's revenue and the rent on the first of each month. It may fall below zero.",
         });
-        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(972, 12, 168, 40), "Fast forward"));
-        var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 116, 10, 116, 44), "Menu")
+        var date = root.Add(new Text("CurrentDate", new LayoutRect(74, 36, 186, 22))
+        {
+            Style = Styles.Muted,
+            FontSize = 16,
+            Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward.",
+        });
+        var tabs = root.Add(new Node("Tabs", new LayoutRect(268, ControlTop, 520, ControlHeight)));
+        var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 112, ControlHeight), PauseLabel(false))
         {
             Style = Styles.Secondary,
+            Tooltip = "Stops the days and starts them again (space bar).",
+        });
+        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(930, 12, 190, 40), "Fast forward")
+        {
+            Tooltip = "Three days pass in the time of one.",
+        });
+        var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 116, ControlTop, 116, ControlHeight), "Menu")
+        {
+            Style = Styles.Secondary,
+            Tooltip = "Saves the life and goes back to the main menu.",
         });
         root.SetActive(false);
-        return new InGameBar(root, icon, money, tabs, date, fastForward, menu);
+        return new InGameBar(root, profileButton, icon, money, tabs, date, pause, fastForward, menu);
     }
+
+    /// <summary>The pause button's label: what is happening, so a paused game says so.</summary>
+    public static string PauseLabel(bool frozen) => frozen ? "Paused" : "Pause";
 }

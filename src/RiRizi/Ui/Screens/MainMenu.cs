@@ -135,6 +135,7 @@ public static class MainMenu
         {
             Style = Styles.Secondary,
         });
+        panel.Dismiss = close;
         panel.SetActive(false);
         return (panel, store, load, close, status);
     }

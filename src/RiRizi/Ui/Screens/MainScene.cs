@@ -46,7 +46,9 @@ public static class MainScene
         // In-game screens sit under the bar and the popups; each opens from its tab.
         navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
         navigator.AddTab("TeamTab", "Team & Gear", root.Add(TeamScreen.Build()));
-        navigator.AddTab("ProfileTab", "Profile", root.Add(ProfileScreen.Build()));
+        var profile = root.Add(ProfileScreen.Build());
+        navigator.AddTab("ProfileTab", "Profile", profile);
+        bar.ProfileButton.Clicked += () => navigator.Open(profile);
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         root.Add(bar.Root);
         root.Add(AdBanner.Build(driver));
@@ -70,10 +72,13 @@ public static class MainScene
         {
             InGameBar = bar.Root,
             FastForward = bar.FastForward,
+            Pause = bar.Pause,
+            Date = bar.Date,
             KickedOut = kickedOut.Root,
             DeathPopup = death.Root,
         };
         bar.Menu.Clicked += scene.MenuButton;
+        bar.Pause.Clicked += KeyCommands.TogglePause;
         root.AddBehaviour(scene);
         return root;
     }

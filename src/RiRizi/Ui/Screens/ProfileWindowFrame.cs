@@ -31,6 +31,7 @@ public static class ProfileWindowFrame
             Style = Styles.Secondary,
         });
         close.Clicked += () => window.SetActive(false);
+        window.Dismiss = close;
         window.SetActive(false);
         return window;
     }

@@ -50,6 +50,7 @@ public static class SettingsPanel
         apply.Clicked += handler.ApplyCloudFolder;
         reminders.ValueChanged += handler.SetReminders;
         close.Clicked += handler.Close;
+        root.Dismiss = close;
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;

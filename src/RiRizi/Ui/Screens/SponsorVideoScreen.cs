@@ -67,6 +67,7 @@ public static class SponsorVideoScreen
             Tiles = tiles,
         };
         close.Clicked += handler.Close;
+        root.Dismiss = close;
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;

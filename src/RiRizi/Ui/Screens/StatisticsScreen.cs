@@ -34,6 +34,7 @@ public static class StatisticsScreen
         };
         var back = card.Add(new Button("StatisticsBack", new LayoutRect(Margin, CardHeight - 80, 180, 52), "Back") { Style = Styles.Secondary });
         back.Clicked += MenuReturn.Show;
+        root.Dismiss = back;
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;

@@ -19,4 +19,10 @@ public static class Styles
     public const string Danger = "danger";
     public const string Progress = "progress";
     public const string Avatar = "avatar";
+
+    /// <summary>A button drawn only as a soft highlight under the pointer, around a picture of its own.</summary>
+    public const string Ghost = "ghost";
+
+    /// <summary>A small dark card that floats over everything without blocking it: toasts and tooltips.</summary>
+    public const string Toast = "toast";
 }

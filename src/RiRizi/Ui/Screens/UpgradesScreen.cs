@@ -88,6 +88,7 @@ public static class UpgradesScreen
 
         var back = card.Add(new Button("UpgradesBack", new LayoutRect(Margin, CardHeight - 76, 180, 52), "Back") { Style = Styles.Secondary });
         back.Clicked += MenuReturn.Show;
+        root.Dismiss = back;
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;
