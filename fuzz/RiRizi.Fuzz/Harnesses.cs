@@ -26,6 +26,11 @@ internal static class Harnesses
             File.WriteAllBytes(Path.Combine(folder, EncryptPrefs.EncryptFileKey(PrefName) + ".preffile"), input);
             _ = EncryptPrefs.GetObject(PrefName);
         }),
+        ["history"] = (folder, input) =>
+        {
+            File.WriteAllBytes(LifeHistory.FilePath, input);
+            LifeHistory.Load(new Game());
+        },
         ["profile"] = (folder, input) => Refusing(() =>
         {
             var path = Path.Combine(folder, FileKeyValueStore.FileName);

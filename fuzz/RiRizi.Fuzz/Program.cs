@@ -2,7 +2,7 @@ using RiRiziTycoon.Fuzz;
 using SharpFuzz;
 
 // Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]
-// HARNESS: save, preffile, profile, settings, cloud-record, cloud-local, cloud-folder. Runs under libFuzzer
+// HARNESS: save, history, preffile, profile, settings, cloud-record, cloud-local, cloud-folder. Runs under libFuzzer
 // (libfuzzer-dotnet) by default, under AFL++ with --afl; --replay feeds saved inputs once, to retrace a finding.
 if (args.Length == 0 || !Harnesses.ByName.TryGetValue(args[0], out var harness))
 {

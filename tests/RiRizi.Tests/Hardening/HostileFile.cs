@@ -26,6 +26,7 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         yield return PrefFile("a list of vectors", () => EncryptPrefs.SaveVector3Array("Places", [new Vector3(1, 2, 3), default]), () => EncryptPrefs.GetVector3Array("Places"));
         yield return PrefFile("a date", () => EncryptPrefs.SaveDateTime("When", new DateTime(2031, 5, 6, 7, 8, 9)), () => EncryptPrefs.GetDateTime("When"));
         yield return PrefFile("an object", () => EncryptPrefs.SaveObject("Things", new Items()), () => EncryptPrefs.GetObject("Things"));
+        yield return new("a life's history", LifeHistory.FileName, WriteHistory, () => LifeHistory.Load(SampleGames.Plain()));
         yield return new("a profile", FileKeyValueStore.FileName, WriteProfile(folder), () => LoadProfile(folder));
         yield return new("settings", GameSettings.FileName, () => WriteSettings(), LoadSettings);
         yield return new("a cloud record", CloudRecordFile, () => WriteCloudRecord(folder), () => LoadCloudRecord(folder));
@@ -48,6 +49,17 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
             // Whatever loads must be savable again, or the next year's save would fail far from the damage.
             NrbfWriter.Write(new MemoryStream(), game);
         }
+    }
+
+    private static void WriteHistory()
+    {
+        var game = SampleGames.Plain();
+        for (var day = 0; day < 40; day++)
+        {
+            game.date = game.date.AddDays(1);
+            LifeHistory.Record(game);
+        }
+        LifeHistory.Save(game);
     }
 
     private static Action WriteProfile(string folder) => () =>

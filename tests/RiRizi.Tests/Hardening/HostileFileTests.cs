@@ -53,6 +53,7 @@ public sealed class HostileFileTests : IDisposable
         { "a cloud record", 110 },
         { "the local copy of the cloud", 111 },
         { "the cloud folder's file", 112 },
+        { "a life's history", 114 },
     };
 
     [Theory]
