@@ -40,4 +40,7 @@ public static class ProfileKeys
     public const string ContentQualitySliderValue = "ContentQualitySliderValue";
     public const string PostProductionQualitySliderValue = "PostProductionQualitySliderValue";
     public const string RiRiziAutoCreate = "RiRiziAutoCreate";
+
+    /// <summary>Set once the first-life hint card has been dismissed, so it shows once per profile.</summary>
+    public const string HintCardSeen = "HintCardSeen";
 }

@@ -20,6 +20,9 @@ public sealed class ProfileHandler : Behaviour
 
     private Node[] Windows => [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
 
+    // Filled at once when shown, so the texts are never blank until the next thirtieth frame.
+    protected override void OnEnable() => MyUpdate();
+
     protected override void Update()
     {
         if (Frame.Count % 30 == 0)

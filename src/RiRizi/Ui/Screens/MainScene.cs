@@ -52,8 +52,14 @@ public static class MainScene
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         root.Add(bar.Root);
         root.Add(AdBanner.Build(driver));
+        root.Add(EventFeedView.Build());
         root.Add(kickedOut.Root);
         root.Add(death.Root);
+        var hint = PopupCard.Build("HintCard", HintCard.Heading, HintCard.Body, "HintCardClose", "Got it", closeHides: false);
+        hint.Body.Rect = hint.Body.Rect with { Y = 84, Height = 188 };
+        hint.Body.FontSize = 17;
+        root.Add(hint.Root);
+        hint.Close.Clicked += root.Add(new Node("HintCardWatch")).AddBehaviour(new HintCard { Card = hint.Root }).Dismiss;
         var menus = root.AddBehaviour(new MenuScreens());
         menus.Register(root.Add(MainMenu.Build()));
         // Between lives: character creation (sharing its avatars with the character list), upgrades, statistics, the end.
@@ -80,6 +86,7 @@ public static class MainScene
         bar.Menu.Clicked += scene.MenuButton;
         bar.Pause.Clicked += KeyCommands.TogglePause;
         root.AddBehaviour(scene);
+        Tooltips.Attach(root);
         return root;
     }
 }

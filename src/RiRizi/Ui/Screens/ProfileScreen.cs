@@ -33,11 +33,14 @@ public static class ProfileScreen
             Age = AddField(card, "ProfileAge", "Age", 172),
             RelationshipStatus = AddField(card, "ProfileRelationshipStatus", "Relationship", 232),
         };
-        root.Add(new Text("ProfileHint", ProfileWindowFrame.Rect, "Open a window with the buttons on the left.")
+        // Behind the windows: the way in, and what happened lately.
+        var behind = ProfileWindowFrame.Rect;
+        root.Add(new Text("ProfileHint", behind with { Height = 40 }, "Open a window with the buttons on the left.")
         {
             Style = Styles.Muted,
             Align = TextAlign.Center,
         });
+        EventFeedView.BuildList(root, behind with { Y = behind.Y + 56, Height = behind.Height - 56 });
 
         (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
         handler.LifestyleWindow = LifestyleWindow.Build(root);
