@@ -1,0 +1,100 @@
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Tests.Persistence;
+
+namespace RiRiziTycoon.Tests.Window;
+
+/// <summary>
+/// A whole cycle of the game in the real window, as a player plays it: every step is photographed into the
+/// repository's artifacts folder and fails when the words it should bring are not on screen.
+/// </summary>
+public class PlayThroughTests
+{
+    [SkippableFact]
+    public void A_player_lives_a_life_from_the_loading_screen_to_retirement_and_starts_a_second_character()
+    {
+        using var display = WindowTests.RequireDisplay();
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var shots = ArtifactFolder("playthrough");
+        var play = new Script(shots);
+        play.Step("loading", "Loading");
+        play.Step("menu", "New Life");
+        play.Do("click NewLife", "type CharacterName Ada", "click LuckIncrease");
+        play.Step("creation", "Start Life");
+        play.Do("click StartLife", "click HintCardClose", "click ProfileTab", "click DayJobButton", "click Job1", "click DayJobYes");
+        play.Step("job", "Janitor");
+        play.Do("click LifestyleButton", "slider WeekdaySleep 8", "slider WeekdayLeisure 2");
+        play.Step("lifestyle", "Sleep (8 Hrs)", "Leisure (2 Hrs)");
+        play.Do("click LifestyleClose", "click ChannelTab", "click MakeVideo");
+        play.Step("first-video", "Filming progress");
+        play.Do("click autoCreate");
+        play.Step("auto-create", "Auto-create the next video");
+        // The janitor's first weeks pay for the gear; the game runs faster from here, fast forward on as a player sets it.
+        play.Do("time-scale 30", "click FastForward", "wait-days 14", "click TeamTab", "click EditorsTab", "click HireEditor0");
+        play.Step("editor", "Cost per hour");
+        play.Do("click CamerasTab", "click BuyCamera0", "wait-frames 2");
+        play.Step("camera", "Cheap Camera");
+        play.Do("click ChannelTab", "click ChannelManageTab", "wait-days 730", "click KickedOutClose", "wait-frames 130");
+        play.Step("two-years", "Over the life", "2023");
+        play.Do("time-scale 1", "click RetireTab", "click RetireButton");
+        play.Step("end-screen", "Credits earned");
+        play.Do("click EndContinue", "click UpgradesButton", "click LuckStandard", "click BuyUpgrade");
+        play.Step("upgrade", "Premium price");
+        play.Do("click UpgradesBack", "click NewLife", "type CharacterName Grace");
+        play.Step("second-creation", "Start Life");
+        play.Do("click StartLife", "click ProfileTab", "wait-frames 40");
+        play.Step("second-life", "Grace", "$500");
+        play.Do("quit");
+        var script = folder.File("playthrough.txt");
+        File.WriteAllLines(script, play.Lines);
+
+        var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        foreach (var name in play.Shots)
+        {
+            var picture = PngPicture.Read(File.ReadAllBytes(Path.Combine(shots, name + ".png")));
+            Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, $"The {name} screenshot is nearly blank.");
+        }
+        // The bought camera leaves the shop; the first life's money history filled its chart.
+        Assert.DoesNotContain("Old Lphone Cam", File.ReadAllLines(Path.Combine(shots, "camera.txt")));
+        Assert.True(File.Exists(Path.Combine(data, LifeHistory.FileName)), "No history was kept beside the save.");
+    }
+
+    /// <summary>A folder under the repository's artifacts, which CI keeps; each run writes the same names over the last.</summary>
+    internal static string ArtifactFolder(string name)
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (repository is not null && !File.Exists(Path.Combine(repository.FullName, "RiRizi.slnx")))
+        {
+            repository = repository.Parent;
+        }
+        var folder = Path.Combine(repository?.FullName ?? Path.GetTempPath(), "artifacts", name);
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    /// <summary>The script being written: actions, and steps that wait for their words, then photograph and list the screen.</summary>
+    private sealed class Script(string shots)
+    {
+        private int number;
+
+        public List<string> Lines { get; } = [];
+
+        public List<string> Shots { get; } = [];
+
+        public void Do(params string[] actions) => Lines.AddRange(actions);
+
+        public void Step(string name, params string[] expected)
+        {
+            foreach (var text in expected)
+            {
+                Lines.Add($"expect-text {text}");
+            }
+            var file = $"{++number:00}-{name}";
+            Shots.Add(file);
+            Lines.Add($"screenshot {Path.Combine(shots, file + ".png")}");
+            Lines.Add($"dump-texts {Path.Combine(shots, name + ".txt")}");
+        }
+    }
+}
