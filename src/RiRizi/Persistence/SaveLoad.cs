@@ -72,7 +72,9 @@ public static class SaveLoad
             // The decoder reads in small pieces; from memory that is markedly faster than from the file.
             using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
             var root = NrbfReader.Read(bytes, StoredTypes.AllowList, $"The saved game \"{path}\"");
-            autoSave = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
+            var game = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
+            SavedGameShape.Check(game, $"The saved game \"{path}\"");
+            autoSave = game;
             LifeHistory.Load(autoSave);
             return autoSave;
         }

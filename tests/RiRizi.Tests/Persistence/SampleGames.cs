@@ -68,6 +68,8 @@ internal static class SampleGames
         game.RiRizi = channel;
         game.user = Person();
         game.user.lifetimeHappiness = new float[2];
+        // A life cannot claim a partner it does not have.
+        game.user.inRelationship = false;
         return game;
     }
 
