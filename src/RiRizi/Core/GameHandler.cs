@@ -48,6 +48,8 @@ public sealed partial class GameHandler : Behaviour
     public double deathMulitplier = 1;
     public double retirementMulitplier = 1;
 
+    private double shownMoney = double.NaN;
+
     private const float FirstTickDelay = 1f;
     private const float PollDelay = 0.6f;
 
@@ -70,9 +72,11 @@ public sealed partial class GameHandler : Behaviour
 
     protected override void Update()
     {
-        if (start && currentMoney is not null)
+        // Formatted only when the money has moved, so a frame where nothing changed allocates nothing.
+        if (start && currentMoney is not null && current!.user.money != shownMoney)
         {
-            currentMoney.Content = "$" + StringFormater.AddCommas(current!.user.money);
+            shownMoney = current.user.money;
+            currentMoney.Content = "$" + StringFormater.AddCommas(shownMoney);
         }
     }
 

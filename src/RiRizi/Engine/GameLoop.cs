@@ -24,7 +24,7 @@ public static class GameLoop
         SceneManager.StepLoads();
         // A copy: a behaviour may switch scenes or keep a root while the frame runs.
         roots.Clear();
-        roots.AddRange(SceneManager.Roots);
+        SceneManager.CopyRoots(roots);
         foreach (var root in roots)
         {
             if (root.ActiveInHierarchy && root.IsLive)

@@ -24,6 +24,16 @@ public static class SceneManager
         }
     }
 
+    /// <summary>The same roots as <see cref="Roots"/>, put into <paramref name="into"/> without an iterator: the loop does it every frame.</summary>
+    internal static void CopyRoots(List<Node> into)
+    {
+        into.AddRange(kept);
+        if (ActiveScene is not null)
+        {
+            into.Add(ActiveScene);
+        }
+    }
+
     /// <summary>Makes <paramref name="root"/> the active scene; the previous scene goes off screen and is disabled.</summary>
     public static void Activate(Node root)
     {

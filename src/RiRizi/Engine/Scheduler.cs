@@ -35,8 +35,8 @@ public static class Scheduler
     /// </summary>
     internal static void RunDue(double now)
     {
-        // Most frames have nothing due: check without allocating.
-        if (!pending.Exists(p => p.DueTime <= now))
+        // Most frames have nothing due: check without allocating (a lambda here would capture the time each frame).
+        if (!AnyDue(now))
         {
             return;
         }
@@ -49,6 +49,18 @@ public static class Scheduler
                 UnhandledErrors.Run(call.Method);
             }
         }
+    }
+
+    private static bool AnyDue(double now)
+    {
+        foreach (var p in pending)
+        {
+            if (p.DueTime <= now)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     internal static void Reset()
