@@ -12,6 +12,10 @@ public sealed class LifeHistoryTests : IDisposable
 
     public LifeHistoryTests()
     {
+        GameLoop.ResetEngine();
+        // New lives draw their birthday; without a driver they take the plain starting choices.
+        GameRandom.Source = new SeededRandom(7);
+        GameHandler.Instance = null;
         GameHandler.path = folder.Path;
         GameHandler.current = null;
         SaveLoad.autoSave = null;

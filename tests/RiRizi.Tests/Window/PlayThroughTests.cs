@@ -38,8 +38,9 @@ public class PlayThroughTests
         play.Step("two-years", "Over the life", "2023");
         play.Do("time-scale 1", "click RetireTab", "click RetireButton");
         play.Step("end-screen", "Credits earned");
+        // A first life this short earns no credits, so the upgrade is chosen and priced; buying it waits for a richer life.
         play.Do("click EndContinue", "click UpgradesButton", "click LuckStandard", "click BuyUpgrade");
-        play.Step("upgrade", "Premium price");
+        play.Step("upgrade", "Costs 1 Credits");
         play.Do("click UpgradesBack", "click NewLife", "type CharacterName Grace");
         play.Step("second-creation", "Start Life");
         play.Do("click StartLife", "click ProfileTab", "wait-frames 40");
