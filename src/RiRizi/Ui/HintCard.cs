@@ -27,10 +27,8 @@ public sealed class HintCard : Behaviour
             return;
         }
         lifeRunning = GameHandler.start;
-        if (lifeRunning && !EncryptPrefs.GetBool(ProfileKeys.HintCardSeen))
-        {
-            Card.SetActive(true);
-        }
+        // Unread, it waits for the next life rather than standing over the menus.
+        Card.SetActive(lifeRunning && !EncryptPrefs.GetBool(ProfileKeys.HintCardSeen));
     }
 
     /// <summary>The card's button: hide it, and remember for this profile that it was read.</summary>

@@ -34,7 +34,7 @@ public static class KeyCommands
             top.Dismiss!.Click();
             return true;
         }
-        if (ScreenNavigator.Instance is { OpenScreen: { } screen } navigator && screen.ActiveInHierarchy)
+        if (ScreenNavigator.Instance is { OpenScreen: { } screen } navigator && screen.ActiveInHierarchy && screen.IsLive)
         {
             navigator.CloseAll();
             return true;

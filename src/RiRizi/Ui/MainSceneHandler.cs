@@ -10,7 +10,6 @@ public sealed class MainSceneHandler : Behaviour
     public Node InGameBar = null!;
     public Toggle FastForward = null!;
     public Button Pause = null!;
-    public Text Date = null!;
     public Node KickedOut = null!;
     public Node DeathPopup = null!;
 
@@ -47,8 +46,6 @@ public sealed class MainSceneHandler : Behaviour
         {
             // A resumed life may have been saved at fast speed; a new one starts at normal speed.
             FastForward.SetIsOnWithoutNotify(game.invokeTime == game.fastInvokeTime);
-            // The day timer writes the date from the first day on; until then the bar shows the day the life stands at.
-            Date.Content = Calendar.ShortDate(game.date);
         }
     }
 }

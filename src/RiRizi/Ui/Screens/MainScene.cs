@@ -79,7 +79,6 @@ public static class MainScene
             InGameBar = bar.Root,
             FastForward = bar.FastForward,
             Pause = bar.Pause,
-            Date = bar.Date,
             KickedOut = kickedOut.Root,
             DeathPopup = death.Root,
         };

@@ -1,0 +1,117 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Tests.Presentation;
+
+/// <summary>The event feed's watch: each change the simulation makes is told once, in its own words.</summary>
+public class LifeWatchTests
+{
+    private readonly LifeWatch watch = new();
+    private readonly Game life;
+
+    public LifeWatchTests()
+    {
+        GameLoop.ResetEngine();
+        Prefs.Store = new MemoryKeyValueStore();
+        GameRandom.Source = new SeededRandom(7);
+        GameHandler.Instance = null;
+        life = new Game();
+        Assert.Empty(watch.Look(life));
+    }
+
+    public static TheoryData<string, string> Changes => new()
+    {
+        { "first video", "Your first video is posted!" },
+        { "third video", "Video posted: 3 on your channel." },
+        { "experience for a job", "New job open: " },
+        { "new month", "January is over: you earned $1,234 this month." },
+        { "new year", "Happy new year! Welcome to 2022." },
+        { "put out", "You were put out of your parents' home and live under a bridge." },
+        { "partner", "You found a partner: " },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_told_once(string change, string told)
+    {
+        Make(change);
+
+        var news = watch.Look(life);
+
+        Assert.Contains(news, line => line.StartsWith(told, StringComparison.Ordinal));
+        Assert.Empty(watch.Look(life));
+    }
+
+    [Fact]
+    public void A_year_turning_closes_December_and_greets_the_year()
+    {
+        life.date = new DateTime(2021, 12, 31);
+        watch.Look(life);
+        life.date = new DateTime(2022, 1, 1);
+
+        Assert.Equal(["December is over: you earned $0 this month.", "Happy new year! Welcome to 2022."], watch.Look(life));
+    }
+
+    [Fact]
+    public void A_life_seen_for_the_first_time_is_taken_in_without_news()
+    {
+        var loaded = new Game { date = new DateTime(2030, 5, 3) };
+        loaded.RiRizi.VideoCount = 40;
+        loaded.user.inRelationship = true;
+        loaded.user.WorkExperience = 1e9;
+
+        Assert.Empty(watch.Look(loaded));
+    }
+
+    [Fact]
+    public void Moving_out_into_a_home_of_ones_own_or_a_partner_leaving_is_no_news()
+    {
+        life.user.MoveResidence(HousingCatalogue.Create()[2]);
+        life.user.inRelationship = false;
+
+        Assert.Empty(watch.Look(life));
+    }
+
+    [Fact]
+    public void Each_job_newly_in_reach_names_the_best_of_them()
+    {
+        var jobs = JobCatalogue.Create();
+        life.user.WorkExperience = jobs[3].GetExperienceRequired();
+        var best = jobs.Last(job => job.GetExperienceRequired() <= life.user.WorkExperience);
+
+        Assert.Equal([$"New job open: {best.GetJobName()}."], watch.Look(life));
+    }
+
+    private void Make(string change)
+    {
+        switch (change)
+        {
+            case "first video":
+                life.RiRizi.VideoCount = 1;
+                break;
+            case "third video":
+                life.RiRizi.VideoCount = 2;
+                watch.Look(life);
+                life.RiRizi.VideoCount = 3;
+                break;
+            case "experience for a job":
+                life.user.WorkExperience = 1e12;
+                break;
+            case "new month":
+                life.user.AddMoney(1234);
+                life.date = new DateTime(2021, 2, 1);
+                break;
+            case "new year":
+                life.date = new DateTime(2022, 1, 1);
+                break;
+            case "put out":
+                life.user.MoveResidence(HousingCatalogue.UnderABridge());
+                break;
+            case "partner":
+                life.user.inRelationship = true;
+                break;
+        }
+    }
+}
