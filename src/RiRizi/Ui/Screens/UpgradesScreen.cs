@@ -78,12 +78,12 @@ public static class UpgradesScreen
         (handler.MotivationLevel, handler.TalentLevel, handler.InheritenceLevel, handler.StartingAgeLevel) = (levels[4], levels[5], levels[6], levels[7]);
 
         var pickY = buyRect.Y + 6;
-        handler.UpgradeName = card.Add(new Text("UpgradeName", new LayoutRect(Margin, pickY, 300, 44), "Pick an upgrade and a price")
+        handler.UpgradeName = card.Add(new Text("UpgradeName", new LayoutRect(Margin, pickY, 400, 44), "Pick an upgrade and a price")
         {
             Style = Styles.Heading,
-            FontSize = 26,
+            FontSize = 24,
         });
-        handler.Cost = card.Add(new Text("UpgradeCost", new LayoutRect(Margin + 320, pickY, 340, 44)) { Style = Styles.Value, FontSize = 24 });
+        handler.Cost = card.Add(new Text("UpgradeCost", new LayoutRect(Margin + 420, pickY, 300, 44)) { Style = Styles.Value, FontSize = 24 });
         card.Add(buy).Clicked += handler.Buy;
 
         var back = card.Add(new Button("UpgradesBack", new LayoutRect(Margin, CardHeight - 76, 180, 52), "Back") { Style = Styles.Secondary });
