@@ -10,6 +10,8 @@ public static class EventFeedView
     private const float ToastHeight = 52;
     private const float ToastGap = 8;
     private const float Margin = 24;
+    // The stack ends above the sponsor banner's place, so a toast never hides its buttons.
+    private const float BottomMargin = 132;
     private const float LineHeight = 40;
 
     /// <summary>The feed's node: its behaviour watches the life, its toasts show over the screens but under popups.</summary>
@@ -19,7 +21,7 @@ public static class EventFeedView
         var toasts = new Text[ToastCount];
         for (var i = 0; i < ToastCount; i++)
         {
-            var y = ScreenLayout.Height - Margin - ((i + 1) * ToastHeight) - (i * ToastGap);
+            var y = ScreenLayout.Height - BottomMargin - ((i + 1) * ToastHeight) - (i * ToastGap);
             toasts[i] = root.Add(new Text("Toast" + i, new LayoutRect(ScreenLayout.Width - Margin - ToastWidth, y, ToastWidth, ToastHeight))
             {
                 Style = Styles.Toast,
