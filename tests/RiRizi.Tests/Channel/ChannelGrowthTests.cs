@@ -11,7 +11,7 @@ public class ChannelGrowthTests
     {
         for (var i = 0; i < count; i++)
         {
-            world.AddPosted(new VideoSpec { Clickability = 0 }.Build());
+            world.AddPosted(new VideoState { Clickability = 0 }.Build());
             world.Random.QueueI(0, 124_999, NoDamping).QueueU(0, 0.005f, baseViews, 0).QueueR(1);
         }
     }
@@ -78,8 +78,8 @@ public class ChannelGrowthTests
         var world = new ChannelWorld();
         world.Channel.Subscribers = 30_000;
         // 6,000 reach with modifier 0.5 gives lo = 300 on both videos.
-        world.AddPosted(new VideoSpec { Age = 34, Views = 6_000_000 }.Build());
-        world.AddPosted(new VideoSpec { Age = 34, Views = 6_000_000 }.Build());
+        world.AddPosted(new VideoState { Age = 34, Views = 6_000_000 }.Build());
+        world.AddPosted(new VideoState { Age = 34, Views = 6_000_000 }.Build());
         world.Random.QueueU(0.5f).QueueI(0, NoDamping, 0, NoDamping, 60).QueueU(6, 0.002f, 120, 6, 0.002f, 120);
 
         world.Channel.WeekdayUpdate();
@@ -124,8 +124,8 @@ public class ChannelGrowthTests
     {
         var world = new ChannelWorld();
         world.Channel.TotalViews = lastTotal;
-        world.AddPosted(new VideoSpec { Views = viewsNow - 400 }.Build());
-        world.AddPosted(new VideoSpec { Views = 400 }.Build());
+        world.AddPosted(new VideoState { Views = viewsNow - 400 }.Build());
+        world.AddPosted(new VideoState { Views = 400 }.Build());
         world.Random.QueueI(luck).QueueU(rate);
 
         var paid = world.Channel.MonthlyRevenue();

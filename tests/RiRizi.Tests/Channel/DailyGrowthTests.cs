@@ -36,7 +36,7 @@ public class DailyGrowthTests
     public void Base_views_come_from_the_channels_size_by_age(int age, string baseDraw)
     {
         var world = World(1_500_000);
-        var video = new VideoSpec { Age = age, Clickability = 0 }.Build();
+        var video = new VideoState { Age = age, Clickability = 0 }.Build();
         var young = age <= 14;
         world.Random.QueueI(young ? [0, 124_999, NoDamping] : [0, NoDamping])
             .QueueU(0, 0.005f, (float)ChannelWorld.Bounds(baseDraw).High, 0)
@@ -55,7 +55,7 @@ public class DailyGrowthTests
     public void From_day_34_the_channel_brings_no_base_views()
     {
         var world = World(1_500_000);
-        var video = new VideoSpec { Age = 34, Clickability = 0 }.Build();
+        var video = new VideoState { Age = 34, Clickability = 0 }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(0, 0.005f, 0);
 
         Grow(world, video);
@@ -70,14 +70,14 @@ public class DailyGrowthTests
     public void A_first_day_brings_at_most_one_subscriber_or_25_when_viral(bool viral, long subscribers)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Viral = viral }.Build();
+        var video = new VideoState { Viral = viral }.Build();
         world.Random.QueueI(0, 124_999, NoDamping).QueueU(0, 0.005f, 7500, 0).QueueU(viral ? [1000] : []).QueueR(0);
 
         var gained = Grow(world, video);
 
         Assert.Equal(subscribers, gained);
         Assert.Equal(viral ? 8500 : 7500, video.GetViews());
-        Assert.Equal(viral ? 99 : 100, VideoSpec.Get<double>(video, "Longevity"));
+        Assert.Equal(viral ? 99 : 100, VideoState.Get<double>(video, "Longevity"));
         Assert.True(world.Random.Exhausted);
     }
 
@@ -94,7 +94,7 @@ public class DailyGrowthTests
     public void A_young_viral_video_gets_extra_views_by_channel_size(long subscribers, bool good, string viralDraw)
     {
         var world = World(subscribers);
-        var video = new VideoSpec { Viral = true, GoodVideo = good, Clickability = 0 }.Build();
+        var video = new VideoState { Viral = true, GoodVideo = good, Clickability = 0 }.Build();
         // The jitter of 9 makes lo = 4 and hi = 9.
         world.Random.QueueI(9, 124_999, NoDamping).QueueU(0, 0.005f, 0, 4, 20).QueueR(0);
 
@@ -113,16 +113,16 @@ public class DailyGrowthTests
     public void A_young_video_may_go_viral_by_its_virality(bool wasViral, int daysSinceViral, int chanceDraw, bool viralAfter)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = 3, Viral = wasViral, DaysSinceViral = daysSinceViral, Virality = 500 }.Build();
+        var video = new VideoState { Age = 3, Viral = wasViral, DaysSinceViral = daysSinceViral, Virality = 500 }.Build();
         var viralDay = wasViral || 500 > chanceDraw;
         world.Random.QueueI(0, chanceDraw, NoDamping).QueueU(0, 0.005f, 300, 0).QueueU(viralDay ? [1000] : []).QueueR(0);
 
         Grow(world, video);
 
         Assert.True(world.Random.Exhausted);
-        Assert.Equal(viralAfter, VideoSpec.Get<bool>(video, "Viral"));
+        Assert.Equal(viralAfter, VideoState.Get<bool>(video, "Viral"));
         var restarted = 500 > chanceDraw;
-        Assert.Equal(restarted ? ChannelWorld.Today : ChannelWorld.Today.AddDays(-daysSinceViral), VideoSpec.Get<DateTime>(video, "ViralDate"));
+        Assert.Equal(restarted ? ChannelWorld.Today : ChannelWorld.Today.AddDays(-daysSinceViral), VideoState.Get<DateTime>(video, "ViralDate"));
     }
 
     [Theory]
@@ -135,7 +135,7 @@ public class DailyGrowthTests
     public void A_viral_period_ends_at_its_cap_after_that_days_viral_views(int age, int daysSinceViral, int cap, bool stillViral)
     {
         var world = World(0);
-        var video = new VideoSpec { Age = age, Viral = true, DaysSinceViral = daysSinceViral, ViralCap = cap, Clickability = 0 }.Build();
+        var video = new VideoState { Age = age, Viral = true, DaysSinceViral = daysSinceViral, ViralCap = cap, Clickability = 0 }.Build();
         var young = age <= 14;
         world.Random.QueueI(young ? [0, 124_999, NoDamping] : [0, NoDamping])
             .QueueU(young ? [0, 0.005f, 0, 0, 250] : [0, 0.005f, 0, 250])
@@ -145,8 +145,8 @@ public class DailyGrowthTests
 
         Assert.Equal(young ? "U(0, 1000)" : "U(0, 250)", world.Random.Draws[young ? 6 : 4]);
         Assert.Equal(250, video.GetViews());
-        Assert.Equal(99, VideoSpec.Get<double>(video, "Longevity"));
-        Assert.Equal(stillViral, VideoSpec.Get<bool>(video, "Viral"));
+        Assert.Equal(99, VideoState.Get<double>(video, "Longevity"));
+        Assert.Equal(stillViral, VideoState.Get<bool>(video, "Viral"));
     }
 
     [Theory]
@@ -166,7 +166,7 @@ public class DailyGrowthTests
     public void Older_videos_draw_their_views_by_phase_and_retention(int age, double longevity, double retention, bool viral, double low, double high)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = age, Views = 6_000_000, Longevity = longevity, Retention = retention, Viral = viral }.Build();
+        var video = new VideoState { Age = age, Views = 6_000_000, Longevity = longevity, Retention = retention, Viral = viral }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(6, 0.005f, (float)low);
 
         Grow(world, video);
@@ -184,13 +184,13 @@ public class DailyGrowthTests
     public void A_fading_video_stays_viral_past_its_cap()
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = 100, Longevity = 0, Viral = true, DaysSinceViral = 90, Views = 6_000_000 }.Build();
+        var video = new VideoState { Age = 100, Longevity = 0, Viral = true, DaysSinceViral = 90, Views = 6_000_000 }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(6, 0.005f, 1);
 
         Grow(world, video);
 
-        Assert.True(VideoSpec.Get<bool>(video, "Viral"));
-        Assert.Equal(0, VideoSpec.Get<double>(video, "Longevity"));
+        Assert.True(VideoState.Get<bool>(video, "Viral"));
+        Assert.Equal(0, VideoState.Get<double>(video, "Longevity"));
     }
 
     [Theory]
@@ -200,7 +200,7 @@ public class DailyGrowthTests
     public void Older_videos_convert_their_views_into_subscribers_by_phase(int age, double longevity, bool viral, float views, long subscribers)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = age, Views = 60_000_000, Longevity = longevity, Retention = 160, Viral = viral }.Build();
+        var video = new VideoState { Age = age, Views = 60_000_000, Longevity = longevity, Retention = 160, Viral = viral }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(2400, ExactConversion, views);
 
         var gained = Grow(world, video);
@@ -229,7 +229,7 @@ public class DailyGrowthTests
     public void Shorter_videos_keep_fewer_of_their_subscribers(double duration, float views, long subscribers)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = 34, Views = 6_000_000, Duration = duration }.Build();
+        var video = new VideoState { Age = 34, Views = 6_000_000, Duration = duration }.Build();
         // With L = 1/256, N is the drawn views ÷ 256.
         world.Random.QueueI(0, NoDamping).QueueU(240, ExactConversion, views);
 
@@ -243,7 +243,7 @@ public class DailyGrowthTests
     public void The_subscribers_are_capped_by_the_reach(bool viral, float capDraw, float views, long subscribers)
     {
         var world = World(30_000);
-        var video = new VideoSpec { Age = 34, Views = 6_000_000, Viral = viral }.Build();
+        var video = new VideoState { Age = 34, Views = 6_000_000, Viral = viral }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(capDraw, ExactConversion, views);
 
         Assert.Equal(subscribers, Grow(world, video));
@@ -260,7 +260,7 @@ public class DailyGrowthTests
     public void Small_channels_damp_the_modifier(long subscribers, double low, double high, long subs)
     {
         var world = World(subscribers);
-        var video = new VideoSpec { Age = 34, Views = 6_000_000 }.Build();
+        var video = new VideoState { Age = 34, Views = 6_000_000 }.Build();
         world.Random.QueueI(0, NoDamping).QueueU(240, ExactConversion, 1024);
 
         var gained = Grow(world, video);
@@ -277,7 +277,7 @@ public class DailyGrowthTests
     public void A_good_video_grows_as_if_the_channel_were_bigger(bool good, string baseDraw, string viewsDraw)
     {
         var world = World(30_000);
-        var video = new VideoSpec { GoodVideo = good, Views = 6_000_000 }.Build();
+        var video = new VideoState { GoodVideo = good, Views = 6_000_000 }.Build();
         world.Random.QueueI(0, 124_999, NoDamping).QueueU(6, 0.002f, 2160, 1500).QueueR(0);
 
         Grow(world, video);
@@ -297,7 +297,7 @@ public class DailyGrowthTests
     public void Huge_days_and_huge_totals_are_damped(long viewsBefore, long subscribers, float dayViews, int threshold, long viewsAfter)
     {
         var world = World(subscribers);
-        var video = new VideoSpec { Views = viewsBefore, Clickability = 0 }.Build();
+        var video = new VideoState { Views = viewsBefore, Clickability = 0 }.Build();
         world.Random.QueueI(0, 124_999, threshold).QueueU(0, 0.005f, dayViews, 0).QueueR(0);
 
         Grow(world, video);
@@ -310,7 +310,7 @@ public class DailyGrowthTests
     public void Age_counts_whole_days_since_posting()
     {
         var world = World(0);
-        var video = new VideoSpec { Age = 12 }.Build();
+        var video = new VideoState { Age = 12 }.Build();
 
         Assert.Equal(12, video.GetAge());
         world.Game.date = world.Game.date.AddDays(3);

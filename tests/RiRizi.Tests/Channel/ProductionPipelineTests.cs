@@ -7,12 +7,12 @@ public class ProductionPipelineTests
 {
     private static RiRiziVideos InProduction(double hoursLeft, double expToAward = 7)
     {
-        var video = new VideoSpec { ProductionTimeLeft = hoursLeft, Duration = 100 }.Build();
-        VideoSpec.Set(video, "ExpToAward", expToAward);
+        var video = new VideoState { ProductionTimeLeft = hoursLeft, Duration = 100 }.Build();
+        VideoState.Set(video, "ExpToAward", expToAward);
         return video;
     }
 
-    private static RiRiziVideos Waiting(double hoursLeft) => new VideoSpec { OriginalPostProductionTime = 100, PostProductionTimeLeft = hoursLeft }.Build();
+    private static RiRiziVideos Waiting(double hoursLeft) => new VideoState { OriginalPostProductionTime = 100, PostProductionTimeLeft = hoursLeft }.Build();
 
     [Theory]
     [InlineData(10, 4, true, 0, 470, false)] // the operator is paid 7.5 for each hour worked
@@ -114,7 +114,7 @@ public class ProductionPipelineTests
     public void Sorting_pulls_untouched_videos_into_the_working_slots(int from, double percentDone, int to)
     {
         var world = new ChannelWorld();
-        var video = VideoSpec.InEditing(percentDone);
+        var video = VideoState.InEditing(percentDone);
         world.Channel.Editing[from] = video;
 
         world.Channel.SortEditing();
@@ -127,9 +127,9 @@ public class ProductionPipelineTests
     public void Sorting_takes_the_highest_waiting_slot_first()
     {
         var world = new ChannelWorld();
-        var third = VideoSpec.InEditing(0);
-        var fourth = VideoSpec.InEditing(0);
-        var sixth = VideoSpec.InEditing(0);
+        var third = VideoState.InEditing(0);
+        var fourth = VideoState.InEditing(0);
+        var sixth = VideoState.InEditing(0);
         world.Channel.Editing[3] = third;
         world.Channel.Editing[4] = fourth;
         world.Channel.Editing[6] = sixth;
@@ -285,9 +285,9 @@ public class ProductionPipelineTests
         world.Channel.FinishVideoPostProduciton(0);
         world.Channel.FinishVideoPostProduciton(1);
 
-        Assert.True(VideoSpec.Get<bool>(rewarded, "Viral"));
-        Assert.Equal(ChannelWorld.Today, VideoSpec.Get<DateTime>(rewarded, "ViralDate"));
-        Assert.False(VideoSpec.Get<bool>(later, "Viral"));
+        Assert.True(VideoState.Get<bool>(rewarded, "Viral"));
+        Assert.Equal(ChannelWorld.Today, VideoState.Get<DateTime>(rewarded, "ViralDate"));
+        Assert.False(VideoState.Get<bool>(later, "Viral"));
         Assert.False(world.Channel.ViralNextVideo);
         Assert.Equal([rewarded, later], world.Channel.GetVideos());
         Assert.Equal(2, world.Channel.GetVideoCount());

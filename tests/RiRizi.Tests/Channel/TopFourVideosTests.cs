@@ -8,7 +8,7 @@ public class TopFourVideosTests
     private static (ChannelWorld World, RiRiziVideos[] Posted) Channel(long[] views)
     {
         var world = new ChannelWorld();
-        var posted = views.Select((v, i) => new VideoSpec { Views = v, Age = views.Length - i }.Build()).ToArray();
+        var posted = views.Select((v, i) => new VideoState { Views = v, Age = views.Length - i }.Build()).ToArray();
         foreach (var video in posted)
         {
             world.AddPosted(video);
@@ -40,7 +40,7 @@ public class TopFourVideosTests
     {
         var (world, posted) = Channel([5, 9, 2]);
         world.Channel.TopFourVideos();
-        VideoSpec.Set(posted[0], "Views", 9L);
+        VideoState.Set(posted[0], "Views", 9L);
 
         var top = world.Channel.TopFourVideos();
 

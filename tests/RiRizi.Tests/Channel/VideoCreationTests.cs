@@ -22,9 +22,9 @@ public class VideoCreationTests
         var video = new RiRiziVideos(skill, production, content, duration, 0);
 
         Assert.Equal(hours, video.ProductionTimeRemaining());
-        Assert.Equal(hours, VideoSpec.Get<double>(video, "OriginalProductionTime"));
+        Assert.Equal(hours, VideoState.Get<double>(video, "OriginalProductionTime"));
         Assert.Equal(["I(20, 30)"], world.Random.Draws);
-        Assert.Equal(24, VideoSpec.Get<int>(video, "ViralCap"));
+        Assert.Equal(24, VideoState.Get<int>(video, "ViralCap"));
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class VideoCreationTests
 
         var video = new RiRiziVideos(0, 40, 10, 100, 0);
 
-        Assert.Equal(productionQuality, VideoSpec.Get<double>(video, "ProductionQuality"), 9);
+        Assert.Equal(productionQuality, VideoState.Get<double>(video, "ProductionQuality"), 9);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public class VideoCreationTests
 
         var video = new RiRiziVideos(74, 40, 10, 100, 0);
 
-        Assert.Equal(40, VideoSpec.Get<double>(video, "ProductionQuality"));
-        Assert.Equal(0, VideoSpec.Get<double>(video, "ProductionEquipmentQuality"));
+        Assert.Equal(40, VideoState.Get<double>(video, "ProductionQuality"));
+        Assert.Equal(0, VideoState.Get<double>(video, "ProductionEquipmentQuality"));
     }
 
     [Theory]

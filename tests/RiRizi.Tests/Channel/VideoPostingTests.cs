@@ -15,7 +15,7 @@ public class VideoPostingTests
         world.Screen.postProductionQuality.Min = 0;
         world.Screen.postProductionQuality.Value = setting;
         world.Team.editingSpeed = editingSpeed;
-        var video = new VideoSpec { Duration = duration, ProductionTimeLeft = 3 }.Build();
+        var video = new VideoState { Duration = duration, ProductionTimeLeft = 3 }.Build();
 
         var left = video.FinishVideoProduction();
 
@@ -67,13 +67,13 @@ public class VideoPostingTests
         Assert.True(left > 0);
         Assert.Equal(0, video.PostProductionTimeRemaining());
         Assert.Equal(ChannelWorld.Today.AddDays(3), video.GetPostDate());
-        Assert.Equal(9, VideoSpec.Get<double>(video, "Skill"));
-        Assert.Equal(50, VideoSpec.Get<double>(video, "Clickability"));
+        Assert.Equal(9, VideoState.Get<double>(video, "Skill"));
+        Assert.Equal(50, VideoState.Get<double>(video, "Clickability"));
         // √25 + √9 + √36 + 3 × 2
-        Assert.Equal(20, VideoSpec.Get<double>(video, "Virality"));
-        Assert.Equal(retention, VideoSpec.Get<double>(video, "Retention"));
-        Assert.Equal(longevity, VideoSpec.Get<double>(video, "Longevity"));
-        Assert.False(VideoSpec.Get<bool>(video, "GoodVideo"));
+        Assert.Equal(20, VideoState.Get<double>(video, "Virality"));
+        Assert.Equal(retention, VideoState.Get<double>(video, "Retention"));
+        Assert.Equal(longevity, VideoState.Get<double>(video, "Longevity"));
+        Assert.False(VideoState.Get<bool>(video, "GoodVideo"));
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public class VideoPostingTests
     {
         var world = new ChannelWorld();
         world.Screen.postProductionQuality.Value = atProductionEnd;
-        var video = new VideoSpec { Duration = 100, ProductionTimeLeft = 0 }.Build();
+        var video = new VideoState { Duration = 100, ProductionTimeLeft = 0 }.Build();
         video.FinishVideoProduction();
         world.Screen.postProductionQuality.Value = atPosting;
         world.QueueAnyPosting();
@@ -103,24 +103,24 @@ public class VideoPostingTests
         var world = new ChannelWorld();
         world.Player.goodVideoComposite = composite;
         world.Player.RiRiziSkillLevel = level;
-        var video = new VideoSpec().Build();
+        var video = new VideoState().Build();
         world.Random.QueueR(draw);
 
         video.CalcGood();
 
-        Assert.Equal(good, VideoSpec.Get<bool>(video, "GoodVideo"));
+        Assert.Equal(good, VideoState.Get<bool>(video, "GoodVideo"));
     }
 
     [Fact]
     public void A_good_mark_is_never_cleared()
     {
         var world = new ChannelWorld();
-        var video = new VideoSpec { GoodVideo = true }.Build();
+        var video = new VideoState { GoodVideo = true }.Build();
         world.Random.QueueR(1);
 
         video.CalcGood();
 
-        Assert.True(VideoSpec.Get<bool>(video, "GoodVideo"));
+        Assert.True(VideoState.Get<bool>(video, "GoodVideo"));
     }
 
     [Theory]
@@ -129,9 +129,9 @@ public class VideoPostingTests
     [InlineData(0, 0, 1, 100)] // nothing planned counts as complete, never NaN
     public void Progress_is_a_fraction_while_filming_and_a_percentage_while_editing(double planned, double done, double film, double edit)
     {
-        var video = new VideoSpec { OriginalPostProductionTime = planned, PostProductionTimeLeft = planned - done }.Build();
-        VideoSpec.Set(video, "OriginalProductionTime", planned);
-        VideoSpec.Set(video, "ProductionTimeLeft", planned - done);
+        var video = new VideoState { OriginalPostProductionTime = planned, PostProductionTimeLeft = planned - done }.Build();
+        VideoState.Set(video, "OriginalProductionTime", planned);
+        VideoState.Set(video, "ProductionTimeLeft", planned - done);
 
         Assert.Equal(film, video.FilmPercentageComplete(), 9);
         Assert.Equal(edit, video.EditPercentageComplete(), 9);

@@ -19,7 +19,7 @@ public class VideoRankingTests
         _ = new ChannelWorld();
         var random = new Random(seed);
         var videos = Enumerable.Range(0, count)
-            .Select(_ => new VideoSpec { Views = random.Next(0, 6), Age = random.Next(0, 4) }.Build())
+            .Select(_ => new VideoState { Views = random.Next(0, 6), Age = random.Next(0, 4) }.Build())
             .ToList();
         var expected = videos.OrderByDescending(v => v.GetViews()).ThenBy(v => v.GetPostDate()).ToList();
 

@@ -4,7 +4,7 @@ using RiRiziTycoon.Channel;
 namespace RiRiziTycoon.Tests.Channel;
 
 /// <summary>Builds a video in a given state by writing its stored fields, so growth and queue rules can be tested alone.</summary>
-internal sealed record VideoSpec
+internal sealed record VideoState
 {
     public long Views { get; init; }
     public bool Viral { get; init; }
@@ -45,7 +45,7 @@ internal sealed record VideoSpec
 
     /// <summary>A video waiting in post-production with the given share of its planned hours done.</summary>
     public static RiRiziVideos InEditing(double percentDone, double plannedHours = 100) =>
-        new VideoSpec
+        new VideoState
         {
             OriginalPostProductionTime = plannedHours,
             PostProductionTimeLeft = plannedHours * (1 - percentDone / 100),
