@@ -78,7 +78,7 @@ public sealed class LifetimeStatsTests
         EncryptPrefs.SaveDouble(ProfileKeys.MostViewedVideo, before);
         var game = scene.Life();
         var videos = Records.Get<List<RiRiziVideos>>(game.RiRizi, "Videos");
-        videos.AddRange(views.Select(v => new VideoSpec { Views = v }.Build()));
+        videos.AddRange(views.Select(v => new VideoState { Views = v }.Build()));
         game.RiRizi.VideoCount = views.Length + 2;
 
         scene.Retire();
