@@ -6,6 +6,10 @@ public static class Scheduler
     private sealed record Pending(object Owner, Action Method, double DueTime, long Order);
 
     private static readonly List<Pending> pending = [];
+    // Reused by every frame that has calls due: the menu's once-a-second checks must not allocate.
+    private static readonly List<Pending> due = [];
+    private static readonly Comparison<Pending> ByDueTime =
+        (a, b) => a.DueTime != b.DueTime ? a.DueTime.CompareTo(b.DueTime) : a.Order.CompareTo(b.Order);
     private static long order;
 
     public static void Invoke(object owner, Action method, float delaySeconds) =>
@@ -40,7 +44,14 @@ public static class Scheduler
         {
             return;
         }
-        var due = pending.Where(p => p.DueTime <= now).OrderBy(p => p.DueTime).ThenBy(p => p.Order).ToList();
+        foreach (var p in pending)
+        {
+            if (p.DueTime <= now)
+            {
+                due.Add(p);
+            }
+        }
+        due.Sort(ByDueTime);
         foreach (var call in due)
         {
             // A call cancelled by an earlier call of this frame must not run.
@@ -49,6 +60,7 @@ public static class Scheduler
                 UnhandledErrors.Run(call.Method);
             }
         }
+        due.Clear();
     }
 
     private static bool AnyDue(double now)

@@ -40,9 +40,10 @@ public sealed class EventFeed : Behaviour
         }
         else
         {
-            foreach (var line in watch.Look(life))
+            var news = watch.Look(life);
+            for (var i = 0; i < news.Count; i++)
             {
-                Post(line);
+                Post(news[i]);
             }
         }
         ShowToasts();

@@ -12,6 +12,10 @@ namespace RiRiziTycoon.Ui;
 public sealed class LifeWatch
 {
     private static readonly List<Job> Jobs = JobCatalogue.Create();
+    private static readonly string BridgeName = HousingCatalogue.UnderABridge().GetName();
+
+    // Filled anew by each look: the feed looks every frame, and a quiet frame must not allocate.
+    private readonly List<string> news = [];
 
     private Game? game;
     private int videos;
@@ -23,11 +27,11 @@ public sealed class LifeWatch
 
     /// <summary>
     /// The news since the last look, oldest first. A life seen for the first time (a new one, or one loaded) is only
-    /// taken in: what it already holds is not news.
+    /// taken in: what it already holds is not news. The list is reused by the next look.
     /// </summary>
-    public List<string> Look(Game life)
+    public IReadOnlyList<string> Look(Game life)
     {
-        var news = new List<string>();
+        news.Clear();
         if (!ReferenceEquals(life, game))
         {
             game = life;
@@ -55,7 +59,7 @@ public sealed class LifeWatch
         {
             news.Add($"Happy new year! Welcome to {life.date.Year}.");
         }
-        if (user.currentHouse.GetName() != home && user.currentHouse.GetName() == HousingCatalogue.UnderABridge().GetName())
+        if (user.currentHouse.GetName() != home && user.currentHouse.GetName() == BridgeName)
         {
             news.Add("You were put out of your parents' home and live under a bridge.");
         }
@@ -77,5 +81,16 @@ public sealed class LifeWatch
     }
 
     // The catalogue is sorted by the experience it asks for.
-    private static int JobsOpen(double experience) => Jobs.Count(job => experience >= job.GetExperienceRequired());
+    private static int JobsOpen(double experience)
+    {
+        var open = 0;
+        foreach (var job in Jobs)
+        {
+            if (experience >= job.GetExperienceRequired())
+            {
+                open++;
+            }
+        }
+        return open;
+    }
 }
