@@ -178,7 +178,8 @@ public sealed partial class GameHandler
         {
             return baseCredits == 0 ? 1 : Math.Pow(baseCredits, yearsTo30 / years) / baseCredits;
         }
-        return 30 / user.age;
+        // Enough starting-age upgrades make a character retire at age 0 or below; 30 ÷ 0 would leave the life unended.
+        return 30 / Math.Max(1, user.age);
     }
 
     /// <summary>The save keeps a blank game dated the first day, which start-up takes for no life.</summary>

@@ -86,6 +86,8 @@ public sealed class RetireTests : IDisposable
     [InlineData(0, 8766, 42, 0.7071067811865476)]
     [InlineData(0, 4748, 31, 0.9480775143391715)]
     [InlineData(3, 100, 15, 2)]
+    [InlineData(20, 800, 0, 30)]
+    [InlineData(23, 800, -3, 30)]
     public void TheLengthOfTheLifeScalesTheCredits(int startingAgeLevel, int daysPlayed, int age, double multiplier)
     {
         EncryptPrefs.SaveInt(ProfileKeys.StartingAgePrestige, startingAgeLevel);
