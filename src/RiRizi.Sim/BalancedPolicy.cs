@@ -270,7 +270,7 @@ public sealed class BalancedPolicy : ISimPolicy
             lastGrowth = life.date;
             return false;
         }
-        var played = Engine.Calendar.DaysBetween(new DateTime(2021, 1, 1), life.date);
+        var played = Engine.Calendar.DaysBetween(Game.FirstDay, life.date);
         return bestCredits > 0 && played >= DaysBeforeRetirement && Engine.Calendar.DaysBetween(lastGrowth, life.date) >= DaysWithoutGrowth;
     }
 }

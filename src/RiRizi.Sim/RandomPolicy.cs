@@ -1,3 +1,4 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Ui.Screens;
 
@@ -78,7 +79,7 @@ public sealed class RandomPolicy(int seed) : ISimPolicy
                 hands.OpenProfileWindow("HealthButton", "HealthWindow");
                 break;
             default:
-                return Calendar.DaysBetween(new DateTime(2021, 1, 1), ScreenHands.Life.date) >= DaysBeforeRetirement
+                return Calendar.DaysBetween(Game.FirstDay, ScreenHands.Life.date) >= DaysBeforeRetirement
                     && random.R() < RetireChance;
         }
         return false;

@@ -9,6 +9,9 @@ namespace RiRiziTycoon.Core;
 [Serializable]
 public sealed class Game
 {
+    /// <summary>The day every life starts on; a saved game still dated so holds no life.</summary>
+    public static readonly DateTime FirstDay = new(2021, 1, 1);
+
     public DiraRadore? DiraRadore;
     public RiRizi RiRizi = null!;
     public Player user = null!;
@@ -35,7 +38,7 @@ public sealed class Game
                 driver.CharismaPrestige,
                 driver.GratitudePrestige,
                 driver.LuckyPrestige);
-        date = new DateTime(2021, 1, 1);
+        date = FirstDay;
         RiRizi = new RiRizi();
     }
 

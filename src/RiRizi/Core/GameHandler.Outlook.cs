@@ -9,7 +9,7 @@ public sealed partial class GameHandler
         var game = current ?? throw new InvalidOperationException("No life is current to retire from.");
         var user = game.user;
         var baseCredits = MoneyCredits(user.money) + SubscriberCredits(game.RiRizi.Subscribers);
-        var days = Engine.Calendar.DaysBetween(FirstDayOfPlay, game.date);
-        return Math.Floor(baseCredits * HappinessMultiplier(user.lifetimeHappiness) * AgeMultiplier(baseCredits, days, user) * 1.2);
+        var days = Engine.Calendar.DaysBetween(Game.FirstDay, game.date);
+        return Math.Floor(baseCredits * HappinessMultiplier(user.lifetimeHappiness) * AgeMultiplier(baseCredits, days, user) * RetiringAliveMultiplier);
     }
 }

@@ -7,7 +7,8 @@ namespace RiRiziTycoon.Core;
 /// <summary>The end of a life: its score in credits, the lifetime statistics, and the blank save that replaces it.</summary>
 public sealed partial class GameHandler
 {
-    private static readonly DateTime FirstDayOfPlay = new(2021, 1, 1);
+    /// <summary>What retiring alive multiplies a life's credits by.</summary>
+    private const double RetiringAliveMultiplier = 1.2;
 
     /// <summary>Mean weekly happiness limits above 500, each worth another ×1.25.</summary>
     private static readonly float[] HappinessSteps = [600, 800, 1000, 1200, 1500, 1750, 2000];
@@ -27,7 +28,7 @@ public sealed partial class GameHandler
 
         var game = current!;
         var user = game.user;
-        var days = Calendar.DaysBetween(FirstDayOfPlay, game.date);
+        var days = Calendar.DaysBetween(Game.FirstDay, game.date);
         financialCredits = MoneyCredits(user.money);
         subCredits = SubscriberCredits(game.RiRizi.Subscribers);
         var baseCredits = financialCredits + subCredits;
@@ -40,7 +41,7 @@ public sealed partial class GameHandler
         }
         else
         {
-            retirementMulitplier = 1.2;
+            retirementMulitplier = RetiringAliveMultiplier;
         }
         credits = Math.Floor((financialCredits + subCredits) * happinessMulitplier * ageMulitplier * deathMulitplier * retirementMulitplier);
         EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) + (int)credits);
@@ -64,7 +65,7 @@ public sealed partial class GameHandler
     {
         var game = current!;
         var user = game.user;
-        var years = Calendar.DaysBetween(FirstDayOfPlay, game.date) / 365;
+        var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
 
         EncryptPrefs.IncrementInt(ProfileKeys.GamesPlayed);
 

@@ -64,7 +64,7 @@ public sealed partial class GameHandler : Behaviour
         path = DataFolder.Path;
         current = LoadSavedGame();
         // The blank game left by an ended life, or a life saved before its first day, is no life.
-        if (current is not null && current.date == new DateTime(2021, 1, 1))
+        if (current is not null && current.date == Game.FirstDay)
         {
             current = null;
         }

@@ -7,13 +7,12 @@ namespace RiRiziTycoon.Ui;
 public sealed class RetirementHandler : Behaviour
 {
     private const int DaysBeforeRetirement = 730;
-    private static readonly DateTime FirstDayOfPlay = new(2021, 1, 1);
 
     public Node RetirementDisable = null!;
 
     protected override void OnEnable()
     {
-        var days = Calendar.DaysBetween(FirstDayOfPlay, GameHandler.current!.date);
+        var days = Calendar.DaysBetween(Game.FirstDay, GameHandler.current!.date);
         RetirementDisable.SetActive(days < DaysBeforeRetirement);
     }
 }
