@@ -82,8 +82,12 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault}");
             return 1;
         }
-        // The boot has read the settings, and with them the window size the player keeps.
-        Raylib.SetWindowSize(GameSettings.Current.WindowWidth, GameSettings.Current.WindowHeight);
+        // The boot has read the settings, and with them the window size the player keeps; a size kept on a larger
+        // monitor, or written by hand, is cut to this one, as the windowing system refuses a window larger than it.
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = WindowFit.Fit(
+            GameSettings.Current.WindowWidth, GameSettings.Current.WindowHeight, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowSize(width, height);
         windowSize = new WindowSizeMemory(GameSettings.Current);
         if (!fonts.HasTrueType)
         {

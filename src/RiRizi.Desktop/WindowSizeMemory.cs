@@ -17,8 +17,8 @@ internal sealed class WindowSizeMemory(GameSettings settings)
         {
             return;
         }
-        width = Math.Max(width, GameSettings.MinWindowWidth);
-        height = Math.Max(height, GameSettings.MinWindowHeight);
+        width = Math.Clamp(width, GameSettings.MinWindowWidth, GameSettings.MaxWindowWidth);
+        height = Math.Clamp(height, GameSettings.MinWindowHeight, GameSettings.MaxWindowHeight);
         if (width == settings.WindowWidth && height == settings.WindowHeight)
         {
             return;

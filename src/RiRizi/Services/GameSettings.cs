@@ -26,6 +26,10 @@ public sealed class GameSettings
     public const int MinWindowWidth = 640;
     public const int MinWindowHeight = 360;
 
+    // No display is this large; a bigger size in the file would only make the windowing system refuse the window.
+    public const int MaxWindowWidth = 16384;
+    public const int MaxWindowHeight = 16384;
+
     private string communityLink = DefaultCommunityLink;
     private string privacyPolicyLink = DefaultPrivacyPolicyLink;
     private string cloudFolder = "";
@@ -98,13 +102,13 @@ public sealed class GameSettings
     public int WindowWidth
     {
         get => windowWidth;
-        set => Set(ref windowWidth, Checked(value, w => w >= MinWindowWidth), nameof(WindowWidth));
+        set => Set(ref windowWidth, Checked(value, w => w is >= MinWindowWidth and <= MaxWindowWidth), nameof(WindowWidth));
     }
 
     public int WindowHeight
     {
         get => windowHeight;
-        set => Set(ref windowHeight, Checked(value, h => h >= MinWindowHeight), nameof(WindowHeight));
+        set => Set(ref windowHeight, Checked(value, h => h is >= MinWindowHeight and <= MaxWindowHeight), nameof(WindowHeight));
     }
 
     /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
@@ -143,8 +147,8 @@ public sealed class GameSettings
         settings.adsGameId = reader.Text(nameof(AdsGameId), DefaultAdsGameId, IsIdentifier);
         settings.notificationPermission = Enum.Parse<NotificationPermission>(reader.Text(
             nameof(NotificationPermission), nameof(NotificationPermission.NotDetermined), IsPermissionName));
-        settings.windowWidth = reader.Whole(nameof(WindowWidth), DefaultWindowWidth, MinWindowWidth);
-        settings.windowHeight = reader.Whole(nameof(WindowHeight), DefaultWindowHeight, MinWindowHeight);
+        settings.windowWidth = reader.Whole(nameof(WindowWidth), DefaultWindowWidth, MinWindowWidth, MaxWindowWidth);
+        settings.windowHeight = reader.Whole(nameof(WindowHeight), DefaultWindowHeight, MinWindowHeight, MaxWindowHeight);
         if (reader.NeedsRewrite)
         {
             settings.Save();
@@ -182,6 +186,7 @@ public sealed class GameSettings
             }
             else if (JsonSerializer.Deserialize(bytes, GameSettingsJson.Default.DictionaryStringJsonElement) is { } values)
             {
+                DecodeTexts(values);
                 return values;
             }
             else
@@ -189,12 +194,28 @@ public sealed class GameSettings
                 problem = "it holds no settings";
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Whatever the JSON reader or the file system throws, the file is one the game cannot take.
             problem = e.Message;
         }
         keptAside = SetAside(path, problem);
         return null;
+    }
+
+    /// <summary>
+    /// Decodes every text once here, so an escape the reader refuses (a lone surrogate) makes the whole file
+    /// unreadable now rather than throwing later from whichever setting holds it.
+    /// </summary>
+    private static void DecodeTexts(Dictionary<string, JsonElement> values)
+    {
+        foreach (var value in values.Values)
+        {
+            if (value.ValueKind == JsonValueKind.String)
+            {
+                _ = value.GetString();
+            }
+        }
     }
 
     private static bool SetAside(string path, string problem)

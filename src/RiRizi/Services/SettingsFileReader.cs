@@ -24,13 +24,13 @@ internal sealed class SettingsFileReader(string path, IReadOnlyDictionary<string
         return Reject(name, element, fallback);
     }
 
-    public int Whole(string name, int fallback, int smallest)
+    public int Whole(string name, int fallback, int smallest, int largest)
     {
         if (!Find(name, out var element))
         {
             return fallback;
         }
-        if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var number) && number >= smallest)
+        if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var number) && number >= smallest && number <= largest)
         {
             return number;
         }

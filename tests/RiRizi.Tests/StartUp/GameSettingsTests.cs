@@ -84,6 +84,9 @@ public sealed class GameSettingsTests : IDisposable
         { "WindowHeight", "720.5", "720" },
         { "WindowHeight", "100", "720" },
         { "WindowHeight", "99999999999", "720" },
+        // Larger than any display: the windowing system would refuse the window at every start.
+        { "WindowWidth", "65536", "1280" },
+        { "WindowHeight", "2147483647", "720" },
     };
 
     [Theory]
@@ -115,6 +118,10 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("null")]
     [InlineData("")]
     [InlineData("\u0000\u0013garbage")]
+    // Valid UTF-8 whose escapes decode to lone surrogates, in a value and in a name: the JSON reader refuses both.
+    [InlineData("{ \"CommunityLink\": \"\\ud800\" }")]
+    [InlineData("{ \"AdsGameId\": \"game\\udfff\", \"WindowWidth\": 1000 }")]
+    [InlineData("{ \"\\ud800\": 1 }")]
     public void An_unreadable_file_is_kept_aside_and_replaced_by_the_defaults(string content)
     {
         File.WriteAllText(SettingsPath, content);
