@@ -32,6 +32,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         // Escape belongs to the game's screens, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
         fonts = FontBook.FromSystem();
         sprites = new SpriteAtlas(fonts);
         renderer = new WidgetRenderer(fonts, sprites);
@@ -160,6 +161,14 @@ internal sealed class GameWindow : IDisposable
             cursor = wanted;
             Raylib.SetMouseCursor(wanted);
         }
+    }
+
+    /// <summary>The game's mark in the title bar and the task switcher, painted like the logo.</summary>
+    private static void SetIcon()
+    {
+        var icon = LogoPainter.PaintImage(64);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     private static bool Capture(string file)

@@ -47,6 +47,16 @@ internal sealed class Canvas
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
         Raylib.ImageDrawTriangle(ref image, At(a.X, a.Y), At(b.X, b.Y), At(c.X, c.Y), color);
 
+    /// <summary>A four-cornered shape given corner by corner, in either winding.</summary>
+    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
+    {
+        // The image rasteriser fills a triangle only in one winding; drawing both makes the order not matter.
+        Triangle(a, b, c, color);
+        Triangle(a, c, b, color);
+        Triangle(a, c, d, color);
+        Triangle(a, d, c, color);
+    }
+
     /// <summary>A regular polygon with <paramref name="sides"/> corners, the first pointing up.</summary>
     public void Polygon(float x, float y, float radius, int sides, float turn, Color color)
     {
@@ -88,12 +98,19 @@ internal sealed class Canvas
     /// <summary>The finished picture as a mipmapped texture; the canvas is spent.</summary>
     public Texture2D Finish()
     {
-        Raylib.ImageResize(ref image, Width / 2, Height / 2);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var finished = FinishImage();
+        var texture = Raylib.LoadTextureFromImage(finished);
+        Raylib.UnloadImage(finished);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
+    }
+
+    /// <summary>The finished picture in memory, which needs no window; the caller unloads it and the canvas is spent.</summary>
+    public Image FinishImage()
+    {
+        Raylib.ImageResize(ref image, Width / 2, Height / 2);
+        return image;
     }
 
     /// <summary>Canvas pixels for a fraction of the unit.</summary>

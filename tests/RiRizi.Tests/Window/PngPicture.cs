@@ -67,6 +67,13 @@ public sealed class PngPicture
         return new PngPicture(width, height, channels, Unfilter(inflated.ToArray(), width, height, channels));
     }
 
+    /// <summary>One pixel's red, green, blue and alpha; alpha is 255 in a picture without it.</summary>
+    public (byte R, byte G, byte B, byte A) Pixel(int x, int y)
+    {
+        var i = ((y * Width) + x) * channels;
+        return (pixels[i], pixels[i + 1], pixels[i + 2], channels == 4 ? pixels[i + 3] : (byte)255);
+    }
+
     /// <summary>The number of different colours inside a rectangle of the picture.</summary>
     public int ColoursIn(int x, int y, int width, int height)
     {
