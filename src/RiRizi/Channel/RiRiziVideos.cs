@@ -346,6 +346,11 @@ public sealed class RiRiziVideos
 
     public long GetViews() => Views;
 
+    public bool IsViral() => Viral;
+
+    /// <summary>Whether the video has ever been viral: only going viral sets its viral date.</summary>
+    public bool EverViral() => ViralDate != default;
+
     public DateTime GetPostDate() => PostDate;
 
     public int GetAge() => Calendar.DaysBetween(PostDate, Today);

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
@@ -153,8 +154,11 @@ public sealed partial class GameHandler : Behaviour
             Scheduler.Invoke(this, newDay, PollDelay);
             return;
         }
+        // Looked at before the day as well, so what the player did on the screens is dated the day it was done.
+        LifeStory.Record(current);
         current.newDay();
         LifeHistory.Record(current);
+        LifeStory.Record(current);
         if (currentDate is not null)
         {
             currentDate.Content = Calendar.ShortDate(current.date);

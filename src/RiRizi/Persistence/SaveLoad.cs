@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence.Nrbf;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Persistence;
 
@@ -43,6 +44,20 @@ public static class SaveLoad
             throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
         }
         SaveHistory(current);
+        SaveStory(current);
+    }
+
+    /// <summary>The story goes with every save too, and like the history never fails it.</summary>
+    private static void SaveStory(Game current)
+    {
+        try
+        {
+            LifeStory.Save(current);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The life's story could not be saved to \"{LifeStory.FilePath}\": {e.Message}");
+        }
     }
 
     /// <summary>The charts' history goes with every save; losing it costs only the charts, so it never fails the save.</summary>
@@ -76,6 +91,7 @@ public static class SaveLoad
             SavedGameShape.Check(game, $"The saved game \"{path}\"");
             autoSave = game;
             LifeHistory.Load(autoSave);
+            LifeStory.Load(autoSave);
             return autoSave;
         }
         catch (GameDataException)

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
 
@@ -108,7 +109,15 @@ public sealed class RelationshipHandler : Behaviour
         DateUpdater();
     }
 
-    public void Propose() => DateUpdater();
+    /// <summary>A proposal changes nothing in the life, so the story is told of it here.</summary>
+    public void Propose()
+    {
+        if (GameHandler.current is { } life && currentRelationship is { } partner)
+        {
+            LifeStory.Note(life, MilestoneKind.Proposal, partner.significantOther.name);
+        }
+        DateUpdater();
+    }
 
     /// <summary>A candidate partner, waiting for the player's answer.</summary>
     public void FindRelationshipScript() => User.FindRelationship();

@@ -5,6 +5,7 @@ using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Persistence.Nrbf;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Hardening;
@@ -27,6 +28,7 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         yield return PrefFile("a date", () => EncryptPrefs.SaveDateTime("When", new DateTime(2031, 5, 6, 7, 8, 9)), () => EncryptPrefs.GetDateTime("When"));
         yield return PrefFile("an object", () => EncryptPrefs.SaveObject("Things", new Items()), () => EncryptPrefs.GetObject("Things"));
         yield return new("a life's history", LifeHistory.FileName, WriteHistory, () => LifeHistory.Load(SampleGames.Plain()));
+        yield return new("a life's story", LifeStory.FileName, WriteStory, () => LifeStory.Load(SampleGames.Plain()));
         yield return new("a profile", FileKeyValueStore.FileName, WriteProfile(folder), () => LoadProfile(folder));
         yield return new("settings", GameSettings.FileName, () => WriteSettings(), LoadSettings);
         yield return new("a cloud record", CloudRecordFile, () => WriteCloudRecord(folder), () => LoadCloudRecord(folder));
@@ -60,6 +62,18 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
             LifeHistory.Record(game);
         }
         LifeHistory.Save(game);
+    }
+
+    private static void WriteStory()
+    {
+        var game = SampleGames.Plain();
+        LifeStory.Record(game);
+        game.date = game.date.AddDays(3);
+        game.RiRizi.Subscribers = 12_345;
+        game.user.money = 250_000;
+        LifeStory.Record(game);
+        LifeStory.Note(game, RiRiziTycoon.Story.MilestoneKind.Proposal, "Zoë 😀");
+        LifeStory.Save(game);
     }
 
     private static Action WriteProfile(string folder) => () =>

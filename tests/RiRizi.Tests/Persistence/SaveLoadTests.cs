@@ -3,6 +3,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Tests.Persistence;
 
@@ -47,7 +48,7 @@ public sealed class SaveLoadTests : IDisposable
 
         GraphAssert.Equivalent(game, loaded);
         Assert.Same(loaded, SaveLoad.autoSave);
-        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName], folder.Names());
+        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName, LifeStory.FileName], folder.Names());
     }
 
     [Fact]
@@ -194,7 +195,7 @@ public sealed class SaveLoadTests : IDisposable
         SaveLoad.SaveGame(SampleGames.Plain());
         SaveLoad.LoadGame();
         SaveLoad.SaveGame(SampleGames.Rich());
-        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName], folder.Names());
+        Assert.Equal([LifeHistory.FileName, SaveLoad.FileName, LifeStory.FileName], folder.Names());
     }
 
     [Fact]

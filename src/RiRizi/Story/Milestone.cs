@@ -1,0 +1,47 @@
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Story;
+
+/// <summary>One moment of a life worth telling: when, what, a number (a mark, days, a level) and a name (a job, a home, a partner).</summary>
+public sealed record Milestone(DateTime Date, MilestoneKind Kind, double Value, string Name)
+{
+    /// <summary>The line the timeline and the picture card show.</summary>
+    public string Describe() => Kind switch
+    {
+        MilestoneKind.FirstVideo => "Posted the first video",
+        MilestoneKind.FirstViral => "A video went viral for the first time",
+        MilestoneKind.Subscribers => $"Reached {StringFormater.AddCommas(Value)} subscribers",
+        MilestoneKind.Money => $"Had ${StringFormater.AddCommas(Value)}",
+        MilestoneKind.Job => $"Took a job: {Name}",
+        MilestoneKind.Move => $"Moved to {Name}",
+        MilestoneKind.UnderABridge => "Was put out to \"Under A Bridge\"",
+        MilestoneKind.Partner => $"Met {Name}",
+        MilestoneKind.Proposal => $"Proposed to {Name}",
+        MilestoneKind.Vacation => Value == 1 ? "Went on a one-day vacation" : $"Went on a {StringFormater.AddCommas(Value)}-day vacation",
+        MilestoneKind.SkillLevel => $"Channel skill reached level {StringFormater.AddCommas(Value)}",
+        MilestoneKind.FirstHire => $"Hired the first of the team: {Name}",
+        MilestoneKind.FirstGear => $"Bought the first gear: {Name}",
+        MilestoneKind.MostViewedVideo => $"Posted the most viewed video: {StringFormater.AddCommas(Value)} views",
+        MilestoneKind.Died => $"Died at {StringFormater.AddCommas(Value)}",
+        MilestoneKind.Retired => $"Retired at {StringFormater.AddCommas(Value)}",
+        _ => Name,
+    };
+
+    /// <summary>How much a milestone says about a life, for the card's few best ones: the end, then the big marks.</summary>
+    public int Weight => Kind switch
+    {
+        MilestoneKind.Died or MilestoneKind.Retired => 100,
+        MilestoneKind.Subscribers => 40 + (int)Math.Log10(Math.Max(1, Value)),
+        MilestoneKind.Money => 30 + (int)Math.Log10(Math.Max(1, Value)),
+        MilestoneKind.MostViewedVideo => 45,
+        MilestoneKind.FirstViral => 38,
+        MilestoneKind.FirstVideo => 35,
+        MilestoneKind.Proposal => 28,
+        MilestoneKind.Partner => 26,
+        MilestoneKind.FirstHire => 24,
+        MilestoneKind.UnderABridge => 22,
+        MilestoneKind.Job or MilestoneKind.Move => 12,
+        MilestoneKind.FirstGear or MilestoneKind.Vacation => 10,
+        _ => 1,
+    };
+}
