@@ -9,6 +9,9 @@ namespace RiRiziTycoon.Channel;
 public sealed class RiRizi
 {
     private const int EditingSlots = 9;
+    // The sorting looks at slots 0 to 4 only, and moves a video into slot 0, 1 or 2 only up to these percentages done.
+    private const int SortedSlots = 5;
+    private static readonly double[] SortThresholds = [0.25, 0.33, 0.5];
 
     private List<RiRiziVideos> Videos;
 #pragma warning disable CS0169 // Never created: an empty reference kept for the save format.
@@ -79,7 +82,8 @@ public sealed class RiRizi
     public double EditVideos(double time)
     {
         SortEditing();
-        var slot = teamAndEquipment.Editor1 is null ? 0 : teamAndEquipment.Editor2 is null ? 1 : 2;
+        MoveStrandedVideos(playerNext: true);
+        var slot = PlayersSlot;
         var video = Editing[slot];
         if (video is null)
         {
@@ -110,6 +114,20 @@ public sealed class RiRizi
             pay += EditorWorks(editor2, 1);
         }
         return pay;
+    }
+
+    /// <summary>
+    /// The queue's turn on a day the player has no hours for editing: with editors hired it is sorted all the same,
+    /// or a player who never edits would leave them waiting behind an empty slot 0 for ever.
+    /// </summary>
+    public void KeepQueueMoving()
+    {
+        if (teamAndEquipment.Editor1 is null)
+        {
+            return;
+        }
+        SortEditing();
+        MoveStrandedVideos(playerNext: false);
     }
 
     private double EditorWorks(Staff editor, int slot)
@@ -181,9 +199,9 @@ public sealed class RiRizi
     /// <summary>Pulls untouched waiting videos forward into the three working slots; slots 5 to 8 are never looked at.</summary>
     public void SortEditing()
     {
-        PullForward(0, 0.25);
-        PullForward(1, 0.33);
-        PullForward(2, 0.5);
+        PullForward(0, SortThresholds[0]);
+        PullForward(1, SortThresholds[1]);
+        PullForward(2, SortThresholds[2]);
     }
 
     private void PullForward(int target, double maxPercentDone)
@@ -192,10 +210,60 @@ public sealed class RiRizi
         {
             return;
         }
-        for (var source = 4; source > target; source--)
+        for (var source = SortedSlots - 1; source > target; source--)
         {
             var video = Editing[source];
             if (video is not null && video.EditPercentageComplete() <= maxPercentDone)
+            {
+                Editing[target] = video;
+                Editing[source] = null;
+                return;
+            }
+        }
+    }
+
+    // The player works the slot above the editors': 0 alone, 1 beside the first editor, 2 beside both.
+    private int PlayersSlot => teamAndEquipment.Editor1 is null ? 0 : teamAndEquipment.Editor2 is null ? 1 : 2;
+
+    /// <summary>
+    /// Gives every empty working slot (the editors' and the player's) a video that the sorting can never bring there:
+    /// one in slots 5 to 8, or one above the working slots edited past what the sorting still moves (left behind when
+    /// an editor was fired). Lowest slot first; whoever works next is served first. Without such videos nothing moves,
+    /// so the usual queue is untouched.
+    /// </summary>
+    private void MoveStrandedVideos(bool playerNext)
+    {
+        var players = PlayersSlot;
+        if (playerNext)
+        {
+            FillFromStranded(players, players);
+        }
+        for (var slot = 0; slot < players; slot++)
+        {
+            FillFromStranded(slot, players);
+        }
+        FillFromStranded(players, players);
+    }
+
+    private void FillFromStranded(int target, int playersSlot)
+    {
+        if (Editing[target] is not null)
+        {
+            return;
+        }
+        // The second editor works only beside the first, so with slot 0 empty their video waits too.
+        if (target == 0 && playersSlot == 2 && Editing[1] is { } blocked && blocked.EditPercentageComplete() > SortThresholds[0])
+        {
+            Editing[0] = blocked;
+            Editing[1] = null;
+            return;
+        }
+        // The sorting moves nothing edited past the player's slot's threshold, and never looks beyond slot 4.
+        var sortedUpTo = SortThresholds[playersSlot];
+        for (var source = playersSlot + 1; source < Editing.Length; source++)
+        {
+            var video = Editing[source];
+            if (video is not null && (source >= SortedSlots || video.EditPercentageComplete() > sortedUpTo))
             {
                 Editing[target] = video;
                 Editing[source] = null;

@@ -139,6 +139,10 @@ public sealed class Game
         {
             RiRizi.EditVideos(hours);
         }
+        else
+        {
+            RiRizi.KeepQueueMoving();
+        }
     }
 
     private void UpdateStats()

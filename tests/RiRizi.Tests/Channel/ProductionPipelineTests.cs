@@ -165,18 +165,34 @@ public class ProductionPipelineTests
     }
 
     [Fact]
-    public void With_the_players_slot_empty_and_nothing_to_move_the_hours_do_nothing()
+    public void With_the_players_slot_empty_a_video_the_sorting_cannot_move_is_edited_there()
     {
         var world = new ChannelWorld();
         world.Team.HireEditor(world.Team.Editors[0]);
         world.Channel.Editing[0] = Waiting(10);
-        world.Channel.Editing[2] = Waiting(50);
+        var halfDone = Waiting(50);
+        world.Channel.Editing[2] = halfDone;
+
+        var left = world.Channel.EditVideos(4);
+
+        Assert.Equal(0, left);
+        Assert.Same(halfDone, world.Channel.Editing[1]);
+        Assert.Null(world.Channel.Editing[2]);
+        Assert.Equal(46, halfDone.PostProductionTimeRemaining());
+        Assert.Equal(10, world.Channel.Editing[0]!.PostProductionTimeRemaining());
+    }
+
+    [Fact]
+    public void With_the_players_slot_empty_and_nothing_waiting_the_hours_do_nothing()
+    {
+        var world = new ChannelWorld();
+        world.Team.HireEditor(world.Team.Editors[0]);
+        world.Channel.Editing[0] = Waiting(10);
 
         var left = world.Channel.EditVideos(4);
 
         Assert.Equal(4, left);
         Assert.Null(world.Channel.Editing[1]);
-        Assert.Equal(50, world.Channel.Editing[2]!.PostProductionTimeRemaining());
         Assert.Equal(10, world.Channel.Editing[0]!.PostProductionTimeRemaining());
     }
 
