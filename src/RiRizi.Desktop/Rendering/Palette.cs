@@ -1,4 +1,5 @@
 using Raylib_cs;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Desktop.Rendering;
 
@@ -44,4 +45,31 @@ internal static class Palette
     public static readonly Color Tooltip = new(248, 250, 252, 255);
     public static readonly Color TooltipText = new(15, 23, 42, 255);
     public static readonly Color GhostHover = new(255, 255, 255, 40);
+
+    public static readonly Color CardHover = new(38, 51, 81, 255);
+    public static readonly Color CardPressed = new(26, 36, 59, 255);
+    public static readonly Color ChartBand = new(22, 32, 55, 255);
+
+    // The parts of a day and the two meters: hues far apart, told apart by lightness too.
+    public static readonly Color Work = new(230, 159, 0, 255);
+    public static readonly Color Sleep = new(86, 180, 233, 255);
+    public static readonly Color Leisure = new(0, 158, 115, 255);
+    public static readonly Color Exercise = new(240, 228, 66, 255);
+    public static readonly Color Partner = new(204, 121, 167, 255);
+    public static readonly Color Channel = new(129, 132, 248, 255);
+    public static readonly Color Happiness = new(250, 204, 21, 255);
+    public static readonly Color Willpower = new(56, 189, 248, 255);
+
+    public static Color Tone(BarTone tone) => tone switch
+    {
+        BarTone.Work => Work,
+        BarTone.Sleep => Sleep,
+        BarTone.Leisure => Leisure,
+        BarTone.Exercise => Exercise,
+        BarTone.Partner => Partner,
+        BarTone.Channel => Channel,
+        BarTone.Happiness => Happiness,
+        BarTone.Willpower => Willpower,
+        _ => Track,
+    };
 }

@@ -78,6 +78,9 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             case LineChart chart:
                 DrawLineChart(chart);
                 break;
+            case SplitBar bar:
+                DrawSplitBar(bar);
+                break;
             default:
                 DrawContainer(node);
                 break;
@@ -142,6 +145,12 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         var usable = button.Interactable;
         var hovered = usable && input.Hovered == button;
         var pressed = hovered && input.Pressed == button;
+        if (button.Style == "card")
+        {
+            // A whole card to click: a panel that lights its border under the pointer.
+            Card(r, 14, pressed ? Palette.CardPressed : hovered ? Palette.CardHover : Palette.Card, hovered ? Palette.Accent : Palette.CardBorder);
+            return;
+        }
         if (button.Style == "ghost")
         {
             if (hovered)
@@ -260,36 +269,58 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         }
     }
 
-    /// <summary>Grid lines, the top and bottom values on the left, and the series as a line ending in a dot.</summary>
+    /// <summary>
+    /// The value axis on the left (round values, each with a grid line), the time axis below (years of the life), and
+    /// the series as a line ending in a dot. A compact chart is the line alone over a faint band.
+    /// </summary>
     private void DrawLineChart(LineChart chart)
     {
-        const float labelWidth = 84;
+        const float tickSize = 13;
         var r = ScreenRect(chart);
         var count = chart.Points.Count;
         if (count < 2)
         {
-            TextBlock(chart.EmptyText, r, bold: false, 16, Palette.TextMuted, TextAlign.Center);
+            TextBlock(chart.EmptyText, r, bold: false, chart.Compact ? 14 : 16, Palette.TextMuted, TextAlign.Center);
             return;
         }
-        var plot = new Rectangle(r.X + Units(labelWidth), r.Y + Units(10), Math.Max(1, r.Width - Units(labelWidth + 6)), Math.Max(1, r.Height - Units(20)));
-        for (var line = 0; line <= 2; line++)
+        var color = chart.Style == "money" ? Palette.Money : Palette.Accent;
+        Rectangle plot;
+        if (chart.Compact)
         {
-            var y = plot.Y + (plot.Height * line / 2);
-            Raylib.DrawLineEx(new Vector2(plot.X, y), new Vector2(plot.X + plot.Width, y), Math.Max(1, Units(1)), Palette.CardBorder);
-        }
-        void Label(double value, float y) =>
-            TextBlock(chart.FormatValue(value), new Rectangle(r.X, y - Units(10), Units(labelWidth - 10), Units(20)), bold: false, 14, Palette.TextMuted, TextAlign.Right);
-        if (chart.MaxY > chart.MinY)
-        {
-            Label(chart.MaxY, plot.Y);
-            Label(chart.MinY, plot.Y + plot.Height);
+            plot = new Rectangle(r.X + Units(4), r.Y + Units(6), Math.Max(1, r.Width - Units(10)), Math.Max(1, r.Height - Units(12)));
+            Rounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 8, Palette.ChartBand);
         }
         else
         {
-            // A series that never changed lies along the middle line, which carries its one value.
-            Label(chart.MaxY, plot.Y + (plot.Height / 2));
+            // The value labels take the width of the widest of them.
+            var pixels = Pixels(tickSize);
+            var font = fonts.Get(bold: false, pixels);
+            var labelWidth = 0f;
+            foreach (var (_, label) in chart.ValueTicks)
+            {
+                labelWidth = Math.Max(labelWidth, FontBook.Measure(font, label, pixels));
+            }
+            var timeHeight = Units(tickSize * 1.6f);
+            plot = new Rectangle(r.X + labelWidth + Units(8), r.Y + Units(8), Math.Max(1, r.Width - labelWidth - Units(16)), Math.Max(1, r.Height - Units(8) - timeHeight));
+            var thin = Math.Max(1, Units(1));
+            foreach (var (at, label) in chart.ValueTicks)
+            {
+                var y = plot.Y + ((1 - at) * plot.Height);
+                Raylib.DrawLineEx(new Vector2(plot.X, y), new Vector2(plot.X + plot.Width, y), thin, Palette.CardBorder);
+                TextBlock(label, new Rectangle(r.X, y - Units(9), labelWidth, Units(18)), bold: false, tickSize, Palette.TextMuted, TextAlign.Right);
+            }
+            var bottom = plot.Y + plot.Height;
+            Raylib.DrawLineEx(new Vector2(plot.X, bottom), new Vector2(plot.X + plot.Width, bottom), thin, Palette.TextMuted);
+            foreach (var (at, label) in chart.TimeTicks)
+            {
+                var x = plot.X + (at * plot.Width);
+                Raylib.DrawLineEx(new Vector2(x, bottom), new Vector2(x, bottom + Units(4)), thin, Palette.TextMuted);
+                var width = FontBook.Measure(font, label, pixels);
+                // The outermost labels stay within the chart.
+                var left = Math.Clamp(x - (width / 2), r.X, r.X + r.Width - width);
+                FontBook.Draw(font, label, new Vector2(left, bottom + Units(5)), pixels, Palette.TextMuted);
+            }
         }
-        var color = chart.Style == "money" ? Palette.Money : Palette.Accent;
         Vector2 At(int i)
         {
             var (x, y) = chart.Fraction(i);
@@ -301,10 +332,44 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         for (var i = step; i < count + step - 1; i += step)
         {
             var to = At(Math.Min(i, count - 1));
-            Raylib.DrawLineEx(from, to, Math.Max(1, Units(2.5f)), color);
+            Raylib.DrawLineEx(from, to, Math.Max(1, Units(chart.Compact ? 2 : 2.5f)), color);
             from = to;
         }
         Raylib.DrawCircleV(from, Units(4), color);
+    }
+
+    /// <summary>The parts side by side in their colours over the track, only the bar's outer ends rounded.</summary>
+    private void DrawSplitBar(SplitBar bar)
+    {
+        var r = ScreenRect(bar);
+        var radius = Math.Min(bar.Rect.Height / 2, 6);
+        Rounded(r, radius, Palette.Track);
+        for (var i = 0; i < bar.Tones.Count; i++)
+        {
+            var (start, width) = bar.Span(i);
+            if (width <= 0 || bar.Tones[i] == BarTone.Empty)
+            {
+                continue;
+            }
+            var part = new Rectangle(r.X + (start * r.Width), r.Y, width * r.Width, r.Height);
+            var first = start <= 0;
+            var last = start + width >= 0.999f;
+            if (first && last)
+            {
+                Rounded(part, radius, Palette.Tone(bar.Tones[i]));
+            }
+            else if (first || last)
+            {
+                // Round one end: a rounded part overlapping into a square half.
+                Rounded(part, radius, Palette.Tone(bar.Tones[i]));
+                var square = first ? part with { X = part.X + (part.Width / 2), Width = part.Width / 2 } : part with { Width = part.Width / 2 };
+                Raylib.DrawRectangleRec(square, Palette.Tone(bar.Tones[i]));
+            }
+            else
+            {
+                Raylib.DrawRectangleRec(part, Palette.Tone(bar.Tones[i]));
+            }
+        }
     }
 
     /// <summary>Text wrapped to the rectangle's width, the block centred on its height (or from its top when too tall).</summary>

@@ -100,7 +100,9 @@ public sealed class Game
         {
             var payFactor = 1 - 0.2 * user.missedWorkDays;
             var job = user.currentJob;
+            var before = user.money;
             user.AddMoney(payFactor * (job.GetHourlyPay() * job.GetHoursPerWeek()));
+            MonthLedger.Paid(this, user.money - before);
             user.GainWorkExperience(payFactor);
             UpdateStats();
             user.missedWorkDays = 0;
@@ -154,7 +156,10 @@ public sealed class Game
     private void NewMonth()
     {
         var revenue = RiRizi.MonthlyRevenue();
+        // The cash moves by the revenue less the rent, so adding the rent back gives what the revenue brought.
+        var before = user.money - user.mostExpensiveHouseThisMonth;
         user.NewMonth(revenue);
+        MonthLedger.MonthBegan(this, revenue, user.money - before);
         if (user.housingTimer >= 0)
         {
             if (user.age >= 18)

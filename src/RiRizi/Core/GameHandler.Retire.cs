@@ -7,6 +7,9 @@ namespace RiRiziTycoon.Core;
 /// <summary>The end of a life: its score in credits, the lifetime statistics, and the blank save that replaces it.</summary>
 public sealed partial class GameHandler
 {
+    /// <summary>Retiring alive opens after two years of play.</summary>
+    public const int DaysBeforeRetirement = 730;
+
     /// <summary>What retiring alive multiplies a life's credits by.</summary>
     private const double RetiringAliveMultiplier = 1.2;
 

@@ -6,13 +6,11 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The retirement screen: retiring opens only after two years (730 days) of play.</summary>
 public sealed class RetirementHandler : Behaviour
 {
-    private const int DaysBeforeRetirement = 730;
-
     public Node RetirementDisable = null!;
 
     protected override void OnEnable()
     {
         var days = Calendar.DaysBetween(Game.FirstDay, GameHandler.current!.date);
-        RetirementDisable.SetActive(days < DaysBeforeRetirement);
+        RetirementDisable.SetActive(days < GameHandler.DaysBeforeRetirement);
     }
 }

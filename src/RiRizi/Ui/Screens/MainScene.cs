@@ -50,6 +50,7 @@ public static class MainScene
         navigator.AddTab("ProfileTab", "Profile", profile);
         bar.ProfileButton.Clicked += () => navigator.Open(profile);
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
+        HomeScreen.Wire(HomeScreen.Build(root), navigator, root);
         root.Add(bar.Root);
         root.Add(AdBanner.Build(driver));
         root.Add(EventFeedView.Build());

@@ -23,6 +23,9 @@ public static class Styles
     /// <summary>A button drawn only as a soft highlight under the pointer, around a picture of its own.</summary>
     public const string Ghost = "ghost";
 
+    /// <summary>A card that is a button as a whole: drawn as a panel, lit under the pointer.</summary>
+    public const string Card = "card";
+
     /// <summary>A small dark card that floats over everything without blocking it: toasts and tooltips.</summary>
     public const string Toast = "toast";
 }

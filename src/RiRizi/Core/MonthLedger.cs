@@ -1,0 +1,48 @@
+namespace RiRiziTycoon.Core;
+
+/// <summary>
+/// The running month's cash in, and the channel revenue of the month before, for the screens to show. It is kept
+/// beside the life, not in its save (whose format stays as it is), so a life resumed mid-month counts from that day.
+/// </summary>
+public static class MonthLedger
+{
+    private static Game? owner;
+
+    /// <summary>Pay and channel revenue that reached the cash since the month began (or since the life was resumed).</summary>
+    public static double Income { get; private set; }
+
+    /// <summary>The channel's revenue for last month as worked out on the first, or null until a first has passed.</summary>
+    public static double? LastMonthRevenue { get; private set; }
+
+    /// <summary>False while the month's figures start from a resume rather than from the first of the month.</summary>
+    public static bool FromMonthStart { get; private set; }
+
+    /// <summary>Puts the ledger to <paramref name="game"/>; another game than the last starts it afresh.</summary>
+    public static void Follow(Game game)
+    {
+        if (ReferenceEquals(owner, game))
+        {
+            return;
+        }
+        owner = game;
+        Income = 0;
+        LastMonthRevenue = null;
+        FromMonthStart = game.date.Day == 1;
+    }
+
+    /// <summary>A Friday's pay, as it reached the cash.</summary>
+    public static void Paid(Game game, double cash)
+    {
+        Follow(game);
+        Income += cash;
+    }
+
+    /// <summary>The first of a month: <paramref name="revenue"/> is the channel's figure, <paramref name="cash"/> what the cash got of it.</summary>
+    public static void MonthBegan(Game game, double revenue, double cash)
+    {
+        Follow(game);
+        LastMonthRevenue = revenue;
+        Income = cash;
+        FromMonthStart = true;
+    }
+}

@@ -1,0 +1,285 @@
+using CultureInfo = System.Globalization.CultureInfo;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>
+/// The life at a glance: shown while a life runs and no in-game screen is open, refreshed every tenth frame when
+/// anything it shows has moved. It only reads the life.
+/// </summary>
+public sealed class HomeView : Behaviour
+{
+    public const int RefreshFrames = 10;
+
+    /// <summary>How many days of money the trend shows.</summary>
+    public const int TrendDays = 90;
+
+    private const float SmallestText = 11;
+
+    private static readonly List<Job> Jobs = JobCatalogue.Create();
+    private static readonly List<Housing> Homes = HousingCatalogue.Create();
+
+    private readonly List<(double X, double Y)> trend = new(TrendDays + 1);
+
+    // Each text's size as laid out, the most it grows back to after a long text shrank it.
+    private readonly Dictionary<Text, float> laidOutSizes = [];
+    private int shownStamp;
+
+    public Node View = null!;
+    public Image Avatar = null!;
+    public Text Name = null!;
+    public Text Summary = null!;
+    public Text Lives = null!;
+    public Text Partner = null!;
+    public Text Date = null!;
+    public Text Speed = null!;
+    public Text Money = null!;
+    public Text Income = null!;
+    public Text IncomeCaption = null!;
+    public Text Rent = null!;
+    public LineChart Trend = null!;
+    public Text Happiness = null!;
+    public SplitBar HappinessBar = null!;
+    public Text Willpower = null!;
+    public SplitBar WillpowerBar = null!;
+    public Text DayKind = null!;
+    public SplitBar Hours = null!;
+    public Text[] HoursLegend = [];
+    public Text Subscribers = null!;
+    public Text Posted = null!;
+    public Text Waiting = null!;
+    public Text Filming = null!;
+    public SplitBar FilmingBar = null!;
+    public Text Revenue = null!;
+    public Text[] Goals = [];
+    public Button[] GoalButtons = [];
+    public Text RecentEmpty = null!;
+
+    /// <summary>The team screen's page of the cheapest gear and of the cheapest hire, for their goals to open.</summary>
+    public string? GearPage { get; private set; }
+
+    public string? HirePage { get; private set; }
+
+    public Text[] Recent = [];
+
+    /// <summary>True while the home view is what the main area shows.</summary>
+    public static bool Wanted => GameHandler.start && GameHandler.current is not null && ScreenNavigator.Instance?.OpenScreen is null;
+
+    protected override void Update()
+    {
+        var wanted = Wanted;
+        if (View.ActiveSelf != wanted)
+        {
+            View.SetActive(wanted);
+            shownStamp = 0;
+        }
+        if (wanted && (shownStamp == 0 || Frame.Count % RefreshFrames == 0))
+        {
+            Refresh(GameHandler.current!);
+        }
+    }
+
+    private void Refresh(Game life)
+    {
+        var stamp = Stamp(life);
+        if (stamp == shownStamp)
+        {
+            return;
+        }
+        shownStamp = stamp;
+        MonthLedger.Follow(life);
+        ShowYou(life);
+        ShowMoney(life);
+        ShowWellbeing(life);
+        ShowChannel(life);
+        ShowGoals(life);
+        ShowRecent();
+    }
+
+    /// <summary>Everything the view shows, folded into one number, so an unchanged life costs no formatting.</summary>
+    private static int Stamp(Game life)
+    {
+        var user = life.user;
+        var channel = life.RiRizi;
+        var recent = EventFeed.Instance?.Recent;
+        var hash = new HashCode();
+        hash.Add(life);
+        hash.Add(life.date);
+        hash.Add(life.invokeTime);
+        hash.Add(user.money);
+        hash.Add(user.name);
+        hash.Add(user.currentJob);
+        hash.Add(user.currentHouse);
+        hash.Add(user.myRelationship);
+        hash.Add(user.happiness);
+        hash.Add(user.perseverance);
+        hash.Add(user.weekdayAvailableTime);
+        hash.Add(user.weekendAvailableTime);
+        hash.Add(user.mostExpensiveHouseThisMonth);
+        hash.Add(channel.Subscribers);
+        hash.Add(channel.VideoCount);
+        hash.Add(channel.NewVideo);
+        hash.Add(channel.GetEquipment().CameraMan);
+        hash.Add(channel.GetEquipment().Editor1);
+        hash.Add(channel.GetEquipment().Editor2);
+        hash.Add(channel.GetEquipment().cameraQuality + channel.GetEquipment().editingSpeed + channel.GetEquipment().gimblPercentage);
+        hash.Add(recent?.Count ?? 0);
+        hash.Add(recent is { Count: > 0 } ? recent[0] : null);
+        var stamp = hash.ToHashCode();
+        // Zero stands for "nothing shown yet".
+        return stamp == 0 ? 1 : stamp;
+    }
+
+    private void ShowYou(Game life)
+    {
+        var user = life.user;
+        var avatars = CharListHandler.Instance?.avatarSprites ?? [];
+        Avatar.Sprite = user.AvatarIndex >= 0 && user.AvatarIndex < avatars.Count ? avatars[user.AvatarIndex] : null;
+        Fit(Name, user.name);
+        Fit(Summary, "Age " + NumberStyle.Count(user.age) + " · " + user.currentJob.GetJobName());
+        Fit(Lives, "Lives in " + user.currentHouse.GetName());
+        Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
+        Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
+        Fit(Speed, SpeedText(life));
+    }
+
+    /// <summary>The speed the days pass at, as the bar's switch sets it.</summary>
+    public static string SpeedText(Game life) =>
+        life.invokeTime == life.fastInvokeTime ? "Fast forward: three days in the time of one" : "Normal speed";
+
+    private void ShowMoney(Game life)
+    {
+        var user = life.user;
+        Fit(Money, NumberStyle.Money(user.money));
+        IncomeCaption.Content = MonthLedger.FromMonthStart ? "Income this month" : "Income since you resumed";
+        Fit(Income, NumberStyle.Money(MonthLedger.Income));
+        Fit(Rent, NumberStyle.Money(user.mostExpensiveHouseThisMonth));
+        MoneyTrend(life, LifeHistory.Days, trend);
+        Trend.SetPoints(trend);
+    }
+
+    /// <summary>
+    /// The last <see cref="TrendDays"/> days of money, by day of the life, ending with the money of this moment so the
+    /// line ends at the figure shown above it.
+    /// </summary>
+    public static void MoneyTrend(Game life, IReadOnlyList<HistoryDay> days, List<(double X, double Y)> into)
+    {
+        into.Clear();
+        var today = Calendar.DaysBetween(Game.FirstDay, life.date);
+        for (var i = Math.Max(0, days.Count - TrendDays); i < days.Count; i++)
+        {
+            var day = Calendar.DaysBetween(Game.FirstDay, days[i].Date);
+            if (day < today)
+            {
+                into.Add((day, days[i].Money));
+            }
+        }
+        into.Add((today, life.user.money));
+    }
+
+    private void ShowWellbeing(Game life)
+    {
+        var user = life.user;
+        Happiness.Content = NumberStyle.Count(user.happiness) + " / " + NumberStyle.Count(user.happinessCap);
+        HappinessBar.SetMeter(user.happiness, user.happinessCap);
+        Willpower.Content = NumberStyle.Count(user.perseverance) + " / " + NumberStyle.Count(user.perseveranceCap);
+        WillpowerBar.SetMeter(user.perseverance, user.perseveranceCap);
+        var hours = DayHours(life);
+        var weekend = IsWeekend(life.date);
+        DayKind.Content = (weekend ? "A weekend day: " : "A weekday: ") + NumberStyle.Hours(hours.Sum()) + " hours";
+        string[] names = ["Work", "Sleep", "Leisure", "Exercise", "Partner", "Channel"];
+        for (var i = 0; i < hours.Length; i++)
+        {
+            Hours.SetShare(i, hours[i]);
+            HoursLegend[i].Content = names[i] + " " + NumberStyle.Hours(hours[i]);
+        }
+    }
+
+    private static bool IsWeekend(DateTime date) => date.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+
+    /// <summary>Today's hours as the day plan gives them: work, sleep, leisure, exercise, partner, and the free hours for the channel.</summary>
+    public static float[] DayHours(Game life)
+    {
+        var u = life.user;
+        return IsWeekend(life.date)
+            ? [0, u.weekendSleepTime, u.weekendLeisure, u.weekendExercise, u.weekendRelationship, u.weekendAvailableTime]
+            : [u.weekdayWorkHours, u.weekdaySleepTime, u.weekdayLeisure, u.weekdayExercise, u.weekdayRelationship, u.weekdayAvailableTime];
+    }
+
+    private void ShowChannel(Game life)
+    {
+        var channel = life.RiRizi;
+        Fit(Subscribers, NumberStyle.Count(channel.Subscribers) + (channel.Subscribers == 1 ? " subscriber" : " subscribers"));
+        Posted.Content = NumberStyle.Count(channel.VideoCount);
+        var waiting = 0;
+        foreach (var video in channel.Editing)
+        {
+            waiting += video is null ? 0 : 1;
+        }
+        Waiting.Content = NumberStyle.Count(waiting);
+        if (channel.NewVideo is { } video2)
+        {
+            var done = (float)Math.Clamp(video2.FilmPercentageComplete(), 0, 1);
+            Filming.Content = NumberStyle.Count(Math.Floor(done * 100)) + "% done";
+            FilmingBar.SetMeter(done, 1);
+        }
+        else
+        {
+            Filming.Content = "Nothing yet";
+            FilmingBar.SetMeter(0, 1);
+        }
+        Fit(Revenue, MonthLedger.LastMonthRevenue is { } revenue ? NumberStyle.Money(revenue) : "Paid on the 1st");
+    }
+
+    private void ShowGoals(Game life)
+    {
+        var user = life.user;
+        var gear = life.RiRizi.GetEquipment();
+        var job = NextGoals.NextJob(Jobs, user.WorkExperience);
+        Goal(0, job is { } j ? j.Job.GetJobName() + ", " + NumberStyle.Hours(j.Missing) + " more work exp" : "Every job is open to you");
+        var item = NextGoals.CheapestGear(gear);
+        Goal(1, item is { } g ? g.Name + ", " + NumberStyle.Money(g.Cost) : "All the gear is yours");
+        GearPage = item?.Kind switch
+        {
+            GearKind.Camera => "CamerasTab",
+            GearKind.Computer => "ComputersTab",
+            GearKind.Gimbal => "GimbalsTab",
+            _ => null,
+        };
+        var hire = NextGoals.CheapestHire(gear);
+        Goal(2, hire is { } h ? h.Person.GetName() + (h.Editor ? " (editor), " : " (camera), ") + NumberStyle.Money(h.Person.GetCost()) + "/h" : "Your team is the best");
+        HirePage = hire is { } who ? (who.Editor ? "EditorsTab" : "CameraMenTab") : null;
+        var home = NextGoals.NextHome(Homes, user.currentHouse);
+        Goal(3, home is not null ? home.GetName() + ", " + NumberStyle.Money(home.GetCost()) + " a month" : "You live in the dearest home");
+        var credits = NextGoals.RetirementCredits();
+        var opensIn = GameHandler.DaysBeforeRetirement - Calendar.DaysBetween(Game.FirstDay, life.date);
+        Goal(4, credits is { } c ? NumberStyle.Count(c) + (c == 1 ? " credit" : " credits") : "Opens in " + NumberStyle.Count(opensIn) + (opensIn == 1 ? " day" : " days"));
+    }
+
+    private void Goal(int i, string text) => Fit(Goals[i], text);
+
+    private void ShowRecent()
+    {
+        var recent = EventFeed.Instance?.Recent ?? [];
+        for (var i = 0; i < Recent.Length; i++)
+        {
+            Fit(Recent[i], i < recent.Count ? recent[i] : "");
+        }
+        RecentEmpty.SetActive(recent.Count == 0);
+    }
+
+    /// <summary>Sets a text and the largest size, up to its laid-out one, at which it stays on one line of its box.</summary>
+    private void Fit(Text text, string content)
+    {
+        if (!laidOutSizes.TryGetValue(text, out var size))
+        {
+            laidOutSizes[text] = size = text.FontSize;
+        }
+        text.Content = content;
+        text.FontSize = TextMetrics.Fit(content, text.Rect.Width, size, SmallestText, text.Style is Styles.Heading or Styles.Title);
+    }
+}
