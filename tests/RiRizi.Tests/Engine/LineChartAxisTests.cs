@@ -1,0 +1,71 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Tests.Engine;
+
+/// <summary>The axes of a chart of the life: round values up the side, the years of the life along the bottom.</summary>
+public class LineChartAxisTests
+{
+    private static LineChart Chart(params (double X, double Y)[] points)
+    {
+        var chart = new LineChart("Money", default) { FormatValue = v => "$" + v.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) };
+        chart.SetPoints(points);
+        return chart;
+    }
+
+    [Theory]
+    // range, then the values the axis marks
+    [InlineData(0, 1000, new[] { 0d, 500, 1000 })]
+    [InlineData(480, 1320, new[] { 500d, 1000 })]
+    [InlineData(-250, 40, new[] { -200d, -100, 0 })]
+    // Small counts are marked in whole steps, never halves.
+    [InlineData(0, 2, new[] { 0d, 1, 2 })]
+    public void The_value_axis_marks_round_steps_inside_the_range(double low, double high, double[] marked)
+    {
+        var chart = Chart((0, low), (400, high));
+
+        Assert.Equal(marked.Select(v => "$" + v.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), chart.ValueTicks.Select(t => t.Label));
+        Assert.Equal(marked.Select(v => (float)((v - low) / (high - low))), chart.ValueTicks.Select(t => t.At));
+        Assert.InRange(chart.ValueTicks.Count, 2, 5);
+    }
+
+    [Fact]
+    public void A_flat_series_has_one_mark_on_the_middle_line()
+    {
+        var chart = Chart((0, 500), (30, 500));
+
+        Assert.Equal([(0.5f, "$500")], chart.ValueTicks);
+    }
+
+    [Theory]
+    // last day, then the labels along the bottom and the day of the second mark
+    [InlineData(800, new[] { "Start", "1 yr", "2 yrs" }, 365)]
+    [InlineData(3650, new[] { "Start", "5 yrs", "10 yrs" }, 1825)]
+    [InlineData(100, new[] { "Start", "1 mo", "2 mo", "3 mo" }, 365 / 12.0)]
+    [InlineData(364, new[] { "Start", "5 mo", "10 mo" }, 5 * 365 / 12.0)]
+    public void The_time_axis_marks_the_years_of_the_life_or_its_months_in_the_first_year(double lastDay, string[] labels, double secondDay)
+    {
+        var chart = Chart((0, 1), (lastDay / 2, 5), (lastDay, 3));
+
+        Assert.Equal(labels, chart.TimeTicks.Select(t => t.Label));
+        Assert.All(chart.TimeTicks, t => Assert.InRange(t.At, 0f, 1f));
+        Assert.Equal((float)(secondDay / lastDay), chart.TimeTicks[1].At, 4);
+    }
+
+    [Fact]
+    public void The_latest_label_is_the_last_point_as_the_value_axis_writes_it()
+    {
+        var chart = Chart((0, 10), (1, 1_234_567), (2, 800.4));
+
+        Assert.Equal("$800", chart.LatestLabel);
+    }
+
+    [Fact]
+    public void A_compact_chart_has_no_axes()
+    {
+        var chart = new LineChart("Trend", default) { Compact = true };
+        chart.SetPoints([(0, 1), (400, 9)]);
+
+        Assert.Empty(chart.ValueTicks);
+        Assert.Empty(chart.TimeTicks);
+    }
+}
