@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Raylib_cs;
+using RiRiziTycoon.Desktop.Audio;
 using RiRiziTycoon.Desktop.Input;
 using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Desktop;
 
@@ -22,6 +24,7 @@ internal sealed class GameWindow : IDisposable
     private readonly WidgetRenderer renderer;
     private readonly InputRouter router = new();
     private readonly ScriptRunner? script;
+    private DesktopAudio? audio;
     private int frameRate = -1;
     private bool minimized;
     private MouseCursor cursor = MouseCursor.Default;
@@ -68,6 +71,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Sounds.Output = null;
+        audio?.Dispose();
         sprites.Dispose();
         fonts.Dispose();
     }
@@ -83,6 +88,9 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault}");
             return 1;
         }
+        // After the boot, which opened the log that says when there is no sound.
+        audio = DesktopAudio.Open(AudioDeviceProbe.Likely(), DesktopAudio.OpenRaylibDevice);
+        Sounds.Output = audio;
         // The boot has read the settings, and with them the window size the player keeps; a size kept on a larger
         // monitor, or written by hand, is cut to this one, as the windowing system refuses a window larger than it.
         var monitor = Raylib.GetCurrentMonitor();
@@ -130,6 +138,11 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
+        // M belongs to a field while it is being typed into: a name may hold the letter.
+        if (Raylib.IsKeyPressed(KeyboardKey.M) && router.Focused is null)
+        {
+            errors.Guard(KeyCommands.ToggleMute);
+        }
         if (Raylib.IsWindowResized())
         {
             var fullscreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -140,6 +153,7 @@ internal sealed class GameWindow : IDisposable
         errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box), delta));
         // A script may run the game's time faster, so a long stretch of a life passes in a short test.
         GameLoop.RunFrame(delta * (float)(script?.TimeScale ?? 1));
+        errors.Guard(() => audio?.Update());
         UpdateCursor();
 
         Raylib.BeginDrawing();

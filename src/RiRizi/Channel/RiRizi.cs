@@ -304,6 +304,7 @@ public sealed class RiRizi
         Videos.Add(video);
         Editing[i] = null;
         VideoCount += 1;
+        Sounds.Play(SoundCue.VideoPosted);
         return left;
     }
 

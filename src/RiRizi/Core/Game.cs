@@ -155,6 +155,7 @@ public sealed class Game
 
     private void NewMonth()
     {
+        Sounds.Play(SoundCue.NewMonth);
         var revenue = RiRizi.MonthlyRevenue();
         // The cash moves by the revenue less the rent, so adding the rent back gives what the revenue brought.
         var before = user.money - user.mostExpensiveHouseThisMonth;

@@ -264,6 +264,7 @@ public sealed class Player
         if (RiRiziExperience > needed)
         {
             RiRiziSkillLevel += 1;
+            Sounds.Play(SoundCue.SkillUp);
             RiRiziExperience -= needed;
         }
         return RiRiziSkillLevel;

@@ -16,6 +16,7 @@ public class Button(string name, LayoutRect rect, string label = "") : Node(name
     {
         if (Interactable && ActiveInHierarchy)
         {
+            Sounds.Play(SoundCue.Click);
             UnhandledErrors.Run(() => Clicked?.Invoke());
         }
     }

@@ -45,6 +45,7 @@ public static class GameLoop
         GameTime.Reset();
         Frame.Reset();
         UnhandledErrors.Reset();
+        Sounds.Output = null;
     }
 
     private static void UpdateTree(Node node)

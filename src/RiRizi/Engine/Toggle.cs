@@ -33,6 +33,7 @@ public class Toggle(string name, LayoutRect rect, string label = "") : Node(name
     {
         if (Interactable && ActiveInHierarchy)
         {
+            Sounds.Play(SoundCue.Click);
             UnhandledErrors.Run(() => IsOn = !IsOn);
         }
     }

@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Services;
 
 /// <summary>
 /// The player's and the installation's settings in "settings.json" in the data folder: the two links, the cloud
-/// folder, the ad identifiers, the reminder permission and the window size. Every value held is a usable one; a bad
+/// folder, the ad identifiers, the reminder permission, the window size and the sound. Every value held is a usable one; a bad
 /// value in the file is logged and replaced by its default, and a file that cannot be read at all is set aside.
 /// </summary>
 public sealed class GameSettings
@@ -30,6 +30,12 @@ public sealed class GameSettings
     public const int MaxWindowWidth = 16384;
     public const int MaxWindowHeight = 16384;
 
+    // Volumes are whole percents, so a player editing the file by hand reads them at a glance.
+    public const int MaxVolume = 100;
+    public const int DefaultMasterVolume = 80;
+    public const int DefaultMusicVolume = 40;
+    public const int DefaultEffectsVolume = 80;
+
     private string communityLink = DefaultCommunityLink;
     private string privacyPolicyLink = DefaultPrivacyPolicyLink;
     private string cloudFolder = "";
@@ -40,6 +46,10 @@ public sealed class GameSettings
     private NotificationPermission notificationPermission = NotificationPermission.NotDetermined;
     private int windowWidth = DefaultWindowWidth;
     private int windowHeight = DefaultWindowHeight;
+    private int masterVolume = DefaultMasterVolume;
+    private int musicVolume = DefaultMusicVolume;
+    private int effectsVolume = DefaultEffectsVolume;
+    private bool muted;
 
     /// <summary>The settings in use; the boot loads them from the data folder.</summary>
     public static GameSettings Current { get; set; } = new();
@@ -111,6 +121,31 @@ public sealed class GameSettings
         set => Set(ref windowHeight, Checked(value, h => h is >= MinWindowHeight and <= MaxWindowHeight), nameof(WindowHeight));
     }
 
+    public int MasterVolume
+    {
+        get => masterVolume;
+        set => Set(ref masterVolume, Checked(value, IsVolume), nameof(MasterVolume));
+    }
+
+    public int MusicVolume
+    {
+        get => musicVolume;
+        set => Set(ref musicVolume, Checked(value, IsVolume), nameof(MusicVolume));
+    }
+
+    public int EffectsVolume
+    {
+        get => effectsVolume;
+        set => Set(ref effectsVolume, Checked(value, IsVolume), nameof(EffectsVolume));
+    }
+
+    /// <summary>Silences everything while keeping the volumes, so unmuting brings back what the player chose.</summary>
+    public bool Muted
+    {
+        get => muted;
+        set => Set(ref muted, value, nameof(Muted));
+    }
+
     /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
     public static bool IsCloudFolder(string folder) => folder.Length == 0 || Path.IsPathFullyQualified(folder);
 
@@ -149,6 +184,10 @@ public sealed class GameSettings
             nameof(NotificationPermission), nameof(NotificationPermission.NotDetermined), IsPermissionName));
         settings.windowWidth = reader.Whole(nameof(WindowWidth), DefaultWindowWidth, MinWindowWidth, MaxWindowWidth);
         settings.windowHeight = reader.Whole(nameof(WindowHeight), DefaultWindowHeight, MinWindowHeight, MaxWindowHeight);
+        settings.masterVolume = reader.Whole(nameof(MasterVolume), DefaultMasterVolume, 0, MaxVolume);
+        settings.musicVolume = reader.Whole(nameof(MusicVolume), DefaultMusicVolume, 0, MaxVolume);
+        settings.effectsVolume = reader.Whole(nameof(EffectsVolume), DefaultEffectsVolume, 0, MaxVolume);
+        settings.muted = reader.Flag(nameof(Muted), false);
         if (reader.NeedsRewrite)
         {
             settings.Save();
@@ -232,6 +271,8 @@ public sealed class GameSettings
             return false;
         }
     }
+
+    private static bool IsVolume(int volume) => volume is >= 0 and <= MaxVolume;
 
     private static bool IsIdentifier(string id) => !string.IsNullOrWhiteSpace(id);
 

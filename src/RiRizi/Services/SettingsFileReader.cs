@@ -37,6 +37,19 @@ internal sealed class SettingsFileReader(string path, IReadOnlyDictionary<string
         return Reject(name, element, fallback);
     }
 
+    public bool Flag(string name, bool fallback)
+    {
+        if (!Find(name, out var element))
+        {
+            return fallback;
+        }
+        if (element.ValueKind is JsonValueKind.True or JsonValueKind.False)
+        {
+            return element.GetBoolean();
+        }
+        return Reject(name, element, fallback);
+    }
+
     private bool Find(string name, out JsonElement element)
     {
         if (values.TryGetValue(name, out element))

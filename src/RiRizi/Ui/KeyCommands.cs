@@ -1,9 +1,10 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui;
 
-/// <summary>What the game's keys do, for every host: the space bar pauses a life, Escape closes what is on top.</summary>
+/// <summary>What the game's keys do, for every host: the space bar pauses a life, M mutes, Escape closes what is on top.</summary>
 public static class KeyCommands
 {
     /// <summary>Stops or restarts game time while a life runs; between lives there is nothing to pause.</summary>
@@ -13,6 +14,14 @@ public static class KeyCommands
         {
             GameTime.Frozen = !GameTime.Frozen;
         }
+    }
+
+    /// <summary>Silences the game or gives it its sound back, and keeps the choice for the next start.</summary>
+    public static void ToggleMute()
+    {
+        var settings = GameSettings.Current;
+        settings.Muted = !settings.Muted;
+        settings.Save();
     }
 
     /// <summary>

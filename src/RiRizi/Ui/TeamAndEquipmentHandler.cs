@@ -73,12 +73,14 @@ public sealed class TeamAndEquipmentHandler : Behaviour
     {
         equipment!.HireCameraMan(CurrentRecord.CameraMen[i]);
         UpdateStaffText();
+        Sounds.Play(SoundCue.Purchase);
     }
 
     public void HireEditor(int i)
     {
         equipment!.HireEditor(CurrentRecord.Editors[i]);
         UpdateStaffText();
+        Sounds.Play(SoundCue.Purchase);
     }
 
     public void FireCameraMan()
@@ -152,6 +154,7 @@ public sealed class TeamAndEquipmentHandler : Behaviour
         {
             player.money -= buy();
             row.SetActive(false);
+            Sounds.Play(SoundCue.Purchase);
         }
     }
 

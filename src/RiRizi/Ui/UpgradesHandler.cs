@@ -108,5 +108,6 @@ public sealed class UpgradesHandler : Behaviour
         EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) - price);
         EncryptPrefs.IncrementInt(key);
         Refresh();
+        Sounds.Play(SoundCue.Purchase);
     }
 }

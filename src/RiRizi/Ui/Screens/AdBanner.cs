@@ -36,6 +36,7 @@ public static class AdBanner
     {
         var rect = new LayoutRect((ScreenLayout.Width - Width) / 2, ScreenLayout.Height - Bottom - Height, Width, Height);
         var banner = parent.Add(new Node(name, rect) { Style = Styles.Panel });
+        banner.AddBehaviour(new PopupSound());
         banner.Add(new Image(name + "Logo", new LayoutRect(Pad, Pad, 64, 64), new Sprite("logo")));
         banner.Add(new Text(name + "Caption", new LayoutRect(TextX, 14, WatchX - TextX - 12, 26), "Watch a short sponsor video to")
         {

@@ -38,6 +38,7 @@ public sealed class ConfirmationPopup
         var centred = ScreenLayout.Centered(Width, Height);
         var offset = parent.ScreenRect;
         var root = parent.Add(new Node(name, centred with { X = centred.X - offset.X, Y = centred.Y - offset.Y }) { Style = Styles.Popup });
+        root.AddBehaviour(new PopupSound());
         root.Add(new Text(name + "Heading", new LayoutRect(Margin, 24, Width - (2 * Margin), 40), heading)
         {
             Style = Styles.Heading,

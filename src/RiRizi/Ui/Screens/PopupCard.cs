@@ -31,6 +31,7 @@ public sealed class PopupCard
     public static PopupCard Build(string name, string heading, string body, string closeName, string closeLabel, bool closeHides = true)
     {
         var root = new Node(name, ScreenLayout.Centered(Width, Height)) { Style = Styles.Popup };
+        root.AddBehaviour(new PopupSound());
         var headingText = root.Add(new Text(name + "Heading", new LayoutRect(Margin, Margin, Width - (2 * Margin), 44), heading)
         {
             Style = Styles.Heading,

@@ -2,13 +2,13 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
 
-/// <summary>The settings popup: the cloud folder with its Apply button, the reminders switch and a line of feedback.</summary>
+/// <summary>The settings popup: the cloud folder with its Apply button, the reminders switch, a line of feedback and the sound.</summary>
 public static class SettingsPanel
 {
     public const string Name = "SettingsPanel";
 
     private const float Width = 680;
-    private const float Height = 440;
+    private const float Height = 440 + SoundSettings.Height;
     private const float Margin = 36;
     private const float ApplyWidth = 120;
     private const float FieldHeight = 48;
@@ -41,6 +41,7 @@ public static class SettingsPanel
         });
         var reminders = root.Add(new Toggle("AllowReminders", new LayoutRect(Margin, 246, inner, 40), "Allow reminders"));
         var status = root.Add(new Text("SettingsStatus", new LayoutRect(Margin, 300, inner, 40)) { Style = Styles.Value, FontSize = 18 });
+        SoundSettings.Add(root, Margin, 350, inner);
         var close = root.Add(new Button("SettingsPanelClose", new LayoutRect((Width - 180) / 2, Height - Margin - 52, 180, 52), "Close")
         {
             Style = Styles.Secondary,

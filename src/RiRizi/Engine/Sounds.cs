@@ -1,0 +1,13 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>
+/// The engine's sound service: the game raises a cue where something happens and the platform's output plays it.
+/// Headless, in tests and in the simulator there is no output and a cue costs one check.
+/// </summary>
+public static class Sounds
+{
+    /// <summary>The platform's output; none when running headless or without an audio device.</summary>
+    public static ISoundOutput? Output { get; set; }
+
+    public static void Play(SoundCue cue) => Output?.Play(cue);
+}
