@@ -1,97 +1,188 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Fuzz;
 
 /// <summary>
 /// One harness per file the game reads. Each puts the input where the game looks for that file and loads it as the
-/// game does; the game's own error is a refusal, any other exception a finding.
+/// game does; the game's own error is a refusal, any other exception a finding. Each also knows how the game writes a
+/// real file of its kind, which starts the fuzzer's corpus. A new kind of file is one more entry in <see cref="All"/>.
 /// </summary>
 internal static class Harnesses
 {
     public const string PrefName = "Fuzzed";
 
-    public static readonly IReadOnlyDictionary<string, Action<string, byte[]>> ByName = new Dictionary<string, Action<string, byte[]>>
-    {
-        ["save"] = (folder, input) => Refusing(() =>
-        {
-            File.WriteAllBytes(SaveLoad.FilePath, input);
-            _ = SaveLoad.LoadGame();
-        }),
-        ["preffile"] = (folder, input) => Refusing(() =>
-        {
-            File.WriteAllBytes(Path.Combine(folder, EncryptPrefs.EncryptFileKey(PrefName) + ".preffile"), input);
-            _ = EncryptPrefs.GetObject(PrefName);
-        }),
-        ["history"] = (folder, input) =>
-        {
-            File.WriteAllBytes(LifeHistory.FilePath, input);
-            LifeHistory.Load(new Game());
-        },
-        ["profile"] = (folder, input) => Refusing(() =>
-        {
-            var path = Path.Combine(folder, FileKeyValueStore.FileName);
-            File.WriteAllBytes(path, input);
-            Prefs.Store = new FileKeyValueStore(path);
-            _ = EncryptPrefs.GetInt(ProfileKeys.Credits);
-            _ = EncryptPrefs.GetDouble(ProfileKeys.TotalMoneyEarned);
-        }),
-        ["settings"] = (folder, input) =>
-        {
-            File.WriteAllBytes(GameSettings.FilePath, input);
-            _ = GameSettings.Load();
-        },
-        ["cloud-record"] = (folder, input) =>
-        {
-            Prefs.Store = new MemoryKeyValueStore();
-            File.Delete(Path.Combine(folder, FolderCloudStore.LocalFileName));
-            var store = new FolderCloudStore(folder, "");
-            store.SetString(MyCloudSaving.PROFILE_KEY, Encoding.UTF8.GetString(input));
-            var saving = new MyCloudSaving { Store = store };
-            saving.LoadProfile();
-            saving.OnSavedDataChange(new CloudDataChangedEventArgs(CloudDataChangeReason.ServerChange, [MyCloudSaving.PROFILE_KEY]));
-        },
-        ["cloud-local"] = (folder, input) =>
-        {
-            File.WriteAllBytes(Path.Combine(folder, FolderCloudStore.LocalFileName), input);
-            var store = new FolderCloudStore(folder, "");
-            store.SetString("Fuzzed", "value");
-            store.Synchronize();
-        },
-        ["cloud-folder"] = (folder, input) =>
-        {
-            var cloud = Path.Combine(folder, "cloud");
-            Directory.CreateDirectory(cloud);
-            File.WriteAllBytes(Path.Combine(cloud, FolderCloudStore.CloudFileName), input);
-            File.Delete(Path.Combine(folder, FolderCloudStore.LocalFileName));
-            var store = new FolderCloudStore(folder, cloud);
-            var finished = false;
-            store.SynchronizeFinished += _ => finished = true;
-            store.Synchronize();
-            while (!finished)
-            {
-                GameLoop.RunFrame(0);
-            }
-        },
-    };
+    public static readonly IReadOnlyList<Harness> All =
+    [
+        new("save", LoadSave, SeedLife.SaveFiles),
+        new("history", LoadHistory, SeedLife.HistoryFiles),
+        new("preffile", LoadPrefFile, WritePrefFiles),
+        new("profile", LoadProfile, SeedLife.ProfileFiles),
+        // The profile with its check value made right again, so mutations reach the entry reader instead of
+        // stopping at the hash.
+        new("profile-entries", (folder, input) => LoadProfile(folder, ResealProfile(input)), SeedLife.ProfileFiles),
+        new("settings", LoadSettings, SeedLife.SettingsFiles),
+        new("cloud-record", LoadCloudRecord, WriteCloudRecords),
+        new("cloud-local", LoadCloudLocal, WriteCloudLocal),
+        new("cloud-folder", LoadCloudFolder, WriteCloudFolder),
+    ];
 
-    /// <summary>Puts the game on <paramref name="folder"/>, with any error it reports turned into a finding.</summary>
-    public static void Prepare(string folder)
+    public static Harness? Find(string name) => All.FirstOrDefault(h => h.Name == name);
+
+    private static void LoadSave(FuzzFolder folder, byte[] input) => Refusing(() =>
     {
-        GameLoop.ResetEngine();
-        DataFolder.Path = folder;
-        GameHandler.path = folder;
-        Prefs.Store = new MemoryKeyValueStore();
-        UnhandledErrors.Reported += error =>
+        File.WriteAllBytes(SaveLoad.FilePath, input);
+        _ = SaveLoad.LoadGame();
+    });
+
+    private static void LoadHistory(FuzzFolder folder, byte[] input)
+    {
+        // By design an unreadable history is an empty chart, never an error: every exception is a finding.
+        File.WriteAllBytes(LifeHistory.FilePath, input);
+        LifeHistory.Load(new Game());
+    }
+
+    private static void LoadPrefFile(FuzzFolder folder, byte[] input) => Refusing(() =>
+    {
+        File.WriteAllBytes(folder.File(EncryptPrefs.EncryptFileKey(PrefName) + ".preffile"), input);
+        _ = EncryptPrefs.GetObject(PrefName);
+    });
+
+    private static void LoadProfile(FuzzFolder folder, byte[] input) => Refusing(() =>
+    {
+        var path = folder.File(FileKeyValueStore.FileName);
+        File.WriteAllBytes(path, input);
+        Prefs.Store = new FileKeyValueStore(path);
+        // Everything the game reads from a profile: the cloud record's 28 keys and the channel screen's settings.
+        _ = new MyCloudSaving().createBaseData();
+        _ = EncryptPrefs.GetFloat(ProfileKeys.ProductionQualitySliderValue);
+        _ = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
+    });
+
+    private static void LoadSettings(FuzzFolder folder, byte[] input)
+    {
+        // A settings file that cannot be read is set aside and the defaults used: every exception is a finding.
+        File.WriteAllBytes(GameSettings.FilePath, input);
+        _ = GameSettings.Load();
+    }
+
+    private static void LoadCloudRecord(FuzzFolder folder, byte[] input)
+    {
+        var store = new FolderCloudStore(folder.Path, "");
+        store.SetString(MyCloudSaving.PROFILE_KEY, Encoding.UTF8.GetString(input));
+        var saving = new MyCloudSaving { Store = store };
+        saving.LoadProfile();
+        saving.OnSavedDataChange(new CloudDataChangedEventArgs(CloudDataChangeReason.ServerChange, [MyCloudSaving.PROFILE_KEY]));
+    }
+
+    private static void LoadCloudLocal(FuzzFolder folder, byte[] input)
+    {
+        File.WriteAllBytes(folder.File(FolderCloudStore.LocalFileName), input);
+        var store = new FolderCloudStore(folder.Path, "");
+        store.SetString("Fuzzed", "value");
+        Synchronized(store);
+    }
+
+    private static void LoadCloudFolder(FuzzFolder folder, byte[] input)
+    {
+        var cloud = folder.Folder("cloud");
+        File.WriteAllBytes(Path.Combine(cloud, FolderCloudStore.CloudFileName), input);
+        var store = new FolderCloudStore(folder.Path, cloud);
+        store.SetString("Mine", "here");
+        Synchronized(store);
+    }
+
+    private static IEnumerable<byte[]> WritePrefFiles(FuzzFolder folder)
+    {
+        var path = folder.File(EncryptPrefs.EncryptFileKey(PrefName) + ".preffile");
+        Action[] writers =
+        [
+            () => EncryptPrefs.SaveObject(PrefName, new Items()),
+            () => EncryptPrefs.SaveStringArray(PrefName, ["Ada", null!, "", "Zoë"]),
+            () => EncryptPrefs.SaveDoubleArray(PrefName, [1.5, double.MaxValue, -0d]),
+            () => EncryptPrefs.SaveVector3Array(PrefName, [new Vector3(1, 2, 3), default]),
+            () => EncryptPrefs.SaveDateTime(PrefName, new DateTime(2031, 5, 6, 7, 8, 9)),
+        ];
+        foreach (var write in writers)
         {
-            if (error is not GameDataException)
+            write();
+            yield return File.ReadAllBytes(path);
+        }
+    }
+
+    private static IEnumerable<byte[]> WriteCloudRecords(FuzzFolder folder)
+    {
+        yield return CloudRecord(folder);
+        SeedLife.WriteWholeProfile(folder);
+        yield return CloudRecord(folder);
+    }
+
+    /// <summary>The record the cloud controller stores for the current profile.</summary>
+    private static byte[] CloudRecord(FuzzFolder folder)
+    {
+        var saving = SeedLife.SignedIn(folder);
+        saving.SaveProfile();
+        return Encoding.UTF8.GetBytes(saving.Store.GetString(MyCloudSaving.PROFILE_KEY)!);
+    }
+
+    private static IEnumerable<byte[]> WriteCloudLocal(FuzzFolder folder)
+    {
+        var store = new FolderCloudStore(folder.Path, "");
+        store.SetString(MyCloudSaving.PROFILE_KEY, "{\"Credits\":5}");
+        store.SetString("Other", "value");
+        yield return File.ReadAllBytes(folder.File(FolderCloudStore.LocalFileName));
+    }
+
+    private static IEnumerable<byte[]> WriteCloudFolder(FuzzFolder folder)
+    {
+        var cloud = folder.Folder("cloud");
+        var store = new FolderCloudStore(folder.Path, cloud);
+        store.SetString(MyCloudSaving.PROFILE_KEY, "{\"Credits\":5}");
+        store.SetString("Other", "value");
+        Synchronized(store);
+        yield return File.ReadAllBytes(Path.Combine(cloud, FolderCloudStore.CloudFileName));
+    }
+
+    /// <summary>A copy of a profile file whose last eight bytes are the FNV-1a check value of the rest, as the store writes it.</summary>
+    public static byte[] ResealProfile(byte[] input)
+    {
+        const int size = 8;
+        if (input.Length < size)
+        {
+            return input;
+        }
+        var hash = 14695981039346656037UL;
+        foreach (var b in input.AsSpan(0, input.Length - size))
+        {
+            hash = (hash ^ b) * 1099511628211UL;
+        }
+        var resealed = (byte[])input.Clone();
+        BinaryPrimitives.WriteUInt64LittleEndian(resealed.AsSpan(input.Length - size), hash);
+        return resealed;
+    }
+
+    /// <summary>Synchronises and runs frames until the outcome has reached the main thread, as the game's frames would.</summary>
+    private static void Synchronized(FolderCloudStore store)
+    {
+        var finished = false;
+        store.SynchronizeFinished += _ => finished = true;
+        store.Synchronize();
+        var clock = Stopwatch.StartNew();
+        while (!finished)
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
             {
-                throw new InvalidOperationException("The game reported an error of its own kind", error);
+                throw new TimeoutException("A synchronisation with the cloud folder never ended.");
             }
-        };
+            Thread.Yield();
+            GameLoop.RunFrame(0);
+        }
     }
 
     private static void Refusing(Action load)

@@ -1,21 +1,32 @@
 using RiRiziTycoon.Fuzz;
 using SharpFuzz;
 
-// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]
-// HARNESS: save, history, preffile, profile, settings, cloud-record, cloud-local, cloud-folder. Runs under libFuzzer
-// (libfuzzer-dotnet) by default, under AFL++ with --afl; --replay feeds saved inputs once, to retrace a finding.
-if (args.Length == 0 || !Harnesses.ByName.TryGetValue(args[0], out var harness))
+// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]   or   RiRizi.Fuzz --seeds DIR
+// Runs under libFuzzer (libfuzzer-dotnet) by default, under AFL++ with --afl; --replay feeds saved inputs once, to
+// retrace a finding; --seeds writes real files of every kind into DIR/HARNESS/, to start the corpora from.
+if (args is ["--seeds", var seedFolder])
 {
-    Console.Error.WriteLine("Usage: RiRizi.Fuzz " + string.Join("|", Harnesses.ByName.Keys) + " [--afl | --replay FILE...]");
+    Seeds.Write(seedFolder);
+    return 0;
+}
+if (args.Length == 0 || Harnesses.Find(args[0]) is not { } harness)
+{
+    Console.Error.WriteLine("Usage: RiRizi.Fuzz " + string.Join("|", Harnesses.All.Select(h => h.Name)) + " [--afl | --replay FILE...]");
+    Console.Error.WriteLine("       RiRizi.Fuzz --seeds DIR");
     return 2;
 }
-var folder = Directory.CreateTempSubdirectory("ririzi-fuzz-").FullName;
-Harnesses.Prepare(folder);
-if (args.Length > 1 && args[1] == "--replay")
+
+// The game's code is instrumented: it may run only once the fuzzer's trace map is in place, inside the runner's
+// callback. The out-of-process runner starts a server process that never calls back, so the folder is made lazily.
+FuzzFolder? folder = null;
+void RunOne(byte[] input) => (folder ??= FuzzFolder.Prepare()).Run(harness, input);
+
+if (args is [_, "--replay", .. var inputs])
 {
-    foreach (var input in args[2..])
+    TraceMap.Install();
+    foreach (var input in inputs)
     {
-        harness(folder, File.ReadAllBytes(input));
+        RunOne(File.ReadAllBytes(input));
         Console.WriteLine($"{input}: no finding");
     }
 }
@@ -25,11 +36,11 @@ else if (args.Contains("--afl"))
     {
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
-        harness(folder, copy.ToArray());
+        RunOne(copy.ToArray());
     });
 }
 else
 {
-    Fuzzer.LibFuzzer.Run(span => harness(folder, span.ToArray()));
+    Fuzzer.LibFuzzer.Run(span => RunOne(span.ToArray()));
 }
 return 0;

@@ -1,0 +1,93 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Services;
+
+namespace RiRiziTycoon.Fuzz;
+
+/// <summary>
+/// A short life played on the headless host, through the menu and character creation, for the real files a played
+/// game leaves in its data folder: the save and history of a life in progress, the profile and the settings.
+/// </summary>
+internal static class SeedLife
+{
+    private const int DaysPlayed = 90;
+
+    private static string? playedFolder;
+
+    private static string Played => playedFolder ?? throw new InvalidOperationException("No seed life has been played.");
+
+    /// <summary>Plays the life in <paramref name="folder"/> and leaves it for the menu, which saves it.</summary>
+    public static void Play(string folder)
+    {
+        var host = HeadlessHost.Start(folder, seed: 1);
+        try
+        {
+            host.Click("NewLife");
+            host.Click("StartLife");
+            host.RunFrames(1);
+            host.AdvanceDays(DaysPlayed);
+            host.Click("MenuButton");
+            host.RunFrames(1);
+        }
+        finally
+        {
+            GameStartup.Shutdown();
+        }
+        playedFolder = folder;
+    }
+
+    public static IEnumerable<byte[]> SaveFiles(FuzzFolder folder)
+    {
+        yield return File.ReadAllBytes(Path.Combine(Played, SaveLoad.FileName));
+        // The blank game that stands in the file after a life has ended.
+        SaveLoad.SaveGame(new Game());
+        yield return File.ReadAllBytes(SaveLoad.FilePath);
+    }
+
+    public static IEnumerable<byte[]> HistoryFiles(FuzzFolder folder)
+    {
+        yield return File.ReadAllBytes(Path.Combine(Played, LifeHistory.FileName));
+    }
+
+    public static IEnumerable<byte[]> ProfileFiles(FuzzFolder folder)
+    {
+        yield return File.ReadAllBytes(Path.Combine(Played, FileKeyValueStore.FileName));
+        var path = folder.File(FileKeyValueStore.FileName);
+        File.Copy(Path.Combine(Played, FileKeyValueStore.FileName), path);
+        Prefs.Store = new FileKeyValueStore(path);
+        WriteWholeProfile(folder);
+        yield return File.ReadAllBytes(path);
+    }
+
+    public static IEnumerable<byte[]> SettingsFiles(FuzzFolder folder)
+    {
+        yield return File.ReadAllBytes(Path.Combine(Played, GameSettings.FileName));
+        var settings = GameSettings.Load();
+        settings.CloudFolder = folder.Folder("cloud");
+        settings.WindowWidth = 1600;
+        settings.Save();
+        yield return File.ReadAllBytes(GameSettings.FilePath);
+    }
+
+    /// <summary>The cloud controller on a local cloud copy in <paramref name="folder"/>, as after a first good synchronisation.</summary>
+    public static MyCloudSaving SignedIn(FuzzFolder folder)
+    {
+        var saving = new MyCloudSaving { Store = new FolderCloudStore(folder.Path, "") };
+        saving.OnSynchronizeComplete(new CloudSyncFinishedEventArgs(true));
+        return saving;
+    }
+
+    /// <summary>Writes every key the cloud carries into the current profile store, the way a cloud load does.</summary>
+    public static void WriteWholeProfile(FuzzFolder folder)
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 1200);
+        EncryptPrefs.SaveInt(ProfileKeys.StartingMoneyPrestige, 3);
+        EncryptPrefs.SaveDouble(ProfileKeys.TotalMoneyEarned, 98765.4321);
+        EncryptPrefs.SaveBool(ProfileKeys.BuffetBlade, true);
+        EncryptPrefs.SaveString(ProfileKeys.PlayerName, "Ada Zoë");
+        var saving = SignedIn(folder);
+        saving.SaveProfile();
+        saving.LoadProfile();
+    }
+}
