@@ -49,6 +49,9 @@ public static class TextMetrics
     /// <summary>The height of one line at <paramref name="size"/>.</summary>
     public static float Height(float size) => size * LineHeight;
 
+    /// <summary>The height a line box needs at <paramref name="size"/> in any window, which may round the size up to whole pixels.</summary>
+    public static float LineBox(float size) => Height(size + 1);
+
     /// <summary>
     /// The largest size from <paramref name="size"/> down to <paramref name="smallest"/> at which the text fits
     /// <paramref name="width"/> on one line, leaving room for a window that rounds the size up to whole pixels.

@@ -39,6 +39,9 @@ public sealed class RiRiziHandler : Behaviour
     public LineChart SubscriberChart = null!;
     public LineChart ViewsChart = null!;
     public LineChart MoneyChart = null!;
+    public Text? SubscriberChartLabel;
+    public Text? ViewsChartLabel;
+    public Text? MoneyChartLabel;
 
     private long shownSubscribers = -1;
 
@@ -209,15 +212,36 @@ public sealed class RiRiziHandler : Behaviour
         }
     }
 
-    /// <summary>The life's subscribers, views and money by day, from its history.</summary>
+    /// <summary>
+    /// The life's subscribers, views and money by day of the life, from its history and ending with this moment's
+    /// figures, which each chart's header shows as the chart writes them.
+    /// </summary>
     public void UpdateCharts()
     {
+        var life = GameHandler.current!;
         var days = LifeHistory.Days;
-        var first = days.Count == 0 ? default : days[0].Date;
-        double Day(HistoryDay day) => Calendar.DaysBetween(first, day.Date);
-        SubscriberChart.SetPoints(days.Select(d => (Day(d), (double)d.Subscribers)));
-        ViewsChart.SetPoints(days.Select(d => (Day(d), (double)d.Views)));
-        MoneyChart.SetPoints(days.Select(d => (Day(d), d.Money)));
+        var today = Calendar.DaysBetween(Game.FirstDay, life.date);
+        long views = 0;
+        foreach (var video in life.RiRizi.GetVideos())
+        {
+            views += video.GetViews();
+        }
+        IEnumerable<(double, double)> Series(Func<HistoryDay, double> value, double now) =>
+            days.Where(d => Calendar.DaysBetween(Game.FirstDay, d.Date) < today)
+                .Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), value(d)))
+                .Append((today, now));
+        Show(SubscriberChart, SubscriberChartLabel, "Subscribers", Series(d => d.Subscribers, life.RiRizi.Subscribers));
+        Show(ViewsChart, ViewsChartLabel, "Views of posted videos", Series(d => d.Views, views));
+        Show(MoneyChart, MoneyChartLabel, "Money", Series(d => d.Money, life.user.money));
+    }
+
+    private static void Show(LineChart chart, Text? label, string caption, IEnumerable<(double, double)> series)
+    {
+        chart.SetPoints(series);
+        if (label is not null)
+        {
+            label.Content = caption + ": " + chart.LatestLabel;
+        }
     }
 
     /// <summary>One bar per video in post-production, in slot order, packed from the first bar.</summary>

@@ -31,7 +31,7 @@ public sealed class CardRows(Node card, float pad, float indent = 0)
 
     /// <summary>A one-line text across the card.</summary>
     public Text Line(string name, float size, string style, string content = "", TextAlign align = TextAlign.Left) =>
-        Take(card.Add(new Text(name, new LayoutRect(X, Y, Width, TextMetrics.Height(size)), content)
+        Take(card.Add(new Text(name, new LayoutRect(X, Y, Width, TextMetrics.LineBox(size)), content)
         {
             Style = style,
             FontSize = size,
@@ -41,7 +41,7 @@ public sealed class CardRows(Node card, float pad, float indent = 0)
     /// <summary>A caption on the left and, right-aligned beside it, a value; returns the value.</summary>
     public Text Pair(string name, string caption, float size, string valueStyle = Styles.Value)
     {
-        var height = TextMetrics.Height(size);
+        var height = TextMetrics.LineBox(size);
         var captionWidth = TextMetrics.Width(caption, size + 1) + 2;
         card.Add(new Text(name + "Caption", new LayoutRect(X, Y, captionWidth, height), caption) { Style = Styles.Muted, FontSize = size });
         var gap = size;

@@ -210,19 +210,19 @@ public static class ChannelScreen
         var card = Card(page, "ChartsCard", Margin, WideCardWidth, "Over the life", ChartsTop, PageHeight - ChartsTop);
         var width = (WideCardWidth - (2 * Pad) - (2 * ChartGap)) / 3;
         var height = card.Rect.Height - ChartTop - 12;
-        LineChart Chart(int column, string name, string label, Func<double, string> format)
+        (LineChart, Text) Chart(int column, string name, string label, Func<double, string> format)
         {
             var x = Pad + (column * (width + ChartGap));
-            card.Add(new Text(name + "Label", new LayoutRect(x, 56, width, 28), label) { Style = Styles.Muted, FontSize = 17 });
-            return card.Add(new LineChart(name, new LayoutRect(x, ChartTop, width, height))
+            var header = card.Add(new Text(name + "Label", new LayoutRect(x, 56, width, 28), label) { Style = Styles.Muted, FontSize = 17 });
+            return (card.Add(new LineChart(name, new LayoutRect(x, ChartTop, width, height))
             {
                 FormatValue = format,
                 EmptyText = "The chart fills in as the days pass.",
-            });
+            }), header);
         }
-        handler.SubscriberChart = Chart(0, "SubscriberChart", "Subscribers", StringFormater.CalcNoDecimal);
-        handler.ViewsChart = Chart(1, "ViewsChart", "Views of posted videos", StringFormater.CalcNoDecimal);
-        handler.MoneyChart = Chart(2, "MoneyChart", "Money", StringFormater.CalcPrice);
+        (handler.SubscriberChart, handler.SubscriberChartLabel) = Chart(0, "SubscriberChart", "Subscribers", NumberStyle.Count);
+        (handler.ViewsChart, handler.ViewsChartLabel) = Chart(1, "ViewsChart", "Views of posted videos", NumberStyle.Count);
+        (handler.MoneyChart, handler.MoneyChartLabel) = Chart(2, "MoneyChart", "Money", NumberStyle.Money);
         handler.MoneyChart.Style = Styles.Money;
     }
 }

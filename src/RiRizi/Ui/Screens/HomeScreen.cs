@@ -143,7 +143,7 @@ public static class HomeScreen
         rows.Gap(2);
         // The legend: a swatch of each part's colour beside its name and hours, three to a line.
         var width = rows.Width / LegendColumns;
-        var lineHeight = TextMetrics.Height(CaptionSize);
+        var lineHeight = TextMetrics.LineBox(CaptionSize);
         home.HoursLegend = new Text[DayParts.Length];
         for (var i = 0; i < DayParts.Length; i++)
         {
@@ -183,7 +183,7 @@ public static class HomeScreen
             ("HomeNextHome", "Next home"),
             ("HomeRetire", "Retiring now"),
         ];
-        var height = TextMetrics.Height(RowSize) + 8;
+        var height = TextMetrics.LineBox(RowSize) + 8;
         var space = (rows.Left - (goals.Length * height)) / goals.Length;
         home.Goals = new Text[goals.Length];
         home.GoalButtons = new Button[goals.Length];
@@ -201,12 +201,12 @@ public static class HomeScreen
     private static void BuildRecent(Node card, HomeView home)
     {
         var rows = Rows(card, "Recent events");
-        home.RecentEmpty = card.Add(new Text("HomeRecentEmpty", new LayoutRect(Pad, rows.Y, rows.Width, TextMetrics.Height(15)), "Nothing has happened yet.")
+        home.RecentEmpty = card.Add(new Text("HomeRecentEmpty", new LayoutRect(Pad, rows.Y, rows.Width, TextMetrics.LineBox(15)), "Nothing has happened yet.")
         {
             Style = Styles.Muted,
             FontSize = 15,
         });
-        var count = Math.Min(EventFeed.Kept, (int)(rows.Left / (TextMetrics.Height(15) + 4)));
+        var count = Math.Min(EventFeed.Kept, (int)(rows.Left / (TextMetrics.LineBox(15) + 4)));
         home.Recent = new Text[count];
         for (var i = 0; i < count; i++)
         {
