@@ -2,7 +2,8 @@ namespace RiRiziTycoon.Engine;
 
 /// <summary>
 /// A scene being loaded: built in the frame after the request, then held until activation is allowed, so a loading
-/// screen can finish its own animation first.
+/// screen can finish its own animation first. The load is done as soon as the scene is built, so a loading screen
+/// can tell a finished load from one still working while it holds activation back.
 /// </summary>
 public sealed class SceneLoadOperation
 {
@@ -19,8 +20,11 @@ public sealed class SceneLoadOperation
     /// <summary>While false, the built scene waits; set it true to let the next frame activate it.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    /// <summary>True once the scene is the active scene.</summary>
+    /// <summary>True once the scene is built, whether or not it has been activated yet.</summary>
     public bool IsDone { get; private set; }
+
+    /// <summary>True once the scene is the active scene.</summary>
+    public bool IsActivated { get; private set; }
 
     /// <summary>True when building the scene failed; the failure was reported and the load gave up.</summary>
     public bool Failed { get; private set; }
@@ -43,6 +47,7 @@ public sealed class SceneLoadOperation
                 return true;
             }
             Progress = BuiltProgress;
+            IsDone = true;
         }
         if (!AllowActivation)
         {
@@ -50,7 +55,7 @@ public sealed class SceneLoadOperation
         }
         SceneManager.Activate(Scene);
         Progress = 1;
-        IsDone = true;
+        IsActivated = true;
         return true;
     }
 }

@@ -34,7 +34,9 @@ public sealed class SceneLoadTests
         GameLoop.RunFrame(0.1f);
         Assert.Equal(["built", "main:Awake", "loading:Start", "loading:Update", "loading:Update"], journal);
         Assert.Equal(SceneLoadOperation.BuiltProgress, load.Progress);
-        Assert.False(load.IsDone);
+        // Built is done, even while the scene waits to come on.
+        Assert.True(load.IsDone);
+        Assert.False(load.IsActivated);
         Assert.Same(loadingScene, SceneManager.ActiveScene);
         journal.Clear();
 
@@ -42,7 +44,7 @@ public sealed class SceneLoadTests
         GameLoop.RunFrame(0.1f);
 
         Assert.Equal(["loading:Disable", "main:Enable", "main:Start", "main:Update"], journal);
-        Assert.True(load.IsDone);
+        Assert.True(load.IsActivated);
         Assert.Equal(1f, load.Progress);
         Assert.Same(load.Scene, SceneManager.ActiveScene);
     }
@@ -56,6 +58,7 @@ public sealed class SceneLoadTests
         GameLoop.RunFrame(0.1f);
 
         Assert.True(load.IsDone);
+        Assert.True(load.IsActivated);
         Assert.Equal("main", SceneManager.ActiveScene!.Name);
     }
 
@@ -71,6 +74,7 @@ public sealed class SceneLoadTests
 
         Assert.True(load.Failed);
         Assert.False(load.IsDone);
+        Assert.False(load.IsActivated);
         Assert.Single(reported);
         Assert.Same(loadingScene, SceneManager.ActiveScene);
     }

@@ -51,6 +51,30 @@ public sealed class LoadingTests
         Assert.Equal(27, Application.TargetFrameRate);
     }
 
+    [Fact]
+    public void Once_the_scene_is_built_the_load_counts_as_done_and_each_frame_adds_the_finished_bonus()
+    {
+        var steps = new List<(float Before, float Gain)>();
+        while (!ReferenceEquals(SceneManager.ActiveScene, main))
+        {
+            Assert.True(steps.Count < 27 * 60, "The main scene never came on.");
+            var before = loading.loaded;
+            var built = loading.@async?.IsDone == true;
+            GameLoop.RunFrame(Frame);
+            if (built && !ReferenceEquals(SceneManager.ActiveScene, main))
+            {
+                steps.Add((before, loading.loaded - before));
+            }
+        }
+
+        // Below the operation's own progress: 0.0012 + 0.004 + 0.02; above it, 0.0012 + 0.02.
+        Assert.All(steps, step => Assert.Equal(
+            step.Before < SceneLoadOperation.BuiltProgress ? 0.0252f : 0.0212f, step.Gain, 0.0001f));
+        Assert.Contains(steps, step => step.Before >= SceneLoadOperation.BuiltProgress);
+        // A load held back for the bar takes under two seconds at the loading screen's frame rate.
+        Assert.InRange(steps.Count, 30, 2 * Loading.TargetFrameRate);
+    }
+
     [Theory]
     [InlineData(0f, "ESTABLISHING AUDIENCE")]
     [InlineData(0.19999f, "ESTABLISHING AUDIENCE")]
@@ -101,6 +125,11 @@ public sealed class LoadingTests
         var widths = new List<float>();
         for (var frame = 0; frame < 27 * 8; frame++)
         {
+            // Eight seconds outlast the load: hold the main scene back so the zoom can be watched to its rest.
+            if (loading.@async is not null)
+            {
+                loading.@async.AllowActivation = false;
+            }
             GameLoop.RunFrame(Frame);
             widths.Add(loading.scale.ReferenceWidth);
         }
