@@ -3,7 +3,10 @@ using RiRiziTycoon.Desktop.Rendering;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
-/// <summary>Every picture the game names, painted once at start-up; unknown names get a neutral placeholder.</summary>
+/// <summary>
+/// Every picture the game names, each painted the first time it is drawn: the window shows its first frame without
+/// waiting for all of them, and keeps only those a screen has shown. Unknown names get a neutral placeholder.
+/// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     public const int Avatars = 10;
@@ -22,30 +25,49 @@ internal sealed class SpriteAtlas : IDisposable
         new(51, 65, 85, 255), new(14, 116, 144, 255),
     ];
 
+    private readonly FontBook fonts;
+    private readonly Dictionary<string, Func<Texture2D>> painters = [];
     private readonly Dictionary<string, Texture2D> textures = [];
-    private readonly Texture2D placeholder;
+    private Texture2D? placeholder;
+    private Font? iconFont;
+    private bool iconFontLoaded;
 
     public SpriteAtlas(FontBook fonts)
     {
-        // The canvases are painted at twice their final size, so their fonts are too.
-        var iconFont = fonts.Get(bold: true, IconPainter.Size);
+        this.fonts = fonts;
         for (var i = 0; i < Avatars; i++)
         {
-            textures[$"avatar/{i}"] = FacePainter.Paint(AvatarLook(i));
+            var look = AvatarLook(i);
+            painters[$"avatar/{i}"] = () => FacePainter.Paint(look);
         }
         for (var i = 0; i < Partners; i++)
         {
-            textures[$"partner/{i}"] = FacePainter.Paint(PartnerLook(i));
+            var look = PartnerLook(i);
+            painters[$"partner/{i}"] = () => FacePainter.Paint(look);
         }
         for (var day = 1; day <= VideoIcons; day++)
         {
-            textures[$"icon/{day}"] = IconPainter.Paint(day, iconFont);
+            var icon = day;
+            painters[$"icon/{icon}"] = () => IconPainter.Paint(icon, IconFont());
         }
-        textures["logo"] = LogoPainter.Paint();
-        placeholder = IconPainter.Placeholder(iconFont);
+        painters["logo"] = LogoPainter.Paint;
     }
 
-    public Texture2D Get(string id) => textures.TryGetValue(id, out var texture) ? texture : placeholder;
+    public Texture2D Get(string id)
+    {
+        if (textures.TryGetValue(id, out var texture))
+        {
+            return texture;
+        }
+        if (painters.TryGetValue(id, out var paint))
+        {
+            texture = paint();
+            textures[id] = texture;
+            return texture;
+        }
+        placeholder ??= IconPainter.Placeholder(IconFont());
+        return placeholder.Value;
+    }
 
     public void Dispose()
     {
@@ -53,8 +75,27 @@ internal sealed class SpriteAtlas : IDisposable
         {
             Raylib.UnloadTexture(texture);
         }
-        Raylib.UnloadTexture(placeholder);
+        if (placeholder is { } shown)
+        {
+            Raylib.UnloadTexture(shown);
+        }
+        if (iconFont is { } own)
+        {
+            Raylib.UnloadFont(own);
+        }
         textures.Clear();
+    }
+
+    // The canvases are painted at twice their final size, so their font is too; it holds only the glyphs the icons
+    // draw, as a full atlas at that size would be the largest the game keeps.
+    private Font IconFont()
+    {
+        if (!iconFontLoaded)
+        {
+            iconFont = fonts.LoadOwn(bold: true, IconPainter.Size, "0123456789?");
+            iconFontLoaded = true;
+        }
+        return iconFont ?? Raylib.GetFontDefault();
     }
 
     /// <summary>Avatars 0 to 4 are women and 5 to 9 men; each has its own skin, hair colour and cut.</summary>

@@ -65,6 +65,27 @@ internal sealed class FontBook : IDisposable
         return font;
     }
 
+    /// <summary>
+    /// A font of only <paramref name="characters"/>, kept apart from the cache, for the caller to unload: a picture
+    /// that paints a few glyphs needs no atlas of them all. Null when there is no system font.
+    /// </summary>
+    public Font? LoadOwn(bool bold, int pixels, string characters)
+    {
+        var file = bold ? boldFile : regularFile;
+        if (file is null)
+        {
+            return null;
+        }
+        var codepoints = characters.Select(c => (int)c).ToArray();
+        var font = Raylib.LoadFontEx(file, pixels, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font))
+        {
+            return null;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
     public static float Measure(Font font, string text, float pixels) => Raylib.MeasureTextEx(font, text, pixels, Spacing(font, pixels)).X;
 
     public static void Draw(Font font, string text, Vector2 position, float pixels, Color color) =>

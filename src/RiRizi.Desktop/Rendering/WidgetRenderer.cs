@@ -136,7 +136,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             "money" => Palette.Money,
             _ => Palette.TextBody,
         };
-        TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, Raylib.ColorAlpha(color, Math.Clamp(text.Opacity, 0, 1)), text.Align);
+        TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, Raylib.ColorAlpha(color, Math.Clamp(text.Opacity, 0, 1)), text.Align, text.RasterSize);
     }
 
     private void DrawButton(Button button)
@@ -372,15 +372,19 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         }
     }
 
-    /// <summary>Text wrapped to the rectangle's width, the block centred on its height (or from its top when too tall).</summary>
-    private void TextBlock(string content, Rectangle r, bool bold, float size, Color color, TextAlign align)
+    /// <summary>
+    /// Text wrapped to the rectangle's width, the block centred on its height (or from its top when too tall).
+    /// A <paramref name="rasterSize"/> above 0 draws the glyphs of that size scaled to <paramref name="size"/>, so an
+    /// animated size needs one font atlas instead of one for every size it passes.
+    /// </summary>
+    private void TextBlock(string content, Rectangle r, bool bold, float size, Color color, TextAlign align, float rasterSize = 0)
     {
         if (content.Length == 0)
         {
             return;
         }
         var pixels = Pixels(size);
-        var font = fonts.Get(bold, pixels);
+        var font = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : pixels);
         var lines = TextLayout.Wrap(content, r.Width, line => FontBook.Measure(font, line, pixels));
         var lineHeight = pixels * 1.25f;
         var blockHeight = lines.Count * lineHeight;

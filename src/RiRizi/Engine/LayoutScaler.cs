@@ -65,6 +65,8 @@ public sealed class LayoutScaler
         if (node is Text text)
         {
             text.FontSize = fontSize * Scale;
+            // The zoom passes through many sizes; the glyphs are drawn from those of the built size.
+            text.RasterSize = fontSize;
         }
         foreach (var child in node.Children)
         {

@@ -36,6 +36,8 @@ public sealed class LayoutScalerTests
         Assert.Equal(new LayoutRect(40 * expected, 20 * expected, 100 * expected, 60 * expected), box.Rect);
         Assert.Equal(new LayoutRect(10 * expected, 10 * expected, 80 * expected, 30 * expected), label.Rect);
         Assert.Equal(20 * expected, label.FontSize, 3);
+        // Whatever the zoom, the glyphs come from the built size, so a zoom costs one font atlas per text size.
+        Assert.Equal(20, label.RasterSize);
     }
 
     [Fact]
