@@ -1,54 +1,42 @@
+using System.CommandLine;
+
 namespace RiRiziTycoon.Desktop;
 
-/// <summary>What the player asked for on the command line.</summary>
-internal sealed record CommandLine(string? DataDir, string? ScriptPath, bool ShowHelp)
+/// <summary>What the player asked for on the command line. Help, the version and errors are the parser's own.</summary>
+internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? IconFile = null)
 {
-    public const string Usage =
-        """
-        Usage: RiRizi.Desktop [--data-dir DIR] [--script FILE] [--help]
-
-          --data-dir DIR   keep the save file and profile in DIR
-                           (default: $RIRIZI_DATA_DIR, else $XDG_DATA_HOME/RiRiziTycoon,
-                           else ~/.local/share/RiRiziTycoon)
-          --script FILE    replay the UI actions in FILE (click, slider, type, wait-frames,
-                           wait-days, wait-seconds, screenshot, quit), one per frame
-          --help           show this text
-        """;
-
-    /// <exception cref="ArgumentException">An unknown option, or an option without its value.</exception>
-    public static CommandLine Parse(IReadOnlyList<string> args)
+    /// <summary>The program's command: reads the options and hands them to <paramref name="run"/>, whose result is the exit code.</summary>
+    public static RootCommand Command(Func<CommandLine, int> run)
     {
-        string? dataDir = null;
-        string? script = null;
-        var help = false;
-        for (var i = 0; i < args.Count; i++)
-        {
-            switch (args[i])
-            {
-                case "--data-dir":
-                    dataDir = ValueAfter(args, ref i);
-                    break;
-                case "--script":
-                    script = ValueAfter(args, ref i);
-                    break;
-                case "--help" or "-h":
-                    help = true;
-                    break;
-                default:
-                    throw new ArgumentException($"Unknown option '{args[i]}'.");
-            }
-        }
-        return new CommandLine(dataDir, script, help);
+        var dataDir = PathOption(
+            "--data-dir",
+            "DIR",
+            "Keep the save file, profile, settings and log in DIR (default: $RIRIZI_DATA_DIR, else "
+                + "$XDG_DATA_HOME/RiRiziTycoon, else ~/.local/share/RiRiziTycoon).");
+        var script = PathOption(
+            "--script",
+            "FILE",
+            "Replay the UI actions in FILE, one a frame (see the script table in README.md).");
+        var icon = PathOption(
+            "--write-icon",
+            "FILE",
+            "Write the game's icon to FILE as a 256 pixel PNG and stop, opening no window.");
+        var command = new RootCommand("RiRizi Tycoon: live a life, grow a channel, become famous.") { dataDir, script, icon };
+        command.SetAction(parsed => run(new CommandLine(parsed.GetValue(dataDir), parsed.GetValue(script), parsed.GetValue(icon))));
+        return command;
     }
 
-    private static string ValueAfter(IReadOnlyList<string> args, ref int i)
+    private static Option<string> PathOption(string name, string valueName, string description)
     {
-        var option = args[i];
-        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        var option = new Option<string>(name) { Description = description, HelpName = valueName };
+        // An empty path would silently mean the current folder.
+        option.Validators.Add(result =>
         {
-            throw new ArgumentException($"{option} needs a value.");
-        }
-        i++;
-        return args[i];
+            if (result.GetValueOrDefault<string>() is { Length: 0 })
+            {
+                result.AddError($"{name} needs a value.");
+            }
+        });
+        return option;
     }
 }

@@ -1,45 +1,54 @@
 using RiRiziTycoon.Desktop;
+using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Desktop.Platform;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 
-CommandLine options;
-try
+return CommandLine.Command(Play).Parse(args).Invoke();
+
+static int Play(CommandLine options)
 {
-    options = CommandLine.Parse(args);
+    if (options.IconFile is not null)
+    {
+        return WriteIcon(options.IconFile);
+    }
+    List<ScriptLine>? script = null;
+    if (options.ScriptPath is not null)
+    {
+        try
+        {
+            script = ScriptParser.Parse(File.ReadAllLines(options.ScriptPath), Environment.CurrentDirectory);
+        }
+        catch (Exception problem) when (problem is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The script {options.ScriptPath} could not be used: {problem.Message}");
+            return 2;
+        }
+    }
+    // The script is checked first: a bad line is worth knowing about on any machine.
+    if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+    {
+        Console.Error.WriteLine(DisplayCheck.Message);
+        return 3;
+    }
+    Browser.Opener = new DesktopUrlOpener();
+    using var notifications = DbusNotificationService.ForSession();
+    Notifications.Service = notifications;
+    return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);
 }
-catch (ArgumentException problem)
-{
-    Console.Error.WriteLine(problem.Message);
-    Console.Error.WriteLine(CommandLine.Usage);
-    return 2;
-}
-if (options.ShowHelp)
-{
-    Console.WriteLine(CommandLine.Usage);
-    return 0;
-}
-List<ScriptLine>? script = null;
-if (options.ScriptPath is not null)
+
+// The release's icon comes from the painter of the window icon, so the two never drift apart.
+static int WriteIcon(string file)
 {
     try
     {
-        script = ScriptParser.Parse(File.ReadAllLines(options.ScriptPath), Environment.CurrentDirectory);
+        File.WriteAllBytes(file, LogoPainter.Png(256));
+        return 0;
     }
-    catch (Exception problem) when (problem is FormatException or IOException or UnauthorizedAccessException)
+    catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"The script {options.ScriptPath} could not be used: {problem.Message}");
-        return 2;
+        Console.Error.WriteLine($"The icon could not be written to {file}: {problem.Message}");
+        return 1;
     }
 }
-// The script is checked first: a bad line is worth knowing about on any machine.
-if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
-{
-    Console.Error.WriteLine(DisplayCheck.Message);
-    return 3;
-}
-Browser.Opener = new DesktopUrlOpener();
-using var notifications = DbusNotificationService.ForSession();
-Notifications.Service = notifications;
-return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);

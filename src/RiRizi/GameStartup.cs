@@ -26,6 +26,7 @@ public static class GameStartup
         Directory.CreateDirectory(folder);
         DataFolder.Path = folder;
         ReplaceLogSinks(folder);
+        Log.Info($"RiRizi Tycoon {GameVersion.Text}, data folder {folder}");
         GameSettings.Current = GameSettings.Load();
         // A boot is a fresh start: nothing of a life from an earlier boot in this process may linger.
         GameHandler.current = null;

@@ -29,7 +29,8 @@ public class StartUpWindowTests
         File.WriteAllLines(script,
         [
             $"screenshot {Shot("loading-first")}",
-            "wait-frames 80",
+            // Well into the zoom-out, and some ten frames before the bar lets the menu come on.
+            "wait-frames 30",
             $"screenshot {Shot("loading-later")}",
             // A click waits for its button: here, for the menu to come on.
             "click CommunityButton",

@@ -1,3 +1,5 @@
+using System.CommandLine;
+using RiRiziTycoon;
 using RiRiziTycoon.Desktop;
 
 namespace RiRiziTycoon.Tests.Window;
@@ -5,14 +7,43 @@ namespace RiRiziTycoon.Tests.Window;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData(new string[0], null, null, false)]
-    [InlineData(new[] { "--data-dir", "/tmp/life" }, "/tmp/life", null, false)]
-    [InlineData(new[] { "--script", "run.txt", "--data-dir", "d" }, "d", "run.txt", false)]
-    [InlineData(new[] { "--help" }, null, null, true)]
-    [InlineData(new[] { "-h", "--script", "s" }, null, "s", true)]
-    public void Reads_the_options(string[] args, string? dataDir, string? script, bool help)
+    [InlineData(new string[0], null, null, null)]
+    [InlineData(new[] { "--data-dir", "/tmp/life" }, "/tmp/life", null, null)]
+    [InlineData(new[] { "--script", "run.txt", "--data-dir", "d" }, "d", "run.txt", null)]
+    [InlineData(new[] { "--write-icon", "icon.png" }, null, null, "icon.png")]
+    public void Reads_the_options(string[] args, string? dataDir, string? script, string? icon)
     {
-        Assert.Equal(new CommandLine(dataDir, script, help), CommandLine.Parse(args));
+        var (code, read, _, _) = Run(args);
+
+        Assert.Equal(0, code);
+        Assert.Equal(new CommandLine(dataDir, script, icon), read);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("-h", "--script", "s")]
+    public void Help_lists_every_option_and_starts_no_game(params string[] args)
+    {
+        var (code, read, output, _) = Run(args);
+
+        Assert.Equal(0, code);
+        Assert.Null(read);
+        foreach (var option in new[] { "--data-dir <DIR>", "--script <FILE>", "--write-icon <FILE>", "--version", "--help" })
+        {
+            Assert.Contains(option, output);
+        }
+    }
+
+    [Fact]
+    public void The_version_option_prints_the_version_of_the_project_file_and_starts_no_game()
+    {
+        var (code, read, output, _) = Run(["--version"]);
+
+        Assert.Equal(0, code);
+        Assert.Null(read);
+        Assert.Equal(GameVersion.Text, output.Trim());
+        Assert.Matches(@"^\d+\.\d+\.\d+$", GameVersion.Text);
     }
 
     [Theory]
@@ -21,9 +52,13 @@ public class CommandLineTests
     [InlineData("--script", "")]
     [InlineData("--fullscreen")]
     [InlineData("save.quelmo")]
-    public void Refuses_unknown_options_and_missing_values(params string[] args)
+    public void Refuses_unknown_options_and_missing_values_with_the_reason_and_a_failing_exit_code(params string[] args)
     {
-        Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
+        var (code, read, _, error) = Run(args);
+
+        Assert.NotEqual(0, code);
+        Assert.Null(read);
+        Assert.Contains(args.First(arg => arg.Length > 0), error);
     }
 
     [Theory]
@@ -37,5 +72,18 @@ public class CommandLineTests
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
         Assert.Equal(expected, DisplayCheck.HasDisplay(name => environment[name], unixDesktop));
+    }
+
+    private static (int Code, CommandLine? Read, string Output, string Error) Run(string[] args)
+    {
+        CommandLine? read = null;
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var code = CommandLine.Command(options =>
+        {
+            read = options;
+            return 0;
+        }).Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        return (code, read, output.ToString(), error.ToString());
     }
 }

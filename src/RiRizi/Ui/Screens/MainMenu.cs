@@ -88,6 +88,13 @@ public static class MainMenu
             FontSize = 22,
             Align = TextAlign.Center,
         });
+        // A player reporting a fault can say which game it was.
+        root.Add(new Text("MainMenuVersion", new LayoutRect(HeroX, 432, HeroWidth, 24), $"Version {GameVersion.Text}")
+        {
+            Style = Styles.Muted,
+            FontSize = 16,
+            Align = TextAlign.Center,
+        });
     }
 
     private static LayoutRect Row(int row, float x, float width) => new(x, Margin + (row * RowStep), width, RowHeight);
