@@ -29,10 +29,10 @@ internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? 
     private static Option<string> PathOption(string name, string valueName, string description)
     {
         var option = new Option<string>(name) { Description = description, HelpName = valueName };
-        // An empty path would silently mean the current folder.
+        // An empty path would silently mean the current folder, and an option in its place means the value was left out.
         option.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<string>() is { Length: 0 })
+            if (result.GetValueOrDefault<string>() is { } value && (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal)))
             {
                 result.AddError($"{name} needs a value.");
             }

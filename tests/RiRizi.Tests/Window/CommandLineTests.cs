@@ -1,6 +1,7 @@
 using System.CommandLine;
 using RiRiziTycoon;
 using RiRiziTycoon.Desktop;
+using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Window;
 
@@ -36,14 +37,16 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void The_version_option_prints_the_version_of_the_project_file_and_starts_no_game()
+    public void The_program_prints_the_version_of_the_project_file_and_opens_no_window()
     {
-        var (code, read, output, _) = Run(["--version"]);
+        using var folder = new TempFolder();
 
-        Assert.Equal(0, code);
-        Assert.Null(read);
-        Assert.Equal(GameVersion.Text, output.Trim());
+        var run = DesktopRun.Start(["--version", "--data-dir", folder.File("data")], new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(GameVersion.Text, run.Output.Trim());
         Assert.Matches(@"^\d+\.\d+\.\d+$", GameVersion.Text);
+        Assert.Empty(folder.Names());
     }
 
     [Theory]
