@@ -1,4 +1,19 @@
 namespace RiRiziTycoon.Sim;
 
 /// <summary>One simulated life at its end.</summary>
-public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int CreditsEarned);
+public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int CreditsEarned)
+{
+    /// <summary>The life on its first day and on each anniversary of it, for the curves over the years of a life.</summary>
+    public IReadOnlyList<LifeReading> Years { get; init; } = [];
+
+    /// <summary>The Monday readings, kept only when the run writes the weekly file.</summary>
+    public IReadOnlyList<LifeReading> Weeks { get; init; } = [];
+
+    public bool Equals(LifeSummary? other) =>
+        other is not null
+        && (Life, End, Last, CreditsEarned) == (other.Life, other.End, other.Last, other.CreditsEarned)
+        && Years.SequenceEqual(other.Years)
+        && Weeks.SequenceEqual(other.Weeks);
+
+    public override int GetHashCode() => HashCode.Combine(Life, End, Last, CreditsEarned, Years.Count, Weeks.Count);
+}

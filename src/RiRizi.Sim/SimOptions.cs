@@ -1,15 +1,15 @@
-using System.Globalization;
-
 namespace RiRiziTycoon.Sim;
 
-/// <summary>What a simulator run plays: how many lives, how long at most, by which policy, and where it writes.</summary>
+/// <summary>What a simulator run plays: which seeds, how many lives each, how long at most, by which policy, and where it writes.</summary>
 public sealed record SimOptions
 {
-    public const string Usage =
-        "Usage: RiRizi.Sim [--seed N] [--lives N] [--years N] [--policy idle|balanced|random] [--csv FILE] [--data-dir DIR]";
-
+    /// <summary>The first seed of the run.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>How many seeds, from <see cref="Seed"/> on; each is a player of its own in a data folder of its own.</summary>
+    public int Seeds { get; init; } = 1;
+
+    /// <summary>Lives each seed plays one after another, each scored into the next one's credits.</summary>
     public int Lives { get; init; } = 1;
 
     /// <summary>The most in-game years a life is played before the simulator ends it.</summary>
@@ -22,38 +22,17 @@ public sealed record SimOptions
     /// <summary>The game's data folder; without one, a fresh temporary folder that is removed afterwards.</summary>
     public string? DataDir { get; init; }
 
-    /// <exception cref="ArgumentException">An unknown option, a missing or malformed value, or an unknown policy.</exception>
-    public static SimOptions Parse(IReadOnlyList<string> args)
-    {
-        var options = new SimOptions();
-        for (var i = 0; i < args.Count; i++)
-        {
-            var name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                throw new ArgumentException($"{name} needs a value.");
-            }
-            var value = args[++i];
-            options = name switch
-            {
-                "--seed" => options with { Seed = Number(name, value, int.MinValue) },
-                "--lives" => options with { Lives = Number(name, value, 1) },
-                "--years" => options with { Years = Number(name, value, 1) },
-                "--policy" => options with { Policy = Policies.Known(value) },
-                "--csv" => options with { CsvPath = value },
-                "--data-dir" => options with { DataDir = value },
-                _ => throw new ArgumentException($"Unknown option {name}."),
-            };
-        }
-        return options;
-    }
+    /// <summary>How many seeds are played at once, each range in a process of its own.</summary>
+    public int Parallel { get; init; } = Environment.ProcessorCount;
 
-    private static int Number(string name, string value, int least)
-    {
-        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < least)
-        {
-            throw new ArgumentException($"{name} takes a whole number of at least {least}, not '{value}'.");
-        }
-        return n;
-    }
+    /// <summary>Where the report's plots and the CSV files behind them go; none without it.</summary>
+    public string? ReportDir { get; init; }
+
+    /// <summary>Keep each life's Monday readings, for the weekly file.</summary>
+    public bool KeepWeeks { get; init; }
+
+    /// <summary>Set in the processes a batch starts: play the seeds and write each life as a JSON line on standard output.</summary>
+    public bool Worker { get; init; }
+
+    public int TotalLives => Seeds * Lives;
 }

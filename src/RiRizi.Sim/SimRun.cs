@@ -50,6 +50,7 @@ public static class SimRun
         var first = ScreenHands.Life.date;
         var last = first.AddYears(options.Years);
         var creditsBefore = EncryptPrefs.GetInt(ProfileKeys.Credits);
+        var record = new LifeRecord(LifeReading.Take(ScreenHands.Life), options.KeepWeeks);
         while (true)
         {
             hands.NextDay();
@@ -60,11 +61,12 @@ public static class SimRun
             {
                 csv?.Write(number, reading);
             }
+            record.Day(first, reading);
             progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
             if (life.user.dead && hands.IsShown("DeathPopup"))
             {
                 hands.Click("DeathPopupRetire");
-                return Ended(hands, number, LifeEnd.Died, reading, creditsBefore);
+                return record.Summary(Ended(hands, number, LifeEnd.Died, reading, creditsBefore));
             }
             hands.TryClick("KickedOutClose");
             var retire = policy.Day(hands);
@@ -75,13 +77,13 @@ public static class SimRun
                 if (!CanRetire(hands))
                 {
                     hands.Click("MenuButton");
-                    return new LifeSummary(number, LifeEnd.YearsUp, reading, 0);
+                    return record.Summary(new LifeSummary(number, LifeEnd.YearsUp, reading, 0));
                 }
                 retire = true;
             }
             if (retire && Retire(hands))
             {
-                return Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore);
+                return record.Summary(Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore));
             }
         }
     }

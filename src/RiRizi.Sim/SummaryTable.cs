@@ -5,6 +5,9 @@ namespace RiRiziTycoon.Sim;
 /// <summary>The end-of-run table: one line per life, columns aligned.</summary>
 public static class SummaryTable
 {
+    /// <summary>The most lives listed one by one; a larger run shows only its distributions.</summary>
+    public const int MostLives = 20;
+
     private static readonly string[] Headings = ["Life", "Age", "End", "Money", "Subscribers", "Videos", "Credits"];
 
     public static string Format(IReadOnlyList<LifeSummary> lives)

@@ -1,45 +1,94 @@
+using System.CommandLine;
 using RiRiziTycoon.Sim;
 
 namespace RiRiziTycoon.Tests.Sim;
 
 public sealed class SimOptionsTests
 {
-    [Fact]
-    public void No_options_play_one_balanced_life_of_at_most_a_hundred_years_in_a_folder_of_its_own()
+    private static SimOptions Parsed(params string[] args)
     {
-        var options = SimOptions.Parse([]);
+        var result = SimCommand.Create(_ => 0).Parse(args);
+        Assert.Empty(result.Errors);
+        return SimCommand.Options(result);
+    }
 
-        Assert.Equal((1, 1, 100, "balanced", null, null), (options.Seed, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
+    /// <summary>Runs the command line as the program does; the run itself only notes that it was reached.</summary>
+    private static (int ExitCode, string Output, bool Ran) Invoke(params string[] args)
+    {
+        var output = new StringWriter();
+        var ran = false;
+        var code = SimCommand.Create(_ =>
+        {
+            ran = true;
+            return 0;
+        }).Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = output });
+        return (code, output.ToString(), ran);
     }
 
     [Fact]
-    public void Every_option_is_read_in_any_order()
+    public void No_options_play_one_balanced_life_of_at_most_a_hundred_years_in_a_folder_of_its_own_on_every_core()
     {
-        var options = SimOptions.Parse(
-            ["--policy", "random", "--csv", "weeks.csv", "--seed", "-42", "--years", "3", "--data-dir", "/tmp/x", "--lives", "5"]);
+        var options = Parsed();
 
-        Assert.Equal((-42, 5, 3, "random", "weeks.csv", "/tmp/x"), (options.Seed, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
+        Assert.Equal((1, 1, 1, 100, "balanced", null, null), (options.Seed, options.Seeds, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
+        Assert.Equal((Environment.ProcessorCount, null, false, false), (options.Parallel, options.ReportDir, options.KeepWeeks, options.Worker));
     }
 
     [Theory]
-    [InlineData("--lives", "0", "at least 1")]
-    [InlineData("--years", "-1", "at least 1")]
-    [InlineData("--seed", "1.5", "whole number")]
-    [InlineData("--lives", "many", "whole number")]
-    [InlineData("--policy", "greedy", "Unknown policy 'greedy'")]
-    [InlineData("--speed", "2", "Unknown option --speed")]
-    public void A_bad_value_or_an_unknown_option_is_refused_with_what_was_wrong(string name, string value, string message)
+    [InlineData("--lives")]
+    [InlineData("--lives-per-seed")]
+    public void Every_option_is_read_in_any_order(string lives)
     {
-        var error = Assert.Throws<ArgumentException>(() => SimOptions.Parse([name, value]));
+        var options = Parsed(
+            "--policy", "random", "--csv", "weeks.csv", "--seed", "-42", "--years", "3", "--data-dir", "/tmp/x", lives, "5",
+            "--seeds", "7", "--parallel", "3", "--report", "out");
 
-        Assert.Contains(message, error.Message);
+        Assert.Equal((-42, 7, 5, 3, "random", "weeks.csv", "/tmp/x"), (options.Seed, options.Seeds, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
+        Assert.Equal((3, "out", true), (options.Parallel, options.ReportDir, options.KeepWeeks));
+        Assert.Equal(35, options.TotalLives);
+    }
+
+    [Theory]
+    [InlineData("--lives 0", "--lives-per-seed takes a whole number of at least 1")]
+    [InlineData("--years -1", "--years takes a whole number of at least 1")]
+    [InlineData("--seeds 0", "--seeds takes a whole number of at least 1")]
+    [InlineData("--parallel 0", "--parallel takes a whole number of at least 1")]
+    [InlineData("--seed 1.5", "1.5")]
+    [InlineData("--lives many", "many")]
+    [InlineData("--policy greedy", "greedy")]
+    [InlineData("--speed 2", "--speed")]
+    [InlineData("--seed 3 --csv", "--csv")]
+    public void A_bad_value_an_unknown_option_or_a_missing_value_is_refused_with_what_was_wrong_and_nothing_is_played(string args, string named)
+    {
+        var (code, output, ran) = Invoke(args.Split(' '));
+
+        Assert.NotEqual(0, code);
+        Assert.False(ran);
+        Assert.Contains(named, output);
     }
 
     [Fact]
-    public void An_option_without_its_value_is_refused()
+    public void Help_lists_the_options_a_player_of_the_simulator_uses_and_plays_nothing()
     {
-        var error = Assert.Throws<ArgumentException>(() => SimOptions.Parse(["--seed", "3", "--csv"]));
+        var (code, output, ran) = Invoke("--help");
 
-        Assert.Contains("--csv needs a value", error.Message);
+        Assert.Equal((0, false), (code, ran));
+        foreach (var option in new[] { "--seed", "--seeds", "--lives-per-seed", "--years", "--policy", "--csv", "--data-dir", "--parallel", "--report" })
+        {
+            Assert.Contains(option, output);
+        }
+        Assert.DoesNotContain("--worker", output);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "/tmp/lives")]
+    public void A_worker_reads_back_exactly_the_range_it_was_given(bool keepWeeks, string? dataDir)
+    {
+        var range = new SimOptions { Seed = -3, Seeds = 4, Lives = 2, Years = 7, Policy = "random", KeepWeeks = keepWeeks, DataDir = dataDir, Worker = true };
+
+        var read = Parsed([.. SimCommand.WorkerArguments(range)]);
+
+        Assert.Equal(range, read with { Parallel = range.Parallel, CsvPath = null });
     }
 }

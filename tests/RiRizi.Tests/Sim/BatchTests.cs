@@ -1,0 +1,70 @@
+using RiRiziTycoon.Sim;
+
+namespace RiRiziTycoon.Tests.Sim;
+
+/// <summary>Batches of seeds: in this process one after another, and in worker processes side by side.</summary>
+public sealed class BatchTests : IDisposable
+{
+    private readonly string report = Directory.CreateTempSubdirectory("ririzi-batch-").FullName;
+
+    public void Dispose() => Directory.Delete(report, recursive: true);
+
+    [Fact]
+    public void Seeds_played_side_by_side_in_workers_end_exactly_as_when_played_one_after_another()
+    {
+        var options = new SimOptions { Seed = 21, Seeds = 2, Lives = 1, Years = 2, KeepWeeks = true };
+
+        var serial = Batch.Play(options with { Parallel = 1 });
+        var parallel = Batch.Play(options with { Parallel = 2 });
+
+        Assert.Equal([21, 22], serial.Select(l => l.Seed));
+        Assert.All(serial, l => Assert.Equal(3, l.Summary.Years.Count));
+        Assert.All(serial, l => Assert.Equal(104, l.Summary.Weeks.Count));
+        // Every figure of every day read, weeks and years included, survives the trip through a worker exactly.
+        Assert.Equal(serial, parallel);
+        Assert.NotEqual(serial[0].Summary, serial[1].Summary with { Life = serial[0].Summary.Life });
+    }
+
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(7, 2)]
+    [InlineData(1000, 15)]
+    [InlineData(3, 16)]
+    public void The_worker_ranges_cover_every_seed_once_in_order(int seeds, int parallel)
+    {
+        var options = new SimOptions { Seed = -5, Seeds = seeds, Parallel = parallel };
+
+        var ranges = WorkerPool.Ranges(options);
+
+        Assert.Equal(Enumerable.Range(-5, seeds), ranges.SelectMany(r => Enumerable.Range(r.Seed, r.Seeds)));
+        Assert.All(ranges, r => Assert.True(r.Worker));
+        Assert.True(ranges.Count >= Math.Min(seeds, parallel), $"{ranges.Count} ranges for {parallel} workers.");
+    }
+
+    [Fact]
+    public void The_report_writes_each_life_as_a_row_the_bands_behind_the_plots_and_every_plot_as_a_picture()
+    {
+        var lives = Enumerable.Range(1, 40).Select(seed => new BatchLife(seed, new LifeSummary(
+            1, seed % 4 == 0 ? LifeEnd.Died : LifeEnd.Retired, Reading(seed * 1000.0, seed * 10), seed % 7)
+        {
+            Years = [.. Enumerable.Range(0, (seed % 5) + 1).Select(y => Reading(y * 100.0, y))],
+        })).ToList();
+
+        var files = ReportFiles.Write(report, "balanced", lives);
+
+        var rows = File.ReadAllLines(Path.Combine(report, "balanced-lives.csv"));
+        Assert.Equal(ReportFiles.LivesHeader, rows[0]);
+        Assert.Equal("4,1,Died,30,4,4000,40,4,4", rows[4]);
+        Assert.Equal(41, rows.Length);
+        // Every fifth life reaches year 4: 8 lives, more than the 3 a band needs at least.
+        var years = File.ReadAllLines(Path.Combine(report, "balanced-years.csv"));
+        Assert.Equal(3 * 5, years.Length - 1);
+        Assert.Contains("money,4,8,400,400,400", years);
+        var pictures = files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)).ToList();
+        Assert.Equal(BatchMetric.All.Count + 3, pictures.Count);
+        Assert.All(pictures, p => Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(p).Take(4)));
+    }
+
+    private static LifeReading Reading(double money, long subscribers) =>
+        new(new DateTime(2040, 6, 1), 30, money, 100, 50, subscribers, subscribers * 10, (int)(subscribers / 10));
+}
