@@ -113,6 +113,29 @@ internal sealed class Canvas
         return image;
     }
 
+    /// <summary>An image as the bytes of a PNG file.</summary>
+    public static unsafe byte[] EncodePng(Image image)
+    {
+        var length = 0;
+        byte* data;
+        fixed (byte* type = ".png"u8)
+        {
+            data = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+        }
+        if (data is null || length <= 0)
+        {
+            throw new InvalidOperationException($"A {image.Width} × {image.Height} picture could not be encoded as PNG.");
+        }
+        try
+        {
+            return new ReadOnlySpan<byte>(data, length).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(data);
+        }
+    }
+
     /// <summary>Canvas pixels for a fraction of the unit.</summary>
     public int Px(float fraction) => (int)MathF.Round(fraction * Unit);
 

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
+using RiRiziTycoon.Core;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
-/// <summary>Paints a friendly head-and-shoulders portrait on a disc, from simple shapes.</summary>
+/// <summary>Paints a friendly head-and-shoulders portrait on a disc, from simple shapes, young, middle-aged or old.</summary>
 internal static class FacePainter
 {
     public const int Size = 256;
@@ -21,11 +22,18 @@ internal static class FacePainter
 
     private static readonly Color Eye = new(33, 37, 52, 255);
     private static readonly Color Lips = new(176, 62, 70, 255);
+    private static readonly Color Silver = new(214, 216, 222, 255);
+    private static readonly Color Frames = new(45, 45, 58, 255);
 
-    public static Texture2D Paint(FaceLook look)
+    public static Texture2D Paint(FaceLook look) => Painted(look).Finish();
+
+    /// <summary>The portrait in memory, without a window; the caller unloads it.</summary>
+    public static Raylib_cs.Image PaintImage(FaceLook look) => Painted(look).FinishImage();
+
+    private static Canvas Painted(FaceLook look)
     {
         var skin = Skins[look.Skin % Skins.Length];
-        var hair = Hairs[look.Hair % Hairs.Length];
+        var hair = Aged(Hairs[look.Hair % Hairs.Length], look.Age);
         var canvas = new Canvas(Size, Size, look.Backdrop);
         if (look.Female)
         {
@@ -33,10 +41,21 @@ internal static class FacePainter
         }
         Shoulders(canvas, skin, look.Shirt);
         Head(canvas, look, skin, hair);
-        Face(canvas, look.Female, skin, hair);
+        Face(canvas, look, skin, hair);
         canvas.CropToDisc();
-        return canvas.Finish();
+        return canvas;
     }
+
+    /// <summary>Hair greys with the years: a little by middle age, to silver when old.</summary>
+    private static Color Aged(Color hair, AgeBand age) => age switch
+    {
+        AgeBand.MiddleAged => Raylib.ColorLerp(hair, Silver, 0.42f),
+        AgeBand.Old => Raylib.ColorLerp(hair, Silver, 0.85f),
+        _ => hair,
+    };
+
+    // Old men lose the hair on top; what is left sits above the ears.
+    private static bool Balding(FaceLook look) => !look.Female && look.Age == AgeBand.Old;
 
     private static void BackHair(Canvas c, int style, Color hair)
     {
@@ -72,6 +91,13 @@ internal static class FacePainter
         c.Circle(0.7f, 0.46f, 0.045f, skin);
         // The hair is a disc behind the face, set higher, so it shows as a cap above the forehead.
         var buzz = !look.Female && look.HairStyle % 5 == 3;
+        if (Balding(look))
+        {
+            c.Circle(0.33f, 0.39f, 0.055f, hair);
+            c.Circle(0.67f, 0.39f, 0.055f, hair);
+            c.Circle(0.5f, 0.44f, 0.2f, skin);
+            return;
+        }
         c.Circle(0.5f, buzz ? 0.43f : 0.405f, buzz ? 0.2f : 0.215f, hair);
         c.Circle(0.5f, 0.455f, 0.19f, skin);
         switch ((look.Female, look.HairStyle % 5))
@@ -104,8 +130,17 @@ internal static class FacePainter
         }
     }
 
-    private static void Face(Canvas c, bool female, Color skin, Color hair)
+    private static void Face(Canvas c, FaceLook look, Color skin, Color hair)
     {
+        var female = look.Female;
+        if (look.Age != AgeBand.Young)
+        {
+            Lines(c, look.Age, Shade(skin, 0.8f));
+        }
+        if (look.Age == AgeBand.Old && (look.Skin + look.Hair) % 2 == 0)
+        {
+            Glasses(c, skin);
+        }
         var brow = Shade(hair, 0.8f);
         c.Line(0.385f, 0.405f, 0.455f, 0.4f, 0.016f, brow);
         c.Line(0.545f, 0.4f, 0.615f, 0.405f, 0.016f, brow);
@@ -123,6 +158,36 @@ internal static class FacePainter
         // A smile: a disc of the lips' colour with the skin's disc set just above it, leaving a crescent.
         c.Circle(0.5f, 0.55f, 0.055f, female ? Lips : Shade(Lips, 0.8f));
         c.Circle(0.5f, 0.528f, 0.058f, skin);
+    }
+
+    /// <summary>A line across the forehead and a crease by each eye by middle age; more of both, and smile lines, when old.</summary>
+    private static void Lines(Canvas c, AgeBand age, Color crease)
+    {
+        const float thin = 0.007f;
+        c.Line(0.45f, 0.372f, 0.55f, 0.372f, thin, crease);
+        c.Line(0.392f, 0.448f, 0.372f, 0.44f, thin, crease);
+        c.Line(0.608f, 0.448f, 0.628f, 0.44f, thin, crease);
+        if (age != AgeBand.Old)
+        {
+            return;
+        }
+        c.Line(0.43f, 0.352f, 0.57f, 0.352f, thin, crease);
+        c.Line(0.392f, 0.462f, 0.372f, 0.47f, thin, crease);
+        c.Line(0.608f, 0.462f, 0.628f, 0.47f, thin, crease);
+        c.Line(0.452f, 0.52f, 0.438f, 0.565f, thin, crease);
+        c.Line(0.548f, 0.52f, 0.562f, 0.565f, thin, crease);
+    }
+
+    /// <summary>Round reading glasses: two rings and a bridge, the eyes drawn over the lenses after.</summary>
+    private static void Glasses(Canvas c, Color skin)
+    {
+        var lens = Raylib.ColorLerp(skin, Color.White, 0.25f);
+        foreach (var x in (ReadOnlySpan<float>)[0.425f, 0.575f])
+        {
+            c.Circle(x, 0.455f, 0.05f, Frames);
+            c.Circle(x, 0.455f, 0.041f, lens);
+        }
+        c.Line(0.47f, 0.45f, 0.53f, 0.45f, 0.01f, Frames);
     }
 
     private static Color Shade(Color color, float factor) =>

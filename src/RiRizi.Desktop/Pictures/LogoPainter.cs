@@ -25,31 +25,13 @@ internal static class LogoPainter
     public static Raylib_cs.Image PaintImage(int size) => Painted(size).FinishImage();
 
     /// <summary>The mark as a PNG file's bytes, <paramref name="size"/> pixels square; needs no window.</summary>
-    public static unsafe byte[] Png(int size)
+    public static byte[] Png(int size)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 8);
         var image = PaintImage(size);
         try
         {
-            var length = 0;
-            var fileType = ".png"u8;
-            byte* data;
-            fixed (byte* type = fileType)
-            {
-                data = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
-            }
-            if (data is null || length <= 0)
-            {
-                throw new InvalidOperationException($"The {size} pixel icon could not be encoded as PNG.");
-            }
-            try
-            {
-                return new ReadOnlySpan<byte>(data, length).ToArray();
-            }
-            finally
-            {
-                Raylib.MemFree(data);
-            }
+            return Canvas.EncodePng(image);
         }
         finally
         {

@@ -1,5 +1,7 @@
 using Raylib_cs;
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Rendering;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
@@ -65,6 +67,12 @@ internal sealed class SpriteAtlas : IDisposable
             textures[id] = texture;
             return texture;
         }
+        if (OlderFace(id) is { } older)
+        {
+            texture = FacePainter.Paint(older);
+            textures[id] = texture;
+            return texture;
+        }
         placeholder ??= IconPainter.Placeholder(IconFont());
         return placeholder.Value;
     }
@@ -98,15 +106,32 @@ internal sealed class SpriteAtlas : IDisposable
         return iconFont ?? Raylib.GetFontDefault();
     }
 
+    /// <summary>The look of an older version of a face, such as "avatar/3@old"; painted when first shown, as few lives see them all.</summary>
+    internal static FaceLook? OlderFace(string id)
+    {
+        var mark = id.IndexOf(Sprite.VersionMark, StringComparison.Ordinal);
+        if (mark < 0 || !AgeBands.TryParseSuffix(id[(mark + 1)..], out var age))
+        {
+            return null;
+        }
+        var face = id[..mark];
+        return Index(face, "avatar/", Avatars) is { } avatar ? AvatarLook(avatar) with { Age = age }
+            : Index(face, "partner/", Partners) is { } partner ? PartnerLook(partner) with { Age = age }
+            : null;
+    }
+
+    private static int? Index(string face, string list, int count) =>
+        face.StartsWith(list, StringComparison.Ordinal) && int.TryParse(face.AsSpan(list.Length), out var i) && i >= 0 && i < count ? i : null;
+
     /// <summary>Avatars 0 to 4 are women and 5 to 9 men; each has its own skin, hair colour and cut.</summary>
-    private static FaceLook AvatarLook(int i)
+    internal static FaceLook AvatarLook(int i)
     {
         // Hair colours chosen per avatar so that dark hair never sits on a skin of the same depth.
         ReadOnlySpan<int> hair = [0, 2, 4, 1, 3, 1, 0, 3, 5, 0];
         return new FaceLook(i < 5, i % 5, hair[i], i % 5, Backdrops[i % Backdrops.Length], Shirts[i % Shirts.Length]);
     }
 
-    private static FaceLook PartnerLook(int i)
+    internal static FaceLook PartnerLook(int i)
     {
         var skin = (i * 3) % 5;
         var hair = ((i * 5) + 1) % 6;

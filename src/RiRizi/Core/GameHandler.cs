@@ -139,9 +139,17 @@ public sealed partial class GameHandler : Behaviour
             Log.Error($"Avatar index {index} is outside the avatar picture list of {pictures.Count}");
             return;
         }
-        if (profileIcon is not null)
+        ShowProfileIcon();
+    }
+
+    /// <summary>The player's picture in the version their age calls for: the face ages with the life.</summary>
+    private void ShowProfileIcon()
+    {
+        var index = current!.user.AvatarIndex;
+        var pictures = AvatarPictures;
+        if (profileIcon is not null && index >= 0 && index < pictures.Count)
         {
-            profileIcon.Sprite = pictures[index];
+            profileIcon.Sprite = AgeBands.Picture(pictures[index], current.user.age);
         }
     }
 
@@ -157,6 +165,7 @@ public sealed partial class GameHandler : Behaviour
         // Looked at before the day as well, so what the player did on the screens is dated the day it was done.
         LifeStory.Record(current);
         current.newDay();
+        ShowProfileIcon();
         LifeHistory.Record(current);
         LifeStory.Record(current);
         if (currentDate is not null)

@@ -138,7 +138,7 @@ public sealed class HomeView : Behaviour
     {
         var user = life.user;
         var avatars = CharListHandler.Instance?.avatarSprites ?? [];
-        Avatar.Sprite = user.AvatarIndex >= 0 && user.AvatarIndex < avatars.Count ? avatars[user.AvatarIndex] : null;
+        Avatar.Sprite = user.AvatarIndex >= 0 && user.AvatarIndex < avatars.Count ? AgeBands.Picture(avatars[user.AvatarIndex], user.age) : null;
         Fit(Name, user.name);
         Fit(Summary, "Age " + NumberStyle.Count(user.age) + " · " + user.currentJob.GetJobName());
         Fit(Lives, "Lives in " + user.currentHouse.GetName());

@@ -69,7 +69,7 @@ public sealed class RelationshipHandler : Behaviour
         }
         var partner = currentRelationship.significantOther;
         CurrentDateName.Content = partner.name;
-        CurrentDatePicture.Sprite = avatarSprites[partner.AvatarIndex];
+        CurrentDatePicture.Sprite = Aged(avatarSprites[partner.AvatarIndex], partner);
         CurrentDateHappinessPerWeek.Content = "Happiness / week: " + StringFormater.DefaultText(currentRelationship.GetHappinessMod() * 7);
     }
 
@@ -109,6 +109,10 @@ public sealed class RelationshipHandler : Behaviour
         DateUpdater();
     }
 
+    // Partners are born the player's age, so they grow old together.
+    private static Sprite Aged(Sprite picture, Player person) =>
+        GameHandler.current is { } life ? AgeBands.Picture(picture, AgeBands.AgeOn(person, life.date)) : picture;
+
     /// <summary>A proposal changes nothing in the life, so the story is told of it here.</summary>
     public void Propose()
     {
@@ -126,7 +130,7 @@ public sealed class RelationshipHandler : Behaviour
     public void DateThisPersonInit()
     {
         var candidate = User.potentialRelationship!;
-        DateThisPersonImage.Sprite = avatarSprites[candidate.significantOther.AvatarIndex];
+        DateThisPersonImage.Sprite = Aged(avatarSprites[candidate.significantOther.AvatarIndex], candidate.significantOther);
         DateThisPersonMessage.Content = candidate.significantOther.name + " is interested in you. " + BandMessage(candidate.Compatability);
     }
 
