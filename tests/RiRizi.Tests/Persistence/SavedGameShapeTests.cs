@@ -1,6 +1,7 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Persistence.Nrbf;
 
 namespace RiRiziTycoon.Tests.Persistence;
 
@@ -41,7 +42,11 @@ public sealed class SavedGameShapeTests : IDisposable
     {
         var game = SampleGames.Rich();
         Damage(game, damage);
-        SaveLoad.SaveGame(game);
+        // Written by the encoder alone: the game never saves a life that lacks a part, so its sidecar files need not cope.
+        using (var file = File.Create(SaveLoad.FilePath))
+        {
+            NrbfWriter.Write(file, game);
+        }
 
         var error = Assert.Throws<GameDataException>(SaveLoad.LoadGame);
 
