@@ -285,10 +285,27 @@ public sealed class RiRizi
         }
         NewVideo = null;
         Player.RiRiziExperience += 1;
-        if (GameHandler.Instance is { RiRiziAutoCreate: true })
+        if (GameHandler.Instance is { RiRiziAutoCreate: true } && !IsPostProductionBackedUp())
         {
             RiRiziHandler.Instance!.CreateNewVideo();
         }
+    }
+
+    /// <summary>
+    /// A filmed video already waits behind the slots being edited. Auto-create then holds the next video back: filming
+    /// on would only pile up videos the sorting takes newest first, so the oldest would wait for ever or be thrown
+    /// away when all nine slots are taken.
+    /// </summary>
+    public bool IsPostProductionBackedUp()
+    {
+        for (var slot = PlayersSlot + 1; slot < Editing.Length; slot++)
+        {
+            if (Editing[slot] is not null)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Posts the video of slot <paramref name="i"/>; returns the hours that were left on it.</summary>

@@ -2,6 +2,7 @@ using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -132,6 +133,13 @@ public sealed class Game
         else if (user.perseverance < 25)
         {
             hours /= 1.5;
+        }
+        // Auto-create also picks up where nothing is being filmed: switched on while idle, a life resumed between
+        // videos, or a backed-up post-production that has caught up.
+        if (RiRizi.NewVideo is null && GameHandler.Instance is { RiRiziAutoCreate: true } && RiRiziHandler.Instance is { } screen
+            && !RiRizi.IsPostProductionBackedUp())
+        {
+            screen.CreateNewVideo();
         }
         if (RiRizi.NewVideo is not null)
         {

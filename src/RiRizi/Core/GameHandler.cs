@@ -132,6 +132,7 @@ public sealed partial class GameHandler : Behaviour
         Scheduler.CancelInvoke(this);
         Scheduler.Invoke(this, newDay, FirstTickDelay);
         start = true;
+        FollowStoredAutoCreate();
         var index = current!.user.AvatarIndex;
         var pictures = AvatarPictures;
         if (index < 0 || index >= pictures.Count)
@@ -150,6 +151,19 @@ public sealed partial class GameHandler : Behaviour
         if (profileIcon is not null && index >= 0 && index < pictures.Count)
         {
             profileIcon.Sprite = AgeBands.Picture(pictures[index], current.user.age);
+        }
+    }
+
+    /// <summary>
+    /// The channel's auto-create follows the stored switch from the first day, whether or not the channel screen has
+    /// been opened; the screen's stored settings are read now too, so an auto-created video is made with them.
+    /// </summary>
+    private void FollowStoredAutoCreate()
+    {
+        RiRiziAutoCreate = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
+        if (RiRiziHandler.Instance is { Started: false } screen)
+        {
+            screen.SetSliderValues();
         }
     }
 

@@ -25,6 +25,8 @@ public sealed class VideoMakerFlowTests : ChannelFlow
         Screen.postProductionQuality.Value,
     ];
 
+    private static int LeftProduction() => Channel.Editing.Count(v => v is not null) + Channel.VideoCount;
+
     private static bool IsStored(string key) => Prefs.Store.Has(EncryptPrefs.EncryptKey(key));
 
     private static string Estimate(float production, float content, float duration) =>
@@ -175,18 +177,27 @@ public sealed class VideoMakerFlowTests : ChannelFlow
 
         host.Click("MakeVideo");
         var first = Channel.NewVideo;
-        // A five-hour video: one leaves production every day that has free hours.
-        for (var day = 0; day < 30 && Channel.Editing.Count(v => v is not null) + Channel.VideoCount < 3; day++)
+        // A five-hour video: it leaves production on the first day with free hours, and the next starts at once.
+        for (var day = 0; day < 30 && LeftProduction() < 1; day++)
         {
             host.AdvanceDays(1);
             Assert.NotNull(Channel.NewVideo);
         }
         host.RunFrames(1);
 
-        Assert.Equal(3, Channel.Editing.Count(v => v is not null) + Channel.VideoCount);
+        Assert.Equal(1, LeftProduction());
         Assert.NotSame(first, Channel.NewVideo);
         Assert.DoesNotContain(Channel.NewVideo, Channel.Editing);
         Assert.True(host.IsShown("MakeVideoDisable"));
+
+        // The second waits behind the first one's editing, so filming holds back until post-production catches up.
+        for (var day = 0; day < 30 && LeftProduction() < 2; day++)
+        {
+            host.AdvanceDays(1);
+        }
+        host.RunFrames(1);
+        Assert.Null(Channel.NewVideo);
+        Assert.False(host.IsShown("MakeVideoDisable"));
 
         host.Click("MenuButton");
         host = Boot();
