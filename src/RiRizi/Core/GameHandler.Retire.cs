@@ -1,5 +1,6 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
@@ -51,6 +52,7 @@ public sealed partial class GameHandler
 
         // Reads the ended game, so it runs before the game is let go.
         UpdateStats();
+        LifeEnding.Record(this, game);
         SaveBlankGame();
 
         Scheduler.CancelInvoke(this);

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
 
@@ -182,6 +183,7 @@ public sealed partial class GameHandler : Behaviour
         ShowProfileIcon();
         LifeHistory.Record(current);
         LifeStory.Record(current);
+        AchievementWatch.Day(current);
         if (currentDate is not null)
         {
             currentDate.Content = Calendar.ShortDate(current.date);

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
@@ -45,6 +46,7 @@ public static class PlatformServices
         var node = new Node("MyCloudSaving", ScreenLayout.Full);
         node.Add(loaded.Root);
         node.AddBehaviour(new MyCloudSaving { Store = store, debugingMessage = loaded.Root });
+        node.AddBehaviour(new RecordsCloud { Store = store });
         return node;
     }
 }

@@ -49,6 +49,9 @@ public sealed class EventFeed : Behaviour
         ShowToasts();
     }
 
+    /// <summary>News from outside the life's own watch, such as an achievement earned.</summary>
+    public void Tell(string line) => Post(line);
+
     private void Post(string line)
     {
         recent.Insert(0, line);

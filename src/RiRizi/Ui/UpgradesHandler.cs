@@ -1,6 +1,7 @@
 using System.Globalization;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 
 namespace RiRiziTycoon.Ui;
 
@@ -109,5 +110,6 @@ public sealed class UpgradesHandler : Behaviour
         EncryptPrefs.IncrementInt(key);
         Refresh();
         Sounds.Play(SoundCue.Purchase);
+        AchievementWatch.Refresh();
     }
 }

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Flow;
 
@@ -17,6 +18,8 @@ public sealed class DamagedAtStartTests : FlowFolder
     [Theory]
     [InlineData(SaveLoad.FileName, true)]
     [InlineData(FileKeyValueStore.FileName, true)]
+    [InlineData(Trophies.FileName, true)]
+    [InlineData(PastLives.FileName, true)]
     // Settings fall back to their defaults and the cloud copy is fetched again, so the log is told, not the player.
     [InlineData(GameSettings.FileName, false)]
     [InlineData(FolderCloudStore.LocalFileName, false)]

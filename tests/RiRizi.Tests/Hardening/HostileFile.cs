@@ -29,6 +29,8 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         yield return PrefFile("an object", () => EncryptPrefs.SaveObject("Things", new Items()), () => EncryptPrefs.GetObject("Things"));
         yield return new("a life's history", LifeHistory.FileName, WriteHistory, () => LifeHistory.Load(SampleGames.Plain()));
         yield return new("a life's story", LifeStory.FileName, WriteStory, () => LifeStory.Load(SampleGames.Plain()));
+        yield return new("achievements", Trophies.FileName, WriteAchievements, LoadKept);
+        yield return new("past lives", PastLives.FileName, WritePastLives, LoadKept);
         yield return new("a profile", FileKeyValueStore.FileName, WriteProfile(folder), () => LoadProfile(folder));
         yield return new("settings", GameSettings.FileName, () => WriteSettings(), LoadSettings);
         yield return new("a cloud record", CloudRecordFile, () => WriteCloudRecord(folder), () => LoadCloudRecord(folder));
@@ -74,6 +76,32 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         LifeStory.Record(game);
         LifeStory.Note(game, RiRiziTycoon.Story.MilestoneKind.Proposal, "Zoë 😀");
         LifeStory.Save(game);
+    }
+
+    private static void WriteAchievements()
+    {
+        Trophies.Forget();
+        Trophies.Check(new LifeFacts { Videos = 3, Subscribers = 2_500, BestViews = 40_000, Partner = true });
+        Trophies.Save();
+    }
+
+    private static void WritePastLives()
+    {
+        PastLives.Forget();
+        PastLives.Add(new PastLife("0f8e", "Zoë 😀", 2, 40, 58, true, -12.5, 1_234_567, 3, 80, new DateTime(2030, 1, 1)));
+        PastLives.Add(new PastLife("a1", "Ada", 7, 12, 30, false, 2e6, 0, 0, 0, new DateTime(2031, 1, 1)));
+        PastLives.Save();
+    }
+
+    /// <summary>A damaged file is set aside and told of, never thrown; what loads is saved again as the game would.</summary>
+    private static void LoadKept()
+    {
+        Trophies.Forget();
+        PastLives.Forget();
+        Trophies.Ensure();
+        PastLives.Ensure();
+        Trophies.Save();
+        PastLives.Save();
     }
 
     private static Action WriteProfile(string folder) => () =>

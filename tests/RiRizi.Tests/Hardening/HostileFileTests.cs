@@ -54,6 +54,9 @@ public sealed class HostileFileTests : IDisposable
         { "the local copy of the cloud", 111 },
         { "the cloud folder's file", 112 },
         { "a life's history", 114 },
+        { "a life's story", 115 },
+        { "achievements", 116 },
+        { "past lives", 117 },
     };
 
     [Theory]

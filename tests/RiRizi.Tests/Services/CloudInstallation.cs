@@ -1,5 +1,7 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Tests.Services;
@@ -13,7 +15,8 @@ public sealed class CloudInstallation
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public CloudInstallation(Node scene, string name, string dataFolder, string cloudFolder)
+    /// <param name="withRecords">Also carries the achievements and past lives, as the game does.</param>
+    public CloudInstallation(Node scene, string name, string dataFolder, string cloudFolder, bool withRecords = false)
     {
         Directory.CreateDirectory(dataFolder);
         DataFolder = dataFolder;
@@ -23,6 +26,10 @@ public sealed class CloudInstallation
         Node = new Node(name);
         Node.Add(LoadedMessage);
         Saving = Node.AddBehaviour(new MyCloudSaving { Store = Store, debugingMessage = LoadedMessage });
+        if (withRecords)
+        {
+            Records = Node.AddBehaviour(new RecordsCloud { Store = Store });
+        }
         Use();
         // On screen: the controller subscribes, and its first frame starts the synchronisation of its start.
         scene.Add(Node);
@@ -40,6 +47,8 @@ public sealed class CloudInstallation
 
     public Node Node { get; }
 
+    public RecordsCloud? Records { get; }
+
     public Node LoadedMessage { get; }
 
     /// <summary>The profile record as the cloud store of this installation holds it now.</summary>
@@ -55,7 +64,16 @@ public sealed class CloudInstallation
         }
     }
 
-    public void Use() => RiRiziTycoon.Engine.Prefs.Store = Prefs;
+    /// <summary>Puts this installation's profile store in place, and its data folder when it carries the records.</summary>
+    public void Use()
+    {
+        RiRiziTycoon.Engine.Prefs.Store = Prefs;
+        if (Records is not null)
+        {
+            GameHandler.path = DataFolder;
+            RecordsCloud.Instance = Records;
+        }
+    }
 
     /// <summary>Runs <paramref name="action"/> as this installation, then lets its synchronisations end and their events arrive.</summary>
     public void Act(Action<MyCloudSaving> action)

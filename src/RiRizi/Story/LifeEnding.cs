@@ -1,0 +1,50 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Progression;
+
+namespace RiRiziTycoon.Story;
+
+/// <summary>What the end of a life writes down beside its score: the story's last lines, the life among the past lives, the achievements.</summary>
+public static class LifeEnding
+{
+    /// <summary>The life that ended last in this run of the game, for the end screen; null before any has.</summary>
+    public static EndedLife? Last { get; private set; }
+
+    /// <summary>Runs once the driver has scored the life and before the save is blanked, which starts the story and charts afresh.</summary>
+    public static EndedLife Record(GameHandler driver, Game game)
+    {
+        var user = game.user;
+        LifeStory.End(game);
+        var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
+        PastLives.Add(new PastLife(
+            Guid.NewGuid().ToString("N"),
+            user.name,
+            user.AvatarIndex,
+            years,
+            user.age,
+            user.dead,
+            user.money,
+            game.RiRizi.Subscribers,
+            driver.credits,
+            game.RiRizi.VideoCount,
+            DateTime.UtcNow));
+        PastLives.Save();
+        var earned = AchievementWatch.LifeEnded(game);
+        RecordsCloud.Instance?.Publish();
+        Last = new EndedLife(
+            user.name,
+            user.AvatarIndex,
+            Game.FirstDay.Year,
+            game.date.Year,
+            user.age,
+            user.dead,
+            driver.credits,
+            user.money,
+            game.RiRizi.Subscribers,
+            [.. LifeStory.Milestones],
+            [.. LifeHistory.Days],
+            earned);
+        return Last;
+    }
+}

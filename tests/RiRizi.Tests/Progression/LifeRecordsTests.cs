@@ -1,0 +1,152 @@
+using System.Text;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Progression;
+using RiRiziTycoon.Tests.Persistence;
+
+namespace RiRiziTycoon.Tests.Progression;
+
+/// <summary>The achievements and past-lives files: what is earned and kept, how copies merge, and damage.</summary>
+public sealed class LifeRecordsTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly MemoryLogSink log = new();
+
+    public LifeRecordsTests()
+    {
+        GameLoop.ResetEngine();
+        GameHandler.path = folder.Path;
+        Trophies.Forget();
+        PastLives.Forget();
+        Log.AddSink(log);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(log);
+        Trophies.Forget();
+        PastLives.Forget();
+        GameHandler.path = "";
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void An_achievement_is_earned_once_its_target_is_reached_and_progress_toward_the_rest_is_kept_across_a_restart()
+    {
+        Assert.Equal(["first-video"], Trophies.Check(new LifeFacts { Subscribers = 400, Videos = 1 }).Select(a => a.Id));
+        var earned = Trophies.Check(new LifeFacts { Subscribers = 1_000, Videos = 1 }).Select(a => a.Id).ToList();
+        Assert.Equal(["subs-1k"], earned);
+        // A later, smaller life neither earns again nor lowers the best reached.
+        Assert.Empty(Trophies.Check(new LifeFacts { Subscribers = 10, Videos = 1 }));
+        Trophies.Save();
+        Trophies.Forget();
+
+        Assert.True(Trophies.IsEarned("subs-1k"));
+        Assert.True(Trophies.IsEarned("first-video"));
+        Assert.False(Trophies.IsEarned("subs-100k"));
+        Assert.Equal(0.01, Trophies.Progress(AchievementCatalogue.Find("subs-100k")!), 9);
+    }
+
+    [Fact]
+    public void The_catalogue_holds_twenty_or_more_achievements_each_with_its_own_id_a_name_and_a_sentence()
+    {
+        var all = AchievementCatalogue.All;
+        Assert.True(all.Count >= 20);
+        Assert.Equal(all.Count, all.Select(a => a.Id).Distinct().Count());
+        Assert.All(all, a => Assert.True(a.Name.Length > 0 && a.Sentence.EndsWith('.') && a.Target > 0, a.Id));
+        // Nothing is earned by a life in which nothing has happened yet.
+        Assert.Empty(Trophies.Check(default));
+    }
+
+    [Fact]
+    public void Past_lives_round_trip_oldest_first_whatever_order_they_were_added_in()
+    {
+        PastLives.Add(Life("b", new DateTime(2030, 1, 2)));
+        PastLives.Add(Life("a", new DateTime(2030, 1, 1)));
+        PastLives.Save();
+        var saved = PastLives.Lives.ToList();
+        PastLives.Forget();
+
+        Assert.Equal(saved, PastLives.Lives);
+        Assert.Equal(["a", "b"], PastLives.Lives.Select(l => l.Id));
+    }
+
+    [Fact]
+    public void Copies_merge_by_union_earned_anywhere_is_earned_at_the_earlier_time_and_a_life_is_listed_once()
+    {
+        var early = new DateTime(2030, 5, 1, 0, 0, 0, DateTimeKind.Utc);
+        Trophies.Merge(new AchievementsFile { Achievements = [new("subs-1k", true, early.AddDays(3), 1_000), new("subs-1m", false, default, 5_000)] });
+        var changed = Trophies.Merge(new AchievementsFile { Achievements = [new("subs-1k", true, early, 2_000), new("subs-1m", false, default, 50)] });
+
+        Assert.True(changed);
+        Assert.False(Trophies.Merge(Trophies.Snapshot()));
+        Assert.Equal(
+            [new AchievementRecord("subs-1k", true, early, 2_000), new AchievementRecord("subs-1m", false, default, 5_000)],
+            Trophies.Snapshot().Achievements);
+
+        PastLives.Add(Life("here", new DateTime(2030, 1, 1)));
+        Assert.True(PastLives.Merge(new PastLivesFile { Lives = [Life("there", new DateTime(2029, 1, 1)), Life("here", new DateTime(2030, 1, 1))] }));
+        Assert.False(PastLives.Merge(PastLives.Snapshot()));
+        Assert.Equal(["there", "here"], PastLives.Lives.Select(l => l.Id));
+    }
+
+    public static TheoryData<string, string> DamagedAchievements => new()
+    {
+        { "not JSON", "\u0000{{" },
+        { "no version", "{\"Achievements\":[]}" },
+        { "a later version", "{\"Version\":9,\"Achievements\":[]}" },
+        { "no list", "{\"Version\":1}" },
+        { "an empty id", "{\"Version\":1,\"Achievements\":[{\"Id\":\"\",\"Earned\":true,\"EarnedOn\":\"2030-01-01T00:00:00Z\",\"Best\":1}]}" },
+        { "the same id twice", "{\"Version\":1,\"Achievements\":[" + Record("a", "1") + "," + Record("a", "1") + "]}" },
+        { "a negative progress", "{\"Version\":1,\"Achievements\":[" + Record("a", "-1") + "]}" },
+        { "a progress too large", "{\"Version\":1,\"Achievements\":[" + Record("a", "1e309") + "]}" },
+    };
+
+    public static TheoryData<string, string> DamagedLives => new()
+    {
+        { "not JSON", "lives" },
+        { "a later version", "{\"Version\":2,\"Lives\":[]}" },
+        { "a null name", Lives(name: "null") },
+        { "negative years", Lives(years: "-1") },
+        { "negative subscribers", Lives(subscribers: "-5") },
+        { "negative credits", Lives(credits: "-0.5") },
+        { "an avatar out of range", Lives(avatar: "5000") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedAchievements))]
+    public void A_damaged_achievements_file_is_set_aside_and_a_new_one_started(string damage, string text)
+    {
+        AssertSetAside(Trophies.FileName, text, damage, () => Trophies.Ensure(), () => Trophies.Snapshot().Achievements.Count);
+        Assert.Throws<InvalidDataException>(() => Trophies.Read(Encoding.UTF8.GetBytes(text)));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedLives))]
+    public void A_damaged_past_lives_file_is_set_aside_and_a_new_one_started(string damage, string text)
+    {
+        AssertSetAside(PastLives.FileName, text, damage, PastLives.Ensure, () => PastLives.Lives.Count);
+        Assert.Throws<InvalidDataException>(() => PastLives.Read(Encoding.UTF8.GetBytes(text)));
+    }
+
+    private void AssertSetAside(string file, string text, string damage, Action load, Func<int> count)
+    {
+        File.WriteAllText(folder.File(file), text);
+
+        load();
+
+        Assert.True(count() == 0, $"A file with {damage} was read.");
+        var aside = Assert.Single(folder.Names(), n => n.StartsWith(file + ".unreadable-", StringComparison.Ordinal));
+        Assert.Equal(text, File.ReadAllText(folder.File(aside)));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(file, StringComparison.Ordinal));
+    }
+
+    private static string Record(string id, string best) =>
+        $"{{\"Id\":\"{id}\",\"Earned\":false,\"EarnedOn\":\"0001-01-01T00:00:00\",\"Best\":{best}}}";
+
+    private static string Lives(string name = "\"Ada\"", string years = "3", string subscribers = "10", string credits = "2", string avatar = "1") =>
+        $"{{\"Version\":1,\"Lives\":[{{\"Id\":\"x\",\"Name\":{name},\"Avatar\":{avatar},\"YearsLived\":{years},\"Age\":21,\"Died\":true," +
+        $"\"Money\":-20.5,\"Subscribers\":{subscribers},\"Credits\":{credits},\"Videos\":4,\"EndedOn\":\"2030-01-01T00:00:00Z\"}}]}}";
+
+    internal static PastLife Life(string id, DateTime ended) => new(id, "Ada " + id, 3, 12, 30, false, 1_234.5, 98_765, 3, 40, ended);
+}
