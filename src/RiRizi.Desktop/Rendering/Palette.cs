@@ -3,9 +3,22 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Desktop.Rendering;
 
-/// <summary>The game's colours: a calm dark navy, lighter cards, one accent and green for money.</summary>
+/// <summary>
+/// The game's colours: a calm dark navy, lighter cards, one indigo accent, and one set of hues for everything that
+/// tells things apart (money, warnings, the parts of a day, the meters, the charts). The hues are the colour-blind-safe
+/// set of Okabe and Ito, chosen so that no two that sit side by side differ only as red and green do, and so that they
+/// differ in lightness too.
+/// </summary>
 internal static class Palette
 {
+    public static readonly Color Orange = new(230, 159, 0, 255);
+    public static readonly Color SkyBlue = new(86, 180, 233, 255);
+    public static readonly Color BluishGreen = new(0, 158, 115, 255);
+    public static readonly Color Yellow = new(240, 228, 66, 255);
+    public static readonly Color Blue = new(0, 114, 178, 255);
+    public static readonly Color Vermillion = new(213, 94, 0, 255);
+    public static readonly Color ReddishPurple = new(204, 121, 167, 255);
+
     public static readonly Color Background = new(15, 23, 42, 255);
     public static readonly Color Bar = new(20, 30, 54, 255);
     public static readonly Color Card = new(30, 41, 66, 255);
@@ -22,9 +35,10 @@ internal static class Palette
     public static readonly Color Secondary = new(51, 65, 95, 255);
     public static readonly Color SecondaryHover = new(67, 83, 118, 255);
     public static readonly Color SecondaryPressed = new(40, 52, 79, 255);
-    public static readonly Color Danger = new(220, 38, 38, 255);
-    public static readonly Color DangerHover = new(239, 68, 68, 255);
-    public static readonly Color DangerPressed = new(185, 28, 28, 255);
+    // Vermillion, a little darker so white text on it stays readable.
+    public static readonly Color Danger = new(196, 78, 0, 255);
+    public static readonly Color DangerHover = Vermillion;
+    public static readonly Color DangerPressed = new(170, 66, 0, 255);
     public static readonly Color Disabled = new(44, 52, 70, 255);
     public static readonly Color DisabledText = new(112, 121, 140, 255);
 
@@ -32,7 +46,8 @@ internal static class Palette
     public static readonly Color TextBody = new(214, 222, 234, 255);
     public static readonly Color TextMuted = new(148, 163, 184, 255);
     public static readonly Color TextValue = new(199, 210, 254, 255);
-    public static readonly Color Money = new(74, 222, 128, 255);
+    // The bluish green lightened for text on the navy: never confused with the vermillion of a warning.
+    public static readonly Color Money = new(52, 196, 150, 255);
 
     public static readonly Color Track = new(51, 65, 95, 255);
     public static readonly Color SwitchOff = new(71, 85, 110, 255);
@@ -51,14 +66,15 @@ internal static class Palette
     public static readonly Color ChartBand = new(22, 32, 55, 255);
 
     // The parts of a day and the two meters: hues far apart, told apart by lightness too.
-    public static readonly Color Work = new(230, 159, 0, 255);
-    public static readonly Color Sleep = new(86, 180, 233, 255);
-    public static readonly Color Leisure = new(0, 158, 115, 255);
-    public static readonly Color Exercise = new(240, 228, 66, 255);
-    public static readonly Color Partner = new(204, 121, 167, 255);
-    public static readonly Color Channel = new(129, 132, 248, 255);
-    public static readonly Color Happiness = new(250, 204, 21, 255);
-    public static readonly Color Willpower = new(56, 189, 248, 255);
+    // Neighbours in the day's bar alternate light and dark, so the parts stay apart even without their hues.
+    public static readonly Color Work = Orange;
+    public static readonly Color Sleep = Blue;
+    public static readonly Color Leisure = BluishGreen;
+    public static readonly Color Exercise = Yellow;
+    public static readonly Color Partner = ReddishPurple;
+    public static readonly Color Channel = Accent;
+    public static readonly Color Happiness = Yellow;
+    public static readonly Color Willpower = SkyBlue;
 
     public static Color Tone(BarTone tone) => tone switch
     {

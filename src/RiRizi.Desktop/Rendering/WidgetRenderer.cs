@@ -335,7 +335,16 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             Raylib.DrawLineEx(from, to, Math.Max(1, Units(chart.Compact ? 2 : 2.5f)), color);
             from = to;
         }
-        Raylib.DrawCircleV(from, Units(4), color);
+        // The money line ends in a square, the others in a dot: the shape tells them apart as well as the colour.
+        if (chart.Style == "money")
+        {
+            var half = Units(4);
+            Raylib.DrawRectangleRec(new Rectangle(from.X - half, from.Y - half, 2 * half, 2 * half), color);
+        }
+        else
+        {
+            Raylib.DrawCircleV(from, Units(4), color);
+        }
     }
 
     /// <summary>The parts side by side in their colours over the track, only the bar's outer ends rounded.</summary>
@@ -368,6 +377,11 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             else
             {
                 Raylib.DrawRectangleRec(part, Palette.Tone(bar.Tones[i]));
+            }
+            // A sliver of the card between neighbours, so two parts never run into one another.
+            if (!first)
+            {
+                Raylib.DrawRectangleRec(part with { Width = Math.Min(part.Width, Math.Max(1, Units(1.5f))) }, Palette.Card);
             }
         }
     }

@@ -13,6 +13,7 @@ public static class Styles
     public const string Body = "body";
     public const string Muted = "muted";
     public const string Value = "value";
+    /// <summary>Money, in the palette's bluish green; on a chart its line also ends in a square, not a dot.</summary>
     public const string Money = "money";
     public const string Primary = "primary";
     public const string Secondary = "secondary";
