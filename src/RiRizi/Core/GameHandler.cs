@@ -134,6 +134,7 @@ public sealed partial class GameHandler : Behaviour
         Scheduler.Invoke(this, newDay, FirstTickDelay);
         start = true;
         FollowStoredAutoCreate();
+        MonthLedger.Follow(current!);
         var index = current!.user.AvatarIndex;
         var pictures = AvatarPictures;
         if (index < 0 || index >= pictures.Count)

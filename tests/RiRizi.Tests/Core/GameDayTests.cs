@@ -376,6 +376,41 @@ public sealed class GameDayTests : IDisposable
     }
 
     [Fact]
+    public void TheMonthLedgerCountsEachFridaysPayAsItReachesTheCashAndTheFirstStartsTheMonthWithTheChannelsRevenue()
+    {
+        LifeFixture.QueueQuietDays(random, 60);
+        // As the driver does when a life starts.
+        MonthLedger.Follow(game);
+        user.UpdateLifestyle(JobCatalogue.Create()[1]);
+        // An ad's boost doubles what reaches the cash; the ledger counts the cash.
+        user.revenueBoost = 2;
+        var paid = 0.0;
+        while (game.date < new DateTime(2021, 1, 31))
+        {
+            var before = user.money;
+            game.newDay();
+            paid += user.money - before;
+        }
+        var january = (MonthLedger.Income, MonthLedger.LastMonthRevenue, MonthLedger.FromMonthStart);
+        TickUntil(new DateTime(2021, 2, 1));
+
+        Assert.Equal(4 * 2 * 7.25 * 40, paid, 6);
+        Assert.Equal((paid, (double?)null, true), january);
+        Assert.Equal((0.0, (double?)0, true), (MonthLedger.Income, MonthLedger.LastMonthRevenue, MonthLedger.FromMonthStart));
+    }
+
+    [Fact]
+    public void ALifeTakenUpMidMonthIsCountedFromThatDayNotFromTheFirst()
+    {
+        var resumed = LifeFixture.NewLife(random);
+        resumed.date = new DateTime(2024, 5, 17);
+
+        MonthLedger.Follow(resumed);
+
+        Assert.Equal((0.0, (double?)null, false), (MonthLedger.Income, MonthLedger.LastMonthRevenue, MonthLedger.FromMonthStart));
+    }
+
+    [Fact]
     public void AnAdultInTheParentsHomeIsPutOutOnTheFirstOfAugustOnce()
     {
         LifeFixture.QueueQuietDays(random, 260);
