@@ -44,7 +44,8 @@ public static class MainScene
 
         var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
         // In-game screens sit under the bar and the popups; each opens from its tab.
-        navigator.AddTab("ChannelTab", "Channel", root.Add(ChannelScreen.Build()));
+        var channel = root.Add(ChannelScreen.Build());
+        navigator.AddTab("ChannelTab", "Channel", channel);
         navigator.AddTab("TeamTab", "Team & Gear", root.Add(TeamScreen.Build()));
         var profile = root.Add(ProfileScreen.Build());
         navigator.AddTab("ProfileTab", "Profile", profile);
@@ -54,6 +55,11 @@ public static class MainScene
         root.Add(bar.Root);
         root.Add(AdBanner.Build(driver));
         root.Add(EventFeedView.Build());
+        StallHintCard.Build(root, () =>
+        {
+            navigator.Open(channel);
+            ((Button)channel.Find("ChannelMakeTab")!).Click();
+        });
         root.Add(kickedOut.Root);
         root.Add(death.Root);
         var hint = PopupCard.Build("HintCard", HintCard.Heading, HintCard.Body, "HintCardClose", "Got it", closeHides: false);

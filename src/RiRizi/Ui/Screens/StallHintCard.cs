@@ -1,0 +1,60 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>
+/// The card that tells a stalled channel, in the lower right of the content area: why, and the two fixes. Not modal,
+/// so the screen under it stays usable; its height comes from its measured text.
+/// </summary>
+public static class StallHintCard
+{
+    private const float Width = 520;
+    private const float Margin = 16;
+    private const float Pad = 18;
+    private const float HeadingSize = 22;
+    private const float BodySize = 17;
+    private const float ButtonHeight = 44;
+    private const float Gap = 10;
+
+    /// <summary>Builds the card hidden under <paramref name="parent"/> with its watch; <paramref name="makeVideo"/> opens the channel's Make page.</summary>
+    public static StallWatch Build(Node parent, Action makeVideo)
+    {
+        var inner = Width - (2 * Pad);
+        var bodyHeight = WrappedText.Height(StallWatch.Reason, inner, BodySize);
+        var height = Pad + TextMetrics.LineBox(HeadingSize) + Gap + bodyHeight + Gap + ButtonHeight + Pad;
+        var content = ScreenLayout.Content;
+        var rect = new LayoutRect(content.X + content.Width - Width - Margin, content.Y + content.Height - height - Margin, Width, height);
+        var card = parent.Add(new Node("StallHint", rect) { Style = Styles.Panel });
+        var rows = new CardRows(card, Pad);
+        rows.Line("StallHintHeading", HeadingSize, Styles.Heading, StallWatch.Heading);
+        rows.Gap(Gap - 4);
+        rows.Add(new Text("StallHintReason", default, StallWatch.Reason) { Style = Styles.Body, FontSize = BodySize }, bodyHeight);
+        var buttonY = height - Pad - ButtonHeight;
+        var make = card.Add(new Button("StallMakeVideo", new LayoutRect(Pad, buttonY, ButtonWidth("Make a video"), ButtonHeight), "Make a video")
+        {
+            Style = Styles.Primary,
+        });
+        var auto = card.Add(new Button("StallAutoCreate", new LayoutRect(make.Rect.X + make.Rect.Width + Gap, buttonY, ButtonWidth("Switch auto-create on"), ButtonHeight), "Switch auto-create on")
+        {
+            Style = Styles.Secondary,
+        });
+        var close = card.Add(new Button("StallHintClose", new LayoutRect(Width - Pad - ButtonWidth("Dismiss"), buttonY, ButtonWidth("Dismiss"), ButtonHeight), "Dismiss")
+        {
+            Style = Styles.Secondary,
+        });
+        card.Dismiss = close;
+        // The watch hides the card, so it keeps watching from a node of its own that stays shown.
+        var watch = parent.Add(new Node("StallWatch")).AddBehaviour(new StallWatch { Card = card, AutoCreate = auto });
+        make.Clicked += () =>
+        {
+            watch.Dismiss();
+            makeVideo();
+        };
+        auto.Clicked += watch.SwitchAutoCreateOn;
+        close.Clicked += watch.Dismiss;
+        card.SetActive(false);
+        return watch;
+    }
+
+    private static float ButtonWidth(string label) => TextMetrics.Width(label, 19, bold: true) + 36;
+}
