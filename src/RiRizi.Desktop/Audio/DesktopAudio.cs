@@ -5,8 +5,9 @@ using RiRiziTycoon.Services;
 namespace RiRiziTycoon.Desktop.Audio;
 
 /// <summary>
-/// Plays the game's cues and its music loop through the audio device. The sounds are made on a worker thread at
-/// start-up and loaded on the main thread once ready; cues raised before then are dropped, as nobody waits for them.
+/// Plays the game's cues and its music loop through the audio device. The device is opened and the sounds are made on
+/// a worker thread, so the first frame does not wait for them; they are loaded on the main thread once ready, and cues
+/// raised before then are dropped, as nobody waits for them.
 /// </summary>
 internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
 {
@@ -15,7 +16,7 @@ internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
     // Frames handed to the music stream at a time: long enough to outlast a slow frame, short enough to start quickly.
     private const int ChunkFrames = 4096;
 
-    private readonly Task<SoundBank> making = Task.Run(SoundBank.Make);
+    private readonly Task<SoundBank?> making;
     private readonly Dictionary<SoundCue, Sound> sounds = [];
     private readonly short[] chunk = new short[ChunkFrames];
     private short[] music = [];
@@ -26,19 +27,26 @@ internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
     private float musicGain = -1;
     private CueSet pending;
 
-    private DesktopAudio()
-    {
-    }
+    private bool opened;
 
-    /// <summary>The audio of this machine, or null (said once in the log) when it has no device to play on.</summary>
+    private DesktopAudio(Func<bool> openDevice) => making = Task.Run(() =>
+    {
+        opened = openDevice();
+        return opened ? SoundBank.Make() : null;
+    });
+
+    /// <summary>
+    /// The audio of this machine, or null when it plainly has no device to play on. A device that will not open is
+    /// found out on the worker; either way the log says once that the game runs without sound.
+    /// </summary>
     public static DesktopAudio? Open(bool deviceLikely, Func<bool> openDevice)
     {
-        if (!deviceLikely || !openDevice())
+        if (!deviceLikely)
         {
             Log.Info(NoDevice);
             return null;
         }
-        return new DesktopAudio();
+        return new DesktopAudio(openDevice);
     }
 
     /// <summary>Opens the device through Raylib; true when it can play.</summary>
@@ -97,7 +105,12 @@ internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
         }
         sounds.Clear();
         ready = false;
-        Raylib.CloseAudioDevice();
+        // The worker may still be opening the device; it is closed only once it is known to be open.
+        var settled = making.IsCompleted || ((IAsyncResult)making).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(2));
+        if (settled && opened)
+        {
+            Raylib.CloseAudioDevice();
+        }
     }
 
     private void TryLoad()
@@ -112,7 +125,12 @@ internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
             Log.Error($"The game's sounds could not be made ({making.Exception?.GetBaseException().Message}); it runs without sound.");
             return;
         }
-        var bank = making.Result;
+        if (making.Result is not { } bank)
+        {
+            failed = true;
+            Log.Info(NoDevice);
+            return;
+        }
         foreach (var (cue, samples) in bank.Effects)
         {
             sounds[cue] = Load(Synth.Pcm16(samples));

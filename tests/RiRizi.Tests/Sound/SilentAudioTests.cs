@@ -12,21 +12,34 @@ public sealed class SilentAudioTests : IDisposable
 
     public void Dispose() => Log.RemoveSink(log);
 
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Without_a_device_the_game_says_so_once_and_goes_on_silent(bool deviceLikely, bool deviceTried)
+    [Fact]
+    public void A_machine_with_no_sound_server_or_card_is_not_asked_for_a_device()
     {
         var tried = false;
 
-        var audio = DesktopAudio.Open(deviceLikely, () =>
-        {
-            tried = true;
-            return false;
-        });
+        var audio = DesktopAudio.Open(deviceLikely: false, () => tried = true);
 
         Assert.Null(audio);
-        Assert.Equal(deviceTried, tried);
+        Assert.False(tried);
+        Assert.Single(log.Lines, l => l.Message == DesktopAudio.NoDevice);
+    }
+
+    [Fact]
+    public void A_device_that_will_not_open_is_said_once_and_the_frames_go_on_silent()
+    {
+        using var audio = DesktopAudio.Open(deviceLikely: true, () => false)!;
+
+        // The device is tried on a worker; the frames carry on, cues and all, while it is and after.
+        for (var frame = 0; frame < 400 && !log.Contains(DesktopAudio.NoDevice); frame++)
+        {
+            audio.Play(SoundCue.Click);
+            audio.Update();
+            Thread.Sleep(5);
+        }
+        audio.Play(SoundCue.Purchase);
+        audio.Update();
+        audio.Update();
+
         Assert.Single(log.Lines, l => l.Message == DesktopAudio.NoDevice);
         Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
     }
