@@ -36,6 +36,7 @@ public sealed class HomeView : Behaviour
     public Text Lives = null!;
     public Text Partner = null!;
     public Text Date = null!;
+    public Text LifeDay = null!;
     public Text Speed = null!;
     public Text Money = null!;
     public Text Income = null!;
@@ -55,6 +56,7 @@ public sealed class HomeView : Behaviour
     public Text Filming = null!;
     public SplitBar FilmingBar = null!;
     public Text Revenue = null!;
+    public Text AutoCreate = null!;
     public Text[] Goals = [];
     public Button[] GoalButtons = [];
     public Text RecentEmpty = null!;
@@ -127,6 +129,7 @@ public sealed class HomeView : Behaviour
         hash.Add(channel.GetEquipment().Editor1);
         hash.Add(channel.GetEquipment().Editor2);
         hash.Add(channel.GetEquipment().cameraQuality + channel.GetEquipment().editingSpeed + channel.GetEquipment().gimblPercentage);
+        hash.Add(GameHandler.Instance?.RiRiziAutoCreate);
         hash.Add(recent?.Count ?? 0);
         hash.Add(recent is { Count: > 0 } ? recent[0] : null);
         var stamp = hash.ToHashCode();
@@ -144,6 +147,7 @@ public sealed class HomeView : Behaviour
         Fit(Lives, "Lives in " + user.currentHouse.GetName());
         Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
+        Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");
         Fit(Speed, SpeedText(life));
     }
 
@@ -232,6 +236,7 @@ public sealed class HomeView : Behaviour
             Filming.Content = "Nothing yet";
             FilmingBar.SetMeter(0, 1);
         }
+        AutoCreate.Content = GameHandler.Instance is { RiRiziAutoCreate: true } ? "On" : "Off";
         Fit(Revenue, MonthLedger.LastMonthRevenue is { } revenue ? NumberStyle.Money(revenue) : "Paid on the 1st");
     }
 
@@ -240,7 +245,7 @@ public sealed class HomeView : Behaviour
         var user = life.user;
         var gear = life.RiRizi.GetEquipment();
         var job = NextGoals.NextJob(Jobs, user.WorkExperience);
-        Goal(0, job is { } j ? j.Job.GetJobName() + ", " + NumberStyle.Hours(j.Missing) + " more work exp" : "Every job is open to you");
+        Goal(0, job is { } j ? j.Job.GetJobName() + ", " + NumberStyle.Hours(j.Missing) + " exp to go" : "Every job is open to you");
         var item = NextGoals.CheapestGear(gear);
         Goal(1, item is { } g ? g.Name + ", " + NumberStyle.Money(g.Cost) : "All the gear is yours");
         GearPage = item?.Kind switch
@@ -251,7 +256,7 @@ public sealed class HomeView : Behaviour
             _ => null,
         };
         var hire = NextGoals.CheapestHire(gear);
-        Goal(2, hire is { } h ? h.Person.GetName() + (h.Editor ? " (editor), " : " (camera), ") + NumberStyle.Money(h.Person.GetCost()) + "/h" : "Your team is the best");
+        Goal(2, hire is { } h ? h.Person.GetName() + (h.Editor ? " (editor) " : " (camera) ") + NumberStyle.Money(h.Person.GetCost()) + "/h" : "Your team is the best");
         HirePage = hire is { } who ? (who.Editor ? "EditorsTab" : "CameraMenTab") : null;
         var home = NextGoals.NextHome(Homes, user.currentHouse);
         Goal(3, home is not null ? home.GetName() + ", " + NumberStyle.Money(home.GetCost()) + " a month" : "You live in the dearest home");
@@ -262,12 +267,19 @@ public sealed class HomeView : Behaviour
 
     private void Goal(int i, string text) => Fit(Goals[i], text);
 
+    /// <summary>The newest events, one to a line, all at the size the longest of them fits at, so the list reads evenly.</summary>
     private void ShowRecent()
     {
         var recent = EventFeed.Instance?.Recent ?? [];
+        var size = float.MaxValue;
         for (var i = 0; i < Recent.Length; i++)
         {
             Fit(Recent[i], i < recent.Count ? recent[i] : "");
+            size = Math.Min(size, Recent[i].FontSize);
+        }
+        foreach (var line in Recent)
+        {
+            line.FontSize = size;
         }
         RecentEmpty.SetActive(recent.Count == 0);
     }

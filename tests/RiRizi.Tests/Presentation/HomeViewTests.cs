@@ -120,7 +120,7 @@ public class HomeViewTests : FlowFolder
         Assert.Equal(NumberStyle.Count(life.RiRizi.VideoCount), host.Find<Text>("HomePosted").Content);
         Assert.Equal(life.date.ToString("dddd, d MMMM yyyy", System.Globalization.CultureInfo.InvariantCulture), host.Find<Text>("HomeDate").Content);
         Assert.Equal(NumberStyle.Count(life.user.happiness) + " / " + NumberStyle.Count(life.user.happinessCap), host.Find<Text>("HomeHappiness").Content);
-        Assert.Equal("Grocery Clerk, " + NumberStyle.Hours(20 - life.user.WorkExperience) + " more work exp", host.Find<Text>("HomeNextJob").Content);
+        Assert.Equal("Grocery Clerk, " + NumberStyle.Hours(20 - life.user.WorkExperience) + " exp to go", host.Find<Text>("HomeNextJob").Content);
         Assert.Equal("Studio, $400 a month", host.Find<Text>("HomeNextHome").Content);
         var opensIn = GameHandler.DaysBeforeRetirement - Calendar.DaysBetween(Game.FirstDay, life.date);
         Assert.Equal("Opens in " + NumberStyle.Count(opensIn) + " days", host.Find<Text>("HomeRetire").Content);

@@ -87,10 +87,18 @@ public static class HomeScreen
     private static Node Panel(Node view, string name, int column, int row) =>
         view.Add(new Node(name, Cell(column, row)) { Style = Styles.Panel });
 
+    /// <summary>The card's rows, under its caption; a card that opens a screen says so at the caption's right.</summary>
     private static CardRows Rows(Node card, string caption)
     {
         var rows = new CardRows(card, Pad);
-        rows.Line(card.Name + "Caption", CaptionSize, Styles.Muted, caption);
+        if (card is Button)
+        {
+            rows.Pair(card.Name + "Open", caption, CaptionSize, Styles.Muted).Content = "Open →";
+        }
+        else
+        {
+            rows.Line(card.Name + "Caption", CaptionSize, Styles.Muted, caption);
+        }
         rows.Gap(4);
         return rows;
     }
@@ -109,6 +117,7 @@ public static class HomeScreen
         home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
         rows.Gap(Math.Max(AvatarSize, beside.Y - top) + 10);
         home.Date = rows.Line("HomeDate", 21, Styles.Value);
+        home.LifeDay = rows.Line("HomeLifeDay", 15, Styles.Body);
         home.Speed = rows.Line("HomeSpeed", 15, Styles.Muted);
     }
 
@@ -169,6 +178,7 @@ public static class HomeScreen
         home.FilmingBar = rows.Add(new SplitBar("HomeFilmingBar", default, BarTone.Channel, BarTone.Empty), 8);
         rows.Gap(2);
         home.Revenue = rows.Pair("HomeRevenue", "Last month's revenue", RowSize, Styles.Money);
+        home.AutoCreate = rows.Pair("HomeAutoCreate", "Auto-create", RowSize);
     }
 
     private static void BuildNext(Node card, HomeView home)
