@@ -10,6 +10,7 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
 {
     private const double DaysPerYear = 365;
     private const double DaysPerMonth = DaysPerYear / 12;
+    private const double DaysPerWeek = 7;
 
     // At most this many ticks on an axis, so their labels stay apart on a small chart.
     private const int MostTicks = 5;
@@ -36,13 +37,16 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
     /// <summary>Shown in place of the line while there are fewer than two points.</summary>
     public string EmptyText { get; set; } = "";
 
+    /// <summary>Where the time axis begins when the points start later, as a life's first day before its first record.</summary>
+    public double? FromX { get; set; }
+
     /// <summary>A small chart drawn as the line alone, without axes.</summary>
     public bool Compact { get; set; }
 
     /// <summary>Round values within the range, each at its height as a fraction from the bottom, with its label.</summary>
     public IReadOnlyList<(float At, string Label)> ValueTicks => valueTicks;
 
-    /// <summary>Whole years of the time axis (months while it spans less than a year), as fractions from the left.</summary>
+    /// <summary>Whole years of the time axis (months, then weeks, while it spans less), as fractions from the left.</summary>
     public IReadOnlyList<(float At, string Label)> TimeTicks => timeTicks;
 
     /// <summary>The last point's value as the value axis writes it; empty without points.</summary>
@@ -58,7 +62,7 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
                 points.Add(point);
             }
         }
-        MinX = points.Count == 0 ? 0 : points.Min(p => p.X);
+        MinX = points.Count == 0 ? 0 : Math.Min(points.Min(p => p.X), FromX ?? double.MaxValue);
         MaxX = points.Count == 0 ? 0 : points.Max(p => p.X);
         MinY = points.Count == 0 ? 0 : points.Min(p => p.Y);
         MaxY = points.Count == 0 ? 0 : points.Max(p => p.Y);
@@ -104,7 +108,7 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
         }
     }
 
-    /// <summary>Every whole year (or month) of the days spanned, thinned to a round step so no more than a few show.</summary>
+    /// <summary>Every whole year (month, week) of the days spanned, thinned to a round step so no more than a few show.</summary>
     private void MarkTimes()
     {
         timeTicks.Clear();
@@ -112,13 +116,14 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
         {
             return;
         }
-        var years = MaxX >= DaysPerYear;
-        var unit = years ? DaysPerYear : DaysPerMonth;
+        var (unit, one, many) = MaxX >= DaysPerYear ? (DaysPerYear, " yr", " yrs")
+            : MaxX >= 2 * DaysPerMonth ? (DaysPerMonth, " mo", " mo")
+            : (DaysPerWeek, " wk", " wks");
         var step = Math.Max(1, RoundStep((MaxX - MinX) / unit / (MostTicks - 1)));
         for (var k = Math.Ceiling(MinX / unit / step) * step; k * unit <= MaxX; k += step)
         {
             var count = (int)k;
-            var label = count == 0 ? "Start" : years ? count + (count == 1 ? " yr" : " yrs") : count + " mo";
+            var label = count == 0 ? "Start" : count + (count == 1 ? one : many);
             timeTicks.Add((Share(k * unit, MinX, MaxX), label));
         }
     }

@@ -42,13 +42,25 @@ public class LineChartAxisTests
     [InlineData(3650, new[] { "Start", "5 yrs", "10 yrs" }, 1825)]
     [InlineData(100, new[] { "Start", "1 mo", "2 mo", "3 mo" }, 365 / 12.0)]
     [InlineData(364, new[] { "Start", "5 mo", "10 mo" }, 5 * 365 / 12.0)]
-    public void The_time_axis_marks_the_years_of_the_life_or_its_months_in_the_first_year(double lastDay, string[] labels, double secondDay)
+    [InlineData(40, new[] { "Start", "2 wks", "4 wks" }, 14)]
+    public void The_time_axis_marks_the_years_of_the_life_or_its_months_or_weeks_while_it_is_young(double lastDay, string[] labels, double secondDay)
     {
         var chart = Chart((0, 1), (lastDay / 2, 5), (lastDay, 3));
 
         Assert.Equal(labels, chart.TimeTicks.Select(t => t.Label));
         Assert.All(chart.TimeTicks, t => Assert.InRange(t.At, 0f, 1f));
         Assert.Equal((float)(secondDay / lastDay), chart.TimeTicks[1].At, 4);
+    }
+
+    [Fact]
+    public void The_time_axis_can_begin_before_the_first_point()
+    {
+        var chart = new LineChart("Money", default) { FromX = 0 };
+        chart.SetPoints([(1, 5), (20, 9)]);
+
+        Assert.Equal(0, chart.MinX);
+        Assert.Equal([(0f, "Start"), (7 / 20f, "1 wk"), (14 / 20f, "2 wks")], chart.TimeTicks);
+        Assert.Equal((1 / 20f, 0f), chart.Fraction(0));
     }
 
     [Fact]

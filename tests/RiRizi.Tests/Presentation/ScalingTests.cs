@@ -22,6 +22,7 @@ public class ScalingTests : FlowFolder
         { ["NewLife", "StartLife", "HintCardClose", "ChannelTab"], "ChannelScreen" },
         { ["NewLife", "StartLife", "HintCardClose", "TeamTab"], "TeamScreen" },
         { ["NewLife", "StartLife", "HintCardClose", "RetireTab"], "RetirementScreen" },
+        { ["NewLife", "StartLife", "HintCardClose"], "HomeView" },
         { ["NewLife", "StartLife"], "HintCard" },
         { ["NewLife"], "CharacterCreationScreen" },
         { ["UpgradesButton"], "UpgradesScreen" },

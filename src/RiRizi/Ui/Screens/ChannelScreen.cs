@@ -218,6 +218,8 @@ public static class ChannelScreen
             {
                 FormatValue = format,
                 EmptyText = "The chart fills in as the days pass.",
+                // The time axis counts from the life's first day.
+                FromX = 0,
             }), header);
         }
         (handler.SubscriberChart, handler.SubscriberChartLabel) = Chart(0, "SubscriberChart", "Subscribers", NumberStyle.Count);
