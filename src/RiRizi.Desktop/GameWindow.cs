@@ -7,6 +7,7 @@ using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Desktop;
@@ -39,6 +40,7 @@ internal sealed class GameWindow : IDisposable
         fonts = FontBook.FromSystem();
         sprites = new SpriteAtlas(fonts);
         renderer = new WidgetRenderer(fonts, sprites);
+        LifePictures.Painter = new LifeCardPainter(fonts, sprites);
         if (scriptLines is not null)
         {
             var clock = Stopwatch.StartNew();

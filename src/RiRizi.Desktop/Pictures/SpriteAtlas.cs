@@ -2,6 +2,7 @@ using Raylib_cs;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Progression;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
@@ -53,6 +54,14 @@ internal sealed class SpriteAtlas : IDisposable
             painters[$"icon/{icon}"] = () => IconPainter.Paint(icon, IconFont());
         }
         painters["logo"] = LogoPainter.Paint;
+        var achievements = AchievementCatalogue.All;
+        for (var i = 0; i < achievements.Count; i++)
+        {
+            var index = i;
+            var name = achievements[i].Name;
+            painters[achievements[i].Picture] = () => AchievementPainter.Paint(index, name, earned: true, IconFont());
+            painters[achievements[i].LockedPicture] = () => AchievementPainter.Paint(index, name, earned: false, IconFont());
+        }
     }
 
     public Texture2D Get(string id)

@@ -100,6 +100,8 @@ public sealed partial class GameHandler : Behaviour
         var avatarIndex = CharacterCreation.Instance?.avatarIndex ?? 0;
         current.user.Male = avatarIndex > 4;
         current.user.AvatarIndex = avatarIndex;
+        // Taken in now, so what the player does before the first day is already part of the story.
+        LifeStory.Record(current);
         Init();
     }
 

@@ -8,4 +8,7 @@ public sealed record Achievement(string Id, string Name, string Sentence, double
 {
     /// <summary>Picture id of the achievement's medal, painted by the renderer.</summary>
     public string Picture => "achievement/" + Id;
+
+    /// <summary>The same medal in greys, for an achievement not yet earned.</summary>
+    public string LockedPicture => "achievement/" + Id + "/locked";
 }

@@ -19,7 +19,7 @@ public static class AchievementCatalogue
         new("young-millionaire", "Young Millionaire", "Be a millionaire before 30.", 1, f => f.MillionaireBefore30 ? 1 : 0),
         new("billionaire", "Billionaire", "Have $1,000,000,000.", 1_000_000_000, f => f.Money),
         new("first-hire", "Team Player", "Hire a camera operator or an editor.", 1, f => f.TeamSize),
-        new("full-team", "Studio", "Have a camera operator and two editors at once.", 3, f => f.TeamSize),
+        new("full-team", "Studio", "Hire a camera operator and two editors.", 3, f => f.TeamSize),
         new("skilled", "Seasoned Creator", "Reach channel skill level 100.", 100, f => f.SkillLevel),
         new("partner", "Sweetheart", "Find a partner.", 1, f => f.Partner ? 1 : 0),
         new("proposal", "Will You?", "Propose to your partner.", 1, f => f.Proposed ? 1 : 0),

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
 
@@ -15,6 +16,13 @@ public sealed class EndScreenHandler : Behaviour
     public Text TotalCredits = null!;
     public Node Death = null!;
     public Node Retirement = null!;
+    public Text StoryHeading = null!;
+    public Text StoryLine = null!;
+    public List<Text> TimelineRows = [];
+    public LineChart SubscriberChart = null!;
+    public LineChart MoneyChart = null!;
+    public Text NewAchievements = null!;
+    public Text PictureStatus = null!;
 
     protected override void OnEnable()
     {
@@ -29,6 +37,58 @@ public sealed class EndScreenHandler : Behaviour
         Death.SetActive(died);
         Retirement.SetActive(!died);
         TotalCredits.Content = "+" + StringFormater.AddCommas(driver.credits);
+        ShowStory(LifeEnding.Last);
+    }
+
+    /// <summary>Writes the picture card of the life just ended into the pictures folder and says where.</summary>
+    public void SavePicture()
+    {
+        if (LifeEnding.Last is not { } life)
+        {
+            PictureStatus.Content = "There is no ended life to make a picture of.";
+            return;
+        }
+        var avatars = CharListHandler.Instance?.avatarSprites;
+        // The face as it looked at the end of the life.
+        var sprite = avatars is not null && life.Avatar >= 0 && life.Avatar < avatars.Count
+            ? AgeBands.Picture(avatars[life.Avatar], life.Age).Id
+            : $"avatar/{life.Avatar}";
+        PictureStatus.Content = LifePictures.Save(life, sprite);
+    }
+
+    private void ShowStory(EndedLife? life)
+    {
+        PictureStatus.Content = "";
+        if (life is null)
+        {
+            StoryHeading.Content = "";
+            StoryLine.Content = "";
+            NewAchievements.Content = "";
+            SubscriberChart.SetPoints([]);
+            MoneyChart.SetPoints([]);
+            foreach (var row in TimelineRows)
+            {
+                row.SetActive(false);
+            }
+            return;
+        }
+        StoryHeading.Content = "The story of " + life.Name;
+        StoryLine.Content = $"{life.Years} · {life.HowItEnded}";
+        var best = life.Best(TimelineRows.Count);
+        for (var i = 0; i < TimelineRows.Count; i++)
+        {
+            var shown = i < best.Count;
+            TimelineRows[i].SetActive(shown);
+            if (shown)
+            {
+                TimelineRows[i].Content = Calendar.ShortDate(best[i].Date) + "   " + best[i].Describe();
+            }
+        }
+        SubscriberChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), (double)d.Subscribers)));
+        MoneyChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), d.Money)));
+        NewAchievements.Content = life.NewAchievements.Count == 0
+            ? "No new achievements in this life."
+            : "New achievements: " + string.Join(", ", life.NewAchievements.Select(a => a.Name)) + ".";
     }
 
     /// <summary>Leaves the ended life behind: the screens that keep a life's choices start afresh, then the menu.</summary>

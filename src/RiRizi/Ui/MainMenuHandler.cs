@@ -82,6 +82,8 @@ public sealed class MainMenuHandler : Behaviour
 
     public void Statistics() => MenuScreens.Instance!.Show(ScreenNames.Statistics);
 
+    public void Achievements() => MenuScreens.Instance!.Show(ScreenNames.Achievements);
+
     public void OpenCloud()
     {
         CloudStatus.Content = "";

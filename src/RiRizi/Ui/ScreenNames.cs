@@ -7,5 +7,6 @@ public static class ScreenNames
     public const string CharacterCreation = "CharacterCreationScreen";
     public const string Upgrades = "UpgradesScreen";
     public const string Statistics = "StatisticsScreen";
+    public const string Achievements = "AchievementsScreen";
     public const string EndScreen = "EndScreen";
 }

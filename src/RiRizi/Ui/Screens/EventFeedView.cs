@@ -59,4 +59,34 @@ public static class EventFeedView
         card.AddBehaviour(new RecentEventsList { Lines = lines, Empty = empty });
         return card;
     }
+
+    /// <summary>The story of the life so far, newest first, in a card of its own.</summary>
+    public static Node BuildStory(Node parent, LayoutRect rect)
+    {
+        const float storyLine = 30;
+        var card = parent.Add(new Node("ProfileStory", rect) { Style = Styles.Panel });
+        var width = rect.Width - (2 * Margin);
+        card.Add(new Text("ProfileStoryHeading", new LayoutRect(Margin, 16, width, 36), "Your story so far")
+        {
+            Style = Styles.Heading,
+            FontSize = 24,
+        });
+        var empty = card.Add(new Text("ProfileStoryEmpty", new LayoutRect(Margin, 60, width, storyLine), "Your story begins with your first steps.")
+        {
+            Style = Styles.Muted,
+            FontSize = 16,
+        });
+        var count = (int)((rect.Height - 60 - Margin) / storyLine);
+        var lines = new Text[count];
+        for (var i = 0; i < count; i++)
+        {
+            lines[i] = card.Add(new Text("ProfileStory" + i, new LayoutRect(Margin, 60 + (i * storyLine), width, storyLine))
+            {
+                Style = Styles.Body,
+                FontSize = 16,
+            });
+        }
+        card.AddBehaviour(new StorySoFar { Lines = lines, Empty = empty });
+        return card;
+    }
 }

@@ -11,7 +11,7 @@ public static class MainMenu
     private const float HeroX = 80;
     private const float HeroWidth = 520;
     private const float CardWidth = 500;
-    private const float CardHeight = 400;
+    private const float CardHeight = 484;
     private const float CardX = 680;
     private const float Margin = 40;
     private const float RowHeight = 64;
@@ -38,6 +38,7 @@ public static class MainMenu
         var cloud = card.Add(new Button("CloudButton", Row(3, Margin, half), "Cloud") { Style = Styles.Secondary });
         var cloudCover = Cover(card, "DisableCloudButton", cloud);
         var settings = card.Add(new Button("SettingsButton", Row(3, Margin + half + Gap, half), "Settings") { Style = Styles.Secondary });
+        var achievements = card.Add(new Button("AchievementsButton", Row(4, Margin, full), "Achievements") { Style = Styles.Secondary });
 
         var community = root.AddBehaviour(new CommunityHandler());
         var policy = root.AddBehaviour(new PrivacyPolicyHandler());
@@ -64,6 +65,7 @@ public static class MainMenu
         newLife.Clicked += handler.NewLife;
         upgrades.Clicked += handler.Upgrades;
         statistics.Clicked += handler.Statistics;
+        achievements.Clicked += handler.Achievements;
         cloud.Clicked += handler.OpenCloud;
         settings.Clicked += handler.OpenSettings;
         panel.Store.Clicked += handler.StoreInCloud;

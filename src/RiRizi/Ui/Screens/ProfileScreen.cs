@@ -40,7 +40,9 @@ public static class ProfileScreen
             Style = Styles.Muted,
             Align = TextAlign.Center,
         });
-        EventFeedView.BuildList(root, behind with { Y = behind.Y + 56, Height = behind.Height - 56 });
+        var half = (behind.Width - 16) / 2;
+        EventFeedView.BuildList(root, behind with { Y = behind.Y + 56, Height = behind.Height - 56, Width = half });
+        EventFeedView.BuildStory(root, behind with { X = behind.X + half + 16, Y = behind.Y + 56, Height = behind.Height - 56, Width = half });
 
         (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
         handler.LifestyleWindow = LifestyleWindow.Build(root);

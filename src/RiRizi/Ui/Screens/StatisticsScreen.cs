@@ -2,19 +2,34 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
 
-/// <summary>Lays out the lifetime statistics: one labelled line per figure, and the way back.</summary>
+/// <summary>
+/// Lays out the lifetime statistics: one labelled line per figure and the way back on the left; the past lives, with a
+/// chart of the credits each earned, on the right.
+/// </summary>
 public static class StatisticsScreen
 {
-    private const float CardWidth = 720;
-    private const float CardHeight = 640;
-    private const float Margin = 56;
+    /// <summary>How many past lives the list shows, newest first.</summary>
+    public const int PastLifeRows = 12;
+
+    private const float Outer = 32;
+    private const float Gap = 20;
+    private const float CardWidth = 640;
+    private const float CardHeight = ScreenLayout.Height - (2 * Outer);
+    private const float Margin = 40;
     private const float RowTop = 104;
     private const float RowStep = 46;
+    private const float Pad = 24;
+    private const float LifeRowHeight = 24;
+    private const float LifeRowGap = 4;
+
+    // Shares of a past life's row: name, years, how it ended, money, subscribers, credits.
+    private static readonly float[] CellShares = [0.25f, 0.14f, 0.14f, 0.18f, 0.15f, 0.14f];
+    private static readonly string[] CellHeadings = ["Name", "Lived", "Ended", "Money", "Subscribers", "Credits"];
 
     public static Node Build()
     {
         var root = new Node(ScreenNames.Statistics, ScreenLayout.Full) { Style = Styles.Screen };
-        var card = root.Add(new Node("StatisticsCard", ScreenLayout.Centered(CardWidth, CardHeight)) { Style = Styles.Panel });
+        var card = root.Add(new Node("StatisticsCard", new LayoutRect(Outer, Outer, CardWidth, CardHeight)) { Style = Styles.Panel });
         card.Add(new Text("StatisticsTitle", new LayoutRect(Margin, 28, CardWidth - (2 * Margin), 52), "Statistics")
         {
             Style = Styles.Title,
@@ -36,8 +51,66 @@ public static class StatisticsScreen
         back.Clicked += MenuReturn.Show;
         root.Dismiss = back;
         root.AddBehaviour(handler);
+        root.AddBehaviour(BuildPastLives(root));
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>The past lives' card, its parts stacked from the top: heading, summary, chart, the list's heading and rows.</summary>
+    private static PastLivesView BuildPastLives(Node root)
+    {
+        var x = Outer + CardWidth + Gap;
+        var width = ScreenLayout.Width - x - Outer;
+        var inner = width - (2 * Pad);
+        var card = root.Add(new Node("PastLivesCard", new LayoutRect(x, Outer, width, CardHeight)) { Style = Styles.Panel });
+        var y = Pad;
+        card.Add(new Text("PastLivesTitle", new LayoutRect(Pad, y, inner, 40), "Past lives") { Style = Styles.Heading, FontSize = 28 });
+        y += 42;
+        var view = new PastLivesView
+        {
+            Summary = card.Add(new Text("PastLivesSummary", new LayoutRect(Pad, y, inner, 24)) { Style = Styles.Muted, FontSize = 16 }),
+        };
+        y += 30;
+        card.Add(new Text("PastLivesChartLabel", new LayoutRect(Pad, y, inner, 22), "Credits earned, life by life") { Style = Styles.Muted, FontSize = 15 });
+        y += 24;
+        view.CreditsChart = card.Add(new LineChart("PastLivesCreditsChart", new LayoutRect(Pad, y, inner, 96))
+        {
+            Compact = true,
+            Style = Styles.Money,
+            EmptyText = "The chart begins when two lives have ended.",
+        });
+        y += 108;
+        AddCells(card, "PastLivesHeading", new LayoutRect(Pad, y, inner, LifeRowHeight), CellHeadings, Styles.Muted);
+        y += LifeRowHeight + 6;
+        var list = card.Add(new Node("PastLivesList", new LayoutRect(Pad, y, inner, (PastLifeRows * (LifeRowHeight + LifeRowGap)) - LifeRowGap)));
+        var rows = new Node[PastLifeRows];
+        for (var i = 0; i < PastLifeRows; i++)
+        {
+            rows[i] = list.Add(new Node($"PastLife{i}", new LayoutRect(0, 0, inner, LifeRowHeight)));
+            view.Rows.Add(AddCells(rows[i], $"PastLife{i}", new LayoutRect(0, 0, inner, LifeRowHeight), new string[CellShares.Length], Styles.Body));
+        }
+        list.AddBehaviour(new ColumnFlow { RowHeight = LifeRowHeight, Gap = LifeRowGap });
+        view.RowNodes = rows;
+        return view;
+    }
+
+    /// <summary>One line of cells across <paramref name="line"/>, each its share of the width.</summary>
+    private static Text[] AddCells(Node parent, string name, LayoutRect line, string?[] contents, string style)
+    {
+        var cells = new Text[CellShares.Length];
+        var cx = line.X;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var w = line.Width * CellShares[i];
+            cells[i] = parent.Add(new Text($"{name}Cell{i}", new LayoutRect(cx, line.Y, w - 4, line.Height), contents[i] ?? "")
+            {
+                Style = style,
+                FontSize = 14,
+                Align = i >= 3 ? TextAlign.Right : TextAlign.Left,
+            });
+            cx += w;
+        }
+        return cells;
     }
 
     private static float Row(int row) => RowTop + (row * RowStep);

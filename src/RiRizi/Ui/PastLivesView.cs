@@ -1,0 +1,44 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Progression;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The statistics screen's list of ended lives, newest first, and the chart of credits per life, as they stand when shown.</summary>
+public sealed class PastLivesView : Behaviour
+{
+    /// <summary>The cells of each shown row: name, years lived, how it ended, money, subscribers, credits.</summary>
+    public List<Text[]> Rows = [];
+    public Node[] RowNodes = [];
+    public LineChart CreditsChart = null!;
+    public Text Summary = null!;
+
+    protected override void OnEnable()
+    {
+        var lives = PastLives.Lives;
+        for (var i = 0; i < Rows.Count; i++)
+        {
+            var shown = i < lives.Count;
+            RowNodes[i].SetActive(shown);
+            if (!shown)
+            {
+                continue;
+            }
+            var life = lives[lives.Count - 1 - i];
+            var cells = Rows[i];
+            cells[0].Content = life.Name;
+            cells[1].Content = StringFormater.AddCommas(life.YearsLived) + (life.YearsLived == 1 ? " year" : " years");
+            cells[2].Content = life.HowItEnded;
+            cells[3].Content = NumberStyle.Money(life.Money);
+            cells[4].Content = StringFormater.CalcWithDecimal(life.Subscribers);
+            cells[5].Content = "+" + StringFormater.AddCommas(life.Credits);
+        }
+        CreditsChart.SetPoints(lives.Select((life, i) => ((double)i, life.Credits)));
+        Summary.Content = lives.Count switch
+        {
+            0 => "No life has ended yet.",
+            _ when lives.Count > Rows.Count => $"{StringFormater.AddCommas(lives.Count)} lives; the latest {Rows.Count} are listed.",
+            1 => "One life so far.",
+            _ => $"{StringFormater.AddCommas(lives.Count)} lives so far.",
+        };
+    }
+}

@@ -1,0 +1,49 @@
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Story;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The profile screen's story of the life so far: its latest milestones, newest first, with their dates.</summary>
+public sealed class StorySoFar : Behaviour
+{
+    public Text[] Lines = [];
+    public Text Empty = null!;
+
+    // Rewritten only when the story has grown, so a quiet frame allocates nothing.
+    private int shown = -1;
+
+    protected override void OnEnable()
+    {
+        shown = -1;
+        Refresh();
+    }
+
+    protected override void Update()
+    {
+        if (Frame.Count % 30 == 0)
+        {
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        var story = LifeStory.Milestones;
+        if (story.Count == shown)
+        {
+            return;
+        }
+        shown = story.Count;
+        Empty.SetActive(story.Count == 0);
+        for (var i = 0; i < Lines.Length; i++)
+        {
+            var has = i < story.Count;
+            Lines[i].SetActive(has);
+            if (has)
+            {
+                var milestone = story[story.Count - 1 - i];
+                Lines[i].Content = Calendar.ShortDate(milestone.Date) + "   " + milestone.Describe();
+            }
+        }
+    }
+}
