@@ -8,13 +8,12 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
-/// The life at a glance: shown while a life runs and no in-game screen is open, refreshed every tenth frame when
-/// anything it shows has moved. It only reads the life.
+/// The life at a glance: shown while a life runs and no in-game screen is open. Each frame it folds what it shows into
+/// one number and formats its texts only when that has moved, so it keeps up with the bar and a quiet frame
+/// allocates nothing. It only reads the life.
 /// </summary>
 public sealed class HomeView : Behaviour
 {
-    public const int RefreshFrames = 10;
-
     /// <summary>How many days of money the trend shows.</summary>
     public const int TrendDays = 90;
 
@@ -79,7 +78,7 @@ public sealed class HomeView : Behaviour
             View.SetActive(wanted);
             shownStamp = 0;
         }
-        if (wanted && (shownStamp == 0 || Frame.Count % RefreshFrames == 0))
+        if (wanted)
         {
             Refresh(GameHandler.current!);
         }
@@ -233,7 +232,7 @@ public sealed class HomeView : Behaviour
         }
         else
         {
-            Filming.Content = "Nothing yet";
+            Filming.Content = "Nothing being filmed";
             FilmingBar.SetMeter(0, 1);
         }
         AutoCreate.Content = GameHandler.Instance is { RiRiziAutoCreate: true } ? "On" : "Off";

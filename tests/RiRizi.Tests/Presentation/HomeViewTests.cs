@@ -25,7 +25,7 @@ public class HomeViewTests : FlowFolder
         {
             host.AdvanceDays(days);
         }
-        host.RunFrames(HomeView.RefreshFrames + 1);
+        host.RunFrames(2);
         return host;
     }
 
