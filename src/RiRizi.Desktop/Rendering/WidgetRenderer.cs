@@ -397,10 +397,14 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         {
             return;
         }
-        var pixels = Pixels(size);
-        var font = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : pixels);
+        var wanted = Pixels(size);
+        var measuring = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : wanted);
+        // Measured with the font of the wanted size scaled down, so only the size finally drawn is rasterised.
+        var (fitted, _) = TextLayout.Fit(content, r.Width, r.Height, wanted, (line, px) => FontBook.Measure(measuring, line, px));
+        var pixels = Math.Max(1, (int)MathF.Floor(fitted));
+        var font = pixels == wanted || rasterSize > 0 ? measuring : fonts.Get(bold, pixels);
         var lines = TextLayout.Wrap(content, r.Width, line => FontBook.Measure(font, line, pixels));
-        var lineHeight = pixels * 1.25f;
+        var lineHeight = pixels * TextLayout.LineSpacing;
         var blockHeight = lines.Count * lineHeight;
         var y = blockHeight <= r.Height ? r.Y + ((r.Height - blockHeight) / 2) : r.Y;
         foreach (var line in lines)

@@ -21,6 +21,18 @@ public sealed class Game
     public float normalInvokeTime;
     public float fastInvokeTime;
 
+    // Not saved: the month's figures are told when it ends. A life loaded mid-month has not seen its earlier days.
+    [NonSerialized]
+    private double payThisMonth;
+    [NonSerialized]
+    private double staffThisMonth;
+    [NonSerialized]
+    private bool wholeMonthSeen;
+
+    /// <summary>What the last month that ended brought, or null before the first month's end since the life was loaded.</summary>
+    [field: NonSerialized]
+    public MonthStatement? LastMonth { get; private set; }
+
     /// <summary>A new life on 1 January 2021, built from the character-creation choices the driver holds.</summary>
     public Game()
     {
@@ -41,6 +53,7 @@ public sealed class Game
                 driver.LuckyPrestige);
         date = FirstDay;
         RiRizi = new RiRizi();
+        wholeMonthSeen = true;
     }
 
     /// <summary>One day tick: birthday, the date, the new year and month, the day's work, then the partner's day.</summary>
@@ -81,7 +94,9 @@ public sealed class Game
         {
             GameHandler.Instance!.Death();
         }
-        user.money -= RiRizi.EditorEditVideos();
+        var wages = RiRizi.EditorEditVideos();
+        user.money -= wages;
+        staffThisMonth += wages;
         RiRizi.WeekdayUpdate();
 
         if (user.vacationDays > 0)
@@ -104,6 +119,7 @@ public sealed class Game
             var before = user.money;
             user.AddMoney(payFactor * (job.GetHourlyPay() * job.GetHoursPerWeek()));
             MonthLedger.Paid(this, user.money - before);
+            payThisMonth += user.money - before;
             user.GainWorkExperience(payFactor);
             UpdateStats();
             user.missedWorkDays = 0;
@@ -166,9 +182,14 @@ public sealed class Game
         Sounds.Play(SoundCue.NewMonth);
         var revenue = RiRizi.MonthlyRevenue();
         // The cash moves by the revenue less the rent, so adding the rent back gives what the revenue brought.
-        var before = user.money - user.mostExpensiveHouseThisMonth;
+        var rent = user.mostExpensiveHouseThisMonth;
+        var before = user.money - rent;
         user.NewMonth(revenue);
         MonthLedger.MonthBegan(this, revenue, user.money - before);
+        LastMonth = new MonthStatement(date.AddDays(-1), payThisMonth, user.money - before, staffThisMonth, rent, wholeMonthSeen);
+        payThisMonth = 0;
+        staffThisMonth = 0;
+        wholeMonthSeen = true;
         if (user.housingTimer >= 0)
         {
             if (user.age >= 18)

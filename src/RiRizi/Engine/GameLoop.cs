@@ -16,6 +16,7 @@ public static class GameLoop
         {
             return;
         }
+        RealTime.Advance(deltaSeconds);
         GameTime.Advance(GameTime.Frozen ? 0 : deltaSeconds);
         if (!GameTime.Frozen)
         {
@@ -43,6 +44,7 @@ public static class GameLoop
         SceneManager.Reset();
         Application.Reset();
         GameTime.Reset();
+        RealTime.Reset();
         Frame.Reset();
         UnhandledErrors.Reset();
         Sounds.Output = null;

@@ -4,14 +4,16 @@ using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
-/// Shows what just happened in the running life as short toasts that fade, and keeps the last entries for the profile
-/// screen. It watches the life each frame and changes nothing in it.
+/// Shows what just happened in the running life as short toasts in the foot lane, and keeps the last entries for the
+/// profile screen. It watches the life each frame and changes nothing in it; screens tell it what the player's own
+/// actions did through <see cref="Say"/>. Toasts last in real seconds, so they stay readable at any speed, and
+/// routine news replaces its own older line instead of piling up.
 /// </summary>
 public sealed class EventFeed : Behaviour
 {
-    /// <summary>How many frames a toast stays, and over how many of its last frames it fades.</summary>
-    public const int ToastFrames = 300;
-    public const int FadeFrames = 60;
+    /// <summary>How long a toast stays, and over how much of its end it fades, in real seconds.</summary>
+    public const double ToastSeconds = 6;
+    public const double FadeSeconds = 1;
 
     /// <summary>How many entries the profile screen can list.</summary>
     public const int Kept = 8;
@@ -19,14 +21,21 @@ public sealed class EventFeed : Behaviour
     public static EventFeed? Instance;
 
     private readonly LifeWatch watch = new();
-    private readonly List<string> recent = [];
-    private readonly List<(string Text, long Shown)> toasts = [];
+    private readonly List<FeedNews> recent = [];
+    private readonly List<(FeedNews News, double Shown)> toasts = [];
+    private readonly List<string> recentTexts = [];
 
     /// <summary>The toast texts, newest at index 0 (lowest on screen).</summary>
     public Text[] Toasts = [];
 
     /// <summary>The newest entry first.</summary>
-    public IReadOnlyList<string> Recent => recent;
+    public IReadOnlyList<string> Recent => recentTexts;
+
+    /// <summary>The numbers of the videos waiting in post-production of the running life.</summary>
+    public VideoNumbers Videos => watch.Videos;
+
+    /// <summary>Tells the player what their action just did; nothing while no life runs.</summary>
+    public static void Say(string text, string? key = null) => Instance?.Post(new FeedNews(text, key));
 
     protected override void Awake() => Instance = this;
 
@@ -36,6 +45,7 @@ public sealed class EventFeed : Behaviour
         {
             // Between lives the feed is empty; the next life starts a new one.
             recent.Clear();
+            recentTexts.Clear();
             toasts.Clear();
         }
         else
@@ -50,21 +60,43 @@ public sealed class EventFeed : Behaviour
     }
 
     /// <summary>News from outside the life's own watch, such as an achievement earned.</summary>
-    public void Tell(string line) => Post(line);
+    public void Tell(string line) => Post(new FeedNews(line));
 
-    private void Post(string line)
+    private void Post(FeedNews news)
     {
-        recent.Insert(0, line);
+        if (!GameHandler.start)
+        {
+            return;
+        }
+        if (news.Key is { } key)
+        {
+            recent.RemoveAll(n => n.Key == key);
+            toasts.RemoveAll(t => t.News.Key == key);
+        }
+        recent.Insert(0, news);
         if (recent.Count > Kept)
         {
             recent.RemoveAt(recent.Count - 1);
         }
-        toasts.Insert(0, (line, Frame.Count));
+        recentTexts.Clear();
+        foreach (var entry in recent)
+        {
+            recentTexts.Add(entry.Text);
+        }
+        toasts.Insert(0, (news, RealTime.Seconds));
     }
 
     private void ShowToasts()
     {
-        toasts.RemoveAll(t => Frame.Count - t.Shown >= ToastFrames);
+        var now = RealTime.Seconds;
+        // A loop, not a predicate: this runs every frame and a quiet frame must not allocate.
+        for (var i = toasts.Count - 1; i >= 0; i--)
+        {
+            if (now - toasts[i].Shown >= ToastSeconds)
+            {
+                toasts.RemoveAt(i);
+            }
+        }
         for (var i = 0; i < Toasts.Length; i++)
         {
             var toast = Toasts[i];
@@ -73,9 +105,9 @@ public sealed class EventFeed : Behaviour
                 toast.SetActive(false);
                 continue;
             }
-            var left = ToastFrames - (Frame.Count - toasts[i].Shown);
-            toast.Content = toasts[i].Text;
-            toast.Opacity = Math.Min(1f, left / (float)FadeFrames);
+            var left = ToastSeconds - (now - toasts[i].Shown);
+            toast.Content = toasts[i].News.Text;
+            toast.Opacity = (float)Math.Min(1, left / FadeSeconds);
             toast.SetActive(true);
         }
     }

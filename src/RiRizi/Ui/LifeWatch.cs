@@ -6,16 +6,21 @@ namespace RiRiziTycoon.Ui;
 
 /// <summary>
 /// Compares one life with how it stood when last looked at and tells, in a line each, what has just happened: a video
-/// posted, a job within reach, a month's earnings, a new year, being put out of the parents' home, a partner found.
-/// It only reads the life.
+/// posted, a job within reach, what the month brought, a new year, being put out of the parents' home, a partner
+/// found. It only reads the life.
 /// </summary>
 public sealed class LifeWatch
 {
+    /// <summary>Keys of routine news, which replaces its own older line instead of piling up.</summary>
+    public const string VideoKey = "video";
+    public const string MonthKey = "month";
+    public const string YearKey = "year";
+
     private static readonly List<Job> Jobs = JobCatalogue.Create();
     private static readonly string BridgeName = HousingCatalogue.UnderABridge().GetName();
 
     // Filled anew by each look: the feed looks every frame, and a quiet frame must not allocate.
-    private readonly List<string> news = [];
+    private readonly List<FeedNews> news = [];
 
     private Game? game;
     private int videos;
@@ -25,50 +30,79 @@ public sealed class LifeWatch
     private bool partner;
     private double earnedAtMonthStart;
 
+    /// <summary>The numbers of the videos waiting in post-production of the life looked at.</summary>
+    public VideoNumbers Videos { get; } = new();
+
     /// <summary>
     /// The news since the last look, oldest first. A life seen for the first time (a new one, or one loaded) is only
     /// taken in: what it already holds is not news. The list is reused by the next look.
     /// </summary>
-    public IReadOnlyList<string> Look(Game life)
+    public IReadOnlyList<FeedNews> Look(Game life)
     {
         news.Clear();
         if (!ReferenceEquals(life, game))
         {
             game = life;
             Remember(life);
+            Videos.Begin(life);
             earnedAtMonthStart = life.user.lifetimeEarnings;
             return news;
         }
         var user = life.user;
+        var posted = Videos.Look(life);
         if (life.RiRizi.VideoCount > videos)
         {
-            news.Add(life.RiRizi.VideoCount == 1 ? "Your first video is posted!" : $"Video posted: {StringFormater.AddCommas(life.RiRizi.VideoCount)} on your channel.");
+            news.Add(new FeedNews(Posted(posted, videos + 1, life.RiRizi.VideoCount), VideoKey));
         }
         var open = JobsOpen(user.WorkExperience);
         if (open > jobsOpen)
         {
-            news.Add($"New job open: {Jobs[open - 1].GetJobName()}.");
+            news.Add(new FeedNews($"New job open: {Jobs[open - 1].GetJobName()}."));
         }
         if (life.date.Year != date.Year || life.date.Month != date.Month)
         {
-            var month = date.ToString("MMMM", CultureInfo.InvariantCulture);
-            news.Add($"{month} is over: you earned ${StringFormater.AddCommas(user.lifetimeEarnings - earnedAtMonthStart)} this month.");
+            news.Add(new FeedNews(MonthLine(life, user), MonthKey));
             earnedAtMonthStart = user.lifetimeEarnings;
         }
         if (life.date.Year != date.Year)
         {
-            news.Add($"Happy new year! Welcome to {life.date.Year}.");
+            news.Add(new FeedNews($"Happy new year! Welcome to {life.date.Year}.", YearKey));
         }
         if (user.currentHouse.GetName() != home && user.currentHouse.GetName() == BridgeName)
         {
-            news.Add("You were put out of your parents' home and live under a bridge.");
+            news.Add(new FeedNews("You were put out of your parents' home and live under a bridge."));
         }
         if (user.inRelationship && !partner)
         {
-            news.Add($"You found a partner: {user.myRelationship?.significantOther.name}.");
+            news.Add(new FeedNews($"You found a partner: {user.myRelationship?.significantOther.name}."));
         }
         Remember(life);
         return news;
+    }
+
+    /// <summary>"Video #12 posted", or a range when several went up at once; numbered by the count when none was seen waiting.</summary>
+    private static string Posted(IReadOnlyList<int> numbers, int firstByCount, int lastByCount)
+    {
+        var (first, last) = numbers.Count > 0 ? (numbers[0], numbers[^1]) : (firstByCount, lastByCount);
+        return first == last
+            ? $"Video #{NumberStyle.Count(first)} posted"
+            : $"Videos #{NumberStyle.Count(first)} to #{NumberStyle.Count(last)} posted";
+    }
+
+    /// <summary>What the month that just ended brought: pay, channel revenue, the editors' wages and the rent.</summary>
+    private string MonthLine(Game life, Player user)
+    {
+        var name = date.ToString("MMMM", CultureInfo.InvariantCulture);
+        if (life.LastMonth is not { } month || month.Month.Year != date.Year || month.Month.Month != date.Month)
+        {
+            return $"{name} is over: you earned {NumberStyle.Money(user.lifetimeEarnings - earnedAtMonthStart)} this month.";
+        }
+        var line = $"{name}{(month.Whole ? "" : " (since you resumed)")}: pay {NumberStyle.Money(month.Pay)}, channel {NumberStyle.Money(month.Revenue)}";
+        if (month.Staff > 0)
+        {
+            line += $", editors {NumberStyle.Money(-month.Staff)}";
+        }
+        return line + $", rent {NumberStyle.Money(-month.Rent)}.";
     }
 
     private void Remember(Game life)

@@ -26,6 +26,9 @@ public sealed class RiRiziHandler : Behaviour
     public Toggle autoCreate = null!;
     public Node MakeVideoDisable = null!;
     public List<Slider> EditVideoProgressBars = [];
+
+    /// <summary>The label of each progress bar: which video it is, by number and filming day.</summary>
+    public List<Text> EditVideoLabels = [];
     public List<Node> VideoDisplays = [];
     public List<Text> ViewTexts = [];
     public List<Image> VideoIcons = [];
@@ -257,6 +260,10 @@ public sealed class RiRiziHandler : Behaviour
             {
                 EditVideoProgressBars[k].SetActive(true);
                 EditVideoProgressBars[k].Value = (float)video.EditPercentageComplete();
+                if (k < EditVideoLabels.Count)
+                {
+                    EditVideoLabels[k].Content = EventFeed.Instance?.Videos.Of(video)?.Label ?? "Video just filmed";
+                }
                 k++;
             }
         }

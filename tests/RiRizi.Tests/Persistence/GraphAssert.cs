@@ -53,7 +53,8 @@ internal sealed class GraphAssert
             return;
         }
         Assert.False(expected is IEnumerable && !type.IsGenericType, $"{path}: cannot compare a {type}");
-        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        // What the save leaves out on purpose is not part of the graph.
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(f => !f.IsDefined(typeof(NonSerializedAttribute), inherit: false)))
         {
             Compare(field.GetValue(expected), field.GetValue(actual), $"{path}.{field.Name}");
         }

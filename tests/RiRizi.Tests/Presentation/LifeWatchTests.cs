@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
@@ -23,8 +25,8 @@ public class LifeWatchTests
 
     public static TheoryData<string, string> Changes => new()
     {
-        { "first video", "Your first video is posted!" },
-        { "third video", "Video posted: 3 on your channel." },
+        { "first video", "Video #1 posted" },
+        { "third video", "Video #3 posted" },
         { "experience for a job", "New job open: " },
         { "new month", "January is over: you earned $1,234 this month." },
         { "new year", "Happy new year! Welcome to 2022." },
@@ -38,7 +40,7 @@ public class LifeWatchTests
     {
         Make(change);
 
-        var news = watch.Look(life);
+        var news = Texts(watch.Look(life));
 
         Assert.Contains(news, line => line.StartsWith(told, StringComparison.Ordinal));
         Assert.Empty(watch.Look(life));
@@ -51,7 +53,7 @@ public class LifeWatchTests
         watch.Look(life);
         life.date = new DateTime(2022, 1, 1);
 
-        Assert.Equal(["December is over: you earned $0 this month.", "Happy new year! Welcome to 2022."], watch.Look(life));
+        Assert.Equal(["December is over: you earned $0 this month.", "Happy new year! Welcome to 2022."], Texts(watch.Look(life)));
     }
 
     [Fact]
@@ -81,8 +83,58 @@ public class LifeWatchTests
         life.user.WorkExperience = jobs[3].GetExperienceRequired();
         var best = jobs.Last(job => job.GetExperienceRequired() <= life.user.WorkExperience);
 
-        Assert.Equal([$"New job open: {best.GetJobName()}."], watch.Look(life));
+        Assert.Equal([$"New job open: {best.GetJobName()}."], Texts(watch.Look(life)));
     }
+
+    [Fact]
+    public void A_month_end_tells_what_the_job_paid_and_the_home_cost()
+    {
+        GameHandler.current = life;
+        life.user.UpdateLifestyle(JobCatalogue.Create()[1]);
+        life.user.MoveResidence(HousingCatalogue.Create()[1]);
+        var told = new List<FeedNews>();
+        while (life.date.Month == 1)
+        {
+            life.newDay();
+            told.AddRange(watch.Look(life));
+        }
+
+        // Four Fridays after the first day at 290 a week, no videos, a studio's rent.
+        var month = Assert.Single(told, n => n.Key == LifeWatch.MonthKey);
+        Assert.Equal("January: pay $1,160, channel $0, rent -$400.", month.Text);
+    }
+
+    [Fact]
+    public void Videos_are_numbered_as_their_filming_ends_and_told_by_that_number_when_posted()
+    {
+        var loaded = new Game { date = new DateTime(2030, 5, 3) };
+        loaded.RiRizi.VideoCount = 11;
+        var (first, second, third) = (Video(), Video(), Video());
+        loaded.RiRizi.Editing[0] = first;
+        loaded.RiRizi.Editing[3] = second;
+        watch.Look(loaded);
+        var numbers = watch.Videos;
+        Assert.Equal(new VideoTag(12, null), numbers.Of(first));
+        Assert.Equal("Video #13", numbers.Of(second)!.Value.Label);
+
+        // The later one is edited first, and a new one comes out of filming the same day.
+        loaded.RiRizi.Editing[3] = null;
+        loaded.RiRizi.Editing[1] = third;
+        loaded.RiRizi.VideoCount = 12;
+        loaded.date = loaded.date.AddDays(1);
+
+        Assert.Equal([new FeedNews("Video #13 posted", LifeWatch.VideoKey)], watch.Look(loaded).Where(n => n.Key == LifeWatch.VideoKey));
+        Assert.Equal(new VideoTag(14, new DateTime(2030, 5, 4)), numbers.Of(third));
+
+        loaded.RiRizi.Editing[0] = null;
+        loaded.RiRizi.Editing[1] = null;
+        loaded.RiRizi.VideoCount = 14;
+        Assert.Equal("Videos #12 to #14 posted", Assert.Single(watch.Look(loaded)).Text);
+    }
+
+    private static RiRiziVideos Video() => (RiRiziVideos)RuntimeHelpers.GetUninitializedObject(typeof(RiRiziVideos));
+
+    private static List<string> Texts(IReadOnlyList<FeedNews> news) => [.. news.Select(n => n.Text)];
 
     private void Make(string change)
     {

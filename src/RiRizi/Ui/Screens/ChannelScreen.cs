@@ -13,7 +13,7 @@ public static class ChannelScreen
     public const int IconCount = 31;
 
     private const float PageTop = 72;
-    private const float PageHeight = 560;
+    private const float PageHeight = ScreenLayout.ContentHeight - PageTop - 12;
     private const float Margin = 40;
     private const float Pad = 24;
     private const float RowHeight = 40;
@@ -26,9 +26,9 @@ public static class ChannelScreen
     private const float RecordingWidth = 430;
     private const float WideCardWidth = ScreenLayout.Width - (2 * Margin);
     private const float BarTop = 100;
-    private const float BarPitch = 50;
+    private const float BarPitch = 44;
     private const float BarHeight = 24;
-    private const float BarLabelWidth = 146;
+    private const float BarLabelWidth = 290;
     private const float PlaceTop = 96;
     private const float PlaceWidth = 276;
     private const float PlaceHeight = 140;
@@ -42,7 +42,7 @@ public static class ChannelScreen
 
     public static Node Build()
     {
-        var root = new Node("ChannelScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, ScreenLayout.Height - ScreenLayout.TopBarHeight))
+        var root = new Node("ChannelScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };
@@ -91,17 +91,17 @@ public static class ChannelScreen
         var page = Page("VideoMakerScreen");
         var settings = Card(page, "VideoSettingsCard", Margin, SettingsWidth, "Next video");
         // Whole-number settings; the ranges reach every length band and let a rich channel make long, polished videos.
-        handler.productionQuality = AddSetting(settings, "productionQuality", "Production quality", 1, 100, 33, 76, "");
-        handler.duration = AddSetting(settings, "duration", "Length", 1, 1000, 180, 146, " min");
-        handler.contentQuality = AddSetting(settings, "contentQuality", "Content quality", 1, 100, 33, 216, "");
-        handler.postProductionQuality = AddSetting(settings, "postProductionQuality", "Post-production quality", 1, 100, 33, 286, "");
+        handler.productionQuality = AddSetting(settings, "productionQuality", "Production quality", 1, 100, 33, 68, "");
+        handler.duration = AddSetting(settings, "duration", "Length", 1, 1000, 180, 128, " min");
+        handler.contentQuality = AddSetting(settings, "contentQuality", "Content quality", 1, 100, 33, 188, "");
+        handler.postProductionQuality = AddSetting(settings, "postProductionQuality", "Post-production quality", 1, 100, 33, 248, "");
         handler.productionQuality.ValueChanged += _ => handler.ProductionOnValueChanged();
         handler.duration.ValueChanged += _ => handler.DurationOnValueChanged();
         handler.contentQuality.ValueChanged += _ => handler.ContentOnValueChanged();
 
-        settings.Add(new Text("TimeLabel", new LayoutRect(Pad, 366, SettingLabelWidth, RowHeight), "Filming time"));
-        handler.Time = settings.Add(new Text("Time", new LayoutRect(SettingSliderX, 366, SettingSliderWidth, RowHeight)) { Style = Styles.Value, FontSize = 24 });
-        Hint(settings, "VideoSettingsHint", 430, 100,
+        settings.Add(new Text("TimeLabel", new LayoutRect(Pad, 318, SettingLabelWidth, RowHeight), "Filming time"));
+        handler.Time = settings.Add(new Text("Time", new LayoutRect(SettingSliderX, 318, SettingSliderWidth, RowHeight)) { Style = Styles.Value, FontSize = 24 });
+        Hint(settings, "VideoSettingsHint", 372, 100,
             "Production quality, content quality and length decide how long filming takes. Length and post-production "
             + "quality decide how long editing takes. Better and longer videos win more views and subscribers.");
 
@@ -153,7 +153,7 @@ public static class ChannelScreen
     {
         var page = Page("EditingScreen");
         var card = Card(page, "EditingCard", Margin, WideCardWidth, "Post-production");
-        Hint(card, "EditingHint", 54, 28, "Videos waiting to be edited, in queue order. You and your editors work on the first ones.");
+        Hint(card, "EditingHint", 54, 28, "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.");
         var barX = Pad + BarLabelWidth;
         var barWidth = WideCardWidth - barX - Pad;
         // Under the first bar, which covers it as soon as a video is in post-production.
@@ -171,7 +171,10 @@ public static class ChannelScreen
                 Max = 100,
             });
             // The label belongs to the bar, so it shows and hides with it.
-            bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(-BarLabelWidth, (BarHeight - RowHeight) / 2, BarLabelWidth - 16, RowHeight), $"Video {j + 1}"));
+            handler.EditVideoLabels.Add(bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(-BarLabelWidth, (BarHeight - RowHeight) / 2, BarLabelWidth - 16, RowHeight))
+            {
+                FontSize = 16,
+            }));
             bar.SetActive(false);
             handler.EditVideoProgressBars.Add(bar);
         }

@@ -8,8 +8,8 @@ public static class DayJobWindow
 {
     private const int RowsPerColumn = 9;
     private const float RowWidth = 432;
-    private const float RowHeight = 50;
-    private const float RowGap = 5;
+    private const float RowHeight = 43;
+    private const float RowGap = 4;
     private const float ColumnGap = 16;
     private const float ButtonWidth = 230;
     private const float RowsTop = 108;
@@ -66,8 +66,8 @@ public static class DayJobWindow
         button.Clicked += pick;
         var textX = x + ButtonWidth + 12;
         var textWidth = RowWidth - ButtonWidth - 12;
-        window.Add(new Text("Job" + i + "Pay", new LayoutRect(textX, y + 2, textWidth, 23), PayLine(job)) { FontSize = 16 });
-        window.Add(new Text("Job" + i + "Needs", new LayoutRect(textX, y + 25, textWidth, 23), NeedsLine(job, i)) { Style = Styles.Muted, FontSize = 16 });
+        window.Add(new Text("Job" + i + "Pay", new LayoutRect(textX, y + 1, textWidth, 21), PayLine(job)) { FontSize = 15 });
+        window.Add(new Text("Job" + i + "Needs", new LayoutRect(textX, y + 22, textWidth, 21), NeedsLine(job, i)) { Style = Styles.Muted, FontSize = 15 });
         if (i == 0)
         {
             return null;

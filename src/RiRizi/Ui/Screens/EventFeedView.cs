@@ -2,30 +2,33 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
 
-/// <summary>The toasts of the event feed, stacked in the lower right corner, and the list of recent events on the profile.</summary>
+/// <summary>
+/// The toasts of the event feed, two lines in the foot lane left of the sponsor offer's place, and the list of recent
+/// events on the profile.
+/// </summary>
 public static class EventFeedView
 {
-    private const int ToastCount = 3;
-    private const float ToastWidth = 440;
-    private const float ToastHeight = 52;
-    private const float ToastGap = 8;
-    private const float Margin = 24;
-    // The stack ends above the sponsor banner's place, so a toast never hides its buttons.
-    private const float BottomMargin = 132;
+    private const int ToastCount = 2;
+    private const float ToastGap = 4;
+    private const float Margin = 16;
     private const float LineHeight = 40;
 
-    /// <summary>The feed's node: its behaviour watches the life, its toasts show over the screens but under popups.</summary>
+    /// <summary>The feed's node: its behaviour watches the life; its toasts sit in the foot lane, under every popup.</summary>
     public static Node Build()
     {
-        var root = new Node("EventFeed", ScreenLayout.Full);
+        var foot = ScreenLayout.Foot;
+        var root = new Node("EventFeed", foot);
         var toasts = new Text[ToastCount];
+        var height = (foot.Height - ((ToastCount + 1) * ToastGap)) / ToastCount;
+        var width = foot.Width - AdBanner.Width - (3 * Margin);
         for (var i = 0; i < ToastCount; i++)
         {
-            var y = ScreenLayout.Height - BottomMargin - ((i + 1) * ToastHeight) - (i * ToastGap);
-            toasts[i] = root.Add(new Text("Toast" + i, new LayoutRect(ScreenLayout.Width - Margin - ToastWidth, y, ToastWidth, ToastHeight))
+            // Newest lowest, so the eye finds it in the same place each time.
+            var y = foot.Height - ((i + 1) * (height + ToastGap));
+            toasts[i] = root.Add(new Text("Toast" + i, new LayoutRect(Margin, y, width, height))
             {
                 Style = Styles.Toast,
-                FontSize = 17,
+                FontSize = 15,
             });
             toasts[i].SetActive(false);
         }
@@ -48,12 +51,13 @@ public static class EventFeedView
             FontSize = 18,
         });
         var lines = new Text[EventFeed.Kept];
+        var lineHeight = Math.Min(LineHeight, (rect.Height - 72) / lines.Length);
         for (var i = 0; i < lines.Length; i++)
         {
-            lines[i] = card.Add(new Text("RecentEvent" + i, new LayoutRect(Margin, 60 + (i * LineHeight), rect.Width - (2 * Margin), LineHeight))
+            lines[i] = card.Add(new Text("RecentEvent" + i, new LayoutRect(Margin, 60 + (i * lineHeight), rect.Width - (2 * Margin), lineHeight))
             {
                 Style = i == 0 ? Styles.Value : Styles.Body,
-                FontSize = 18,
+                FontSize = 17,
             });
         }
         card.AddBehaviour(new RecentEventsList { Lines = lines, Empty = empty });

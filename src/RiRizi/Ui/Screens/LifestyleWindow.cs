@@ -8,7 +8,7 @@ public static class LifestyleWindow
     private const float ColumnWidth = 424;
     private const float SecondColumnX = ProfileWindowFrame.Margin + ColumnWidth + 32;
     private const float RowsTop = 140;
-    private const float RowHeight = 100;
+    private const float RowHeight = 88;
 
     // The sliders start at a new life's hours; the window moves them to the player's own whenever it opens.
     private const float StartSleep = 8;
@@ -25,7 +25,7 @@ public static class LifestyleWindow
         var window = ProfileWindowFrame.Build(parent, "LifestyleWindow", "Lifestyle", "LifestyleClose");
         var weekday = AddColumn(window, "Weekday", "Weekdays", ProfileWindowFrame.Margin, WeekdayStartLeisure);
         var weekend = AddColumn(window, "Weekend", "Weekends", SecondColumnX, WeekendStartLeisure);
-        window.Add(new Text("LifestyleNote", new LayoutRect(ProfileWindowFrame.Margin, 548, ProfileWindowFrame.InnerWidth, 56),
+        window.Add(new Text("LifestyleNote", new LayoutRect(ProfileWindowFrame.Margin, RowsTop + (4 * RowHeight), ProfileWindowFrame.InnerWidth, ProfileWindowFrame.Height - 12 - RowsTop - (4 * RowHeight)),
             "Your day job's hours come out of every weekday. The hours left are your available time, which goes into your channel.")
         {
             Style = Styles.Muted,
@@ -82,7 +82,7 @@ public static class LifestyleWindow
         var (exercise, exerciseText) = AddRow(window, prefix, "Exercise", x, 3, 0, StartExercise);
 
         var coverY = RowsTop + (2 * RowHeight) - 6;
-        var cover = window.Add(new Node("No" + prefix + "Relationship", new LayoutRect(x - 8, coverY, ColumnWidth + 16, 80)) { Style = Styles.Cover });
+        var cover = window.Add(new Node("No" + prefix + "Relationship", new LayoutRect(x - 8, coverY, ColumnWidth + 16, 78)) { Style = Styles.Cover });
         // Beside the caption, right-aligned, so both stay readable.
         cover.Add(new Text("No" + prefix + "RelationshipNote", new LayoutRect(8, 6, ColumnWidth, 28), "Find a partner first")
         {

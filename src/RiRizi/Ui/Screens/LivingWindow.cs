@@ -7,8 +7,8 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class LivingWindow
 {
     private const float RowsTop = 128;
-    private const float RowHeight = 40;
-    private const float RowGap = 4;
+    private const float RowHeight = 34;
+    private const float RowGap = 3;
     private const float ButtonWidth = 340;
     private const float RentX = ProfileWindowFrame.Margin + ButtonWidth + 20;
     private const float RentWidth = 200;

@@ -42,6 +42,9 @@ public static class MainScene
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
         RetirementScreen.AddDeathAction(death, driver);
 
+        // The foot lane comes before the screens, so every popup of a screen is drawn over its toasts and offer.
+        root.Add(AdBanner.Build(driver));
+        root.Add(EventFeedView.Build());
         var navigator = root.AddBehaviour(new ScreenNavigator { Tabs = bar.Tabs });
         // In-game screens sit under the bar and the popups; each opens from its tab.
         var channel = root.Add(ChannelScreen.Build());
@@ -53,8 +56,6 @@ public static class MainScene
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         HomeScreen.Wire(HomeScreen.Build(root), navigator, root);
         root.Add(bar.Root);
-        root.Add(AdBanner.Build(driver));
-        root.Add(EventFeedView.Build());
         StallHintCard.Build(root, () =>
         {
             navigator.Open(channel);

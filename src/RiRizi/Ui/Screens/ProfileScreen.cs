@@ -11,16 +11,16 @@ public static class ProfileScreen
     private const float CardX = 24;
     private const float CardY = 16;
     private const float CardWidth = 280;
-    private const float CardHeight = 624;
+    private const float CardHeight = ProfileWindowFrame.Height;
     private const float Pad = 24;
     private const float Inner = CardWidth - (2 * Pad);
-    private const float ButtonsTop = 300;
-    private const float ButtonHeight = 48;
-    private const float ButtonStep = 60;
+    private const float ButtonsTop = 292;
+    private const float ButtonHeight = 44;
+    private const float ButtonStep = 52;
 
     public static Node Build()
     {
-        var root = new Node("ProfileScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, ScreenLayout.Height - ScreenLayout.TopBarHeight))
+        var root = new Node("ProfileScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };

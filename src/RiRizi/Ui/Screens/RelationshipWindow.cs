@@ -14,7 +14,7 @@ public static class RelationshipWindow
     private const float CardX = ProfileWindowFrame.Margin;
     private const float CardY = ProfileWindowFrame.Top;
     private const float CardWidth = 420;
-    private const float CardHeight = 536;
+    private const float CardHeight = ProfileWindowFrame.Height - CardY - 16;
     private const float CardPad = 20;
     private const float PictureSize = 160;
     private const float ActionsX = CardX + CardWidth + 24;
@@ -56,7 +56,7 @@ public static class RelationshipWindow
         var picture = new LayoutRect((CardWidth - PictureSize) / 2, 24, PictureSize, PictureSize);
         var single = handler.NotInRelationshipPicture = window.Add(new Node("NotInRelationshipPicture", card) { Style = Styles.Panel });
         single.Add(new Image("NoPartnerPicture", picture) { Style = Styles.Avatar });
-        single.Add(new Text("NoPartnerNote", new LayoutRect(CardPad, 420, CardWidth - (2 * CardPad), 80), "You are single. Find a partner to start dating.")
+        single.Add(new Text("NoPartnerNote", new LayoutRect(CardPad, 372, CardWidth - (2 * CardPad), 80), "You are single. Find a partner to start dating.")
         {
             Style = Styles.Muted,
             FontSize = 18,
@@ -64,7 +64,7 @@ public static class RelationshipWindow
         });
         var together = handler.InRelationshipPicture = window.Add(new Node("InRelationshipPicture", card) { Style = Styles.Panel });
         handler.CurrentDatePicture = together.Add(new Image("CurrentDatePicture", picture) { Style = Styles.Avatar });
-        together.Add(new Text("PartnerNote", new LayoutRect(CardPad, 420, CardWidth - (2 * CardPad), 80),
+        together.Add(new Text("PartnerNote", new LayoutRect(CardPad, 372, CardWidth - (2 * CardPad), 80),
             "Dates and the hours you spend together keep the relationship strong. A strong one makes you happier every week.")
         {
             Style = Styles.Muted,
@@ -145,7 +145,7 @@ public static class RelationshipWindow
         });
         blocker.AddBehaviour(new ControlCover([.. buttons]));
         handler.BlockerSoYouMissTheCrimp = blocker;
-        window.Add(new Text("DatesNote", new LayoutRect(ActionsX, 448, ActionsWidth, 120),
+        window.Add(new Text("DatesNote", new LayoutRect(ActionsX, 440, ActionsWidth, 90),
             "A date means more the longer it has been since the last of its kind. A vacation's days are taken from the next days on.")
         {
             Style = Styles.Muted,

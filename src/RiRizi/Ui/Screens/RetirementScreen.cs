@@ -14,8 +14,8 @@ public static class RetirementScreen
 
     public static Node Build()
     {
-        const float height = ScreenLayout.Height - ScreenLayout.TopBarHeight;
-        var root = new Node("RetirementScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, height))
+        const float height = ScreenLayout.ContentHeight;
+        var root = new Node("RetirementScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };

@@ -12,6 +12,9 @@ public static class ScreenLayout
     /// <summary>The foot lane's height: toasts and the sponsor offer live there, so they never cover a control.</summary>
     public const float FootHeight = 76;
 
+    /// <summary>The content area's height, for layouts that need it as a constant.</summary>
+    public const float ContentHeight = Height - TopBarHeight - FootHeight;
+
     public static LayoutRect Full => new(0, 0, Width, Height);
 
     /// <summary>The area between the bar and the foot lane, where the home view and the in-game screens go.</summary>

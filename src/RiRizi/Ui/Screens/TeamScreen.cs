@@ -17,21 +17,22 @@ public static class TeamScreen
     private const float Margin = 40;
     private const float ListTop = 72;
     private const float ListWidth = 840;
-    private const float ListHeight = 572;
-    private const float RowHeight = 50;
-    private const float RowGap = 6;
+    private const float ListHeight = ScreenLayout.ContentHeight - ListTop - 12;
+    private const float RowHeight = 44;
+    private const float RowGap = 4;
     private const float RowPad = 14;
     private const float ButtonWidth = 84;
     private const float PriceWidth = 124;
     private const float TeamX = 900;
     private const float TeamWidth = ScreenLayout.Width - Margin - TeamX;
-    private const float PanelTop = 116;
-    private const float PanelHeight = 150;
-    private const float PanelPitch = 160;
+    private const float PanelTop = 112;
+    private const float PanelHeight = 100;
+    private const float PanelPitch = 108;
+    private const float GearTop = PanelTop + (3 * PanelPitch);
 
     public static Node Build()
     {
-        var root = new Node("TeamScreen", new LayoutRect(0, ScreenLayout.TopBarHeight, ScreenLayout.Width, ScreenLayout.Height - ScreenLayout.TopBarHeight))
+        var root = new Node("TeamScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };
@@ -83,6 +84,8 @@ public static class TeamScreen
         handler.editor2InfoSkill = editor2.Skill;
         handler.editor2InfoCost = editor2.Cost;
 
+        AddGearCard(root);
+
         root.AddBehaviour(handler);
         root.AddBehaviour(rows);
         var pages = root.AddBehaviour(new PageTabs());
@@ -114,9 +117,10 @@ public static class TeamScreen
         var buttonX = width - RowPad - ButtonWidth;
         var priceX = buttonX - 12 - PriceWidth;
         var label = row.Add(new Text(name + "Name", new LayoutRect(RowPad, 0, priceX - RowPad - 8, RowHeight)) { FontSize = 17 });
-        var price = row.Add(new Text(name + "Price", new LayoutRect(priceX, 4, PriceWidth, 22)) { Style = Styles.Money, FontSize = 17, Align = TextAlign.Right });
-        var detail = row.Add(new Text(name + "Detail", new LayoutRect(priceX, 26, PriceWidth, 20)) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
-        var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 8, ButtonWidth, RowHeight - 16), buttonLabel) { Style = Styles.Primary });
+        var half = RowHeight / 2;
+        var price = row.Add(new Text(name + "Price", new LayoutRect(priceX, 2, PriceWidth, half - 2)) { Style = Styles.Money, FontSize = 16, Align = TextAlign.Right });
+        var detail = row.Add(new Text(name + "Detail", new LayoutRect(priceX, half, PriceWidth, half - 2)) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
+        var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 7, ButtonWidth, RowHeight - 14), buttonLabel) { Style = Styles.Primary });
         button.Clicked += act;
         return new CatalogueRow(row, label, detail, price, button);
     }
@@ -127,19 +131,34 @@ public static class TeamScreen
         var rect = new LayoutRect(TeamX, PanelTop + (place * PanelPitch), TeamWidth, PanelHeight);
         // The empty slot lies under the panel, so it shows only while nobody holds the place.
         var slot = root.Add(new Node(name + "Slot", rect) { Style = Styles.Panel });
-        slot.Add(new Text(name + "SlotCaption", new LayoutRect(16, 10, TeamWidth - 32, 24), caption) { Style = Styles.Muted, FontSize = 16 });
-        slot.Add(new Text(name + "SlotText", new LayoutRect(16, 40, TeamWidth - 32, 96), empty) { Style = Styles.Muted, FontSize = 17 });
+        slot.Add(new Text(name + "SlotCaption", new LayoutRect(16, 8, TeamWidth - 32, 22), caption) { Style = Styles.Muted, FontSize = 15 });
+        slot.Add(new Text(name + "SlotText", new LayoutRect(16, 32, TeamWidth - 32, PanelHeight - 40), empty) { Style = Styles.Muted, FontSize = 16 });
 
         var panel = root.Add(new Node(name, rect) { Style = Styles.Panel });
-        panel.Add(new Text(name + "Caption", new LayoutRect(16, 10, TeamWidth - 130, 24), caption) { Style = Styles.Muted, FontSize = 16 });
-        var fire = panel.Add(new Button(fireName, new LayoutRect(TeamWidth - 16 - 84, 10, 84, 34), "Fire") { Style = Styles.Danger });
-        var person = panel.Add(new Text(name + "Name", new LayoutRect(16, 44, TeamWidth - 32, 32)) { Style = Styles.Heading, FontSize = 21 });
-        panel.Add(new Text(name + "SkillLabel", new LayoutRect(16, 82, 140, 28), "Skill") { Style = Styles.Muted, FontSize = 17 });
-        var skill = panel.Add(new Text(name + "Skill", new LayoutRect(160, 82, TeamWidth - 176, 28)) { Style = Styles.Value, FontSize = 18 });
-        panel.Add(new Text(name + "CostLabel", new LayoutRect(16, 112, 140, 28), "Cost per hour") { Style = Styles.Muted, FontSize = 17 });
-        var cost = panel.Add(new Text(name + "Cost", new LayoutRect(160, 112, TeamWidth - 176, 28)) { Style = Styles.Money, FontSize = 18 });
+        panel.Add(new Text(name + "Caption", new LayoutRect(16, 8, TeamWidth - 130, 22), caption) { Style = Styles.Muted, FontSize = 15 });
+        var fire = panel.Add(new Button(fireName, new LayoutRect(TeamWidth - 16 - 84, 8, 84, 30), "Fire") { Style = Styles.Danger });
+        var person = panel.Add(new Text(name + "Name", new LayoutRect(16, 36, TeamWidth - 32, 28)) { Style = Styles.Heading, FontSize = 20 });
+        // Skill and cost share the last line: label, value, label, value.
+        panel.Add(new Text(name + "SkillLabel", new LayoutRect(16, 68, 40, 24), "Skill") { Style = Styles.Muted, FontSize = 15 });
+        var skill = panel.Add(new Text(name + "Skill", new LayoutRect(60, 68, 70, 24)) { Style = Styles.Value, FontSize = 16 });
+        panel.Add(new Text(name + "CostLabel", new LayoutRect(134, 68, 96, 24), "Cost per hour") { Style = Styles.Muted, FontSize = 15 });
+        var cost = panel.Add(new Text(name + "Cost", new LayoutRect(232, 68, TeamWidth - 248, 24)) { Style = Styles.Money, FontSize = 16 });
         panel.SetActive(false);
         return new TeamPanel(panel, person, skill, cost, fire);
+    }
+
+    /// <summary>Under the team: what the channel has bought of each kind of gear.</summary>
+    private static void AddGearCard(Node root)
+    {
+        var card = root.Add(new Node("YourGear", new LayoutRect(TeamX, GearTop, TeamWidth, ScreenLayout.ContentHeight - 12 - GearTop)) { Style = Styles.Panel });
+        card.Add(new Text("YourGearCaption", new LayoutRect(16, 8, TeamWidth - 32, 22), "Your gear") { Style = Styles.Muted, FontSize = 15 });
+        var lines = new Text[3];
+        var pitch = (card.Rect.Height - 36) / lines.Length;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            lines[i] = card.Add(new Text("YourGear" + i, new LayoutRect(16, 32 + (i * pitch), TeamWidth - 32, pitch)) { FontSize = 15 });
+        }
+        card.AddBehaviour(new GearList { Lines = lines });
     }
 
     private sealed record TeamPanel(Node Panel, Text Name, Text Skill, Text Cost, Button Fire);
