@@ -135,9 +135,14 @@ public sealed class BalancedPolicy : ISimPolicy
         if (team.CameraMan is not null || team.Editor1 is not null)
         {
             hands.OpenScreen("TeamTab", "TeamScreen");
-            hands.TryClick("FireCameraMan");
-            hands.TryClick("FireEditor2");
-            hands.TryClick("FireEditor1");
+            // Each firing asks first; the policy confirms.
+            foreach (var fire in new[] { "FireCameraMan", "FireEditor2", "FireEditor1" })
+            {
+                if (hands.TryClick(fire))
+                {
+                    hands.TryClick("FireYes");
+                }
+            }
         }
         var salary = life.user.currentJob.GetSalary() / 12;
         var best = DearestHome(rent => rent < salary * RentShareOfIncome);

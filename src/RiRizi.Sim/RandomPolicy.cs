@@ -72,7 +72,10 @@ public sealed class RandomPolicy(int seed) : ISimPolicy
                 break;
             case 6:
                 hands.OpenScreen("TeamTab", "TeamScreen");
-                hands.TryClick(new[] { "FireCameraMan", "FireEditor1", "FireEditor2" }[random.I(0, 3)]);
+                if (hands.TryClick(new[] { "FireCameraMan", "FireEditor1", "FireEditor2" }[random.I(0, 3)]))
+                {
+                    hands.TryClick("FireYes");
+                }
                 break;
             case 7:
                 hands.FastForward(random.R() < 0.5f);
@@ -100,7 +103,18 @@ public sealed class RandomPolicy(int seed) : ISimPolicy
         }
         else if (pick == 2)
         {
-            hands.TryClick(random.R() < 0.05f ? "Breakup" : Dates[random.I(0, Dates.Length)]);
+            if (random.R() < 0.05f)
+            {
+                // Breaking up asks first; the random player means it.
+                if (hands.TryClick("Breakup"))
+                {
+                    hands.TryClick("BreakupYes");
+                }
+            }
+            else
+            {
+                hands.TryClick(Dates[random.I(0, Dates.Length)]);
+            }
         }
     }
 

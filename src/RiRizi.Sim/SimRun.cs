@@ -95,7 +95,7 @@ public static class SimRun
     }
 
     /// <summary>Retires from the retirement screen; false when it is still closed.</summary>
-    private static bool Retire(ScreenHands hands) => CanRetire(hands) && hands.TryClick("RetireButton");
+    private static bool Retire(ScreenHands hands) => CanRetire(hands) && hands.TryClick("RetireButton") && hands.TryClick("RetireYes");
 
     /// <summary>The end screen after a scored life, left for the main menu.</summary>
     private static LifeSummary Ended(ScreenHands hands, int number, LifeEnd end, LifeReading reading, int creditsBefore)

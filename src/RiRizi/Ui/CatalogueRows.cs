@@ -1,11 +1,13 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
 /// Fills the staff and equipment rows from the current life's catalogue each time the screen is shown (one laptop's
-/// price differs from life to life), and marks the staff already hired so nobody is hired twice.
+/// price differs from life to life), marks the staff already hired so nobody is hired twice, and greys the price of
+/// gear the player cannot afford, with a tooltip saying how much is missing.
 /// </summary>
 public sealed class CatalogueRows : Behaviour
 {
@@ -35,6 +37,26 @@ public sealed class CatalogueRows : Behaviour
         for (var i = 0; i < Editors.Count; i++)
         {
             MarkHired(Editors[i].Action, screen.IsThisEditorHired(i));
+        }
+        if (Frame.Count % 10 == 0)
+        {
+            var life = GameHandler.current!;
+            var team = life.RiRizi.GetEquipment();
+            var money = life.user.money;
+            MarkAffordable(Cams, i => team.Cams[i].GetCost(), money);
+            MarkAffordable(Computers, i => team.Computers[i].GetCost(), money);
+            MarkAffordable(Gimbals, i => team.Gimbals[i].GetCost(), money);
+        }
+    }
+
+    /// <summary>An unaffordable row stays readable and clickable (the click says why it is refused), its price greyed.</summary>
+    private static void MarkAffordable(List<CatalogueRow> rows, Func<int, double> cost, double money)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var missing = TeamAndEquipmentHandler.Missing(cost(i), money);
+            rows[i].Price.Style = missing > 0 ? Styles.Muted : Styles.Money;
+            rows[i].Row.Tooltip = missing > 0 ? $"You need {NumberStyle.Money(missing)} more to buy this." : "";
         }
     }
 

@@ -40,6 +40,9 @@ public sealed class CharacterCreation : Behaviour
     public Node GratitudeIncreaseDisable = null!;
     public Node GratitudeDecreaseDisable = null!;
     public InputField Name = null!;
+
+    /// <summary>Says why a name was refused; null in a layout without it.</summary>
+    public Text? NameMessage;
     public Text BonusPointsText = null!;
     public bool male;
     public double StartingMoneyPrestige;
@@ -72,6 +75,7 @@ public sealed class CharacterCreation : Behaviour
     /// <summary>Every showing starts afresh from the profile.</summary>
     protected override void OnEnable()
     {
+        NameMessage?.SetActive(false);
         avatarIndex = EncryptPrefs.GetInt(ProfileKeys.PreviousAvatar);
         // A stored index can outlive the picture list it was chosen from.
         if (avatarIndex < 0 || avatarIndex >= avatarSprites.Count)
@@ -160,6 +164,13 @@ public sealed class CharacterCreation : Behaviour
     /// <summary>The confirm button: the new life begins with what the screen shows.</summary>
     public void Confirm()
     {
+        // An empty name is the player's choice; one of only spaces is a slip that would show as a blank name.
+        var refused = Name.Text.Length > 0 && string.IsNullOrWhiteSpace(Name.Text);
+        NameMessage?.SetActive(refused);
+        if (refused)
+        {
+            return;
+        }
         SaveAttributes();
         GameHandler.Instance!.NewGame();
         MenuScreens.Instance?.HideAll();

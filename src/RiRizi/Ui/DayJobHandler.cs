@@ -36,6 +36,9 @@ public sealed class DayJobHandler : Behaviour
     public Text AcceptJobText = null!;
     public int selectedJob;
 
+    /// <summary>The job buttons, the player's job marked.</summary>
+    public CurrentMark JobButtons = new();
+
     protected override void Awake()
     {
         Instance = this;
@@ -63,7 +66,14 @@ public sealed class DayJobHandler : Behaviour
     }
 
     /// <summary>The answer yes: the catalogue's job itself becomes the player's, and the weekday is planned around it.</summary>
-    public void StartJob() => GameHandler.current!.user.UpdateLifestyle(Jobs[selectedJob]);
+    public void StartJob()
+    {
+        var job = Jobs[selectedJob];
+        GameHandler.current!.user.UpdateLifestyle(job);
+        EventFeed.Say(selectedJob == 0
+            ? "You quit your job."
+            : $"You now work as {Article(job.GetJobName())} {job.GetJobName()}: {NumberStyle.Money(job.GetWeeklyPay())} a week.");
+    }
 
     /// <summary>The end of a life: every job but the first locks again for the next one.</summary>
     public void OnGameEnd()
@@ -83,6 +93,7 @@ public sealed class DayJobHandler : Behaviour
         var user = GameHandler.current!.user;
         WorkExperienceText.Content = "Work Exp: " + StringFormater.TwoDecimals(user.WorkExperience);
         SalaryText.Content = "Salary: $" + StringFormater.AddCommas(user.currentJob.GetSalary()) + " / year";
+        JobButtons.Mark(user.currentJob.GetJobName());
         // The catalogue is sorted by requirement, so the first job out of reach locks every later one too.
         while (jobIndex < Jobs.Count && user.WorkExperience >= Jobs[jobIndex].GetExperienceRequired())
         {

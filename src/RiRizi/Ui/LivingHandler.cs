@@ -16,6 +16,9 @@ public sealed class LivingHandler : Behaviour
     /// <summary>The confirmation's question, filled in when a home is picked.</summary>
     public Text ConfirmationQuestion = null!;
 
+    /// <summary>The home buttons, the one lived in marked.</summary>
+    public CurrentMark Homes = new();
+
     protected override void Awake()
     {
         Instance = this;
@@ -30,7 +33,14 @@ public sealed class LivingHandler : Behaviour
         }
     }
 
-    public void UpdateTitle() => CurrentResidence.Content = "Living: " + GameHandler.current!.user.currentHouse.GetName();
+    protected override void OnEnable() => Homes.Mark(GameHandler.current!.user.currentHouse.GetName());
+
+    public void UpdateTitle()
+    {
+        var home = GameHandler.current!.user.currentHouse.GetName();
+        CurrentResidence.Content = "Living: " + home;
+        Homes.Mark(home);
+    }
 
     /// <summary>The player picked home <paramref name="i"/>; nothing moves until they confirm.</summary>
     public void NewResidence(int i)
@@ -42,5 +52,11 @@ public sealed class LivingHandler : Behaviour
     }
 
     /// <summary>The move is free and at once; the rent follows at the start of next month.</summary>
-    public void ConfirmNewResidence() => GameHandler.current!.user.MoveResidence(houses[index]);
+    public void ConfirmNewResidence()
+    {
+        var home = houses[index];
+        GameHandler.current!.user.MoveResidence(home);
+        Homes.Mark(home.GetName());
+        EventFeed.Say($"You moved to {home.GetName()}: rent {NumberStyle.Money(home.GetCost())} a month.");
+    }
 }

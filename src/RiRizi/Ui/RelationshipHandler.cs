@@ -73,52 +73,29 @@ public sealed class RelationshipHandler : Behaviour
         CurrentDateHappinessPerWeek.Content = "Happiness / week: " + StringFormater.DefaultText(currentRelationship.GetHappinessMod() * 7);
     }
 
-    public void GiveChocolate()
-    {
-        currentRelationship!.GiveChocolate();
-        DateUpdater();
-    }
+    public void GiveChocolate() => Date("Chocolate", r => r.GiveChocolate());
 
-    public void StreamAndChill()
-    {
-        currentRelationship!.StreamAndChill();
-        DateUpdater();
-    }
+    public void StreamAndChill() => Date("Stream and chill", r => r.StreamAndChill());
 
-    public void VacationGetaway(int i)
-    {
-        currentRelationship!.VacationGetaway(i);
-        DateUpdater();
-    }
+    public void VacationGetaway(int i) => Date($"A {NumberStyle.Count(i)}-day vacation", r => r.VacationGetaway(i));
 
-    public void RomanticDinner()
-    {
-        currentRelationship!.RomanticDinner();
-        DateUpdater();
-    }
+    public void RomanticDinner() => Date("Dinner", r => r.RomanticDinner());
 
-    public void BuyFancyGift()
-    {
-        currentRelationship!.BuyFancyGift();
-        DateUpdater();
-    }
+    public void BuyFancyGift() => Date("A fancy gift", r => r.BuyFancyGift());
 
-    public void Massage()
-    {
-        currentRelationship!.Massage();
-        DateUpdater();
-    }
+    public void Massage() => Date("A massage", r => r.Massage());
 
     // Partners are born the player's age, so they grow old together.
     private static Sprite Aged(Sprite picture, Player person) =>
         GameHandler.current is { } life ? AgeBands.Picture(picture, AgeBands.AgeOn(person, life.date)) : picture;
 
-    /// <summary>A proposal changes nothing in the life, so the story is told of it here.</summary>
+    /// <summary>A proposal changes nothing in the life, so the story is told of it here, and the player hears it was made.</summary>
     public void Propose()
     {
         if (GameHandler.current is { } life && currentRelationship is { } partner)
         {
             LifeStory.Note(life, MilestoneKind.Proposal, partner.significantOther.name);
+            EventFeed.Say($"You proposed to {partner.significantOther.name}.");
         }
         DateUpdater();
     }
@@ -137,13 +114,23 @@ public sealed class RelationshipHandler : Behaviour
     /// <summary>Yes replaces any partner with the candidate; either way the candidate is gone.</summary>
     public void DateThisPersonScript(bool yes)
     {
+        var name = User.potentialRelationship?.significantOther.name;
         User.ChooseRelationship(yes);
         ShowRefresh();
+        if (name is not null)
+        {
+            EventFeed.Say(yes ? $"You are now dating {name}." : $"You said no to {name}.");
+        }
     }
 
     public void LeaveRelationship()
     {
+        var name = currentRelationship?.significantOther.name;
         User.LeaveRelationship();
+        if (name is not null)
+        {
+            EventFeed.Say($"You and {name} broke up.");
+        }
         currentRelationship = null;
         inRelationship = false;
         CurrentDateName.Content = "N/A";
@@ -157,6 +144,21 @@ public sealed class RelationshipHandler : Behaviour
     }
 
     public void VacationOnValueChanged() => VacationDurationText.Content = StringFormater.DefaultText(VacationDuration.Value) + " Days";
+
+    /// <summary>Runs one date and tells what it cost and what it gave the relationship.</summary>
+    private void Date(string what, Action<Relationship> date)
+    {
+        var relationship = currentRelationship!;
+        var user = User;
+        var (money, strength) = (user.money, relationship.Strength);
+        date(relationship);
+        DateUpdater();
+        var gain = relationship.Strength - strength;
+        var cost = money - user.money;
+        var gained = gain is > 0 and < 1 ? "less than 1" : NumberStyle.Count(gain);
+        var paid = cost > 0 ? $", cost {NumberStyle.Money(cost)}" : ", free";
+        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength +{gained}{paid}.");
+    }
 
     public static string BandMessage(float compatability) => compatability switch
     {

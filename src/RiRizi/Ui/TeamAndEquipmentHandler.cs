@@ -62,44 +62,42 @@ public sealed class TeamAndEquipmentHandler : Behaviour
         ShowStaff(equipment.Editor2, editor2Info, editor2InfoName, editor2InfoSkill, editor2InfoCost);
     }
 
-    public void PurchaseCamera(int i) => Purchase(equipment!.Cams[i].GetCost(), () => equipment.BuyCamera(i), Cams[i]);
+    public void PurchaseCamera(int i) =>
+        Purchase(equipment!.Cams[i].GetName(), equipment.Cams[i].GetCost(), () => equipment.BuyCamera(i), Cams[i]);
 
-    public void PurchaseComputer(int i) => Purchase(equipment!.Computers[i].GetCost(), () => equipment.BuyComputer(i), Computers[i]);
+    public void PurchaseComputer(int i) =>
+        Purchase(equipment!.Computers[i].GetName(), equipment.Computers[i].GetCost(), () => equipment.BuyComputer(i), Computers[i]);
 
-    public void PurchaseGimbal(int i) => Purchase(equipment!.Gimbals[i].GetCost(), () => equipment.BuyGimbal(i), Gimbals[i]);
+    public void PurchaseGimbal(int i) =>
+        Purchase(equipment!.Gimbals[i].GetName(), equipment.Gimbals[i].GetCost(), () => equipment.BuyGimbal(i), Gimbals[i]);
 
     /// <summary>Hiring costs nothing now: staff are paid for their hours by the channel.</summary>
     public void HireCameraMan(int i)
     {
-        equipment!.HireCameraMan(CurrentRecord.CameraMen[i]);
+        var hired = CurrentRecord.CameraMen[i];
+        var before = equipment!.CameraMan;
+        equipment.HireCameraMan(hired);
         UpdateStaffText();
         Sounds.Play(SoundCue.Purchase);
+        EventFeed.Say($"Hired {hired.GetName()} as your camera operator, {Hourly(hired)}." + Leaves(before, hired));
     }
 
     public void HireEditor(int i)
     {
-        equipment!.HireEditor(CurrentRecord.Editors[i]);
+        var hired = CurrentRecord.Editors[i];
+        var before = equipment!.Editor2;
+        equipment.HireEditor(hired);
         UpdateStaffText();
         Sounds.Play(SoundCue.Purchase);
+        var left = before is not null && !ReferenceEquals(before, equipment.Editor1) && !ReferenceEquals(before, equipment.Editor2) ? before : null;
+        EventFeed.Say($"Hired {hired.GetName()} as an editor, {Hourly(hired)}." + Leaves(left, hired));
     }
 
-    public void FireCameraMan()
-    {
-        equipment!.FireCameraMan();
-        UpdateStaffText();
-    }
+    public void FireCameraMan() => Fire(equipment!.CameraMan, equipment.FireCameraMan);
 
-    public void FireEditor1()
-    {
-        equipment!.FireEditor1();
-        UpdateStaffText();
-    }
+    public void FireEditor1() => Fire(equipment!.Editor1, equipment.FireEditor1);
 
-    public void FireEditor2()
-    {
-        equipment!.FireEditor2();
-        UpdateStaffText();
-    }
+    public void FireEditor2() => Fire(equipment!.Editor2, equipment.FireEditor2);
 
     public bool IsThisCameraManHired(int i) => equipment!.CameraMan is { } hired && hired.GetIndex() == i;
 
@@ -146,8 +144,17 @@ public sealed class TeamAndEquipmentHandler : Behaviour
         return index;
     }
 
-    /// <summary>Money equal to the price is not enough; a purchase the player cannot afford does nothing.</summary>
-    private static void Purchase(double cost, Func<double> buy, Node row)
+    /// <summary>
+    /// The whole dollars the player still needs for a price, or 0 when they can pay it: money must be above the price,
+    /// so at a difference of exactly 3 they need 4.
+    /// </summary>
+    public static double Missing(double cost, double money) => money > cost ? 0 : Math.Floor(cost - money) + 1;
+
+    /// <summary>
+    /// Money equal to the price is not enough; a purchase the player cannot afford changes nothing and says how much
+    /// is missing.
+    /// </summary>
+    private void Purchase(string name, double cost, Func<double> buy, Node row)
     {
         var player = Player;
         if (player.money > cost)
@@ -155,8 +162,28 @@ public sealed class TeamAndEquipmentHandler : Behaviour
             player.money -= buy();
             row.SetActive(false);
             Sounds.Play(SoundCue.Purchase);
+            EventFeed.Say($"Bought {name} for {NumberStyle.Money(cost)}.");
+        }
+        else
+        {
+            EventFeed.Say($"Not enough money for {name}: it costs {NumberStyle.Money(cost)}, you need {NumberStyle.Money(Missing(cost, player.money))} more.");
         }
     }
+
+    private void Fire(Staff? person, Action fire)
+    {
+        fire();
+        UpdateStaffText();
+        if (person is not null)
+        {
+            EventFeed.Say($"{person.GetName()} no longer works for your channel.");
+        }
+    }
+
+    private static string Hourly(Staff person) => NumberStyle.Money(person.GetCost()) + " an hour";
+
+    private static string Leaves(Staff? before, Staff hired) =>
+        before is not null && !ReferenceEquals(before, hired) ? $" {before.GetName()} leaves." : "";
 
     private static void ShowStaff(Staff? person, Node panel, Text name, Text skill, Text cost)
     {

@@ -95,15 +95,37 @@ public sealed class UpgradesHandler : Behaviour
         var level = EncryptPrefs.GetInt(Upgrades[i]);
         var price = premium ? CalcCostPremium(level) : CalcCost(level);
         Cost.Content = "Costs " + price.ToString(CultureInfo.InvariantCulture) + " Credits";
+        MarkAffordable(price);
+        Say("");
     }
 
-    /// <summary>Too few credits refuses the purchase without a word; the price line keeps the price just paid.</summary>
+    /// <summary>Says what the last purchase did; null in a layout without the line.</summary>
+    public Text? Message;
+
+    /// <summary>A price the credits do not reach is greyed, with a tooltip saying how many are missing.</summary>
+    private void MarkAffordable(int price)
+    {
+        var missing = price - credits;
+        Cost.Style = missing > 0 ? Screens.Styles.Muted : Screens.Styles.Value;
+        Cost.Tooltip = missing > 0 ? $"You need {NumberStyle.Count(missing)} more {(missing == 1 ? "credit" : "credits")}." : "";
+    }
+
+    private void Say(string text)
+    {
+        if (Message is not null)
+        {
+            Message.Content = text;
+        }
+    }
+
+    /// <summary>Too few credits refuses the purchase and says how many are missing; the price line keeps the price just paid.</summary>
     private void Purchase(Func<int, int> priceOf)
     {
         var key = Upgrades[index];
         var price = priceOf(EncryptPrefs.GetInt(key));
         if (credits < price)
         {
+            Say($"Not enough credits for {UpgradeNames[index]}: it costs {NumberStyle.Count(price)}, you have {NumberStyle.Count(credits)}.");
             return;
         }
         EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) - price);
@@ -111,5 +133,6 @@ public sealed class UpgradesHandler : Behaviour
         Refresh();
         Sounds.Play(SoundCue.Purchase);
         AchievementWatch.Refresh();
+        Say($"Bought a level of {UpgradeNames[index]} for {NumberStyle.Count(price)} {(price == 1 ? "credit" : "credits")}.");
     }
 }

@@ -79,6 +79,12 @@ public sealed class TeamScreenFlowTests : ChannelFlow
         Assert.True(Handler.IsThisEditorHired(1));
 
         host.Click("FireEditor1");
+        // Firing asks first, naming who goes; keeping them changes nothing.
+        Assert.Equal("Fire Iman Edditor? They stop working for your channel at once.", host.Find<Text>("FireConfirmationQuestion").Content);
+        host.Click("FireNo");
+        Assert.Same(Team.Editors[3], Team.Editor1);
+        host.Click("FireEditor1");
+        host.Click("FireYes");
 
         Assert.Same(Team.Editors[1], Team.Editor1);
         Assert.Null(Team.Editor2);
@@ -106,6 +112,7 @@ public sealed class TeamScreenFlowTests : ChannelFlow
         Assert.Equal("$60.00", host.Find<Text>("cameraManInfoCost").Content);
         Assert.True(host.Find<Button>("HireCameraMan2").Interactable);
         host.Click("FireCameraMan");
+        host.Click("FireYes");
         host.RunFrames(1);
         Assert.Null(Team.CameraMan);
         Assert.False(host.IsShown("cameraManInfo"));
@@ -161,14 +168,24 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     }
 
     [Fact]
-    public void A_bought_row_leaves_no_gap_the_next_row_moves_up()
+    public void A_bought_row_holds_its_place_for_a_moment_then_leaves_no_gap()
     {
         var host = OpenTeam("GimbalsTab", 1000);
         var first = host.Find<Node>("GimbalRow0").Rect;
+        var second = host.Find<Node>("GimbalRow1").Rect;
 
         host.Click("BuyGimbal0");
         host.RunFrames(1);
 
+        // Nothing slides under the pointer that just clicked: the place tells what was bought.
+        Assert.False(host.IsShown("GimbalRow0"));
+        Assert.Equal(second, host.Find<Node>("GimbalRow1").Rect);
+        Assert.Equal(first, host.Find<Node>("GimbalRow0Bought").Rect);
+        Assert.StartsWith("Bought ", host.Find<Text>("GimbalRow0BoughtText").Content);
+
+        host.Advance(RowHold.HoldSeconds + 0.1);
+
+        Assert.False(host.IsShown("GimbalRow0Bought"));
         Assert.Equal(first, host.Find<Node>("GimbalRow1").Rect);
     }
 

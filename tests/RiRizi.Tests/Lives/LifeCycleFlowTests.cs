@@ -47,8 +47,13 @@ public sealed class LifeCycleFlowTests : FlowFolder
         GameHandler.current.RiRizi.Subscribers = 5_400_000;
         first.lifetimeHappiness = [600 * 104, 104];
         host.Click("RetireButton");
+        // Asked first, with what the life will earn: the same score the end of the life gives.
+        var question = host.Find<Text>("RetireConfirmationQuestion").Content;
+        Assert.StartsWith("Retire now? This life ends for good and earns 5 credits", question);
+        host.Click("RetireYes");
         host.RunFrames(1);
 
+        Assert.Equal(5, GameHandler.Instance!.credits);
         Assert.Null(GameHandler.current);
         Assert.False(host.IsShown("TopBar"));
         Assert.True(host.IsShown(ScreenNames.EndScreen));

@@ -36,6 +36,8 @@ public sealed class RetirementCoverTests
         Assert.False(scene.IsShown("RetirementDisable"));
         scene.Random.QueueI(LifeFixture.BirthdayDraw, 0);
         scene.Click("RetireButton");
+        Assert.NotNull(GameHandler.current);
+        scene.Click("RetireYes");
         Assert.Null(GameHandler.current);
         Assert.True(scene.IsShown("EndScreen"));
     }

@@ -34,13 +34,21 @@ public class PlayThroughTests
         play.Step("editor", "Cost per hour");
         play.Do("click CamerasTab", "click BuyCamera0", "wait-frames 2");
         play.Step("camera", "Cheap Camera");
+        // The dearest camera is far out of reach: its price is greyed, and the click is refused with the sum missing.
+        play.Do("click BuyCamera18");
+        play.Step("refused-purchase", "Not enough money for", "more.");
         play.Do("click ChannelTab", "click ChannelManageTab", "wait-days 730", "click KickedOutClose", "wait-frames 130");
         play.Step("two-years", "Over the life", "2023");
-        play.Do("time-scale 1", "click RetireTab", "click RetireButton");
+        play.Do("time-scale 1", "click RetireTab");
+        play.Step("retirement", "Retiring now would earn");
+        // Retiring cannot be undone, so it asks first, with what it earns.
+        play.Do("click RetireButton");
+        play.Step("retire-question", "Retire now? This life ends for good");
+        play.Do("click RetireYes");
         play.Step("end-screen", "Credits earned");
         // A first life this short earns no credits, so the upgrade is chosen and priced; buying it waits for a richer life.
         play.Do("click EndContinue", "click UpgradesButton", "click LuckStandard", "click BuyUpgrade");
-        play.Step("upgrade", "Costs 1 Credits");
+        play.Step("upgrade", "Costs 1 Credits", "Not enough credits for Luck: it costs 1, you have 0.");
         play.Do("click UpgradesBack", "click NewLife", "type CharacterName Grace");
         play.Step("second-creation", "Start Life");
         play.Do("click StartLife", "click ProfileTab", "wait-frames 40");

@@ -44,6 +44,12 @@ public static class CharacterCreationScreen
             CharacterLimit = 24,
             Placeholder = "Type a name",
         });
+        handler.NameMessage = card.Add(new Text("CharacterNameMessage", new LayoutRect(LeftX, 518, LeftWidth, 26), "A name can't be only spaces: type a name, or leave it empty.")
+        {
+            Style = Styles.Value,
+            FontSize = 15,
+        });
+        handler.NameMessage.SetActive(false);
 
         card.Add(new Text("AttributesHeading", new LayoutRect(RightX, 96, 440, 40), "Attributes") { Style = Styles.Heading, FontSize = 28 });
         var motivation = AddRow(card, "Motivation", 0, handler.Motivation);

@@ -39,7 +39,7 @@ public static class DayJobWindow
         for (var i = 0; i < jobs.Count; i++)
         {
             var index = i;
-            var cover = AddRow(window, jobs[i], i, () =>
+            var cover = AddRow(window, handler.JobButtons, jobs[i], i, () =>
             {
                 handler.SelectJob(index);
                 confirmation.Open();
@@ -56,7 +56,7 @@ public static class DayJobWindow
     }
 
     /// <summary>One job: its button, pay and hours, and what it needs; every job but the first gets a cover, shown at first.</summary>
-    private static Node? AddRow(Node window, Job job, int i, Action pick)
+    private static Node? AddRow(Node window, CurrentMark marks, Job job, int i, Action pick)
     {
         var column = i < RowsPerColumn ? 0 : 1;
         var row = i % RowsPerColumn;
@@ -64,6 +64,7 @@ public static class DayJobWindow
         var y = RowsTop + (row * (RowHeight + RowGap));
         var button = window.Add(new Button("Job" + i, new LayoutRect(x, y, ButtonWidth, RowHeight), job.GetJobName()) { Style = Styles.Secondary });
         button.Clicked += pick;
+        marks.Add(button);
         var textX = x + ButtonWidth + 12;
         var textWidth = RowWidth - ButtonWidth - 12;
         window.Add(new Text("Job" + i + "Pay", new LayoutRect(textX, y + 1, textWidth, 21), PayLine(job)) { FontSize = 15 });

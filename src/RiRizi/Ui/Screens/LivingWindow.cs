@@ -37,7 +37,7 @@ public static class LivingWindow
         for (var i = 0; i < homes.Count; i++)
         {
             var index = i;
-            AddRow(window, homes[i], i, () =>
+            AddRow(window, handler, homes[i], i, () =>
             {
                 handler.NewResidence(index);
                 confirmation.Open();
@@ -51,7 +51,7 @@ public static class LivingWindow
     private static void AddHeader(Node window, string name, string label, float x, float width) =>
         window.Add(new Text(name, new LayoutRect(x, 100, width, 24), label) { Style = Styles.Muted, FontSize = 16 });
 
-    private static void AddRow(Node window, Housing home, int i, Action pick)
+    private static void AddRow(Node window, LivingHandler handler, Housing home, int i, Action pick)
     {
         var y = RowsTop + (i * (RowHeight + RowGap));
         var button = window.Add(new Button("Residence" + i, new LayoutRect(ProfileWindowFrame.Margin, y, ButtonWidth, RowHeight), home.GetName())
@@ -59,6 +59,7 @@ public static class LivingWindow
             Style = Styles.Secondary,
         });
         button.Clicked += pick;
+        handler.Homes.Add(button);
         window.Add(new Text("Residence" + i + "Rent", new LayoutRect(RentX, y, RentWidth, RowHeight), "$" + StringFormater.AddCommas(home.GetCost()) + " / month")
         {
             Style = Styles.Money,

@@ -110,7 +110,14 @@ public static class RelationshipWindow
         {
             Style = Styles.Danger,
         });
-        handler.Breakup.Clicked += handler.LeaveRelationship;
+        // Breaking up cannot be undone: the partner is gone for good, so it asks first.
+        var breakup = ConfirmationPopup.Build(window.Parent!, "BreakupPopup", "Break Up", "BreakupYes", "BreakupNo", yesLabel: "Break up", noLabel: "Stay");
+        breakup.Answer(handler.LeaveRelationship);
+        handler.Breakup.Clicked += () =>
+        {
+            breakup.Question.Content = $"Break up with {handler.CurrentDateName.Content}? The relationship ends for good, and your hours together go back to your free time.";
+            breakup.Open();
+        };
 
         window.Add(new Text("DatesHeading", new LayoutRect(ActionsX, DatesTop - 40, ActionsWidth, 30), "Dates") { Style = Styles.Heading, FontSize = 22 });
         (string Name, string Label, Action Go)[] dates =

@@ -30,16 +30,21 @@ public static class RetirementScreen
         });
         card.Add(new Text(
             "RetirementBody",
-            new LayoutRect(Margin, 100, CardWidth - (2 * Margin), 140),
+            new LayoutRect(Margin, 96, CardWidth - (2 * Margin), 120),
             "End this life now and turn its money and subscribers into credits. Retiring alive earns a fifth more "
             + "than dying, and credits buy upgrades that every later character starts with.")
         {
             Style = Styles.Body,
             FontSize = 22,
         });
+        // What retiring would earn, read before the button is pressed.
+        var credits = card.Add(new Text("RetirementCredits", new LayoutRect(Margin, 224, CardWidth - (2 * Margin), 40))
+        {
+            Style = Styles.Value,
+            FontSize = 24,
+        });
         var retireRect = new LayoutRect(Margin, CardHeight - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         var retire = card.Add(new Button("RetireButton", retireRect, "Retire") { Style = Styles.Danger });
-        retire.Clicked += () => GameHandler.Instance!.Retire();
         // Drawn over the button, so it takes its clicks until two years have been played.
         var cover = card.Add(new Node("RetirementDisable", retireRect) { Style = Styles.Cover });
         // The reason sits beside the button and goes with the cover.
@@ -47,7 +52,15 @@ public static class RetirementScreen
         {
             Style = Styles.Muted,
         });
-        root.AddBehaviour(new RetirementHandler { RetirementDisable = cover });
+        // Retiring ends the life for good, so it asks first, with the credits it earns.
+        var confirmation = ConfirmationPopup.Build(root, "RetireConfirmation", "Retire", "RetireYes", "RetireNo", yesLabel: "Retire", noLabel: "Keep living");
+        confirmation.Answer(() => GameHandler.Instance!.Retire());
+        var handler = root.AddBehaviour(new RetirementHandler { RetirementDisable = cover, Credits = credits, Question = confirmation.Question });
+        retire.Clicked += () =>
+        {
+            handler.AskToRetire();
+            confirmation.Open();
+        };
         return root;
     }
 

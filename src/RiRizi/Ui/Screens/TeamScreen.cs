@@ -65,26 +65,30 @@ public static class TeamScreen
         AddRows(gimbals, GimbalRows, "Gimbal", "BuyGimbal", "Buy", handler.PurchaseGimbal, handler.Gimbals, rows.Gimbals);
 
         root.Add(new Text("YourTeamHeading", new LayoutRect(TeamX, ListTop, TeamWidth, 36), "Your team") { Style = Styles.Heading, FontSize = 24 });
+        var firing = new FireQuestion();
         var cameraMan = AddTeamPanel(root, "cameraManInfo", 0, "Camera operator", "FireCameraMan", "No camera operator. Hire one to film twice as fast.");
-        cameraMan.Fire.Clicked += handler.FireCameraMan;
+        cameraMan.Fire.Clicked += () => firing.Ask(cameraMan.Name.Content, handler.FireCameraMan);
         handler.cameraManInfo = cameraMan.Panel;
         handler.cameraManInfoName = cameraMan.Name;
         handler.cameraManInfoSkill = cameraMan.Skill;
         handler.cameraManInfoCost = cameraMan.Cost;
         var editor1 = AddTeamPanel(root, "editor1Info", 1, "First editor", "FireEditor1", "No editor. Editors edit twelve hours every weekday.");
-        editor1.Fire.Clicked += handler.FireEditor1;
+        editor1.Fire.Clicked += () => firing.Ask(editor1.Name.Content, handler.FireEditor1);
         handler.editor1Info = editor1.Panel;
         handler.editor1InfoName = editor1.Name;
         handler.editor1InfoSkill = editor1.Skill;
         handler.editor1InfoCost = editor1.Cost;
         var editor2 = AddTeamPanel(root, "editor2Info", 2, "Second editor", "FireEditor2", "Room for a second editor.");
-        editor2.Fire.Clicked += handler.FireEditor2;
+        editor2.Fire.Clicked += () => firing.Ask(editor2.Name.Content, handler.FireEditor2);
         handler.editor2Info = editor2.Panel;
         handler.editor2InfoName = editor2.Name;
         handler.editor2InfoSkill = editor2.Skill;
         handler.editor2InfoCost = editor2.Cost;
 
         AddGearCard(root);
+        // Last, so it covers the whole screen while it asks.
+        firing.Popup = ConfirmationPopup.Build(root, "FireConfirmation", "Fire", "FireYes", "FireNo", yesLabel: "Fire", noLabel: "Keep");
+        firing.Popup.Answer(firing.Confirm);
 
         root.AddBehaviour(handler);
         root.AddBehaviour(rows);
@@ -106,6 +110,10 @@ public static class TeamScreen
             var row = AddRow(list, $"{kind}Row{i}", $"{buttonKind}{i}", buttonLabel, () => act(index));
             rowNodes.Add(row.Row);
             rows.Add(row);
+            if (buttonLabel == "Buy")
+            {
+                AddHold(list, row);
+            }
         }
     }
 
@@ -123,6 +131,29 @@ public static class TeamScreen
         var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 7, ButtonWidth, RowHeight - 14), buttonLabel) { Style = Styles.Primary });
         button.Clicked += act;
         return new CatalogueRow(row, label, detail, price, button);
+    }
+
+    /// <summary>
+    /// Holds a bought row's place for a moment, so the rows below do not slide under the pointer that just clicked.
+    /// It comes right after its row, so the flow puts it where the row was.
+    /// </summary>
+    private static void AddHold(Node list, CatalogueRow row)
+    {
+        var hold = list.Add(new Node(row.Row.Name + "Bought", row.Row.Rect) { Style = Styles.Panel });
+        hold.Add(new Text(row.Row.Name + "BoughtText", new LayoutRect(RowPad, 0, row.Row.Rect.Width - (2 * RowPad), RowHeight), "Bought")
+        {
+            Style = Styles.Muted,
+            FontSize = 17,
+        });
+        var holding = hold.AddBehaviour(new RowHold());
+        hold.SetActive(false);
+        row.Action.Clicked += () =>
+        {
+            if (!row.Row.ActiveSelf)
+            {
+                holding.Hold(row.Name.Content);
+            }
+        };
     }
 
     private static TeamPanel AddTeamPanel(

@@ -87,6 +87,7 @@ public static class UpgradesScreen
         card.Add(buy).Clicked += handler.Buy;
 
         var back = card.Add(new Button("UpgradesBack", new LayoutRect(Margin, CardHeight - 76, 180, 52), "Back") { Style = Styles.Secondary });
+        handler.Message = card.Add(new Text("UpgradeMessage", new LayoutRect(Margin + 204, CardHeight - 76, 620, 52)) { Style = Styles.Value, FontSize = 18 });
         back.Clicked += MenuReturn.Show;
         root.Dismiss = back;
         root.AddBehaviour(handler);
