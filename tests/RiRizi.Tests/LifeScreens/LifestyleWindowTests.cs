@@ -129,6 +129,7 @@ public sealed class LifestyleWindowTests : LifeScreensFlow
 
         host.Click("RelationshipButton");
         host.Click("Breakup");
+        host.Click("BreakupYes");
         host.Click("LifestyleButton");
 
         Assert.Equal([0f, 0f], Values(host, ["WeekdayRelationship", "WeekendRelationship"]));

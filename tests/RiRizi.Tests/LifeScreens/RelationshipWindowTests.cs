@@ -83,6 +83,12 @@ public sealed class RelationshipWindowTests : LifeScreensFlow
         Assert.Equal("In a relationship", TextOf(host, "ProfileRelationshipStatus"));
 
         host.Click("Breakup");
+        // A breakup asks first, naming the partner; staying changes nothing.
+        Assert.StartsWith($"Break up with {relationship.significantOther.name}?", TextOf(host, "BreakupPopupQuestion"));
+        host.Click("BreakupNo");
+        Assert.Same(relationship, User.myRelationship);
+        host.Click("Breakup");
+        host.Click("BreakupYes");
         AssertSingle(host, "N/A");
         Assert.Null(User.myRelationship);
         Assert.False(User.inRelationship);
