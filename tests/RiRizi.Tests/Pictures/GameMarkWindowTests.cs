@@ -44,7 +44,9 @@ public class GameMarkWindowTests
         // The amber ring is the mark's alone on these screens; a missing picture would be a grey tile.
         Assert.True(Amber(loading, 0, 0, loading.Width, loading.Height / 2) > 500, "No mark on the loading screen.");
         Assert.True(Amber(menu, 0, 0, menu.Width / 2, menu.Height / 2) > 500, "No mark on the menu.");
-        Assert.True(Amber(banner, 0, banner.Height - 130, banner.Width / 2, 130) > 100, "No mark on the sponsor banner.");
+        // The offer sits at the right of the foot lane, its mark smaller than on the menu.
+        var onBanner = Amber(banner, banner.Width / 2, banner.Height - 90, banner.Width / 2, 90);
+        Assert.True(onBanner > 60, $"No mark on the sponsor banner ({onBanner} amber pixels).");
         // Said once at most, and once wherever the machine has nothing to play sound on.
         var silent = File.ReadLines(Path.Combine(data, "log.txt")).Count(line => line.EndsWith(DesktopAudio.NoDevice, StringComparison.Ordinal));
         Assert.Equal(AudioDeviceProbe.Likely() ? silent : 1, silent);
