@@ -17,7 +17,7 @@ public class GameMarkWindowTests
         var script = folder.File("mark.txt");
         File.WriteAllLines(script,
         [
-            "wait-frames 45",
+            "wait-frames 25",
             $"screenshot {Shot("loading")}",
             // The menu's subtitle comes on with the menu.
             "expect-text Become famous",
