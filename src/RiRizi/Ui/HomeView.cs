@@ -42,6 +42,7 @@ public sealed class HomeView : Behaviour
     public Text IncomeCaption = null!;
     public Text Rent = null!;
     public LineChart Trend = null!;
+    public Text TrendChange = null!;
     public Text Happiness = null!;
     public SplitBar HappinessBar = null!;
     public Text Willpower = null!;
@@ -163,6 +164,9 @@ public sealed class HomeView : Behaviour
         Fit(Rent, NumberStyle.Money(user.mostExpensiveHouseThisMonth));
         MoneyTrend(life, LifeHistory.Days, trend);
         Trend.SetPoints(trend);
+        var change = trend[^1].Y - trend[0].Y;
+        var days = (int)(trend[^1].X - trend[0].X);
+        Fit(TrendChange, days == 0 ? "Starts tomorrow" : (change > 0 ? "+" : "") + NumberStyle.Money(change) + " in " + NumberStyle.Count(days) + (days == 1 ? " day" : " days"));
     }
 
     /// <summary>

@@ -128,6 +128,7 @@ public static class HomeScreen
         home.Income = rows.Pair("HomeIncome", "Income this month", RowSize);
         home.IncomeCaption = (Text)card.Find("HomeIncomeCaption")!;
         home.Rent = rows.Pair("HomeRent", "Rent due on the 1st", RowSize);
+        home.TrendChange = rows.Pair("HomeTrendChange", "Trend", RowSize);
         rows.Gap(4);
         home.Trend = rows.Add(new LineChart("HomeMoneyTrend", default)
         {
