@@ -198,11 +198,10 @@ public sealed class HomeView : Behaviour
         var hours = DayHours(life);
         var weekend = IsWeekend(life.date);
         DayKind.Content = (weekend ? "A weekend day: " : "A weekday: ") + NumberStyle.Hours(hours.Sum()) + " hours";
-        string[] names = ["Work", "Sleep", "Leisure", "Exercise", "Partner", "Channel"];
         for (var i = 0; i < hours.Length; i++)
         {
             Hours.SetShare(i, hours[i]);
-            HoursLegend[i].Content = names[i] + " " + NumberStyle.Hours(hours[i]);
+            HoursLegend[i].Content = HomeScreen.DayPartNames[i] + " " + NumberStyle.Hours(hours[i]);
         }
     }
 

@@ -23,6 +23,8 @@ public static class HomeScreen
     /// <summary>The parts of the day, in the order the split bar and its legend show them.</summary>
     public static readonly BarTone[] DayParts = [BarTone.Work, BarTone.Sleep, BarTone.Leisure, BarTone.Exercise, BarTone.Partner, BarTone.Channel];
 
+    public static readonly IReadOnlyList<string> DayPartNames = ["Work", "Sleep", "Leisure", "Exercise", "Partner", "Channel"];
+
     /// <summary>The home view's node, hidden until its controller shows it, with the controller that fills it.</summary>
     public static HomeView Build(Node parent)
     {
