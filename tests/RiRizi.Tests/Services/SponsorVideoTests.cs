@@ -55,6 +55,31 @@ public sealed class SponsorVideoTests : IDisposable
         driver.GenerateAdBanner();
     }
 
+    [Fact]
+    public void An_offer_left_alone_folds_into_its_tab_keeps_the_offer_and_opens_again_from_it()
+    {
+        OfferHappiness();
+        Run((float)AdBannerHandler.FoldSeconds - 1);
+        Assert.NotNull(UiActions.FindActive("AdBanner"));
+        Assert.Null(UiActions.FindActive("AdBannerFolded"));
+
+        Run(2);
+
+        Assert.Null(UiActions.FindActive("AdBanner"));
+        Click("AdBannerFolded");
+        Assert.NotNull(UiActions.FindActive("AdBanner"));
+        Assert.Equal("Gain 200 Happiness", driver.AdBannerMessage!.Content);
+        Assert.True(driver.happinessReward);
+        // Opened again, it has its full time again.
+        Run((float)AdBannerHandler.FoldSeconds - 1);
+        Assert.NotNull(UiActions.FindActive("AdBanner"));
+
+        Click("AdBannerDecline");
+        Assert.Null(UiActions.FindActive("AdBanner"));
+        Assert.Null(UiActions.FindActive("AdBannerFolded"));
+        Assert.False(driver.happinessReward);
+    }
+
     [Theory]
     [InlineData(SponsorVideoHandler.Duration + 1, 300, false)]
     [InlineData(SponsorVideoHandler.Duration - 1, 100, true)]

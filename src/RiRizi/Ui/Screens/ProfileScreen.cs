@@ -28,7 +28,7 @@ public static class ProfileScreen
         card.Add(new Text("ProfileHeading", new LayoutRect(Pad, 20, Inner, 30), "Profile") { Style = Styles.Muted, FontSize = 18 });
         var handler = new ProfileHandler
         {
-            Name = card.Add(new Text("ProfileName", new LayoutRect(Pad, 52, Inner, 44)) { Style = Styles.Heading, FontSize = 30 }),
+            Name = card.Add(new Text("ProfileName", new LayoutRect(Pad, 50, Inner, 58)) { Style = Styles.Heading, FontSize = 30 }),
             Job = AddField(card, "ProfileJob", "Job", 112),
             Age = AddField(card, "ProfileAge", "Age", 172),
             RelationshipStatus = AddField(card, "ProfileRelationshipStatus", "Relationship", 232),

@@ -1,0 +1,92 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Desktop.Rendering;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Tests.Presentation;
+
+/// <summary>
+/// Every in-game screen, page and window keeps out of the foot lane, and every text on it, the longest names
+/// included, fits its box at every window size once the renderer has shrunk or wrapped it.
+/// </summary>
+public class InGameScreenLayoutTests : FlowFolder
+{
+    private const string LongName = "Bartholomew Featherstone";
+
+    /// <summary>The clicks that open each page; the last name is the node checked.</summary>
+    public static TheoryData<string, string[]> Pages => new()
+    {
+        { "ChannelScreen", ["ChannelTab", "ChannelMakeTab"] },
+        { "ChannelScreen", ["ChannelTab", "ChannelEditTab"] },
+        { "ChannelScreen", ["ChannelTab", "ChannelManageTab"] },
+        { "TeamScreen", ["TeamTab", "CameraMenTab"] },
+        { "TeamScreen", ["TeamTab", "EditorsTab"] },
+        { "TeamScreen", ["TeamTab", "CamerasTab"] },
+        { "TeamScreen", ["TeamTab", "ComputersTab"] },
+        { "TeamScreen", ["TeamTab", "GimbalsTab"] },
+        { "ProfileScreen", ["ProfileTab", "DayJobButton"] },
+        { "ProfileScreen", ["ProfileTab", "LifestyleButton"] },
+        { "ProfileScreen", ["ProfileTab", "HealthButton"] },
+        { "ProfileScreen", ["ProfileTab", "LivingButton"] },
+        { "ProfileScreen", ["ProfileTab", "RelationshipButton"] },
+        { "RetirementScreen", ["RetireTab"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void A_page_keeps_out_of_the_foot_lane_and_its_texts_fit_at_every_window_size(string screen, string[] clicks)
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.RunFrames(2);
+        host.Type("CharacterName", LongName);
+        host.Click("StartLife");
+        host.RunFrames(2);
+        host.Click("HintCardClose");
+        // The longest job and home names, and a partner, so every line holds its longest text.
+        var user = GameHandler.current!.user;
+        user.WorkExperience = 1e6;
+        user.UpdateLifestyle(JobCatalogue.Create()[8]);
+        user.MoveResidence(HousingCatalogue.Create()[9]);
+        host.AdvanceDays(40);
+        foreach (var click in clicks)
+        {
+            host.Click(click);
+            host.RunFrames(31);
+        }
+        var root = host.Find<Node>(screen);
+
+        Layout.AssertInside(Layout.Shown(root).Where(n => n != root), ScreenLayout.Content);
+        foreach (var (width, height) in new[] { (640, 360), (1280, 720), (1920, 1080) })
+        {
+            var scale = Letterbox.For(width, height).Scale;
+            foreach (var node in Layout.Readable(root))
+            {
+                AssertFits(node, scale);
+            }
+        }
+    }
+
+    /// <summary>A text, or a button's label, fits its box at the size the renderer settles on, measured as it measures.</summary>
+    private static void AssertFits(Node node, float scale)
+    {
+        var (content, size, bold, width, height) = node switch
+        {
+            Text text => (text.Content, text.FontSize, text.Style is Styles.Heading or Styles.Title, text.Rect.Width, text.Rect.Height),
+            // Buttons draw their label bold, sized by their height, inside an 8-unit margin each side.
+            Button { Label.Length: > 0 } button => (button.Label, Math.Clamp(button.Rect.Height * 0.4f, 13, 22), true, button.Rect.Width - 16, button.Rect.Height),
+            _ => ("", 0f, false, 0f, 0f),
+        };
+        if (content.Length == 0 || node.Style == Styles.Toast)
+        {
+            return;
+        }
+        // Drawn at whole pixels: the size the window rounds to, back in layout units.
+        var drawn = Math.Max(1, MathF.Round(size * scale)) / scale;
+        var (fitted, lines) = TextLayout.Fit(content, width, height, drawn, (line, px) => TextMetrics.Width(line, px, bold));
+        Assert.All(lines, line => Assert.True(TextMetrics.Width(line, fitted, bold) <= width + 0.5f, $"{node.Name} \"{line}\" overflows {width} at {fitted}."));
+        Assert.True(lines.Count == 1 || lines.Count * TextMetrics.Height(fitted) <= height + 0.5f, $"{node.Name} \"{content}\" needs {lines.Count} lines at {fitted}, taller than {height}.");
+    }
+}
