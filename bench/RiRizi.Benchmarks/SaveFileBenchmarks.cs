@@ -8,12 +8,16 @@ using RiRiziTycoon.Persistence.Nrbf;
 
 namespace RiRiziTycoon.Benchmarks;
 
-/// <summary>Writing and reading a life of 10,000 videos with staff and a partner, ours against the reference formatter, in memory.</summary>
+/// <summary>
+/// Writing and reading a life with staff, a partner and 1,000 to 50,000 videos, ours against the reference formatter,
+/// in memory: the sizes show whether the time grows with the file alone.
+/// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
 public class SaveFileBenchmarks
 {
+    /// <summary>The size the save figures are quoted at.</summary>
     public const int Videos = 10_000;
 
     private Game game = null!;
@@ -21,10 +25,13 @@ public class SaveFileBenchmarks
     private byte[] reference = [];
     private MemoryStream output = null!;
 
+    [Params(1_000, Videos, 20_000, 50_000)]
+    public int VideoCount { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        game = BenchLife.Full(Videos);
+        game = BenchLife.Full(VideoCount);
         ours = Sizes.Ours(game);
         reference = Sizes.Reference(game);
         output = new MemoryStream(ours.Length * 2);

@@ -13,6 +13,9 @@ public sealed class Game
     /// <summary>The day every life starts on; a saved game still dated so holds no life.</summary>
     public static readonly DateTime FirstDay = new(2021, 1, 1);
 
+    /// <summary>Seconds per day tick at normal speed in a new life; every new year shortens it.</summary>
+    public const float NormalInvokeTime = 1.2f;
+
     public DiraRadore? DiraRadore;
     public RiRizi RiRizi = null!;
     public Player user = null!;
@@ -36,8 +39,8 @@ public sealed class Game
     /// <summary>A new life on 1 January 2021, built from the character-creation choices the driver holds.</summary>
     public Game()
     {
-        invokeTime = 1.2f;
-        normalInvokeTime = 1.2f;
+        invokeTime = NormalInvokeTime;
+        normalInvokeTime = NormalInvokeTime;
         fastInvokeTime = 0.4f;
         // Without a driver (no scene yet) the choices are the driver's initial ones: male, no points.
         var driver = GameHandler.Instance;

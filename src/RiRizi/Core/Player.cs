@@ -76,12 +76,37 @@ public sealed class Player
     public float happinessBoost;
     public float revenueBoost;
 
+    /// <summary>The age of a new life's player before the starting-age upgrade lowers it.</summary>
+    public const int NewLifeAge = 18;
+
+    /// <summary>
+    /// The largest attribute a new player gets, however high the upgrade levels: every power of an attribute the
+    /// game takes (up to 1.05^1000, about 1.5e21) then stays a finite single-precision number, and so does every
+    /// weekly sum made from them. Ordinary lives stay far below it.
+    /// </summary>
+    public const int AttributeCeiling = 1000;
+
+    /// <summary>
+    /// The most a new player inherits before the item boost, however high the inheritance level: 10 trillion (level
+    /// 41), the largest ladder amount below which a double still counts every cent exactly.
+    /// </summary>
+    public const double StartingMoneyCeiling = 10_000_000_000_000;
+
+    /// <summary>The last year a birthday can fall in and still take the random day of the year added to it.</summary>
+    public const int LatestBirthYear = 9998;
+
+    /// <summary>The lowest starting age: the one whose birth year is the latest the calendar allows.</summary>
+    public const int LowestStartingAge = 2021 - LatestBirthYear;
+
     /// <summary>Ages at which the daily death risk doubles again; <see cref="deathindex"/> counts the steps passed.</summary>
     private static readonly int[] DeathAgeSteps =
         [25, 35, 45, 55, 63, 70, 75, 80, 84, 88, 92, 95, 98, 101, 104, 106, 108, 110, 115, 120, 125, 130, 150, 200];
 
     /// <summary>The risk factor per step: 2 to the power of the position.</summary>
     private static readonly int[] DeathRisk = BuildDeathRisk();
+
+    /// <summary>How many age steps there are: <see cref="deathindex"/> runs from 0 to this.</summary>
+    public static int DeathAgeStepCount => DeathAgeSteps.Length;
 
     /// <summary>Starting money for inheritance levels 1 to 4; every four levels repeat it ten times higher.</summary>
     private static readonly double[] InheritenceLadder = [1000, 2500, 5000, 7500];
@@ -119,20 +144,13 @@ public sealed class Player
         Male = male;
 
         // The creation screen already started from the levels; they count once more here.
-        Intelligence = intellegence + intelligencePrestige;
-        NaturalGifts = naturalGifts + naturalGiftsPrestige;
-        InnateMotivation = innateMotivation + innateMotivationPrestige;
-        Charisma = charisma + charismaPrestige;
-        Gratitude = gratitude + gratitudePrestige;
-        Lucky = lucky + luckyPrestige;
-        StartingAge = 18 - startingAgePrestige;
-
-        Intelligence = Boosted(Intelligence, items.intelligenceBoost);
-        NaturalGifts = Boosted(NaturalGifts, items.naturalGiftsBoost);
-        InnateMotivation = Boosted(InnateMotivation, items.motivationBoost);
-        Charisma = Boosted(Charisma, items.charismaBoost);
-        Gratitude = Boosted(Gratitude, items.gratitudeBoost);
-        Lucky = Boosted(Lucky, items.luckBoost);
+        Intelligence = Attribute(intellegence, intelligencePrestige, items.intelligenceBoost);
+        NaturalGifts = Attribute(naturalGifts, naturalGiftsPrestige, items.naturalGiftsBoost);
+        InnateMotivation = Attribute(innateMotivation, innateMotivationPrestige, items.motivationBoost);
+        Charisma = Attribute(charisma, charismaPrestige, items.charismaBoost);
+        Gratitude = Attribute(gratitude, gratitudePrestige, items.gratitudeBoost);
+        Lucky = Attribute(lucky, luckyPrestige, items.luckBoost);
+        StartingAge = (int)Math.Clamp((long)NewLifeAge - startingAgePrestige, LowestStartingAge, 2021 - 1);
 
         subBoost = (float)items.subGrowthBoost;
         revenueBoost = (float)items.revenueBoost;
@@ -153,7 +171,8 @@ public sealed class Player
         else if (inheritencePrestige > 0)
         {
             var step = inheritencePrestige - 1;
-            money = InheritenceLadder[step % 4] * Math.Pow(10, step / 4);
+            // Past the ceiling the power of ten grows to infinity; the ceiling holds instead.
+            money = Math.Min(InheritenceLadder[step % 4] * Math.Pow(10, step / 4), StartingMoneyCeiling);
         }
     }
 
@@ -397,7 +416,12 @@ public sealed class Player
         return risk;
     }
 
-    private static int Boosted(int attribute, double boost) => (int)Math.Ceiling(attribute * boost);
+    /// <summary>
+    /// The creation choice plus the profile level, times the item boost and rounded up; summed wide so that no level
+    /// overflows it, and held within the attribute ceiling.
+    /// </summary>
+    private static int Attribute(int chosen, int level, double boost) =>
+        (int)Math.Clamp(Math.Ceiling(((long)chosen + level) * boost), -AttributeCeiling, AttributeCeiling);
 
     private static readonly string[] FemaleNames =
     [

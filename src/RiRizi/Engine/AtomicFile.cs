@@ -12,8 +12,9 @@ public static class AtomicFile
     internal static Func<Stream, Stream>? Interpose;
 
     /// <summary>
-    /// Writes through <paramref name="write"/> into a temporary file beside <paramref name="path"/>, forces it to disk
-    /// and renames it over the old file. On any failure the old file is untouched and the temporary file is removed.
+    /// Writes through <paramref name="write"/> into a temporary file beside <paramref name="path"/>, forces it to disk,
+    /// renames it over the old file and forces the folder's entries to disk, so the rename itself survives a power
+    /// cut. On any failure the old file is untouched and the temporary file is removed.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
@@ -39,6 +40,7 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+        FolderSync.Flush(FolderOf(path));
     }
 
     /// <summary>
@@ -54,8 +56,11 @@ public static class AtomicFile
             aside = $"{path}.unreadable-{stamp}-{n}";
         }
         File.Move(path, aside);
+        FolderSync.Flush(FolderOf(path));
         return aside;
     }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 
     private static void TryDelete(string path)
     {

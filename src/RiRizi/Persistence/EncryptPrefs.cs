@@ -30,7 +30,11 @@ public static partial class EncryptPrefs
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static void SaveInt(string prefName, int data) => SaveText(prefName, data.ToString(Invariant));
+    public static void SaveInt(string prefName, int data)
+    {
+        PutInt(prefName, data);
+        Flush();
+    }
 
     public static int GetInt(string prefName)
     {
@@ -40,7 +44,7 @@ public static partial class EncryptPrefs
             return 0;
         }
         return int.TryParse(text, NumberStyles.Integer, Invariant, out var value)
-            ? value
+            ? InRange(prefName, value, 0)
             : throw Unparsable(prefName, "a whole number");
     }
 
@@ -56,11 +60,15 @@ public static partial class EncryptPrefs
             return 0f;
         }
         return float.TryParse(text, NumberStyles.Float, Invariant, out var value)
-            ? value
+            ? InRange(prefName, value, 0f)
             : throw Unparsable(prefName, "a number");
     }
 
-    public static void SaveDouble(string prefName, double data) => SaveText(prefName, data.ToString("R", Invariant));
+    public static void SaveDouble(string prefName, double data)
+    {
+        PutDouble(prefName, data);
+        Flush();
+    }
 
     public static double GetDouble(string prefName)
     {
@@ -70,11 +78,15 @@ public static partial class EncryptPrefs
             return 0d;
         }
         return double.TryParse(text, NumberStyles.Float, Invariant, out var value)
-            ? value
+            ? InRange(prefName, value, 0d)
             : throw Unparsable(prefName, "a number");
     }
 
-    public static void SaveBool(string prefName, bool data) => SaveText(prefName, data ? "true" : "false");
+    public static void SaveBool(string prefName, bool data)
+    {
+        PutBool(prefName, data);
+        Flush();
+    }
 
     /// <summary>True only for the exact text "true"; anything else stored reads as false.</summary>
     public static bool GetBool(string prefName) => string.Equals(ReadText(prefName), "true", StringComparison.Ordinal);
@@ -124,10 +136,26 @@ public static partial class EncryptPrefs
 
     private static void SaveText(string prefName, string text)
     {
-        var store = Prefs.Store;
-        store.Set(EncryptKey(prefName), EncryptData(text));
-        store.Flush();
+        PutText(prefName, text);
+        Prefs.Store.Flush();
     }
+
+    // A burst of writes that must land together (the cloud load's 28 keys) puts them all, then flushes once: the
+    // store replaces its file whole, so a crash before that flush leaves the old profile whole and one after it the
+    // new one, and the burst costs one write to disk instead of one per key.
+
+    internal static void PutInt(string prefName, int data) => PutText(prefName, data.ToString(Invariant));
+
+    internal static void PutDouble(string prefName, double data) => PutText(prefName, data.ToString("R", Invariant));
+
+    internal static void PutBool(string prefName, bool data) => PutText(prefName, data ? "true" : "false");
+
+    internal static void PutString(string prefName, string data) => PutText(prefName, data);
+
+    /// <summary>Writes every value put since the last flush to disk, in one piece.</summary>
+    internal static void Flush() => Prefs.Store.Flush();
+
+    private static void PutText(string prefName, string text) => Prefs.Store.Set(EncryptKey(prefName), EncryptData(text));
 
     /// <summary>The plain stored text, or null when the key holds nothing (absent and empty are the same).</summary>
     private static string? ReadText(string prefName)
@@ -142,6 +170,19 @@ public static partial class EncryptPrefs
         return float.TryParse(kept, NumberStyles.Float, Invariant, out var value)
             ? value
             : throw Unparsable(prefName, "three numbers");
+    }
+
+    /// <summary>The stored value, or the key's default when it lies outside what the game keeps there (told in the log).</summary>
+    private static T InRange<T>(string prefName, T value, T fallback)
+        where T : notnull
+    {
+        var range = ProfileValueRanges.Of(prefName);
+        if (range.Admits(value))
+        {
+            return value;
+        }
+        Log.Error(string.Create(Invariant, $"The saved profile value \"{prefName}\" is {value}, where the game only ever keeps {range}; it reads as {fallback}."));
+        return fallback;
     }
 
     private static GameDataException Unparsable(string prefName, string expected) =>

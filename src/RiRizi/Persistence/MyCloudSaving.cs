@@ -97,38 +97,42 @@ public sealed class MyCloudSaving : Behaviour
         EncryptPrefs.GetString(ProfileKeys.PlayerName),
         EncryptPrefs.GetInt(ProfileKeys.PreviousAvatar));
 
-    /// <summary>Writes the record in hand over the profile, key by key in the record's order.</summary>
+    /// <summary>
+    /// Writes the record in hand over the profile, key by key in the record's order, and flushes the store once at
+    /// the end, so the profile on disk is either the old one or the cloud's, never half of each.
+    /// </summary>
     public void writeToPrefs()
     {
         var p = m_profile!;
-        EncryptPrefs.SaveInt(ProfileKeys.Credits, p.Credits);
-        EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, p.Luck);
-        EncryptPrefs.SaveInt(ProfileKeys.IntelligencePrestige, p.Intelligence);
-        EncryptPrefs.SaveInt(ProfileKeys.CharismaPrestige, p.Charisma);
-        EncryptPrefs.SaveInt(ProfileKeys.GratitudePrestige, p.Gratitude);
-        EncryptPrefs.SaveInt(ProfileKeys.InnateMotivationPrestige, p.Motivation);
-        EncryptPrefs.SaveInt(ProfileKeys.NaturalGiftsPrestige, p.NaturalTalent);
-        EncryptPrefs.SaveInt(ProfileKeys.StartingMoneyPrestige, p.Inheritance);
-        EncryptPrefs.SaveInt(ProfileKeys.StartingAgePrestige, p.StartingAge);
-        EncryptPrefs.SaveBool(ProfileKeys.StylishBootsOfBarryV, p.OwnsStylishBootsOfBarryV);
-        EncryptPrefs.SaveBool(ProfileKeys.VestOfAndersGommay, p.OwnsVestOfAndersGommay);
-        EncryptPrefs.SaveBool(ProfileKeys.PavelsCrownOfDominance, p.OwnsPavelsCrownOfDominance);
-        EncryptPrefs.SaveBool(ProfileKeys.ElongatedAmuletOfMusk, p.OwnsElongatedAmuletOfMusk);
-        EncryptPrefs.SaveBool(ProfileKeys.BuffetBlade, p.OwnsBuffetBlade);
-        EncryptPrefs.SaveBool(ProfileKeys.DiamondBayzoesRing, p.OwnsDiamondBayzoesRing);
-        EncryptPrefs.SaveInt(ProfileKeys.RevenueBoost, p.RevenueBoostLevel);
-        EncryptPrefs.SaveInt(ProfileKeys.GamesPlayed, p.GamesPlayed);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalMoneyEarned, p.TotalMoneyEarned);
-        EncryptPrefs.SaveDouble(ProfileKeys.MostMoneyEarned, p.MostMoneyEarned);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalSubscribers, p.TotalSubscribers);
-        EncryptPrefs.SaveDouble(ProfileKeys.MostSubscribers, p.MostSubscribers);
-        EncryptPrefs.SaveDouble(ProfileKeys.MostViewedVideo, p.MostViewedVideo);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalVideosMade, p.TotalVideosMade);
-        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessPercentageTotal, p.AverageHappinessPercentageTotal);
-        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessYears, p.AverageHappinessYears);
-        EncryptPrefs.SaveDouble(ProfileKeys.NetWorthTotal, p.NetWorthTotal);
-        EncryptPrefs.SaveString(ProfileKeys.PlayerName, p.PreferedName);
-        EncryptPrefs.SaveInt(ProfileKeys.PreviousAvatar, p.PreferedAvatar);
+        EncryptPrefs.PutInt(ProfileKeys.Credits, p.Credits);
+        EncryptPrefs.PutInt(ProfileKeys.LuckyPrestige, p.Luck);
+        EncryptPrefs.PutInt(ProfileKeys.IntelligencePrestige, p.Intelligence);
+        EncryptPrefs.PutInt(ProfileKeys.CharismaPrestige, p.Charisma);
+        EncryptPrefs.PutInt(ProfileKeys.GratitudePrestige, p.Gratitude);
+        EncryptPrefs.PutInt(ProfileKeys.InnateMotivationPrestige, p.Motivation);
+        EncryptPrefs.PutInt(ProfileKeys.NaturalGiftsPrestige, p.NaturalTalent);
+        EncryptPrefs.PutInt(ProfileKeys.StartingMoneyPrestige, p.Inheritance);
+        EncryptPrefs.PutInt(ProfileKeys.StartingAgePrestige, p.StartingAge);
+        EncryptPrefs.PutBool(ProfileKeys.StylishBootsOfBarryV, p.OwnsStylishBootsOfBarryV);
+        EncryptPrefs.PutBool(ProfileKeys.VestOfAndersGommay, p.OwnsVestOfAndersGommay);
+        EncryptPrefs.PutBool(ProfileKeys.PavelsCrownOfDominance, p.OwnsPavelsCrownOfDominance);
+        EncryptPrefs.PutBool(ProfileKeys.ElongatedAmuletOfMusk, p.OwnsElongatedAmuletOfMusk);
+        EncryptPrefs.PutBool(ProfileKeys.BuffetBlade, p.OwnsBuffetBlade);
+        EncryptPrefs.PutBool(ProfileKeys.DiamondBayzoesRing, p.OwnsDiamondBayzoesRing);
+        EncryptPrefs.PutInt(ProfileKeys.RevenueBoost, p.RevenueBoostLevel);
+        EncryptPrefs.PutInt(ProfileKeys.GamesPlayed, p.GamesPlayed);
+        EncryptPrefs.PutDouble(ProfileKeys.TotalMoneyEarned, p.TotalMoneyEarned);
+        EncryptPrefs.PutDouble(ProfileKeys.MostMoneyEarned, p.MostMoneyEarned);
+        EncryptPrefs.PutDouble(ProfileKeys.TotalSubscribers, p.TotalSubscribers);
+        EncryptPrefs.PutDouble(ProfileKeys.MostSubscribers, p.MostSubscribers);
+        EncryptPrefs.PutDouble(ProfileKeys.MostViewedVideo, p.MostViewedVideo);
+        EncryptPrefs.PutDouble(ProfileKeys.TotalVideosMade, p.TotalVideosMade);
+        EncryptPrefs.PutDouble(ProfileKeys.AverageHappinessPercentageTotal, p.AverageHappinessPercentageTotal);
+        EncryptPrefs.PutDouble(ProfileKeys.AverageHappinessYears, p.AverageHappinessYears);
+        EncryptPrefs.PutDouble(ProfileKeys.NetWorthTotal, p.NetWorthTotal);
+        EncryptPrefs.PutString(ProfileKeys.PlayerName, p.PreferedName);
+        EncryptPrefs.PutInt(ProfileKeys.PreviousAvatar, p.PreferedAvatar);
+        EncryptPrefs.Flush();
     }
 
     /// <summary>
@@ -197,8 +201,8 @@ public sealed class MyCloudSaving : Behaviour
         }
         try
         {
-            return JsonSerializer.Deserialize(text, CloudJsonContext.Default.MyCloudData)
-                ?? throw new JsonException("it is null");
+            return CloudRecordRanges.Clean(JsonSerializer.Deserialize(text, CloudJsonContext.Default.MyCloudData)
+                ?? throw new JsonException("it is null"));
         }
         catch (JsonException e)
         {

@@ -29,6 +29,11 @@ internal static class SavedGameShape
         {
             throw Missing(what, "the candidate partner");
         }
+        // A partner is a person of their own: one that is the player would have the player's days lived twice.
+        if (ReferenceEquals(player.myRelationship?.significantOther, player) || ReferenceEquals(player.potentialRelationship?.significantOther, player))
+        {
+            throw new GameDataException($"{what} is damaged: the player is their own partner.");
+        }
         var channel = game.RiRizi ?? throw Missing(what, "the channel");
         if (channel.Editing is not { Length: 9 })
         {

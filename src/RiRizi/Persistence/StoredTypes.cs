@@ -10,6 +10,7 @@ namespace RiRiziTycoon.Persistence;
 internal static class StoredTypes
 {
     public static readonly NrbfAllowList AllowList = new(
+        SavedValueRanges.Table,
         typeof(Game),
         typeof(DiraRadore),
         typeof(Player),

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Tests.Persistence;
 
@@ -10,7 +11,10 @@ internal static class Records
 
     private static int next;
 
-    /// <summary>A record whose every number, flag, text and date holds a value no other field holds; references stay empty.</summary>
+    /// <summary>
+    /// A record whose every number, flag, text and date holds a value no other field holds, within the range the game
+    /// keeps it in; references stay empty.
+    /// </summary>
     public static T Filled<T>()
         where T : class
     {
@@ -31,10 +35,27 @@ internal static class Records
             };
             if (value is not null)
             {
-                field.SetValue(record, value);
+                field.SetValue(record, InRange(typeof(T), field, value, n));
             }
         }
         return record;
+    }
+
+    /// <summary>A value the save's checks take: the distinct one when it fits the field's range, else one inside it from the same count.</summary>
+    private static object InRange(Type type, FieldInfo field, object value, int n)
+    {
+        if (!SavedValueRanges.Table.TryGetValue((type, field.Name), out var range) || range.Admits(value))
+        {
+            return value;
+        }
+        var span = range.Max - range.Min;
+        return value switch
+        {
+            int => (object)(int)(range.Min + (n % (Math.Min(span, int.MaxValue - 1) + 1))),
+            long => (object)(long)(range.Min + (n % (Math.Min(span, int.MaxValue - 1) + 1))),
+            float => (object)(float)(range.Min + (span * (n * 0.6180339887 % 1))),
+            _ => (object)(range.Min + (span * (n * 0.6180339887 % 1))),
+        };
     }
 
     public static void Set(object record, string field, object? value) => FieldOf(record, field).SetValue(record, value);

@@ -11,12 +11,35 @@ internal sealed class NrbfAllowList
 {
     private readonly Type[] classes;
     private readonly Type[] arrays;
+    private readonly Dictionary<Type, ValueRange[]> ranges = [];
     private readonly ConcurrentDictionary<string, Type?> classesByName = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Type?> arraysByName = new(StringComparer.Ordinal);
 
     public NrbfAllowList(params Type[] classes)
+        : this(new Dictionary<(Type, string), ValueRange>(), classes)
+    {
+    }
+
+    /// <param name="valueRanges">
+    /// The range of each number field that has one, by class and field; every other floating-point field must be
+    /// finite and every other field may hold any value of its kind.
+    /// </param>
+    /// <param name="classes">The classes a stream may hold.</param>
+    public NrbfAllowList(IReadOnlyDictionary<(Type Class, string Field), ValueRange> valueRanges, params Type[] classes)
     {
         this.classes = classes;
+        foreach (var (place, _) in valueRanges)
+        {
+            if (!classes.Contains(place.Class) || !NrbfTypeLayout.Of(place.Class).FieldsByName.ContainsKey(place.Field))
+            {
+                throw new ArgumentException($"{place.Class.Name}.{place.Field} is not a stored field of an allowed class.", nameof(valueRanges));
+            }
+        }
+        foreach (var type in classes)
+        {
+            ranges[type] = [.. NrbfTypeLayout.Of(type).Fields.Select(f =>
+                valueRanges.TryGetValue((type, f.Name), out var range) ? range : ValueRange.For(f.FieldType))];
+        }
         arrays = classes
             .SelectMany(c => NrbfTypeLayout.Of(c).Fields)
             .Select(f => f.Info.FieldType)
@@ -27,6 +50,9 @@ internal sealed class NrbfAllowList
 
     /// <summary>The allowed class a class record stands for, or null when it names anything else.</summary>
     public Type? ClassFor(ClassRecord record) => Find(record, classes, classesByName);
+
+    /// <summary>The range of each field of an allowed class, in the order of its layout's fields.</summary>
+    public ValueRange[] RangesOf(Type type) => ranges[type];
 
     /// <summary>The allowed array type an array record stands for, or null when it names anything else.</summary>
     public Type? ArrayFor(ArrayRecord record) => Find(record, arrays, arraysByName);

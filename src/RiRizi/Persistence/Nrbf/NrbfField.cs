@@ -3,4 +3,8 @@ using System.Reflection;
 namespace RiRiziTycoon.Persistence.Nrbf;
 
 /// <summary>One stored field of a class: its name in the stream, how it is described, and a fast setter for loading.</summary>
-internal sealed record NrbfField(string Name, FieldInfo Info, NrbfMemberType MemberType, Action<object, object?> Set);
+internal sealed record NrbfField(string Name, FieldInfo Info, NrbfMemberType MemberType, Action<object, object?> Set)
+{
+    /// <summary>The declared type, kept here because asking the field for it on every value read costs a call.</summary>
+    public Type FieldType { get; } = Info.FieldType;
+}

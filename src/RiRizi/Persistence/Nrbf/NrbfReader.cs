@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
+using System.Globalization;
 using System.Reflection.Metadata;
-using System.Runtime.CompilerServices;
 
 namespace RiRiziTycoon.Persistence.Nrbf;
 
@@ -19,15 +19,21 @@ internal sealed class NrbfReader
 
     private readonly NrbfAllowList allowed;
     private readonly long maxElements;
-    private readonly Dictionary<SerializationRecordId, object> objects = [];
-    private readonly Queue<(SerializationRecord Record, object Target, NrbfTypeLayout? Layout)> pending = new();
-    private readonly Dictionary<object, NrbfTypeLayout> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SerializationRecordId, object> objects;
+    private readonly Queue<(SerializationRecord Record, object Target, Known? Class)> pending;
+    private readonly Dictionary<object, Known> layouts = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<object> checkedMembers = new(ReferenceEqualityComparer.Instance);
 
-    private NrbfReader(NrbfAllowList allowed, long maxElements)
+    // Records of one class mostly follow each other and share their type name, so the last one found is asked first.
+    private object? lastTypeName;
+    private Known? lastKnown;
+
+    private NrbfReader(NrbfAllowList allowed, long maxElements, int expectedObjects)
     {
         this.allowed = allowed;
         this.maxElements = maxElements;
+        objects = new Dictionary<SerializationRecordId, object>(expectedObjects);
+        pending = new Queue<(SerializationRecord, object, Known?)>(expectedObjects);
     }
 
     /// <summary>Reads the graph in <paramref name="stream"/>; <paramref name="what"/> names it for the player.</summary>
@@ -37,10 +43,13 @@ internal sealed class NrbfReader
         // A filled cell costs at least five bytes and a list never keeps more spare cells than filled ones,
         // so a longer array can only be a lie that would make us allocate without bound.
         var maxElements = stream.CanSeek ? 64 + (2 * stream.Length) : Array.MaxLength;
+        // Sized so that growing the tables costs nothing for a typical save, where a record takes some 150 bytes.
+        var expectedObjects = stream.CanSeek ? (int)Math.Min(stream.Length / 160, 1 << 20) : 0;
+        using var pause = CollectionPause.ForReading(stream.CanSeek ? stream.Length : 0);
         try
         {
             var root = NrbfDecoder.Decode(stream, Options, leaveOpen: true);
-            return new NrbfReader(allowed, maxElements).ReadGraph(root);
+            return new NrbfReader(allowed, maxElements, expectedObjects).ReadGraph(root);
         }
         catch (InvalidDataException e)
         {
@@ -59,7 +68,7 @@ internal sealed class NrbfReader
         {
             if (next.Record is ClassRecord record)
             {
-                Fill(record, next.Target, next.Layout!);
+                Fill(record, next.Target, next.Class!);
             }
             else
             {
@@ -93,39 +102,45 @@ internal sealed class NrbfReader
 
     private object MapClass(ClassRecord record)
     {
-        if (objects.TryGetValue(record.Id, out var known))
+        if (objects.TryGetValue(record.Id, out var existing))
         {
-            return known;
+            return existing;
         }
-        var layout = LayoutOf(record);
-        var instance = RuntimeHelpers.GetUninitializedObject(layout.Type);
+        var known = KnownOf(record);
+        var instance = known.Layout.CreateEmpty();
         objects.Add(record.Id, instance);
-        if (layout.Type.IsValueType)
+        if (known.Layout.Type.IsValueType)
         {
             // A struct is copied into the field that holds it, so it must be complete before it is assigned.
-            Fill(record, instance, layout);
+            Fill(record, instance, known);
         }
         else
         {
-            pending.Enqueue((record, instance, layout));
+            pending.Enqueue((record, instance, known));
         }
         return instance;
     }
 
-    /// <summary>The layout of a record's class; records that share their metadata share one check of it.</summary>
-    private NrbfTypeLayout LayoutOf(ClassRecord record)
+    /// <summary>The layout and value ranges of a record's class; records that share their metadata share one check of it.</summary>
+    private Known KnownOf(ClassRecord record)
     {
-        if (!layouts.TryGetValue(record.TypeName, out var layout))
+        var typeName = record.TypeName;
+        if (!ReferenceEquals(typeName, lastTypeName) || lastKnown is null)
         {
-            var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{record.TypeName.FullName}\"");
-            layout = NrbfTypeLayout.Of(type);
-            layouts.Add(record.TypeName, layout);
+            if (!layouts.TryGetValue(typeName, out var known))
+            {
+                var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{typeName.FullName}\"");
+                known = new Known(NrbfTypeLayout.Of(type), allowed.RangesOf(type));
+                layouts.Add(typeName, known);
+            }
+            lastTypeName = typeName;
+            lastKnown = known;
         }
         if (checkedMembers.Add(record.MemberNames))
         {
-            CheckMembers(record, layout);
+            CheckMembers(record, lastKnown.Layout);
         }
-        return layout;
+        return lastKnown;
     }
 
     private static void CheckMembers(ClassRecord record, NrbfTypeLayout layout)
@@ -146,16 +161,35 @@ internal sealed class NrbfReader
         }
     }
 
-    private void Fill(ClassRecord record, object target, NrbfTypeLayout layout)
+    private void Fill(ClassRecord record, object target, Known known)
     {
-        foreach (var field in layout.Fields)
+        var (layout, ranges) = (known.Layout, known.Ranges);
+        var fields = layout.Fields;
+        for (var i = 0; i < fields.Length; i++)
         {
+            var field = fields[i];
             var raw = record.GetRawValue(field.Name);
-            var value = field.MemberType.Kind != NrbfBinaryType.Primitive
-                ? Resolve(raw, field.Info.FieldType, layout.Type.Name, field.Name)
-                : raw is not null && raw.GetType() == field.Info.FieldType
-                    ? raw
-                    : throw Invalid($"{layout.Type.Name}.{field.Name} holds {raw?.GetType().Name ?? "nothing"} where {field.Info.FieldType.Name} belongs");
+            object? value;
+            if (field.MemberType.Kind != NrbfBinaryType.Primitive)
+            {
+                value = Resolve(raw, field.FieldType, layout.Type.Name, field.Name);
+                if (value is Array numbers && !ranges[i].IsAny)
+                {
+                    CheckElements(numbers, ranges[i], $"{layout.Type.Name}.{field.Name}");
+                }
+            }
+            else if (raw is null || raw.GetType() != field.FieldType)
+            {
+                throw Invalid($"{layout.Type.Name}.{field.Name} holds {raw?.GetType().Name ?? "nothing"} where {field.FieldType.Name} belongs");
+            }
+            else if (!ranges[i].Admits(raw))
+            {
+                throw OutOfRange($"{layout.Type.Name}.{field.Name}", raw, ranges[i]);
+            }
+            else
+            {
+                value = raw;
+            }
             field.Set(target, value);
         }
         if (layout.IsList)
@@ -202,6 +236,21 @@ internal sealed class NrbfReader
         return array;
     }
 
+    /// <summary>Every element of an array of numbers lies in the range of the field that holds it.</summary>
+    private static void CheckElements(Array numbers, ValueRange range, string place)
+    {
+        var position = numbers switch
+        {
+            double[] doubles => Array.FindIndex(doubles, d => !range.Admits(d)),
+            float[] floats => Array.FindIndex(floats, f => !range.Admits(f)),
+            _ => -1,
+        };
+        if (position >= 0)
+        {
+            throw OutOfRange($"{place}[{position}]", numbers.GetValue(position)!, range);
+        }
+    }
+
     private void FillArray(ArrayRecord record, Array target)
     {
         var element = target.GetType().GetElementType()!;
@@ -231,4 +280,10 @@ internal sealed class NrbfReader
     }
 
     private static InvalidDataException Invalid(string detail) => new(detail + ".");
+
+    private static InvalidDataException OutOfRange(string place, object value, ValueRange range) =>
+        Invalid(string.Create(CultureInfo.InvariantCulture, $"{place} is {value}, where the game only ever keeps {range}"));
+
+    /// <summary>What the reader knows of one allowed class.</summary>
+    private sealed record Known(NrbfTypeLayout Layout, ValueRange[] Ranges);
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace RiRiziTycoon.Persistence.Nrbf;
 
@@ -33,6 +34,7 @@ internal sealed class NrbfTypeLayout
         Fields = fields;
         FieldsByName = fields.ToDictionary(f => f.Name, StringComparer.Ordinal);
         WriteValues = CompileWriter(type, fields);
+        CreateEmpty = EmptyMaker(type);
     }
 
     public Type Type { get; }
@@ -51,6 +53,9 @@ internal sealed class NrbfTypeLayout
     /// <summary>Writes the member values of one instance, in field order.</summary>
     public Action<NrbfWriter, object> WriteValues { get; }
 
+    /// <summary>A new instance with every field at its zero value and no constructor run, for loading into.</summary>
+    public Func<object> CreateEmpty { get; }
+
     public static NrbfTypeLayout Of(Type type) => Layouts.GetOrAdd(type, static t => new NrbfTypeLayout(t));
 
     private static Action<NrbfWriter, object> CompileWriter(Type type, NrbfField[] fields)
@@ -68,6 +73,22 @@ internal sealed class NrbfTypeLayout
         }
         var block = Expression.Block([instance], body);
         return Expression.Lambda<Action<NrbfWriter, object>>(block, writer, boxed).Compile();
+    }
+
+    /// <summary>
+    /// Copies one empty instance made once: far cheaper than making each without its constructor, which a large
+    /// save does for every video. Structs are copied by value anyway.
+    /// </summary>
+    private static Func<object> EmptyMaker(Type type)
+    {
+        if (type.IsValueType)
+        {
+            return () => RuntimeHelpers.GetUninitializedObject(type);
+        }
+        var template = RuntimeHelpers.GetUninitializedObject(type);
+        var copy = typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Func<object, object>>();
+        return () => copy(template);
     }
 
     private static Action<object, object?> CompileSetter(Type type, FieldInfo field)
