@@ -22,6 +22,9 @@ internal static class Harnesses
     [
         new("save", LoadSave, SeedLife.SaveFiles),
         new("history", LoadHistory, SeedLife.HistoryFiles),
+        new("story", LoadStory, SeedLife.StoryFiles),
+        new("achievements", LoadAchievements, WriteAchievements),
+        new("past-lives", LoadPastLives, WritePastLives),
         new("preffile", LoadPrefFile, WritePrefFiles),
         new("profile", LoadProfile, SeedLife.ProfileFiles),
         // The profile with its check value made right again, so mutations reach the entry reader instead of
@@ -46,6 +49,47 @@ internal static class Harnesses
         // By design an unreadable history is an empty chart, never an error: every exception is a finding.
         File.WriteAllBytes(LifeHistory.FilePath, input);
         LifeHistory.Load(new Game());
+    }
+
+    private static void LoadStory(FuzzFolder folder, byte[] input)
+    {
+        // Like the history, an unreadable story is an empty one: every exception is a finding.
+        File.WriteAllBytes(Story.LifeStory.FilePath, input);
+        Story.LifeStory.Load(new Game());
+    }
+
+    private static void LoadAchievements(FuzzFolder folder, byte[] input)
+    {
+        // A damaged file is set aside and told of, never thrown: every exception is a finding.
+        File.WriteAllBytes(Trophies.FilePath, input);
+        Trophies.Forget();
+        Trophies.Ensure();
+        Trophies.Save();
+    }
+
+    private static void LoadPastLives(FuzzFolder folder, byte[] input)
+    {
+        File.WriteAllBytes(PastLives.FilePath, input);
+        PastLives.Forget();
+        PastLives.Ensure();
+        PastLives.Save();
+    }
+
+    private static IEnumerable<byte[]> WriteAchievements(FuzzFolder folder)
+    {
+        Trophies.Forget();
+        Trophies.Check(new LifeFacts { Videos = 12, EverViral = 2, BestViews = 400_000, Subscribers = 25_000, Partner = true });
+        Trophies.Save();
+        yield return File.ReadAllBytes(Trophies.FilePath);
+    }
+
+    private static IEnumerable<byte[]> WritePastLives(FuzzFolder folder)
+    {
+        PastLives.Forget();
+        PastLives.Add(new PastLife("0f8e", "Zoë 😀", 2, 40, 58, true, -12.5, 1_234_567, 3, 80, new DateTime(2030, 1, 1)));
+        PastLives.Add(new PastLife("a1", "Ada", 7, 12, 30, false, 2e6, 0, 0, 0, new DateTime(2031, 1, 1)));
+        PastLives.Save();
+        yield return File.ReadAllBytes(PastLives.FilePath);
     }
 
     private static void LoadPrefFile(FuzzFolder folder, byte[] input) => Refusing(() =>

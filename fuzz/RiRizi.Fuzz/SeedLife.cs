@@ -50,6 +50,23 @@ internal static class SeedLife
         yield return File.ReadAllBytes(Path.Combine(Played, LifeHistory.FileName));
     }
 
+    public static IEnumerable<byte[]> StoryFiles(FuzzFolder folder)
+    {
+        yield return File.ReadAllBytes(Path.Combine(Played, Story.LifeStory.FileName));
+        // A story with a milestone of each sort that needs a name or a number, and its end.
+        var game = new Game();
+        Story.LifeStory.Record(game);
+        game.date = game.date.AddDays(40);
+        game.RiRizi.Subscribers = 12_345;
+        game.user.money = 250_000;
+        game.user.vacationDays = 3;
+        Story.LifeStory.Record(game);
+        Story.LifeStory.Note(game, Story.MilestoneKind.Proposal, "Zoë 😀");
+        Story.LifeStory.End(game);
+        Story.LifeStory.Save(game);
+        yield return File.ReadAllBytes(Story.LifeStory.FilePath);
+    }
+
     public static IEnumerable<byte[]> ProfileFiles(FuzzFolder folder)
     {
         yield return File.ReadAllBytes(Path.Combine(Played, FileKeyValueStore.FileName));

@@ -135,7 +135,7 @@ public static class AchievementWatch
         foreach (var achievement in earned)
         {
             Log.Info($"Achievement earned: {achievement.Name}");
-            EventFeed.Instance?.Tell($"Achievement earned: {achievement.Name}!");
+            EventFeed.Say($"Achievement earned: {achievement.Name}!");
         }
     }
 }

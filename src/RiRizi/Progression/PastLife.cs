@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace RiRiziTycoon.Progression;
 
 /// <summary>
@@ -17,5 +19,6 @@ public sealed record PastLife(
     int Videos,
     DateTime EndedOn)
 {
+    [JsonIgnore]
     public string HowItEnded => Died ? "Died" : "Retired";
 }

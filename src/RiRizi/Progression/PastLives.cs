@@ -32,12 +32,14 @@ public static class PastLives
     /// <summary>Reads the file of the data folder in use, once per folder; a damaged one is set aside and the player told.</summary>
     public static void Ensure()
     {
-        var path = FilePath;
-        if (loadedFrom == path)
+        // Compared by the folder's own text, so the day's check builds no path.
+        var folder = DataPaths.Folder;
+        if (ReferenceEquals(loadedFrom, folder) || loadedFrom == folder)
         {
             return;
         }
-        loadedFrom = path;
+        loadedFrom = folder;
+        var path = FilePath;
         lives.Clear();
         if (KeptFile.Load(path, What, Read) is { } file)
         {
@@ -112,7 +114,8 @@ public static class PastLives
         return file;
     }
 
-    internal static void Forget()
+    /// <summary>Forgets what is held, so the next use reads the data folder again.</summary>
+    public static void Forget()
     {
         lives.Clear();
         loadedFrom = null;

@@ -27,12 +27,14 @@ public static class Trophies
     /// <summary>Reads the file of the data folder in use, once per folder; a damaged one is set aside and the player told.</summary>
     public static void Ensure()
     {
-        var path = FilePath;
-        if (loadedFrom == path)
+        // Compared by the folder's own text, so the day's check builds no path.
+        var folder = DataPaths.Folder;
+        if (ReferenceEquals(loadedFrom, folder) || loadedFrom == folder)
         {
             return;
         }
-        loadedFrom = path;
+        loadedFrom = folder;
+        var path = FilePath;
         records.Clear();
         if (KeptFile.Load(path, What, Read) is { } file)
         {
@@ -144,7 +146,7 @@ public static class Trophies
     }
 
     /// <summary>Forgets what is held, so the next use reads the data folder again.</summary>
-    internal static void Forget()
+    public static void Forget()
     {
         records.Clear();
         loadedFrom = null;

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Story;
@@ -28,6 +29,7 @@ public sealed record Milestone(DateTime Date, MilestoneKind Kind, double Value, 
     };
 
     /// <summary>How much a milestone says about a life, for the card's few best ones: the end, then the big marks.</summary>
+    [JsonIgnore]
     public int Weight => Kind switch
     {
         MilestoneKind.Died or MilestoneKind.Retired => 100,

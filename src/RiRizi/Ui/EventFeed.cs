@@ -59,9 +59,6 @@ public sealed class EventFeed : Behaviour
         ShowToasts();
     }
 
-    /// <summary>News from outside the life's own watch, such as an achievement earned.</summary>
-    public void Tell(string line) => Post(new FeedNews(line));
-
     private void Post(FeedNews news)
     {
         if (!GameHandler.start)

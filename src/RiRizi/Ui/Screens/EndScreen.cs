@@ -21,7 +21,7 @@ public static class EndScreen
     private const float Pad = 24;
     private const float TimelineRowHeight = 24;
     private const float TimelineGap = 2;
-    private const float ChartHeight = 110;
+    private const float ChartHeight = 104;
 
     public static Node Build()
     {
@@ -96,14 +96,16 @@ public static class EndScreen
         handler.MoneyChart.Style = Styles.Money;
         y += 24 + ChartHeight + 10;
 
-        handler.NewAchievements = story.Add(new Text("EndAchievements", new LayoutRect(Pad, y, inner, 44)) { Style = Styles.Body, FontSize = 16 });
-        y += 50;
-        var save = story.Add(new Button("EndSavePicture", new LayoutRect(Pad, y, 190, 44), "Save picture") { Style = Styles.Secondary });
+        // What the life earned beside the button that pictures it; where the picture went below, across the card.
+        const float buttonWidth = 190;
+        handler.NewAchievements = story.Add(new Text("EndAchievements", new LayoutRect(Pad, y, inner - buttonWidth - 12, 44)) { Style = Styles.Body, FontSize = 16 });
+        var save = story.Add(new Button("EndSavePicture", new LayoutRect(Pad + inner - buttonWidth, y, buttonWidth, 44), "Save picture") { Style = Styles.Secondary });
         save.Clicked += handler.SavePicture;
-        handler.PictureStatus = story.Add(new Text("EndPictureStatus", new LayoutRect(Pad + 190 + 12, y - 4, inner - 202, 52))
+        y += 52;
+        handler.PictureStatus = story.Add(new Text("EndPictureStatus", new LayoutRect(Pad, y, inner, CardHeight - y - 12))
         {
             Style = Styles.Muted,
-            FontSize = 13,
+            FontSize = 14,
         });
     }
 
