@@ -16,6 +16,9 @@ public sealed class LifeWatch
     public const string MonthKey = "month";
     public const string YearKey = "year";
 
+    /// <summary>A partner found, told both by the answer to the candidate and by the watch: one line of the two.</summary>
+    public const string PartnerKey = "partner";
+
     private static readonly List<Job> Jobs = JobCatalogue.Create();
     private static readonly string BridgeName = HousingCatalogue.UnderABridge().GetName();
 
@@ -74,7 +77,7 @@ public sealed class LifeWatch
         }
         if (user.inRelationship && !partner)
         {
-            news.Add(new FeedNews($"You found a partner: {user.myRelationship?.significantOther.name}."));
+            news.Add(new FeedNews($"You found a partner: {user.myRelationship?.significantOther.name}.", PartnerKey));
         }
         Remember(life);
         return news;

@@ -119,7 +119,7 @@ public sealed class RelationshipHandler : Behaviour
         ShowRefresh();
         if (name is not null)
         {
-            EventFeed.Say(yes ? $"You are now dating {name}." : $"You said no to {name}.");
+            EventFeed.Say(yes ? $"You are now dating {name}." : $"You said no to {name}.", LifeWatch.PartnerKey);
         }
     }
 

@@ -1,0 +1,46 @@
+using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Tests.Services;
+
+namespace RiRiziTycoon.Tests.Window;
+
+/// <summary>The real window's foot lane: toasts on the left, the sponsor offer compact on the right, and nothing else there.</summary>
+public class FootLaneWindowTests
+{
+    [SkippableFact]
+    public void Toasts_and_the_sponsor_offer_share_the_foot_lane_under_an_in_game_screen()
+    {
+        using var display = WindowTests.RequireDisplay();
+        using var folder = new TempFolder();
+        var shots = PlayThroughTests.ArtifactFolder("feedback");
+        var shot = Path.Combine(shots, "foot-lane.png");
+        var script = folder.File("foot.txt");
+        File.WriteAllLines(script,
+        [
+            "click NewLife",
+            "type CharacterName Bartholomew Featherstone",
+            "click StartLife",
+            "click HintCardClose",
+            "click TeamTab",
+            "click CamerasTab",
+            "click BuyCamera18",
+            "click EditorsTab",
+            "click HireEditor0",
+            "expect-text Your next video will go VIRAL!",
+            "expect-text Hired ",
+            $"screenshot {shot}",
+            $"dump-texts {Path.Combine(shots, "foot-lane.txt")}",
+            "quit",
+        ]);
+        var environment = WindowTests.ForWindow(display);
+        // The test's hook makes a sponsor offer as soon as the life runs.
+        environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+
+        var run = DesktopRun.Start(["--data-dir", folder.File("data"), "--script", script], environment);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var texts = File.ReadAllLines(Path.Combine(shots, "foot-lane.txt"));
+        Assert.Contains(texts, line => line.StartsWith("Not enough money for ", StringComparison.Ordinal));
+        var picture = PngPicture.Read(File.ReadAllBytes(shot));
+        Assert.True(picture.ColoursIn(0, picture.Height * 9 / 10, picture.Width, picture.Height / 10) > 20, "The foot lane is empty.");
+    }
+}
