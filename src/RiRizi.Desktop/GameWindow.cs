@@ -102,7 +102,7 @@ internal sealed class GameWindow : IDisposable
         windowSize = new WindowSizeMemory(GameSettings.Current);
         if (!fonts.HasTrueType)
         {
-            Log.Info("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
+            Log.Warning("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
         }
         using var errors = new FrameErrors();
         try
