@@ -32,6 +32,7 @@ public static class GameStartup
         GameHandler.current = null;
         GameHandler.start = false;
         GameHandler.path = "";
+        NotificationScript.instance = null;
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
 
         var loading = LoadingScene.Build(() => BuildMainScene(problem));

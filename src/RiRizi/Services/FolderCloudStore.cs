@@ -59,6 +59,31 @@ public sealed class FolderCloudStore : ICloudStore
         }
     }
 
+    /// <summary>Why <paramref name="cloudFolder"/> cannot be the cloud, or null when it can: it exists and takes a file.</summary>
+    public static string? Unusable(string cloudFolder)
+    {
+        if (File.Exists(cloudFolder))
+        {
+            return $"\"{cloudFolder}\" is a file, not a folder";
+        }
+        if (!Directory.Exists(cloudFolder))
+        {
+            return $"the folder \"{cloudFolder}\" does not exist";
+        }
+        // Signing in writes the cloud file; a trial file tells now whether that can work.
+        var trial = Path.Combine(cloudFolder, $".{CloudFileName}.{Guid.NewGuid():N}.trial");
+        try
+        {
+            File.WriteAllBytes(trial, []);
+            File.Delete(trial);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the folder \"{cloudFolder}\" cannot be written ({e.Message})";
+        }
+    }
+
     public string? GetString(string key) => copy.Values.GetValueOrDefault(key);
 
     public void SetString(string key, string value)

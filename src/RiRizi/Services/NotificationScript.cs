@@ -21,11 +21,21 @@ public sealed class NotificationScript : Behaviour
     public NotificationSettings? settings;
     public bool isRegistered;
 
+    /// <summary>Why reminders cannot be shown; null once the desktop's notification service took the registration.</summary>
+    public string? Unavailable { get; private set; } = NotAnswered;
+
+    public const string NotAnswered = "the desktop's notification service has not answered yet";
+
     protected override void OnEnable()
     {
-        Service.RegisterForRemoteNotifications(error => Log.Info(error is null
-            ? "Remote notification registration finished successfully."
-            : "Remote notification registration failed with error. Error: " + error));
+        Unavailable = NotAnswered;
+        Service.RegisterForRemoteNotifications(error =>
+        {
+            Unavailable = error;
+            Log.Info(error is null
+                ? "Remote notification registration finished successfully."
+                : "Remote notification registration failed with error. Error: " + error);
+        });
         isRegistered = Service.IsRegisteredForRemoteNotifications;
     }
 

@@ -6,5 +6,5 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The menu's link to the players' community chat.</summary>
 public sealed class CommunityHandler : Behaviour
 {
-    public void LinkToCommunity() => Browser.Open(GameSettings.Current.CommunityLink);
+    public void LinkToCommunity() => LinkProblem.Open(GameSettings.Current.CommunityLink);
 }

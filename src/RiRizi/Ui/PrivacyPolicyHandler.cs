@@ -6,5 +6,5 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The menu's link to the privacy policy.</summary>
 public sealed class PrivacyPolicyHandler : Behaviour
 {
-    public void LinkToPolicy() => Browser.Open(GameSettings.Current.PrivacyPolicyLink);
+    public void LinkToPolicy() => LinkProblem.Open(GameSettings.Current.PrivacyPolicyLink);
 }

@@ -24,9 +24,14 @@ public sealed class SettingsPanelHandler : Behaviour
     /// <summary>Shows the current settings, over whatever is on screen.</summary>
     protected override void OnEnable()
     {
-        CloudFolderField.Text = GameSettings.Current.CloudFolder;
-        AllowReminders.SetIsOnWithoutNotify(GameSettings.Current.NotificationPermission == NotificationPermission.Authorized);
-        Status.Content = "";
+        var folder = GameSettings.Current.CloudFolder;
+        CloudFolderField.Text = folder;
+        var allowed = GameSettings.Current.NotificationPermission == NotificationPermission.Authorized;
+        AllowReminders.SetIsOnWithoutNotify(allowed);
+        // A choice kept from before is only as good as what it points at now.
+        Status.Content = folder.Length > 0 && FolderCloudStore.Unusable(folder) is { } why ? $"The cloud folder cannot be used: {why}."
+            : allowed && RemindersUnavailable() is { } reason ? RemindersUnavailableText(reason)
+            : "";
     }
 
     public void Open() => Node.SetActive(true);
@@ -43,6 +48,11 @@ public sealed class SettingsPanelHandler : Behaviour
             return;
         }
         CloudFolderField.Text = folder;
+        if (folder.Length > 0 && FolderCloudStore.Unusable(folder) is { } why)
+        {
+            Status.Content = $"This folder cannot be the cloud: {why}.";
+            return;
+        }
         GameSettings.Current.CloudFolder = folder;
         Saved(folder.Length == 0 ? "The cloud is no longer used." : "Cloud folder set.");
         // Signing in takes a synchronisation with the new folder; without one it would wait for the next start.
@@ -55,8 +65,15 @@ public sealed class SettingsPanelHandler : Behaviour
     public void SetReminders(bool allowed)
     {
         GameSettings.Current.NotificationPermission = allowed ? NotificationPermission.Authorized : NotificationPermission.Denied;
-        Saved(allowed ? "Reminders allowed." : "No reminders will be shown.");
+        var unavailable = allowed ? RemindersUnavailable() : null;
+        Saved(!allowed ? "No reminders will be shown." : unavailable is null ? "Reminders allowed." : RemindersUnavailableText(unavailable));
     }
+
+    /// <summary>Why the desktop cannot show reminders now, or null when its notification service took the registration.</summary>
+    private static string? RemindersUnavailable() =>
+        NotificationScript.instance is { } script ? script.Unavailable : "this desktop has no notification service the game can reach";
+
+    private static string RemindersUnavailableText(string reason) => $"Reminders are unavailable: {reason}. Your choice is kept.";
 
     private void Saved(string done) => Status.Content = GameSettings.Current.Save() ? done : SaveFailed;
 

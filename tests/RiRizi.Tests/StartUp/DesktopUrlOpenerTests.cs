@@ -10,9 +10,11 @@ public sealed class DesktopUrlOpenerTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly string? path = Environment.GetEnvironmentVariable("PATH");
     private readonly MemoryLogSink log = new();
+    private readonly List<string> failures = [];
 
     public DesktopUrlOpenerTests()
     {
+        GameLoop.ResetEngine();
         Log.AddSink(log);
     }
 
@@ -34,11 +36,14 @@ public sealed class DesktopUrlOpenerTests : IDisposable
         InstallRecordingOpener();
         var uri = new Uri(address);
 
-        new DesktopUrlOpener().Open(uri);
+        new DesktopUrlOpener().Open(uri, failures.Add);
 
         var arguments = WaitForArguments();
         Assert.Equal([uri.AbsoluteUri], arguments);
         Assert.False(File.Exists(folder.File("pwned")));
+        Thread.Sleep(100);
+        GameLoop.RunFrame(0);
+        Assert.Empty(failures);
     }
 
     [SkippableTheory]
@@ -49,23 +54,41 @@ public sealed class DesktopUrlOpenerTests : IDisposable
     {
         InstallRecordingOpener();
 
-        new DesktopUrlOpener().Open(new Uri(address));
+        new DesktopUrlOpener().Open(new Uri(address), failures.Add);
 
         Assert.False(File.Exists(ArgumentsFile));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(address));
+        Assert.Single(failures);
     }
 
     [Fact]
-    public void A_desktop_without_xdg_open_is_logged_not_a_crash()
+    public void A_desktop_without_xdg_open_is_logged_and_told_not_a_crash()
     {
         Environment.SetEnvironmentVariable("PATH", folder.Path);
 
-        new DesktopUrlOpener().Open(new Uri("https://example.com/"));
+        new DesktopUrlOpener().Open(new Uri("https://example.com/"), failures.Add);
 
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(DesktopUrlOpener.Program));
+        Assert.Contains(DesktopUrlOpener.Program, Assert.Single(failures));
     }
 
-    private void InstallRecordingOpener()
+    [SkippableFact]
+    public void An_opener_that_finds_no_browser_is_told_on_the_main_thread()
+    {
+        InstallRecordingOpener(exitCode: 3);
+
+        new DesktopUrlOpener().Open(new Uri("https://example.com/"), failures.Add);
+
+        WaitForArguments();
+        for (var tries = 0; tries < 200 && failures.Count == 0; tries++)
+        {
+            Thread.Sleep(50);
+            GameLoop.RunFrame(0);
+        }
+        Assert.Contains("exit code 3", Assert.Single(failures));
+    }
+
+    private void InstallRecordingOpener(int exitCode = 0)
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
@@ -73,7 +96,7 @@ public sealed class DesktopUrlOpenerTests : IDisposable
         }
         var script = folder.File(DesktopUrlOpener.Program);
         // Each argument on its own line, written whole before the file gets its final name.
-        File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{ArgumentsFile}.part'\nmv '{ArgumentsFile}.part' '{ArgumentsFile}'\n");
+        File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{ArgumentsFile}.part'\nmv '{ArgumentsFile}.part' '{ArgumentsFile}'\nexit {exitCode}\n");
         File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Environment.SetEnvironmentVariable("PATH", folder.Path + Path.PathSeparator + path);
     }

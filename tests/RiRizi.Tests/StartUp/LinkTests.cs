@@ -1,6 +1,7 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Ui;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.StartUp;
 
@@ -52,6 +53,27 @@ public sealed class LinkTests : IDisposable
 
         Assert.Empty(browser.Opened);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains($"\"{address}\""));
+    }
+
+    [Theory]
+    [InlineData(true, "xdg-open found no browser")]
+    [InlineData(false, Browser.NoOpener)]
+    public void A_link_no_browser_could_open_says_so_in_the_message_popup(bool opener, string problem)
+    {
+        browser.Failure = "xdg-open found no browser";
+        Browser.Opener = opener ? browser : null;
+        var scene = new Node("Menu");
+        var popup = scene.Add(MessagePopup.Build());
+        SceneManager.Activate(scene);
+        GameLoop.RunFrame(0);
+
+        scene.AddBehaviour(new CommunityHandler()).LinkToCommunity();
+
+        var handler = MessagePopupHandler.Instance!;
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal(LinkProblem.Title, handler.Title.Content);
+        Assert.Contains(GameSettings.DefaultCommunityLink, handler.Message.Content);
+        Assert.Contains(problem, handler.Message.Content);
     }
 
     [Fact]

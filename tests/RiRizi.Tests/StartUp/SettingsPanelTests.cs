@@ -2,6 +2,7 @@ using System.Text.Json;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Tests.Services;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.StartUp;
@@ -21,18 +22,16 @@ public sealed class SettingsPanelTests : FlowFolder
         return host;
     }
 
-    public static TheoryData<string, string> Folders => new()
-    {
-        { "/mnt/share/ririzi", "/mnt/share/ririzi" },
-        { "  /mnt/share/ririzi  ", "/mnt/share/ririzi" },
-        { "~/Dropbox/RiRizi", Path.Join(Home, "Dropbox/RiRizi") },
-        { "", "" },
-    };
+    private string CloudFolder => Folder.File("cloud");
 
     [Theory]
-    [MemberData(nameof(Folders))]
-    public void An_applied_folder_becomes_the_cloud_folder_and_is_saved(string typed, string expected)
+    [InlineData("CLOUD", "CLOUD")]
+    [InlineData("  CLOUD  ", "CLOUD")]
+    [InlineData("", "")]
+    public void An_applied_folder_that_can_be_used_becomes_the_cloud_folder_and_is_saved(string typed, string expected)
     {
+        Directory.CreateDirectory(CloudFolder);
+        (typed, expected) = (typed.Replace("CLOUD", CloudFolder), expected.Replace("CLOUD", CloudFolder));
         DataFolder.Path = Folder.Path;
         new GameSettings { CloudFolder = "/somewhere/else" }.Save();
         var host = OpenSettings();
@@ -43,8 +42,50 @@ public sealed class SettingsPanelTests : FlowFolder
         Assert.Equal(expected, GameSettings.Current.CloudFolder);
         Assert.Equal(expected, Stored().GetProperty("CloudFolder").GetString());
         Assert.Equal(expected, host.Find<InputField>("CloudFolderField").Text);
-        Assert.NotEqual("", host.Find<Text>("SettingsStatus").Content);
-        Assert.NotEqual(SettingsPanelHandler.FolderRefused, host.Find<Text>("SettingsStatus").Content);
+        Assert.Equal(expected.Length == 0 ? "The cloud is no longer used." : "Cloud folder set.", host.Find<Text>("SettingsStatus").Content);
+        // The trial write leaves nothing behind in the player's folder.
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(CloudFolder), name => name.EndsWith(".trial", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        { "MISSING", "does not exist" },
+        { "FILE", "is a file, not a folder" },
+        { "~/ririzi-no-such-folder-b7c1", "does not exist" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void A_folder_that_cannot_be_used_says_why_and_is_not_set(string typed, string why)
+    {
+        File.WriteAllText(Folder.File("a-file"), "");
+        typed = typed.Replace("MISSING", Folder.File("gone")).Replace("FILE", Folder.File("a-file"));
+        var host = OpenSettings();
+        var before = File.ReadAllText(SettingsPath);
+
+        host.Type("CloudFolderField", typed);
+        host.Click("ApplyCloudFolder");
+
+        var status = host.Find<Text>("SettingsStatus").Content;
+        Assert.StartsWith("This folder cannot be the cloud: ", status);
+        Assert.Contains(why, status);
+        // The status names the folder as the game took it: a home folder is written out.
+        Assert.DoesNotContain("~", status);
+        Assert.Equal("", GameSettings.Current.CloudFolder);
+        Assert.Equal(before, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void A_kept_cloud_folder_that_has_gone_is_told_when_the_settings_open()
+    {
+        DataFolder.Path = Folder.Path;
+        new GameSettings { CloudFolder = Folder.File("unplugged") }.Save();
+
+        var host = OpenSettings();
+
+        Assert.Equal(
+            $"The cloud folder cannot be used: the folder \"{Folder.File("unplugged")}\" does not exist.",
+            host.Find<Text>("SettingsStatus").Content);
     }
 
     [Theory]
@@ -82,6 +123,34 @@ public sealed class SettingsPanelTests : FlowFolder
 
         host.Click("AllowReminders");
         Assert.Equal("Denied", Stored().GetProperty("NotificationPermission").GetString());
+        Assert.Equal("No reminders will be shown.", host.Find<Text>("SettingsStatus").Content);
+    }
+
+    [Theory]
+    [InlineData(false, null, "Reminders allowed.")]
+    [InlineData(false, "there is no session bus", "Reminders are unavailable: there is no session bus. Your choice is kept.")]
+    [InlineData(true, null, "Reminders are unavailable: this desktop has no notification service the game can reach. Your choice is kept.")]
+    public void Reminders_are_said_to_be_allowed_only_when_the_notification_service_took_the_registration(
+        bool noService, string? registrationError, string said)
+    {
+        Notifications.Service = noService ? null : new FakeNotificationService { RegistrationError = registrationError };
+        try
+        {
+            var host = OpenSettings();
+
+            host.Click("AllowReminders");
+
+            Assert.Equal(said, host.Find<Text>("SettingsStatus").Content);
+            Assert.Equal(NotificationPermission.Authorized, GameSettings.Current.NotificationPermission);
+            // Opened again, the panel still tells what stands in the way.
+            host.Click("SettingsPanelClose");
+            host.Click("SettingsButton");
+            Assert.Equal(said == "Reminders allowed." ? "" : said, host.Find<Text>("SettingsStatus").Content);
+        }
+        finally
+        {
+            Notifications.Service = null;
+        }
     }
 
     [Fact]
