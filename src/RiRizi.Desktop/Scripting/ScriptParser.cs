@@ -66,6 +66,9 @@ internal static class ScriptParser
             case "dump-texts":
                 RequireWord(rest, "a file name");
                 return new ScriptLine(number, source, ScriptVerb.DumpTexts, Text: Path.GetFullPath(rest, baseDirectory));
+            case "dump-widgets":
+                RequireWord(rest, "a file name");
+                return new ScriptLine(number, source, ScriptVerb.DumpWidgets, Text: Path.GetFullPath(rest, baseDirectory));
             case "time-scale":
                 var scale = Number(rest, "a time scale", allowNegative: false);
                 if (scale <= 0)
@@ -80,7 +83,7 @@ internal static class ScriptParser
                 }
                 return new ScriptLine(number, source, ScriptVerb.Quit);
             default:
-                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, time-scale, quit).");
+                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, dump-widgets, time-scale, quit).");
         }
     }
 

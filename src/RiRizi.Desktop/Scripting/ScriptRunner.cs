@@ -92,7 +92,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
             case ScriptVerb.ExpectText:
                 return ExpectText(line.Text, waited);
             case ScriptVerb.DumpTexts:
-                return DumpTexts(line.Text);
+                return Dump(line.Text, ScreenTexts.Shown(), "texts");
+            case ScriptVerb.DumpWidgets:
+                return Dump(line.Text, ScreenTexts.Widgets(), "widgets");
             case ScriptVerb.TimeScale:
                 TimeScale = line.Amount;
                 Next();
@@ -136,19 +138,19 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
             return null;
         }
         return $"no text containing '{wanted}' came on screen within {WidgetTimeoutSeconds} seconds; shown were: "
-            + string.Join(" | ", shown);
+            + string.Join(" | ", shown.Select(ScreenTexts.OneLine));
     }
 
-    private string? DumpTexts(string file)
+    private string? Dump(string file, List<string> lines, string what)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllLines(file, ScreenTexts.Shown());
+            File.WriteAllLines(file, lines);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"the texts could not be written to {file} ({e.Message}).";
+            return $"the {what} could not be written to {file} ({e.Message}).";
         }
         Next();
         return null;

@@ -11,6 +11,7 @@ public enum ScriptVerb
     Screenshot,
     ExpectText,
     DumpTexts,
+    DumpWidgets,
     TimeScale,
     Quit,
 }

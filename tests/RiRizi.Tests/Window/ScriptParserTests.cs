@@ -21,6 +21,7 @@ public class ScriptParserTests
     [InlineData("quit", ScriptVerb.Quit, "", "", 0)]
     [InlineData("expect-text Start  Life", ScriptVerb.ExpectText, "", "Start  Life", 0)]
     [InlineData("dump-texts shots/texts.txt", ScriptVerb.DumpTexts, "", "/home/player/scripts/shots/texts.txt", 0)]
+    [InlineData("dump-widgets widgets.txt", ScriptVerb.DumpWidgets, "", "/home/player/scripts/widgets.txt", 0)]
     [InlineData("time-scale 25", ScriptVerb.TimeScale, "", "", 25)]
     [InlineData("time-scale 0.5", ScriptVerb.TimeScale, "", "", 0.5)]
     public void Reads_each_action(string line, ScriptVerb verb, string name, string text, double amount)
@@ -55,6 +56,7 @@ public class ScriptParserTests
     [InlineData("Click NewLife")]
     [InlineData("expect-text")]
     [InlineData("dump-texts")]
+    [InlineData("dump-widgets")]
     [InlineData("time-scale")]
     [InlineData("time-scale 0")]
     [InlineData("time-scale -3")]

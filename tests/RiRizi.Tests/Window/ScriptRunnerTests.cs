@@ -237,6 +237,7 @@ public class ScriptRunnerTests
     public void Expecting_a_text_that_is_not_readable_on_screen_fails_after_waiting(string wanted)
     {
         root.Add(new Button("StartLife", default, "Start Life"));
+        root.Add(new Text("Wrapped", default, "Two\nlines"));
         var hidden = root.Add(new Node("Popup", default));
         hidden.Add(new Text("Note", default, "Hidden away"));
         hidden.SetActive(false);
@@ -250,6 +251,8 @@ public class ScriptRunnerTests
 
         Assert.StartsWith($"Script line 1 (expect-text {wanted}): no text containing '{wanted}'", runner.Failure);
         Assert.Contains("Start Life", runner.Failure);
+        // The reason is one line of the log and the console, even when a shown text is not.
+        Assert.Contains("Two / lines", runner.Failure);
     }
 
     [Fact]
@@ -279,6 +282,47 @@ public class ScriptRunnerTests
 
         Assert.Null(runner.Failure);
         Assert.Equal(["RiRizi Tycoon", "New Life"], File.ReadAllLines(file));
+    }
+
+    [Fact]
+    public void The_shown_widgets_are_written_with_their_kind_and_text_and_whether_a_click_would_wait()
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "widgets", "menu.txt");
+        var card = root.Add(new Node("Card", default));
+        card.Add(new Text("Title", default, "RiRizi\nTycoon"));
+        card.Add(new Button("Resume", default, "Resume") { Interactable = false });
+        root.Add(new Toggle("AllowReminders", default) { Label = "Reminders" }).SetIsOnWithoutNotify(true);
+        root.Add(new Slider("Hours", default) { Max = 10, Value = 4 });
+        root.Add(new InputField("Name", default) { Text = "Ada" });
+        root.Add(new Image("Logo", default, new Sprite("logo")));
+        root.Add(new Button("Hidden", default, "Not shown")).SetActive(false);
+
+        var runner = Run($"dump-widgets {file}");
+
+        Assert.Null(runner.Failure);
+        Assert.Equal(
+            [
+                "Title\ttext\tRiRizi / Tycoon",
+                "Resume\tbutton\tResume\tunusable",
+                "AllowReminders\ttoggle\tReminders (on)",
+                "Hours\tslider\t4 of 0 to 10",
+                "Name\tfield\tAda",
+                "Logo\timage\tlogo",
+            ],
+            File.ReadAllLines(file));
+    }
+
+    [Fact]
+    public void A_dump_that_cannot_be_written_fails_the_script_naming_the_file()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("taken"), "");
+
+        var runner = Run($"dump-widgets {Path.Combine(folder.File("taken"), "widgets.txt")}");
+
+        Assert.Contains("the widgets could not be written to", runner.Failure);
+        Assert.DoesNotContain('\n', runner.Failure!);
     }
 
     [Fact]
