@@ -1,18 +1,24 @@
 using RiRiziTycoon.Fuzz;
 using SharpFuzz;
 
-// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]   or   RiRizi.Fuzz --seeds DIR
+// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]   or   RiRizi.Fuzz --seeds DIR   or   RiRizi.Fuzz --list
 // Runs under libFuzzer (libfuzzer-dotnet) by default, under AFL++ with --afl; --replay feeds saved inputs once, to
-// retrace a finding; --seeds writes real files of every kind into DIR/HARNESS/, to start the corpora from.
+// retrace a finding; --seeds writes real files of every kind into DIR/HARNESS/, to start the corpora from; --list
+// names the harnesses.
 if (args is ["--seeds", var seedFolder])
 {
     Seeds.Write(seedFolder);
     return 0;
 }
+if (args is ["--list"])
+{
+    Console.WriteLine(string.Join(' ', Harnesses.All.Select(h => h.Name)));
+    return 0;
+}
 if (args.Length == 0 || Harnesses.Find(args[0]) is not { } harness)
 {
     Console.Error.WriteLine("Usage: RiRizi.Fuzz " + string.Join("|", Harnesses.All.Select(h => h.Name)) + " [--afl | --replay FILE...]");
-    Console.Error.WriteLine("       RiRizi.Fuzz --seeds DIR");
+    Console.Error.WriteLine("       RiRizi.Fuzz --seeds DIR | --list");
     return 2;
 }
 
