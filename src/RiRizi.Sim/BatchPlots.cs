@@ -1,3 +1,4 @@
+using System.Globalization;
 using ScottPlot;
 
 namespace RiRiziTycoon.Sim;
@@ -60,28 +61,44 @@ public static class BatchPlots
         plot.Title($"{policy}: {metric.Name.ToLowerInvariant()}, {lives.Count:N0} lives");
         plot.XLabel(cut ? $"{metric.Name} (the top 1% counted in the last bar)" : metric.Name);
         plot.YLabel("Lives");
+        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
         plot.Axes.Margins(bottom: 0);
         plot.ShowLegend(Alignment.UpperRight);
         plot.SavePng(path, Width, Height);
     }
 
-    /// <summary>The median and the 10th to 90th percentile band of a figure, year by year of play.</summary>
+    /// <summary>
+    /// The median and the 10th to 90th percentile band of a figure, year by year of play. A figure that grows by more
+    /// than a thousandfold is drawn on a log scale, where its early years stay visible; values below 1 are drawn at 1.
+    /// </summary>
     public static void Band(string path, string policy, BatchMetric metric, IReadOnlyList<YearBand> bands)
     {
         var plot = new Plot();
+        var positive = bands.SelectMany(b => new[] { b.Values.P10, b.Values.P90 }).Where(v => v >= 1).DefaultIfEmpty(1).ToList();
+        var logScale = positive.Max() / positive.Min() > 1000;
+        Func<double, double> y = logScale ? v => Math.Log10(Math.Max(v, 1)) : v => v;
         var years = bands.Select(b => (double)b.Year).ToArray();
-        var fill = plot.Add.FillY(years, [.. bands.Select(b => b.Values.P10)], [.. bands.Select(b => b.Values.P90)]);
+        var fill = plot.Add.FillY(years, [.. bands.Select(b => y(b.Values.P10))], [.. bands.Select(b => y(b.Values.P90))]);
         fill.FillColor = EndColours[1].Colour.WithAlpha(0.25);
         fill.LineWidth = 0;
         fill.LegendText = "10th to 90th percentile";
-        var median = plot.Add.Scatter(years, [.. bands.Select(b => b.Values.Median)]);
+        var median = plot.Add.Scatter(years, [.. bands.Select(b => y(b.Values.Median))]);
         median.Color = EndColours[1].Colour;
         median.MarkerSize = 0;
         median.LineWidth = 2;
         median.LegendText = "Median";
+        if (logScale)
+        {
+            plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic
+            {
+                IntegerTicksOnly = true,
+                MinorTickGenerator = new ScottPlot.TickGenerators.LogMinorTickGenerator(),
+                LabelFormatter = v => Math.Pow(10, v).ToString("N0", CultureInfo.InvariantCulture),
+            };
+        }
         plot.Title($"{policy}: {metric.Name.ToLowerInvariant()} over the years of a life");
         plot.XLabel("Years of play (a life counts while it lasts)");
-        plot.YLabel(metric.Name);
+        plot.YLabel(logScale ? $"{metric.Name} (log scale)" : metric.Name);
         plot.ShowLegend(Alignment.UpperLeft);
         plot.SavePng(path, Width, Height);
     }
