@@ -71,7 +71,49 @@ public sealed class CrashDuringWritesTests(ITestOutputHelper output) : IDisposab
         output.WriteLine($"{Kills} kills, {midWrite} of them in the middle of a write, {written} steps written.");
     }
 
-    private static void RunAndKill(string data, string cloud, int runMilliseconds, int seed, string name)
+    [Fact]
+    public void A_cloud_load_killed_part_way_leaves_the_profile_wholly_at_the_old_record_or_wholly_at_the_new()
+    {
+        const int loadKills = 40;
+        const int loadLanes = 4;
+        var loaded = 0;
+        Log.AddSink(log);
+        Parallel.For(0, loadLanes, new ParallelOptions { MaxDegreeOfParallelism = loadLanes }, lane =>
+        {
+            var data = folder.File($"loads{lane}");
+            Directory.CreateDirectory(data);
+            var random = new Random(Seed + lane);
+            var last = 0;
+            for (var kill = 0; kill < loadKills / loadLanes; kill++)
+            {
+                var name = $"kill {kill} of cloud-load lane {lane}";
+                RunAndKill(data, data, random.Next(LongestRunMilliseconds), 0, name, "cloud-loads");
+                var steps = ReadProfileSteps(data);
+                Assert.True(steps.Distinct().Count() == 1, $"After {name} the profile mixes records: {string.Join(", ", steps)}.");
+                Assert.True(steps[0] >= last, $"After {name} the profile went back from record {last} to {steps[0]}.");
+                last = (int)steps[0];
+            }
+            Interlocked.Add(ref loaded, last);
+        });
+        Assert.True(loaded > 0, "No cloud load was ever completed before a kill.");
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path, "*.unreadable-*", SearchOption.AllDirectories), _ => true);
+    }
+
+    /// <summary>The record step each number key of the profile holds.</summary>
+    private double[] ReadProfileSteps(string data)
+    {
+        lock (gate)
+        {
+            Prefs.Store = new FileKeyValueStore(Path.Combine(data, FileKeyValueStore.FileName));
+            return
+            [
+                .. CloudLoads.WholeNumberKeys.Select(key => (double)EncryptPrefs.GetInt(key)),
+                .. CloudLoads.NumberKeys.Select(EncryptPrefs.GetDouble),
+            ];
+        }
+    }
+
+    private static void RunAndKill(string data, string cloud, int runMilliseconds, int seed, string name, string? mode = null)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -83,6 +125,10 @@ public sealed class CrashDuringWritesTests(ITestOutputHelper output) : IDisposab
         foreach (var argument in new[] { child, data, cloud, seed.ToString(CultureInfo.InvariantCulture) })
         {
             start.ArgumentList.Add(argument);
+        }
+        if (mode is not null)
+        {
+            start.ArgumentList.Add(mode);
         }
         using var process = Process.Start(start)!;
         var ready = process.StandardOutput.ReadLineAsync();

@@ -11,7 +11,7 @@ internal sealed class NrbfAllowList
 {
     private readonly Type[] classes;
     private readonly Type[] arrays;
-    private readonly Dictionary<Type, ValueRange[]> ranges = [];
+    private readonly Dictionary<Type, NrbfKnownClass> known = [];
     private readonly ConcurrentDictionary<string, Type?> classesByName = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Type?> arraysByName = new(StringComparer.Ordinal);
 
@@ -37,8 +37,10 @@ internal sealed class NrbfAllowList
         }
         foreach (var type in classes)
         {
-            ranges[type] = [.. NrbfTypeLayout.Of(type).Fields.Select(f =>
+            var layout = NrbfTypeLayout.Of(type);
+            ValueRange[] ranges = [.. layout.Fields.Select(f =>
                 valueRanges.TryGetValue((type, f.Name), out var range) ? range : ValueRange.For(f.FieldType))];
+            known[type] = new NrbfKnownClass(layout, ranges, NrbfFiller.Compile(layout, ranges));
         }
         arrays = classes
             .SelectMany(c => NrbfTypeLayout.Of(c).Fields)
@@ -51,8 +53,8 @@ internal sealed class NrbfAllowList
     /// <summary>The allowed class a class record stands for, or null when it names anything else.</summary>
     public Type? ClassFor(ClassRecord record) => Find(record, classes, classesByName);
 
-    /// <summary>The range of each field of an allowed class, in the order of its layout's fields.</summary>
-    public ValueRange[] RangesOf(Type type) => ranges[type];
+    /// <summary>The layout, field ranges and filler of an allowed class.</summary>
+    public NrbfKnownClass KnownOf(Type type) => known[type];
 
     /// <summary>The allowed array type an array record stands for, or null when it names anything else.</summary>
     public Type? ArrayFor(ArrayRecord record) => Find(record, arrays, arraysByName);

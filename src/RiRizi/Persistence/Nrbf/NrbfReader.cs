@@ -20,20 +20,20 @@ internal sealed class NrbfReader
     private readonly NrbfAllowList allowed;
     private readonly long maxElements;
     private readonly Dictionary<SerializationRecordId, object> objects;
-    private readonly Queue<(SerializationRecord Record, object Target, Known? Class)> pending;
-    private readonly Dictionary<object, Known> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<(SerializationRecord Record, object Target, NrbfKnownClass? Class)> pending;
+    private readonly Dictionary<object, NrbfKnownClass> layouts = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<object> checkedMembers = new(ReferenceEqualityComparer.Instance);
 
     // Records of one class mostly follow each other and share their type name, so the last one found is asked first.
     private object? lastTypeName;
-    private Known? lastKnown;
+    private NrbfKnownClass? lastKnown;
 
     private NrbfReader(NrbfAllowList allowed, long maxElements, int expectedObjects)
     {
         this.allowed = allowed;
         this.maxElements = maxElements;
         objects = new Dictionary<SerializationRecordId, object>(expectedObjects);
-        pending = new Queue<(SerializationRecord, object, Known?)>(expectedObjects);
+        pending = new Queue<(SerializationRecord, object, NrbfKnownClass?)>(expectedObjects);
     }
 
     /// <summary>Reads the graph in <paramref name="stream"/>; <paramref name="what"/> names it for the player.</summary>
@@ -82,6 +82,9 @@ internal sealed class NrbfReader
     /// Turns a member value or array element of the decoded stream into a value of <paramref name="declared"/>;
     /// <paramref name="owner"/> and <paramref name="member"/> name the place only if it has to be reported.
     /// </summary>
+    /// <summary>What a compiled filler calls for a field that leads further into the graph.</summary>
+    internal object? ResolveMember(object? raw, Type declared, string owner, string member) => Resolve(raw, declared, owner, member);
+
     private object? Resolve(object? raw, Type declared, string owner, string member)
     {
         var value = raw switch
@@ -122,7 +125,7 @@ internal sealed class NrbfReader
     }
 
     /// <summary>The layout and value ranges of a record's class; records that share their metadata share one check of it.</summary>
-    private Known KnownOf(ClassRecord record)
+    private NrbfKnownClass KnownOf(ClassRecord record)
     {
         var typeName = record.TypeName;
         if (!ReferenceEquals(typeName, lastTypeName) || lastKnown is null)
@@ -130,7 +133,7 @@ internal sealed class NrbfReader
             if (!layouts.TryGetValue(typeName, out var known))
             {
                 var type = allowed.ClassFor(record) ?? throw Invalid($"it holds the unknown class \"{typeName.FullName}\"");
-                known = new Known(NrbfTypeLayout.Of(type), allowed.RangesOf(type));
+                known = allowed.KnownOf(type);
                 layouts.Add(typeName, known);
             }
             lastTypeName = typeName;
@@ -161,9 +164,19 @@ internal sealed class NrbfReader
         }
     }
 
-    private void Fill(ClassRecord record, object target, Known known)
+    private void Fill(ClassRecord record, object target, NrbfKnownClass known)
     {
-        var (layout, ranges) = (known.Layout, known.Ranges);
+        var layout = known.Layout;
+        if (known.Filler is { } filler)
+        {
+            filler(record, target, this);
+            if (layout.IsList)
+            {
+                CheckList(layout, target);
+            }
+            return;
+        }
+        var ranges = known.Ranges;
         var fields = layout.Fields;
         for (var i = 0; i < fields.Length; i++)
         {
@@ -180,11 +193,11 @@ internal sealed class NrbfReader
             }
             else if (raw is null || raw.GetType() != field.FieldType)
             {
-                throw Invalid($"{layout.Type.Name}.{field.Name} holds {raw?.GetType().Name ?? "nothing"} where {field.FieldType.Name} belongs");
+                throw WrongKind($"{layout.Type.Name}.{field.Name}", raw, field.FieldType);
             }
             else if (!ranges[i].Admits(raw))
             {
-                throw OutOfRange($"{layout.Type.Name}.{field.Name}", raw, ranges[i]);
+                throw OutOfRangeError($"{layout.Type.Name}.{field.Name}", raw, ranges[i]);
             }
             else
             {
@@ -237,7 +250,7 @@ internal sealed class NrbfReader
     }
 
     /// <summary>Every element of an array of numbers lies in the range of the field that holds it.</summary>
-    private static void CheckElements(Array numbers, ValueRange range, string place)
+    internal static void CheckElements(Array numbers, ValueRange range, string place)
     {
         var position = numbers switch
         {
@@ -247,7 +260,7 @@ internal sealed class NrbfReader
         };
         if (position >= 0)
         {
-            throw OutOfRange($"{place}[{position}]", numbers.GetValue(position)!, range);
+            throw OutOfRangeError($"{place}[{position}]", numbers.GetValue(position)!, range);
         }
     }
 
@@ -281,9 +294,9 @@ internal sealed class NrbfReader
 
     private static InvalidDataException Invalid(string detail) => new(detail + ".");
 
-    private static InvalidDataException OutOfRange(string place, object value, ValueRange range) =>
+    internal static InvalidDataException OutOfRangeError(string place, object value, ValueRange range) =>
         Invalid(string.Create(CultureInfo.InvariantCulture, $"{place} is {value}, where the game only ever keeps {range}"));
 
-    /// <summary>What the reader knows of one allowed class.</summary>
-    private sealed record Known(NrbfTypeLayout Layout, ValueRange[] Ranges);
+    internal static InvalidDataException WrongKind(string place, object? value, Type kind) =>
+        Invalid($"{place} holds {value?.GetType().Name ?? "nothing"} where {kind.Name} belongs");
 }
