@@ -3,13 +3,14 @@ using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.Presentation;
 
 /// <summary>
-/// Every in-game screen, page and window keeps out of the foot lane, and every text on it, the longest names
-/// included, fits its box at every window size once the renderer has shrunk or wrapped it.
+/// Every in-game screen, page and window keeps out of the foot lane, and every text on it and on the screens between
+/// lives, the longest names included, fits its box at every window size once the renderer has shrunk or wrapped it.
 /// </summary>
 public class InGameScreenLayoutTests : FlowFolder
 {
@@ -59,6 +60,36 @@ public class InGameScreenLayoutTests : FlowFolder
         var root = host.Find<Node>(screen);
 
         Layout.AssertInside(Layout.Shown(root).Where(n => n != root), ScreenLayout.Content);
+        AssertTextsFit(root);
+    }
+
+    /// <summary>The screens between lives, each with what it says after its commonest action.</summary>
+    public static TheoryData<string, string[]> MenuScreens => new()
+    {
+        { ScreenNames.MainMenu, [] },
+        { ScreenNames.CharacterCreation, ["NewLife", "LuckIncrease"] },
+        // A refused purchase says why on the screen itself.
+        { ScreenNames.Upgrades, ["UpgradesButton", "StartingAgePremium", "BuyUpgrade"] },
+        { ScreenNames.Statistics, ["StatisticsButton"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuScreens))]
+    public void A_screen_between_lives_fits_its_texts_at_every_window_size(string screen, string[] clicks)
+    {
+        var host = Boot();
+        host.RunFrames(2);
+        foreach (var click in clicks)
+        {
+            host.Click(click);
+            host.RunFrames(2);
+        }
+
+        AssertTextsFit(host.Find<Node>(screen));
+    }
+
+    private static void AssertTextsFit(Node root)
+    {
         foreach (var (width, height) in new[] { (640, 360), (1280, 720), (1920, 1080) })
         {
             var scale = Letterbox.For(width, height).Scale;
