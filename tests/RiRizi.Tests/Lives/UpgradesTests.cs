@@ -32,10 +32,10 @@ public sealed class UpgradesTests
     }
 
     [Theory]
-    // credits held, then whether buying Luck at level 4 (shown 5) for 12 succeeds
-    [InlineData(12, true)]
-    [InlineData(11, false)]
-    public void BuyingLuckAtLevelFourTakesTwelveCreditsOrNothing(int credits, bool bought)
+    // credits held, then whether buying Luck at level 4 (shown 5) for 12 succeeds, and what the screen says of it
+    [InlineData(12, true, "Bought a level of Luck for 12 credits.")]
+    [InlineData(11, false, "Not enough credits for Luck: it costs 12, you have 11.")]
+    public void BuyingLuckAtLevelFourTakesTwelveCreditsOrNothing(int credits, bool bought, string said)
     {
         EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, 4);
         EncryptPrefs.SaveInt(ProfileKeys.Credits, credits);
@@ -44,8 +44,14 @@ public sealed class UpgradesTests
         scene.Click("LuckStandard");
         Assert.Equal("Luck", scene.TextOf("UpgradeName"));
         Assert.Equal("Costs 12 Credits", scene.TextOf("UpgradeCost"));
+        // A price out of reach stays readable but greyed, its tooltip telling what is missing.
+        var cost = scene.Find<Text>("UpgradeCost");
+        Assert.Equal(bought ? "value" : "muted", cost.Style);
+        Assert.Equal(bought ? "" : "You need 1 more credit.", cost.Tooltip);
 
         scene.Click("BuyUpgrade");
+
+        Assert.Equal(said, scene.TextOf("UpgradeMessage"));
 
         Assert.Equal(bought ? 5 : 4, EncryptPrefs.GetInt(ProfileKeys.LuckyPrestige));
         Assert.Equal(bought ? 0 : 11, EncryptPrefs.GetInt(ProfileKeys.Credits));
