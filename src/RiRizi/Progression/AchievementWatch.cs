@@ -42,7 +42,7 @@ public static class AchievementWatch
     {
         AcrossLives();
         var earned = Trophies.Check(Facts(life, ended: true)).ToList();
-        Announce(earned);
+        Announce(earned, listedOnScreen: true);
         Trophies.Save();
         return earned;
     }
@@ -130,12 +130,24 @@ public static class AchievementWatch
         }
     }
 
-    private static void Announce(IReadOnlyList<Achievement> earned)
+    /// <summary>
+    /// Tells each achievement once: as a toast while a life runs; between lives, where there are no toasts, in one
+    /// message popup, unless the end screen lists them (<paramref name="listedOnScreen"/>).
+    /// </summary>
+    private static void Announce(IReadOnlyList<Achievement> earned, bool listedOnScreen = false)
     {
         foreach (var achievement in earned)
         {
             Log.Info($"Achievement earned: {achievement.Name}");
-            EventFeed.Say($"Achievement earned: {achievement.Name}!");
+            if (GameHandler.start && !listedOnScreen)
+            {
+                EventFeed.Say($"Achievement earned: {achievement.Name}!");
+            }
+        }
+        if (!GameHandler.start && !listedOnScreen && earned.Count > 0)
+        {
+            var lines = string.Join("\n", earned.Select(a => $"{a.Name}: {a.Sentence}"));
+            MessagePopupHandler.Instance?.Show(earned.Count == 1 ? "Achievement earned" : "Achievements earned", lines);
         }
     }
 }

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Tests.Flow;
 
@@ -23,5 +24,33 @@ public sealed class AchievementsScreenTests : FlowFolder
         Assert.Equal("50% of the way", host.Find<Text>("Achievement-subs-1k-Progress").Content);
         host.Click("AchievementsBack");
         Assert.True(host.IsShown("MainMenu"));
+    }
+
+    [Fact]
+    public void Buying_the_last_upgrade_never_bought_earns_its_achievement_told_once_in_the_popup_between_lives()
+    {
+        Trophies.Forget();
+        var host = Boot();
+        foreach (var key in new[]
+        {
+            ProfileKeys.IntelligencePrestige, ProfileKeys.CharismaPrestige, ProfileKeys.GratitudePrestige, ProfileKeys.InnateMotivationPrestige,
+            ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige, ProfileKeys.StartingAgePrestige,
+        })
+        {
+            EncryptPrefs.SaveInt(key, 1);
+        }
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 10);
+        host.Click("UpgradesButton");
+        host.RunFrames(1);
+        host.Click("LuckStandard");
+        host.Click("BuyUpgrade");
+
+        Assert.True(host.IsShown("MessagePopup"));
+        Assert.Equal("Well Rounded: Buy every upgrade at least once.", host.Find<Text>("MessagePopupBody").Content);
+        Assert.True(Trophies.IsEarned("well-rounded"));
+        host.Click("MessagePopupClose");
+        host.Click("LuckStandard");
+        host.Click("BuyUpgrade");
+        Assert.False(host.IsShown("MessagePopup"));
     }
 }
