@@ -49,6 +49,23 @@ public class CommandLineTests
         Assert.Empty(folder.Names());
     }
 
+    [Fact]
+    public void The_program_writes_the_release_icon_without_a_display_and_says_when_it_cannot()
+    {
+        using var folder = new TempFolder();
+        var icon = folder.File("ririzi-tycoon.png");
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var written = DesktopRun.Start(["--write-icon", icon], noDisplay);
+        var refused = DesktopRun.Start(["--write-icon", Path.Combine(icon, "inside-a-file.png")], noDisplay);
+
+        Assert.Equal(0, written.ExitCode);
+        var picture = PngPicture.Read(File.ReadAllBytes(icon));
+        Assert.Equal((256, 256), (picture.Width, picture.Height));
+        Assert.Equal(1, refused.ExitCode);
+        Assert.Contains("The icon could not be written", refused.Output);
+    }
+
     [Theory]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "--script", "s")]
