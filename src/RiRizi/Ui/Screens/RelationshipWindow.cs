@@ -112,6 +112,7 @@ public static class RelationshipWindow
         });
         // Breaking up cannot be undone: the partner is gone for good, so it asks first.
         var breakup = ConfirmationPopup.Build(window.Parent!, "BreakupPopup", "Break Up", "BreakupYes", "BreakupNo", yesLabel: "Break up", noLabel: "Stay");
+        breakup.Yes.Style = Styles.Danger;
         breakup.Answer(handler.LeaveRelationship);
         handler.Breakup.Clicked += () =>
         {

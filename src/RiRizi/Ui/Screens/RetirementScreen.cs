@@ -54,6 +54,7 @@ public static class RetirementScreen
         });
         // Retiring ends the life for good, so it asks first, with the credits it earns.
         var confirmation = ConfirmationPopup.Build(root, "RetireConfirmation", "Retire", "RetireYes", "RetireNo", yesLabel: "Retire", noLabel: "Keep living");
+        confirmation.Yes.Style = Styles.Danger;
         confirmation.Answer(() => GameHandler.Instance!.Retire());
         var handler = root.AddBehaviour(new RetirementHandler { RetirementDisable = cover, Credits = credits, Question = confirmation.Question });
         retire.Clicked += () =>

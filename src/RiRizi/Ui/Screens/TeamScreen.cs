@@ -88,6 +88,7 @@ public static class TeamScreen
         AddGearCard(root);
         // Last, so it covers the whole screen while it asks.
         firing.Popup = ConfirmationPopup.Build(root, "FireConfirmation", "Fire", "FireYes", "FireNo", yesLabel: "Fire", noLabel: "Keep");
+        firing.Popup.Yes.Style = Styles.Danger;
         firing.Popup.Answer(firing.Confirm);
 
         root.AddBehaviour(handler);
