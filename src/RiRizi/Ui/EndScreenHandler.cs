@@ -73,7 +73,8 @@ public sealed class EndScreenHandler : Behaviour
             return;
         }
         StoryHeading.Content = "The story of " + life.Name;
-        StoryLine.Content = $"{life.Years} · {life.HowItEnded}";
+        var told = life.Milestones.Count;
+        StoryLine.Content = $"{life.Years} · {life.HowItEnded}" + (told > TimelineRows.Count ? $" · {StringFormater.AddCommas(told)} milestones, these say the most" : "");
         var best = life.Best(TimelineRows.Count);
         for (var i = 0; i < TimelineRows.Count; i++)
         {
