@@ -71,6 +71,8 @@ public class InGameScreenLayoutTests : FlowFolder
         // A refused purchase says why on the screen itself.
         { ScreenNames.Upgrades, ["UpgradesButton", "StartingAgePremium", "BuyUpgrade"] },
         { ScreenNames.Statistics, ["StatisticsButton"] },
+        { SettingsPanel.Name, ["SettingsButton"] },
+        { ScreenNames.Achievements, ["AchievementsButton"] },
     };
 
     [Theory]
@@ -86,6 +88,25 @@ public class InGameScreenLayoutTests : FlowFolder
         }
 
         AssertTextsFit(host.Find<Node>(screen));
+    }
+
+    [Fact]
+    public void The_stall_card_keeps_its_buttons_apart_inside_it_and_fits_its_texts()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.RunFrames(2);
+        host.Click("StartLife");
+        host.RunFrames(2);
+        host.Click("HintCardClose");
+        host.AdvanceDays(StallWatch.StallDays);
+        var card = host.Find<Node>("StallHint");
+        Assert.True(host.IsShown("StallHint"));
+
+        var controls = Layout.Readable(card).Where(n => n != card).ToList();
+        Layout.AssertInside(controls, card.ScreenRect);
+        Layout.AssertApart(controls);
+        AssertTextsFit(card);
     }
 
     private static void AssertTextsFit(Node root)

@@ -8,7 +8,7 @@ namespace RiRiziTycoon.Ui.Screens;
 /// </summary>
 public static class StallHintCard
 {
-    private const float Width = 520;
+    private const float MinWidth = 520;
     private const float Margin = 16;
     private const float Pad = 18;
     private const float HeadingSize = 22;
@@ -19,11 +19,14 @@ public static class StallHintCard
     /// <summary>Builds the card hidden under <paramref name="parent"/> with its watch; <paramref name="makeVideo"/> opens the channel's Make page.</summary>
     public static StallWatch Build(Node parent, Action makeVideo)
     {
-        var inner = Width - (2 * Pad);
+        // The three answers sit side by side, so the card is at least as wide as they are.
+        var buttons = ButtonWidth("Make a video") + ButtonWidth("Switch auto-create on") + ButtonWidth("Dismiss") + (2 * Gap);
+        var width = Math.Max(MinWidth, buttons + (2 * Pad));
+        var inner = width - (2 * Pad);
         var bodyHeight = WrappedText.Height(StallWatch.Reason, inner, BodySize);
         var height = Pad + TextMetrics.LineBox(HeadingSize) + Gap + bodyHeight + Gap + ButtonHeight + Pad;
         var content = ScreenLayout.Content;
-        var rect = new LayoutRect(content.X + content.Width - Width - Margin, content.Y + content.Height - height - Margin, Width, height);
+        var rect = new LayoutRect(content.X + content.Width - width - Margin, content.Y + content.Height - height - Margin, width, height);
         var card = parent.Add(new Node("StallHint", rect) { Style = Styles.Panel });
         var rows = new CardRows(card, Pad);
         rows.Line("StallHintHeading", HeadingSize, Styles.Heading, StallWatch.Heading);
@@ -38,7 +41,7 @@ public static class StallHintCard
         {
             Style = Styles.Secondary,
         });
-        var close = card.Add(new Button("StallHintClose", new LayoutRect(Width - Pad - ButtonWidth("Dismiss"), buttonY, ButtonWidth("Dismiss"), ButtonHeight), "Dismiss")
+        var close = card.Add(new Button("StallHintClose", new LayoutRect(width - Pad - ButtonWidth("Dismiss"), buttonY, ButtonWidth("Dismiss"), ButtonHeight), "Dismiss")
         {
             Style = Styles.Secondary,
         });
