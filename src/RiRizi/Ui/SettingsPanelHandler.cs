@@ -10,7 +10,7 @@ namespace RiRiziTycoon.Ui;
 /// </summary>
 public sealed class SettingsPanelHandler : Behaviour
 {
-    public const string FolderRefused = "Enter the full path of a folder, such as /home/you/Dropbox/RiRizi.";
+    public const string FolderRefused = "Enter the full path of a folder, such as /home/you/Sync/RiRizi.";
     public const string SaveFailed = "The settings could not be saved; the game's log says why.";
 
     public static SettingsPanelHandler? Instance;
@@ -77,7 +77,7 @@ public sealed class SettingsPanelHandler : Behaviour
 
     private void Saved(string done) => Status.Content = GameSettings.Current.Save() ? done : SaveFailed;
 
-    // "~/Dropbox" is how most players write a folder in their home.
+    // "~/Sync" is how most players write a folder in their home.
     private static string ExpandHome(string folder) =>
         folder == "~" || folder.StartsWith("~/", StringComparison.Ordinal)
             ? Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), folder[1..])

@@ -89,7 +89,7 @@ public sealed class SettingsPanelTests : FlowFolder
     }
 
     [Theory]
-    [InlineData("Dropbox/RiRizi")]
+    [InlineData("Sync/RiRizi")]
     [InlineData("./cloud")]
     [InlineData("~user/cloud")]
     public void A_folder_that_is_not_a_full_path_is_refused_and_changes_nothing(string typed)

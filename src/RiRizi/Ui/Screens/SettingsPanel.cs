@@ -27,7 +27,7 @@ public static class SettingsPanel
         var field = root.Add(new InputField("CloudFolderField", new LayoutRect(Margin, 124, inner - ApplyWidth - 12, FieldHeight))
         {
             CharacterLimit = 260,
-            Placeholder = "/home/you/Dropbox/RiRizi",
+            Placeholder = "/home/you/Sync/RiRizi",
         });
         var apply = root.Add(new Button("ApplyCloudFolder", new LayoutRect(Width - Margin - ApplyWidth, 124, ApplyWidth, FieldHeight), "Apply")
         {
