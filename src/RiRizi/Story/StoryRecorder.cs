@@ -42,14 +42,14 @@ public sealed class StoryRecorder
         videos = channel.VideoCount;
         CountVideos(channel);
         subscriberMark = FirstSubscriberMark;
-        while (subscriberMark <= channel.Subscribers && subscriberMark < long.MaxValue / 10)
+        while (subscriberMark > 0 && subscriberMark <= channel.Subscribers)
         {
-            subscriberMark *= 10;
+            subscriberMark = NextMark(subscriberMark);
         }
         moneyMark = FirstMoneyMark;
-        while (moneyMark <= user.money && !double.IsInfinity(moneyMark * 10))
+        while (moneyMark > 0 && moneyMark <= user.money)
         {
-            moneyMark *= 10;
+            moneyMark = NextMark(moneyMark);
         }
         job = user.currentJob;
         home = user.currentHouse;
@@ -78,19 +78,24 @@ public sealed class StoryRecorder
         {
             story.Add(new Milestone(today, MilestoneKind.FirstViral, 1, ""));
         }
-        while (channel.Subscribers >= subscriberMark && subscriberMark < long.MaxValue / 10)
+        while (subscriberMark > 0 && channel.Subscribers >= subscriberMark)
         {
             story.Add(new Milestone(today, MilestoneKind.Subscribers, subscriberMark, ""));
-            subscriberMark *= 10;
+            subscriberMark = NextMark(subscriberMark);
         }
-        while (user.money >= moneyMark && !double.IsInfinity(moneyMark * 10))
+        while (moneyMark > 0 && user.money >= moneyMark)
         {
             story.Add(new Milestone(today, MilestoneKind.Money, moneyMark, ""));
-            moneyMark *= 10;
+            moneyMark = NextMark(moneyMark);
         }
         LookAtLife(user, today, story);
         LookAtTeam(channel.GetEquipment(), today, story);
     }
+
+    /// <summary>Ten times the mark, or 0 (no further mark) where ten times would not fit.</summary>
+    private static long NextMark(long mark) => mark > long.MaxValue / 10 ? 0 : mark * 10;
+
+    private static double NextMark(double mark) => double.IsInfinity(mark * 10) ? 0 : mark * 10;
 
     private void LookAtLife(Player user, DateTime today, List<Milestone> story)
     {

@@ -107,6 +107,42 @@ public sealed class LifeStoryTests : IDisposable
         Assert.Equal(2_000, LifeStory.Recorder.BestViews);
     }
 
+    [Theory]
+    [InlineData(0, 0, new long[0], new double[0])]
+    [InlineData(99, 9_999.99, new long[0], new double[0])]
+    [InlineData(100, 10_000, new long[] { 100 }, new double[] { 10_000 })]
+    // A day that passes several marks tells each of them; past a million every tenfold counts.
+    [InlineData(123_456_789, 2e7, new long[] { 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000 }, new double[] { 10_000, 100_000, 1_000_000, 10_000_000 })]
+    [InlineData(long.MaxValue, double.MaxValue, new long[] { 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000, 1_000_000_000,
+        10_000_000_000, 100_000_000_000, 1_000_000_000_000, 10_000_000_000_000, 100_000_000_000_000, 1_000_000_000_000_000,
+        10_000_000_000_000_000, 100_000_000_000_000_000, 1_000_000_000_000_000_000 }, null)]
+    public void Subscriber_and_money_marks_are_told_once_each_when_first_reached(long subscribers, double money, long[] subscriberMarks, double[]? moneyMarks)
+    {
+        var game = new Game();
+        LifeStory.Record(game);
+        Day(game, () =>
+        {
+            game.RiRizi.Subscribers = subscribers;
+            game.user.money = money;
+        });
+        Day(game, () => game.user.money = -50);
+        Day(game, () => game.user.money = money);
+
+        Assert.Equal(subscriberMarks, LifeStory.Milestones.Where(m => m.Kind == MilestoneKind.Subscribers).Select(m => (long)m.Value));
+        var moneyTold = LifeStory.Milestones.Where(m => m.Kind == MilestoneKind.Money).Select(m => m.Value).ToList();
+        if (moneyMarks is null)
+        {
+            // Every power of ten up to the largest number, and never an infinite one.
+            Assert.Equal(305, moneyTold.Count);
+            Assert.All(moneyTold, v => Assert.True(double.IsFinite(v)));
+        }
+        else
+        {
+            Assert.Equal(moneyMarks, moneyTold);
+        }
+        Assert.All(LifeStory.Milestones, m => Assert.Equal(Game.FirstDay.AddDays(1), m.Date));
+    }
+
     [Fact]
     public void A_life_loaded_from_the_save_goes_on_with_its_story_and_tells_nothing_it_already_held()
     {
