@@ -6,8 +6,8 @@ using RiRiziTycoon.Persistence;
 namespace RiRiziTycoon.Benchmarks;
 
 /// <summary>
-/// Loading the profile from the cloud: its 28 profile writes, each flushed to the profile file, in a folder on the
-/// local disk beside the benchmark.
+/// Loading the profile from the cloud: its 28 profile writes and the one flush of the profile file after them, in a
+/// folder on the local disk beside the benchmark.
 /// </summary>
 public class CloudBurstBenchmarks
 {

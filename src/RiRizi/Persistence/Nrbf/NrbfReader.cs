@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Globalization;
 using System.Reflection.Metadata;
+using System.Runtime.InteropServices;
 
 namespace RiRiziTycoon.Persistence.Nrbf;
 
@@ -105,13 +106,15 @@ internal sealed class NrbfReader
 
     private object MapClass(ClassRecord record)
     {
-        if (objects.TryGetValue(record.Id, out var existing))
+        // One lookup finds a record met before or makes its place: most records are met once.
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(objects, record.Id, out var met);
+        if (met)
         {
-            return existing;
+            return slot!;
         }
         var known = KnownOf(record);
         var instance = known.Layout.CreateEmpty();
-        objects.Add(record.Id, instance);
+        slot = instance;
         if (known.Layout.Type.IsValueType)
         {
             // A struct is copied into the field that holds it, so it must be complete before it is assigned.
