@@ -1,5 +1,6 @@
 using System.Globalization;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Story;
 
@@ -11,7 +12,7 @@ public static class LifePictures
     /// <summary>The window's painter; none without a window (tests, the simulator).</summary>
     public static ILifeCardPainter? Painter { get; set; }
 
-    public static string Folder => Path.Combine(DataFolder.Path, FolderName);
+    public static string Folder => Path.Combine(DataPaths.Folder, FolderName);
 
     /// <summary>Saves the card and returns what to tell the player: where it went, or why it did not.</summary>
     public static string Save(EndedLife life, string avatarSprite)
