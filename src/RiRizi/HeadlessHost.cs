@@ -81,10 +81,30 @@ public sealed class HeadlessHost
         {
             if (frame >= budget)
             {
+                var held = GameTime.Held ? " The days are held by a question on screen waiting for an answer." : "";
                 throw new InvalidOperationException(
-                    $"The date moved only {Calendar.DaysBetween(first, RequireLife().date)} of {days} days in {budget} frames.");
+                    $"The date moved only {Calendar.DaysBetween(first, RequireLife().date)} of {days} days in {budget} frames.{held}");
             }
             RunFrames(1);
+        }
+    }
+
+    /// <summary>
+    /// Runs days as a player who reads and closes the notice that holds them (being put out of the parents' home), so a
+    /// long stretch of a life can pass unattended.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No life is current, or the date did not move in time.</exception>
+    public void LiveDays(int days)
+    {
+        var first = RequireLife().date;
+        while (Calendar.DaysBetween(first, RequireLife().date) < days)
+        {
+            if (GameHandler.Instance?.KickedOut is { ActiveSelf: true } notice)
+            {
+                notice.Confirm?.Click();
+                ThrowIfFailed();
+            }
+            AdvanceDays(1);
         }
     }
 

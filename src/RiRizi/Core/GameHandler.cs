@@ -74,6 +74,7 @@ public sealed partial class GameHandler : Behaviour
 
     protected override void Update()
     {
+        ApplySpeed();
         // Formatted only when the money has moved, so a frame where nothing changed allocates nothing.
         if (start && currentMoney is not null && current!.user.money != shownMoney)
         {

@@ -7,7 +7,7 @@ public static class GameLoop
 
     /// <summary>
     /// One frame: main-thread work, then (unless paused) game time and due scheduled calls (both held while game time
-    /// is frozen), scene loads, and Start/Update of every shown behaviour.
+    /// is frozen or a shown node holds it), scene loads, and Start/Update of every shown behaviour.
     /// </summary>
     public static void RunFrame(float deltaSeconds)
     {
@@ -17,8 +17,10 @@ public static class GameLoop
             return;
         }
         RealTime.Advance(deltaSeconds);
-        GameTime.Advance(GameTime.Frozen ? 0 : deltaSeconds);
-        if (!GameTime.Frozen)
+        roots.Clear();
+        SceneManager.CopyRoots(roots);
+        GameTime.Advance(deltaSeconds, AnyHoldsTime(roots));
+        if (!GameTime.Stopped)
         {
             Scheduler.RunDue(GameTime.Time);
         }
@@ -48,6 +50,37 @@ public static class GameLoop
         Frame.Reset();
         UnhandledErrors.Reset();
         Sounds.Output = null;
+    }
+
+    // Looked for before time moves, so a popup shown by a click between frames holds this very frame.
+    private static bool AnyHoldsTime(List<Node> trees)
+    {
+        for (var i = 0; i < trees.Count; i++)
+        {
+            if (trees[i].ActiveInHierarchy && trees[i].IsLive && HoldsTime(trees[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Index loops over shown nodes only: this runs every frame and must not allocate.
+    private static bool HoldsTime(Node node)
+    {
+        if (node.HoldsTime)
+        {
+            return true;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf && HoldsTime(children[i]))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static void UpdateTree(Node node)

@@ -30,6 +30,12 @@ public class Node
     /// <summary>The button that closes this node when the player presses Escape, or null when Escape passes it by.</summary>
     public Button? Dismiss { get; set; }
 
+    /// <summary>The button Enter presses while this node is the topmost that has one (a popup's yes or OK), or null.</summary>
+    public Button? Confirm { get; set; }
+
+    /// <summary>While shown, game time waits: a question the player must answer before the days go on.</summary>
+    public bool HoldsTime { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

@@ -10,6 +10,7 @@ public sealed class MainSceneHandler : Behaviour
     public Node InGameBar = null!;
     public Toggle FastForward = null!;
     public Button Pause = null!;
+    public Button Speed = null!;
     public Node KickedOut = null!;
     public Node DeathPopup = null!;
 
@@ -37,6 +38,12 @@ public sealed class MainSceneHandler : Behaviour
         }
         Pause.Label = Screens.InGameBar.PauseLabel(GameTime.Frozen);
         Pause.Style = GameTime.Frozen ? Styles.Primary : Styles.Secondary;
+        if (GameHandler.Instance is { } driver)
+        {
+            var speed = driver.Speed;
+            Speed.Label = speed.MultiplierLabel;
+            Speed.Style = speed.Multiplier > 1 ? Styles.Primary : Styles.Secondary;
+        }
         if (InGameBar.ActiveSelf == GameHandler.start)
         {
             return;

@@ -65,10 +65,10 @@ public sealed class SponsorVideoHandler : Behaviour
         done?.Invoke(completed);
     }
 
-    // Runs only while the screen is shown, which is while a video plays.
+    // Runs only while the screen is shown, which is while a video plays; real seconds, as it holds game time.
     protected override void Update()
     {
-        elapsed += GameTime.DeltaTime;
+        elapsed += GameTime.UnscaledDeltaTime;
         Animate();
     }
 

@@ -81,7 +81,7 @@ public sealed class AutoCreateFlowTests : ChannelFlow
         Open(host, "ChannelTab");
         host.Click("autoCreate");
         host.Click("FastForward");
-        host.AdvanceDays(days);
+        host.LiveDays(days);
         host.Quit();
 
         host = Boot();
@@ -90,7 +90,7 @@ public sealed class AutoCreateFlowTests : ChannelFlow
         var filmed = Life.user.RiRiziExperience;
         var posted = Channel.VideoCount;
         var editingLeft = EditingHoursLeft();
-        host.AdvanceDays(60);
+        host.LiveDays(60);
 
         Assert.True(Life.user.RiRiziExperience > filmed, "Nothing was filmed after resuming.");
         Assert.True(Channel.VideoCount > posted || EditingHoursLeft() < editingLeft, "Nothing was edited after resuming.");
@@ -109,7 +109,7 @@ public sealed class AutoCreateFlowTests : ChannelFlow
         var start = Life.date;
         while (Calendar.DaysBetween(start, Life.date) < 3650)
         {
-            host.AdvanceDays(1);
+            host.LiveDays(1);
             if (Channel.NewVideo is { } filming)
             {
                 filmed.Add(filming);

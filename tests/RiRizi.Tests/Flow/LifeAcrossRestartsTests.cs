@@ -28,7 +28,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
             {
                 host.Click("MakeVideo");
             }
-            host.AdvanceDays(7);
+            host.LiveDays(7);
         }
         var left = GameHandler.current;
         Assert.True(left.RiRizi.VideoCount > 0);

@@ -36,7 +36,7 @@ public sealed class LifeCycleFlowTests : FlowFolder
         host.Click("FastForward");
         host.Click("RetireTab");
         Assert.True(host.IsShown("RetirementDisable"));
-        host.AdvanceDays(730);
+        host.LiveDays(730);
         // The tab closes the screen and opens it again, which judges the cover anew.
         host.Click("RetireTab");
         host.Click("RetireTab");

@@ -37,7 +37,8 @@ public class PlayThroughTests
         // The dearest camera is far out of reach: its price is greyed, and the click is refused with the sum missing.
         play.Do("click BuyCamera18");
         play.Step("refused-purchase", "Not enough money for", "more.");
-        play.Do("click ChannelTab", "click ChannelManageTab", "wait-days 730", "click KickedOutClose", "wait-frames 130");
+        // Being put out of the parents' home holds the days until it is read.
+        play.Do("click ChannelTab", "click ChannelManageTab", "click KickedOutClose", "wait-days 550", "wait-frames 130");
         play.Step("two-years", "Over the life", "2023");
         play.Do("time-scale 1", "click RetireTab");
         play.Step("retirement", "Retiring now would earn");

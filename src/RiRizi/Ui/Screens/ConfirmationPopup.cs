@@ -37,7 +37,8 @@ public sealed class ConfirmationPopup
     {
         var centred = ScreenLayout.Centered(Width, Height);
         var offset = parent.ScreenRect;
-        var root = parent.Add(new Node(name, centred with { X = centred.X - offset.X, Y = centred.Y - offset.Y }) { Style = Styles.Popup });
+        // A question holds the days until it is answered.
+        var root = parent.Add(new Node(name, centred with { X = centred.X - offset.X, Y = centred.Y - offset.Y }) { Style = Styles.Popup, HoldsTime = true });
         root.AddBehaviour(new PopupSound());
         root.Add(new Text(name + "Heading", new LayoutRect(Margin, 24, Width - (2 * Margin), 40), heading)
         {
@@ -68,6 +69,7 @@ public sealed class ConfirmationPopup
             Style = Styles.Secondary,
         });
         root.Dismiss = no;
+        root.Confirm = yes;
         root.SetActive(false);
         return new ConfirmationPopup(root, question, picture, yes, no);
     }

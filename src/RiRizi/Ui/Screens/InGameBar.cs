@@ -12,8 +12,9 @@ public sealed class InGameBar
     private const float ControlTop = 10;
     private const float ControlHeight = 44;
 
-    private InGameBar(Node root, Button profileButton, Image profileIcon, Text money, Node tabs, Text date, Button pause, Toggle fastForward, Button menu)
+    private InGameBar(Node root, Button profileButton, Image profileIcon, Text money, Node tabs, Text date, Button pause, Button speed, Toggle fastForward, Button menu)
     {
+        Speed = speed;
         Root = root;
         Tabs = tabs;
         ProfileButton = profileButton;
@@ -42,6 +43,9 @@ public sealed class InGameBar
     /// <summary>Stops and restarts game time, as the space bar does.</summary>
     public Button Pause { get; }
 
+    /// <summary>Shows the speed multiplier and steps to the next, as the number keys choose one.</summary>
+    public Button Speed { get; }
+
     public Toggle FastForward { get; }
 
     public Button Menu { get; }
@@ -66,14 +70,19 @@ public sealed class InGameBar
             Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward.",
         });
         var tabs = root.Add(new Node("Tabs", new LayoutRect(268, ControlTop, 520, ControlHeight)));
-        var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 112, ControlHeight), PauseLabel(false))
+        var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 96, ControlHeight), PauseLabel(false))
         {
             Style = Styles.Secondary,
             Tooltip = "Stops the days and starts them again (space bar).",
         });
-        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(930, 12, 190, 40), "Fast forward")
+        var speed = root.Add(new Button("SpeedButton", new LayoutRect(904, ControlTop, 64, ControlHeight), "1×")
         {
-            Tooltip = "Three days pass in the time of one.",
+            Style = Styles.Secondary,
+            Tooltip = "How many times faster the days pass, for long lives: 1, 2, 4 or 8 times, on top of fast forward. Keys 1 to 4 choose, + and - step.",
+        });
+        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(976, 12, 168, 40), "Fast forward")
+        {
+            Tooltip = "Three days pass in the time of one (F).",
         });
         var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 116, ControlTop, 116, ControlHeight), "Menu")
         {
@@ -81,7 +90,7 @@ public sealed class InGameBar
             Tooltip = "Saves the life and goes back to the main menu.",
         });
         root.SetActive(false);
-        return new InGameBar(root, profileButton, icon, money, tabs, date, pause, fastForward, menu);
+        return new InGameBar(root, profileButton, icon, money, tabs, date, pause, speed, fastForward, menu);
     }
 
     /// <summary>The pause button's label: what is happening, so a paused game says so.</summary>

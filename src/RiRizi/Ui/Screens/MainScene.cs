@@ -21,6 +21,7 @@ public static class MainScene
             "You were kicked out of your parents' house! Until you find a home of your own, you live under a bridge.",
             "KickedOutClose",
             "OK");
+        kickedOut.Root.HoldsTime = true;
         var death = PopupCard.Build(
             "DeathPopup",
             "You have died",
@@ -88,11 +89,13 @@ public static class MainScene
             InGameBar = bar.Root,
             FastForward = bar.FastForward,
             Pause = bar.Pause,
+            Speed = bar.Speed,
             KickedOut = kickedOut.Root,
             DeathPopup = death.Root,
         };
         bar.Menu.Clicked += scene.MenuButton;
         bar.Pause.Clicked += KeyCommands.TogglePause;
+        bar.Speed.Clicked += driver.CycleSpeed;
         root.AddBehaviour(scene);
         Tooltips.Attach(root);
         return root;

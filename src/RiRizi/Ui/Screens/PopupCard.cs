@@ -47,6 +47,7 @@ public sealed class PopupCard
         var closeRect = new LayoutRect((Width - ButtonWidth) / 2, Height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         var close = root.Add(new Button(closeName, closeRect, closeLabel) { Style = Styles.Primary });
         root.Dismiss = close;
+        root.Confirm = close;
         if (closeHides)
         {
             close.Clicked += () => root.SetActive(false);

@@ -16,7 +16,7 @@ public static class SponsorVideoScreen
 
     public static Node Build()
     {
-        var root = new Node("SponsorVideo", ScreenLayout.Full) { Style = Styles.Screen };
+        var root = new Node("SponsorVideo", ScreenLayout.Full) { Style = Styles.Screen, HoldsTime = true };
         var filmX = (ScreenLayout.Width - FilmWidth) / 2;
         // A popup card, so nothing of the game behind can be clicked while the video plays.
         var film = root.Add(new Node("SponsorVideoFilm", new LayoutRect(filmX, FilmTop, FilmWidth, FilmHeight)) { Style = Styles.Popup });
