@@ -28,7 +28,7 @@ public sealed class LifeStoryFlowTests : FlowFolder
         host.Click("MakeVideo");
         host.Click("autoCreate");
         host.Click("FastForward");
-        host.AdvanceDays(730);
+        host.LiveDays(730);
         host.Click("ProfileTab");
         host.RunFrames(1);
 

@@ -19,7 +19,7 @@ public class LifeStoryWindowTests
             "click NewLife", "type CharacterName Ada", "click StartLife", "click HintCardClose",
             "click ProfileTab", "click DayJobButton", "click Job1", "click DayJobYes",
             "click ChannelTab", "click MakeVideo", "click autoCreate",
-            "time-scale 30", "click FastForward", "wait-days 730", "click KickedOutClose", "time-scale 1",
+            "time-scale 30", "click FastForward", "wait-days 150", "click KickedOutClose", "wait-days 530", "time-scale 1",
             "click RetireTab", "click RetireButton", "click RetireYes",
             "expect-text The story of Ada", "expect-text Took a job: Janitor", "expect-text Posted the first video",
             $"screenshot {Path.Combine(shots, "01-end-screen.png")}",

@@ -38,7 +38,7 @@ public class PlayThroughTests
         play.Do("click BuyCamera18");
         play.Step("refused-purchase", "Not enough money for", "more.");
         // Being put out of the parents' home holds the days until it is read.
-        play.Do("click ChannelTab", "click ChannelManageTab", "click KickedOutClose", "wait-days 550", "wait-frames 130");
+        play.Do("click ChannelTab", "click ChannelManageTab", "wait-days 150", "click KickedOutClose", "wait-days 550", "wait-frames 130");
         play.Step("two-years", "Over the life", "2023");
         play.Do("time-scale 1", "click RetireTab");
         play.Step("retirement", "Retiring now would earn");
