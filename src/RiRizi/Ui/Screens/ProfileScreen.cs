@@ -17,6 +17,7 @@ public static class ProfileScreen
     private const float ButtonsTop = 292;
     private const float ButtonHeight = 44;
     private const float ButtonStep = 52;
+    private const float FeedInset = 4;
 
     public static Node Build()
     {
@@ -40,9 +41,11 @@ public static class ProfileScreen
             Style = Styles.Muted,
             Align = TextAlign.Center,
         });
-        var half = (behind.Width - 16) / 2;
-        EventFeedView.BuildList(root, behind with { Y = behind.Y + 56, Height = behind.Height - 56, Width = half });
-        EventFeedView.BuildStory(root, behind with { X = behind.X + half + 16, Y = behind.Y + 56, Height = behind.Height - 56, Width = half });
+        // A little inside the windows' frame, so no edge of these panels peeks out past an open window's.
+        var feeds = new LayoutRect(behind.X + FeedInset, behind.Y + 56, behind.Width - (2 * FeedInset), behind.Height - 56 - FeedInset);
+        var half = (feeds.Width - 16) / 2;
+        EventFeedView.BuildList(root, feeds with { Width = half });
+        EventFeedView.BuildStory(root, feeds with { X = feeds.X + half + 16, Width = half });
 
         (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
         handler.LifestyleWindow = LifestyleWindow.Build(root);
