@@ -140,11 +140,6 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        // M belongs to a field while it is being typed into: a name may hold the letter.
-        if (Raylib.IsKeyPressed(KeyboardKey.M) && router.Focused is null)
-        {
-            errors.Guard(KeyCommands.ToggleMute);
-        }
         if (Raylib.IsWindowResized())
         {
             var fullscreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);

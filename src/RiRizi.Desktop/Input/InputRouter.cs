@@ -9,8 +9,13 @@ internal sealed class InputRouter
     /// <summary>How long the pointer rests on a node before its tooltip shows.</summary>
     public const float TooltipDelay = 0.5f;
 
+    private readonly Action<Key> command;
     private Node? tooltipNode;
     private float restSeconds;
+    private Slider? dragging;
+
+    /// <param name="command">What a key does when no field or slider takes it; the game's key commands by default.</param>
+    public InputRouter(Action<Key>? command = null) => this.command = command ?? Command;
 
     /// <summary>The control under the pointer this frame, for hover highlights.</summary>
     public Node? Hovered { get; private set; }
@@ -20,10 +25,14 @@ internal sealed class InputRouter
 
     public InputField? Focused { get; private set; }
 
+    /// <summary>Where in the focused field's text the next character goes, as an index into it.</summary>
+    public int Caret { get; private set; }
+
+    /// <summary>The slider clicked last, which the arrow keys move until something else is clicked.</summary>
+    public Slider? KeySlider { get; private set; }
+
     /// <summary>The tooltip to show this frame and the layout point it hangs from, or null.</summary>
     public (string Text, float X, float Y)? Tooltip { get; private set; }
-
-    private Slider? dragging;
 
     public void Route(IReadOnlyList<Node> drawOrder, PointerInput input, float deltaSeconds = 0)
     {
@@ -34,7 +43,24 @@ internal sealed class InputRouter
         {
             Focused = null;
         }
-        Keys(input);
+        if (KeySlider is not null && !Ready(KeySlider))
+        {
+            KeySlider = null;
+        }
+        // Every key of the frame in turn, so none is lost when several come at once. Leaving a field waits for the
+        // frame's typing, which came before the Enter that ends it.
+        var leaveField = false;
+        foreach (var key in input.KeyPresses)
+        {
+            if (Focused is not null && key is Input.Key.Enter or Input.Key.Escape)
+            {
+                leaveField = true;
+            }
+            else
+            {
+                Key(key);
+            }
+        }
         if (input.Pressed)
         {
             Press(target, input);
@@ -47,29 +73,84 @@ internal sealed class InputRouter
         {
             Release(target);
         }
-        if (Focused is not null)
+        if (Focused is not null && input.Typed.Length > 0)
         {
-            Edit(Focused, input);
+            Insert(Focused, input.Typed);
+        }
+        if (leaveField)
+        {
+            Focused = null;
         }
     }
 
-    // Space and Escape belong to a field while it is being typed into: a name may hold spaces, and Escape leaves the field.
-    private void Keys(PointerInput input)
+    // A field being typed into takes every key (a name may hold spaces and letters), then a clicked slider its arrows.
+    private void Key(Key key)
     {
-        if (input.Escape)
+        if (Focused is not null)
         {
-            if (Focused is not null)
-            {
-                Focused = null;
-            }
-            else
-            {
-                KeyCommands.Escape();
-            }
+            Edit(Focused, key);
         }
-        else if (input.Space && Focused is null)
+        else if (KeySlider is not null && Nudge(KeySlider, key))
         {
-            KeyCommands.TogglePause();
+            return;
+        }
+        else if (key == Input.Key.Escape && KeySlider is not null)
+        {
+            KeySlider = null;
+        }
+        else
+        {
+            command(key);
+        }
+    }
+
+    /// <summary>The game's keys, as the help overlay lists them.</summary>
+    private static void Command(Key key)
+    {
+        switch (key)
+        {
+            case Input.Key.Escape:
+                KeyCommands.Escape();
+                break;
+            case Input.Key.Space:
+                KeyCommands.TogglePause();
+                break;
+            case Input.Key.Enter:
+                KeyCommands.Confirm();
+                break;
+            case Input.Key.F1:
+                KeyCommands.ToggleHelp();
+                break;
+            case >= Input.Key.One and <= Input.Key.Four:
+                KeyCommands.ChooseSpeed(key - Input.Key.One);
+                break;
+            case Input.Key.Plus:
+                KeyCommands.FasterSpeed();
+                break;
+            case Input.Key.Minus:
+                KeyCommands.SlowerSpeed();
+                break;
+            case Input.Key.F:
+                KeyCommands.ToggleFastForward();
+                break;
+            case Input.Key.C:
+                KeyCommands.OpenTab(KeyCommands.Tabs[0]);
+                break;
+            case Input.Key.T:
+                KeyCommands.OpenTab(KeyCommands.Tabs[1]);
+                break;
+            case Input.Key.P:
+                KeyCommands.OpenTab(KeyCommands.Tabs[2]);
+                break;
+            case Input.Key.R:
+                KeyCommands.OpenTab(KeyCommands.Tabs[3]);
+                break;
+            case Input.Key.H:
+                KeyCommands.Home();
+                break;
+            case Input.Key.M:
+                KeyCommands.ToggleMute();
+                break;
         }
     }
 
@@ -92,7 +173,9 @@ internal sealed class InputRouter
     {
         Pressed = target;
         dragging = target is Slider slider && Ready(slider) ? slider : null;
+        KeySlider = dragging;
         Focused = target is InputField field && Ready(field) ? field : null;
+        Caret = Focused?.Text.Length ?? 0;
         if (dragging is not null)
         {
             Drag(dragging, input.X);
@@ -127,19 +210,65 @@ internal sealed class InputRouter
         }
     }
 
-    private void Edit(InputField field, PointerInput input)
+    private void Edit(InputField field, Key key)
     {
         var text = field.Text;
-        for (var i = 0; i < input.Backspaces && text.Length > 0; i++)
+        Caret = Math.Clamp(Caret, 0, text.Length);
+        switch (key)
         {
-            // Remove a whole surrogate pair, never half of one.
-            var cut = text.Length >= 2 && char.IsLowSurrogate(text[^1]) && char.IsHighSurrogate(text[^2]) ? 2 : 1;
-            text = text[..^cut];
+            case Input.Key.Backspace when Caret > 0:
+                var before = CharBefore(text, Caret);
+                field.Text = text.Remove(Caret - before, before);
+                Caret -= before;
+                break;
+            case Input.Key.Delete when Caret < text.Length:
+                field.Text = text.Remove(Caret, CharAfter(text, Caret));
+                break;
+            case Input.Key.Left when Caret > 0:
+                Caret -= CharBefore(text, Caret);
+                break;
+            case Input.Key.Right when Caret < text.Length:
+                Caret += CharAfter(text, Caret);
+                break;
+            case Input.Key.Home:
+                Caret = 0;
+                break;
+            case Input.Key.End:
+                Caret = text.Length;
+                break;
         }
-        field.Text = text + input.Typed;
-        if (input.Enter)
+    }
+
+    private void Insert(InputField field, string typed)
+    {
+        var text = field.Text;
+        Caret = Math.Clamp(Caret, 0, text.Length);
+        field.Text = text.Insert(Caret, typed);
+        // The field keeps what fits its limit, so the caret stops at its end.
+        Caret = Math.Min(Caret + typed.Length, field.Text.Length);
+    }
+
+    // A whole surrogate pair counts as one character: never half of one is removed or stepped over.
+    private static int CharBefore(string text, int at) =>
+        at >= 2 && char.IsLowSurrogate(text[at - 1]) && char.IsHighSurrogate(text[at - 2]) ? 2 : 1;
+
+    private static int CharAfter(string text, int at) =>
+        at + 1 < text.Length && char.IsHighSurrogate(text[at]) && char.IsLowSurrogate(text[at + 1]) ? 2 : 1;
+
+    // Right and up raise a slider a step, left and down lower it: one for whole numbers, else a hundredth of its range.
+    private static bool Nudge(Slider slider, Key key)
+    {
+        var step = slider.WholeNumbers ? 1 : (slider.Max - slider.Min) / 100;
+        switch (key)
         {
-            Focused = null;
+            case Input.Key.Right or Input.Key.Up:
+                slider.Value = Math.Min(slider.Max, slider.Value + step);
+                return true;
+            case Input.Key.Left or Input.Key.Down:
+                slider.Value = Math.Max(slider.Min, slider.Value - step);
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -1,6 +1,9 @@
 namespace RiRiziTycoon.Desktop.Input;
 
-/// <summary>One frame of mouse and keyboard input, with the pointer already in layout units.</summary>
+/// <summary>
+/// One frame of mouse and keyboard input, with the pointer already in layout units: every key pressed or repeated in
+/// the frame, in order, and the text typed.
+/// </summary>
 internal readonly record struct PointerInput(
     float X,
     float Y,
@@ -8,7 +11,7 @@ internal readonly record struct PointerInput(
     bool Down = false,
     bool Released = false,
     string Typed = "",
-    int Backspaces = 0,
-    bool Enter = false,
-    bool Space = false,
-    bool Escape = false);
+    IReadOnlyList<Key>? Keys = null)
+{
+    public IReadOnlyList<Key> KeyPresses => Keys ?? [];
+}

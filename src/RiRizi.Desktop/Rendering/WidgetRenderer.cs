@@ -235,15 +235,19 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         var inner = Inset(r, 12);
         // Long texts show their end, where the player types.
         var shown = empty ? field.Placeholder : field.Text;
+        var dropped = 0;
         while (shown.Length > 0 && FontBook.Measure(font, shown, pixels) > inner.Width)
         {
             shown = shown[1..];
+            dropped++;
         }
         var top = inner.Y + ((inner.Height - pixels) / 2);
         FontBook.Draw(font, shown, new Vector2(inner.X, top), pixels, color);
         if (focused && Raylib.GetTime() % 1 < 0.5)
         {
-            var x = inner.X + (empty ? 0 : FontBook.Measure(font, shown, pixels)) + Units(1);
+            // The caret stands where the next character goes, which the arrow keys move.
+            var beforeCaret = empty ? "" : shown[..Math.Clamp(input.Caret - dropped, 0, shown.Length)];
+            var x = inner.X + FontBook.Measure(font, beforeCaret, pixels) + Units(1);
             Raylib.DrawRectangleRec(new Rectangle(x, top, Math.Max(1, Units(2)), pixels), Palette.TextBright);
         }
     }

@@ -134,11 +134,11 @@ public class InputRouterTests
         Route(new PointerInput(0, 0, Typed: "lost"));
         Click(150, 300);
         Route(new PointerInput(0, 0, Typed: "Ada"));
-        Route(new PointerInput(0, 0, Typed: "m", Backspaces: 1));
-        Route(new PointerInput(0, 0, Typed: "😀", Enter: true));
+        Route(new PointerInput(0, 0, Typed: "m", Keys: [Key.Backspace]));
+        Route(new PointerInput(0, 0, Typed: "😀", Keys: [Key.Enter]));
         Route(new PointerInput(0, 0, Typed: "x"));
         Click(150, 300);
-        Route(new PointerInput(0, 0, Backspaces: 2));
+        Route(new PointerInput(0, 0, Keys: [Key.Backspace, Key.Backspace]));
         Click(150, 130);
         Route(new PointerInput(0, 0, Typed: "y"));
 

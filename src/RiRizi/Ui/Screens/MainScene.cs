@@ -82,6 +82,7 @@ public static class MainScene
         root.Add(SponsorVideoScreen.Build());
         root.Add(PlatformServices.Build(GameSettings.Current));
         root.Add(SettingsPanel.Build());
+        root.Add(HelpOverlay.Build());
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler
