@@ -112,6 +112,7 @@ public sealed class HomeView : Behaviour
         hash.Add(life);
         hash.Add(life.date);
         hash.Add(life.invokeTime);
+        hash.Add(SpeedOf(life));
         hash.Add(user.money);
         hash.Add(user.name);
         hash.Add(user.currentJob);
@@ -148,12 +149,17 @@ public sealed class HomeView : Behaviour
         Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");
-        Fit(Speed, SpeedText(life));
+        Fit(Speed, SpeedText(life, SpeedOf(life)));
     }
 
-    /// <summary>The speed the days pass at, as the bar's switch sets it.</summary>
-    public static string SpeedText(Game life) =>
-        life.invokeTime == life.fastInvokeTime ? "Fast forward: three days in the time of one" : "Normal speed";
+    /// <summary>The pace the days pass at, as the bar's pause, speed and fast-forward controls set it.</summary>
+    public static string SpeedText(Game life, GameSpeed speed) =>
+        speed.Paused
+            ? "Paused: the space bar starts the days again"
+            : "Speed: " + speed.Label + ", " + NumberStyle.Hours(speed.DaysPerSecond(life.invokeTime)) + " days a second";
+
+    private static GameSpeed SpeedOf(Game life) =>
+        GameHandler.Instance?.Speed ?? new GameSpeed(0, life.invokeTime == life.fastInvokeTime, GameTime.Frozen);
 
     private void ShowMoney(Game life)
     {
@@ -235,7 +241,10 @@ public sealed class HomeView : Behaviour
         }
         else
         {
-            Filming.Content = "Nothing being filmed";
+            // Auto-create holds the next video back while filmed ones queue for editing; the player should know why.
+            Fit(Filming, GameHandler.Instance is { RiRiziAutoCreate: true } && channel.IsPostProductionBackedUp()
+                ? "Waits for editing to catch up"
+                : "Nothing being filmed");
             FilmingBar.SetMeter(0, 1);
         }
         AutoCreate.Content = GameHandler.Instance is { RiRiziAutoCreate: true } ? "On" : "Off";

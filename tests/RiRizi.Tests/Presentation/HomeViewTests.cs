@@ -109,6 +109,25 @@ public class HomeViewTests : FlowFolder
         Assert.True(host.IsShown("HomeView"));
     }
 
+    [Theory]
+    [InlineData(new string[0], "Speed: Normal, 0.8 days a second")]
+    [InlineData(new[] { "FastForward" }, "Speed: Fast, 2.5 days a second")]
+    [InlineData(new[] { "SpeedButton", "SpeedButton" }, "Speed: Normal 4×, 3.3 days a second")]
+    [InlineData(new[] { "FastForward", "SpeedButton", "SpeedButton", "SpeedButton" }, "Speed: Fast 8×, 20 days a second")]
+    [InlineData(new[] { "PauseButton" }, "Paused: the space bar starts the days again")]
+    public void The_speed_line_follows_the_bar_s_controls(string[] clicks, string shown)
+    {
+        var host = Live();
+
+        foreach (var name in clicks)
+        {
+            host.Click(name);
+            host.RunFrames(1);
+        }
+
+        Assert.Equal(shown, host.Find<Text>("HomeSpeed").Content);
+    }
+
     [Fact]
     public void Its_figures_are_the_life_s_own_and_the_money_trend_ends_at_the_money_shown()
     {

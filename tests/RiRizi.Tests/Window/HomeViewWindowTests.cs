@@ -25,7 +25,7 @@ public class HomeViewWindowTests
             "click Job1", "click DayJobYes", "click ProfileTab",
             "expect-text Age 18 · Janitor", "click HomeChannelCard", "click MakeVideo", "click autoCreate", Shot("03-channel-from-home"),
             "click ChannelTab", "time-scale 30", "click FastForward", "wait-days 75", "time-scale 1", "wait-frames 30",
-            "expect-text Fast forward: three days in the time of one", Shot("04-home-after-weeks"),
+            "expect-text Speed: Fast, 2.5 days a second", Shot("04-home-after-weeks"),
             "click HomeChannelCard", "click ChannelManageTab", "wait-frames 130", "expect-text Money: $", Shot("05-charts"),
             "click ChannelTab", "wait-frames 2", "expect-text Recent events", Shot("06-back-home"),
             "dump-texts " + Path.Combine(shots, "home.txt"),
