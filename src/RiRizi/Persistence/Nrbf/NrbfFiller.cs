@@ -5,7 +5,7 @@ using System.Reflection;
 namespace RiRiziTycoon.Persistence.Nrbf;
 
 /// <summary>
-/// Fills one instance of a class from its record, every field in one compiled body with its kind and range checked
+/// Fills one instance of a class from its record, given the record's member names in field order, every field in one compiled body with its kind and range checked
 /// inline: a large save fills tens of thousands of videos, and a call, a cast and a range lookup per field added up
 /// to a good part of the load.
 /// </summary>
@@ -18,7 +18,7 @@ internal static class NrbfFiller
     private static readonly MethodInfo CheckElements = typeof(NrbfReader).GetMethod(nameof(NrbfReader.CheckElements), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     /// <summary>The compiled filler of a class, or null where only the general way works (structs, read-only fields).</summary>
-    public static Action<ClassRecord, object, NrbfReader>? Compile(NrbfTypeLayout layout, ValueRange[] ranges)
+    public static Action<ClassRecord, object, NrbfReader, string[]>? Compile(NrbfTypeLayout layout, ValueRange[] ranges)
     {
         var type = layout.Type;
         if (type.IsValueType || layout.Fields.Any(f => f.Info.IsInitOnly))
@@ -28,6 +28,7 @@ internal static class NrbfFiller
         var record = Expression.Parameter(typeof(ClassRecord), "record");
         var boxed = Expression.Parameter(typeof(object), "target");
         var reader = Expression.Parameter(typeof(NrbfReader), "reader");
+        var names = Expression.Parameter(typeof(string[]), "names");
         var target = Expression.Variable(type, "typed");
         var raw = Expression.Variable(typeof(object), "raw");
         var body = new List<Expression> { Expression.Assign(target, Expression.Convert(boxed, type)) };
@@ -35,13 +36,13 @@ internal static class NrbfFiller
         {
             var field = layout.Fields[i];
             var place = $"{type.Name}.{field.Name}";
-            body.Add(Expression.Assign(raw, Expression.Call(record, GetRawValue, Expression.Constant(field.Name))));
+            body.Add(Expression.Assign(raw, Expression.Call(record, GetRawValue, Expression.ArrayIndex(names, Expression.Constant(i)))));
             body.Add(field.MemberType.Kind == NrbfBinaryType.Primitive
                 ? Primitive(target, raw, field, ranges[i], place)
                 : Reference(target, raw, reader, field, ranges[i], type.Name, place));
         }
-        var lambda = Expression.Lambda<Action<ClassRecord, object, NrbfReader>>(
-            Expression.Block([target, raw], body), record, boxed, reader);
+        var lambda = Expression.Lambda<Action<ClassRecord, object, NrbfReader, string[]>>(
+            Expression.Block([target, raw], body), record, boxed, reader, names);
         return lambda.Compile();
     }
 

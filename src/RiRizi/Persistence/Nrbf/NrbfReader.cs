@@ -21,20 +21,24 @@ internal sealed class NrbfReader
     private readonly NrbfAllowList allowed;
     private readonly long maxElements;
     private readonly Dictionary<SerializationRecordId, object> objects;
-    private readonly Queue<(SerializationRecord Record, object Target, NrbfKnownClass? Class)> pending;
+    private readonly Queue<(SerializationRecord Record, object Target, NrbfKnownClass? Class, string[]? Names)> pending;
     private readonly Dictionary<object, NrbfKnownClass> layouts = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<object> checkedMembers = new(ReferenceEqualityComparer.Instance);
+    // The member names of each metadata record, in our field order: the decoder's own strings, so that its lookup of
+    // a member by name finds the very instance it keys on and need not compare the texts.
+    private readonly Dictionary<object, string[]> memberOrders = new(ReferenceEqualityComparer.Instance);
 
     // Records of one class mostly follow each other and share their type name, so the last one found is asked first.
     private object? lastTypeName;
     private NrbfKnownClass? lastKnown;
+    private object? lastMemberNames;
+    private string[] lastOrder = [];
 
     private NrbfReader(NrbfAllowList allowed, long maxElements, int expectedObjects)
     {
         this.allowed = allowed;
         this.maxElements = maxElements;
         objects = new Dictionary<SerializationRecordId, object>(expectedObjects);
-        pending = new Queue<(SerializationRecord, object, NrbfKnownClass?)>(expectedObjects);
+        pending = new Queue<(SerializationRecord, object, NrbfKnownClass?, string[]?)>(expectedObjects);
     }
 
     /// <summary>Reads the graph in <paramref name="stream"/>; <paramref name="what"/> names it for the player.</summary>
@@ -69,7 +73,7 @@ internal sealed class NrbfReader
         {
             if (next.Record is ClassRecord record)
             {
-                Fill(record, next.Target, next.Class!);
+                Fill(record, next.Target, next.Class!, next.Names!);
             }
             else
             {
@@ -112,23 +116,23 @@ internal sealed class NrbfReader
         {
             return slot!;
         }
-        var known = KnownOf(record);
+        var (known, names) = KnownOf(record);
         var instance = known.Layout.CreateEmpty();
         slot = instance;
         if (known.Layout.Type.IsValueType)
         {
             // A struct is copied into the field that holds it, so it must be complete before it is assigned.
-            Fill(record, instance, known);
+            Fill(record, instance, known, names);
         }
         else
         {
-            pending.Enqueue((record, instance, known));
+            pending.Enqueue((record, instance, known, names));
         }
         return instance;
     }
 
     /// <summary>The layout and value ranges of a record's class; records that share their metadata share one check of it.</summary>
-    private NrbfKnownClass KnownOf(ClassRecord record)
+    private (NrbfKnownClass Known, string[] Names) KnownOf(ClassRecord record)
     {
         var typeName = record.TypeName;
         if (!ReferenceEquals(typeName, lastTypeName) || lastKnown is null)
@@ -142,22 +146,32 @@ internal sealed class NrbfReader
             lastTypeName = typeName;
             lastKnown = known;
         }
-        if (checkedMembers.Add(record.MemberNames))
+        var memberNames = record.MemberNames;
+        if (!ReferenceEquals(memberNames, lastMemberNames))
         {
-            CheckMembers(record, lastKnown.Layout);
+            if (!memberOrders.TryGetValue(memberNames, out var order))
+            {
+                order = MemberOrder(record, lastKnown.Layout);
+                memberOrders.Add(memberNames, order);
+            }
+            lastMemberNames = memberNames;
+            lastOrder = order;
         }
-        return lastKnown;
+        return (lastKnown, lastOrder);
     }
 
-    private static void CheckMembers(ClassRecord record, NrbfTypeLayout layout)
+    /// <summary>The record's member names in the order of our fields, once each member is known to be one of them.</summary>
+    private static string[] MemberOrder(ClassRecord record, NrbfTypeLayout layout)
     {
+        var order = new string[layout.Fields.Length];
         var count = 0;
         foreach (var name in record.MemberNames)
         {
-            if (!layout.FieldsByName.ContainsKey(name))
+            if (!layout.FieldsByName.TryGetValue(name, out var field))
             {
                 throw Invalid($"{layout.Type.Name} has the unknown member \"{name}\"");
             }
+            order[Array.IndexOf(layout.Fields, field)] = name;
             count++;
         }
         if (count != layout.Fields.Length)
@@ -165,14 +179,15 @@ internal sealed class NrbfReader
             var missing = layout.Fields.First(f => !record.HasMember(f.Name));
             throw Invalid($"{layout.Type.Name} lacks the member \"{missing.Name}\"");
         }
+        return order;
     }
 
-    private void Fill(ClassRecord record, object target, NrbfKnownClass known)
+    private void Fill(ClassRecord record, object target, NrbfKnownClass known, string[] names)
     {
         var layout = known.Layout;
         if (known.Filler is { } filler)
         {
-            filler(record, target, this);
+            filler(record, target, this, names);
             if (layout.IsList)
             {
                 CheckList(layout, target);
@@ -184,7 +199,7 @@ internal sealed class NrbfReader
         for (var i = 0; i < fields.Length; i++)
         {
             var field = fields[i];
-            var raw = record.GetRawValue(field.Name);
+            var raw = record.GetRawValue(names[i]);
             object? value;
             if (field.MemberType.Kind != NrbfBinaryType.Primitive)
             {
@@ -247,7 +262,7 @@ internal sealed class NrbfReader
         {
             array = Array.CreateInstance(element, record.Lengths[0]);
             objects.Add(record.Id, array);
-            pending.Enqueue((record, array, null));
+            pending.Enqueue((record, array, null, null));
         }
         return array;
     }
