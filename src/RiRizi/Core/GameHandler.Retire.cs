@@ -48,7 +48,8 @@ public sealed partial class GameHandler
             retirementMulitplier = RetiringAliveMultiplier;
         }
         credits = Math.Floor((financialCredits + subCredits) * happinessMulitplier * ageMulitplier * deathMulitplier * retirementMulitplier);
-        EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) + (int)credits);
+        // Summed wide and held at the largest whole number: a sum that wrapped round would read as no credits at all.
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, (int)Math.Min((long)EncryptPrefs.GetInt(ProfileKeys.Credits) + (long)credits, int.MaxValue));
 
         // Reads the ended game, so it runs before the game is let go.
         UpdateStats();

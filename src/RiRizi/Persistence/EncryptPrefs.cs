@@ -48,7 +48,12 @@ public static partial class EncryptPrefs
             : throw Unparsable(prefName, "a whole number");
     }
 
-    public static void IncrementInt(string prefName) => SaveInt(prefName, GetInt(prefName) + 1);
+    /// <summary>Adds one; the largest whole number stays as it is, where adding would wrap round to the smallest.</summary>
+    public static void IncrementInt(string prefName)
+    {
+        var value = GetInt(prefName);
+        SaveInt(prefName, value == int.MaxValue ? value : value + 1);
+    }
 
     public static void SaveFloat(string prefName, float data) => SaveText(prefName, data.ToString("R", Invariant));
 

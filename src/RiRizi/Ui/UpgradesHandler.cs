@@ -43,7 +43,7 @@ public sealed class UpgradesHandler : Behaviour
 
     protected override void OnEnable() => Refresh();
 
-    public string GetLevel(string pref) => (EncryptPrefs.GetInt(pref) + 1).ToString(CultureInfo.InvariantCulture);
+    public string GetLevel(string pref) => ((long)EncryptPrefs.GetInt(pref) + 1).ToString(CultureInfo.InvariantCulture);
 
     public void GetCost(int i) => Pick(i, premium: false);
 

@@ -99,6 +99,20 @@ public sealed class RetireTests : IDisposable
         Assert.Equal(Math.Floor(2 * multiplier * 1.2), Driver.credits);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue)]
+    public void CreditsNearTheLargestWholeNumberStopThereInsteadOfWrappingToNone(int before)
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, before);
+        scene.Life(2_000_000, 5_400_000);
+
+        scene.Retire();
+
+        Assert.Equal(3, Driver.credits);
+        Assert.Equal(int.MaxValue, EncryptPrefs.GetInt(ProfileKeys.Credits));
+    }
+
     [Fact]
     public void ALongLifeWithoutBaseCreditsEarnsNothingAndShowsAFiniteAgeMultiplier()
     {

@@ -31,6 +31,14 @@ public sealed class UpgradesTests
         Assert.Equal("Starting Age", scene.TextOf("UpgradeName"));
     }
 
+    [Fact]
+    public void TheHighestLevelShowsAsOneMoreNotAsANegativeNumber()
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, int.MaxValue);
+        Open();
+        Assert.Equal("2147483648", scene.TextOf("LuckLevel"));
+    }
+
     [Theory]
     // credits held, then whether buying Luck at level 4 (shown 5) for 12 succeeds, and what the screen says of it
     [InlineData(12, true, "Bought a level of Luck for 12 credits.")]

@@ -201,6 +201,14 @@ public sealed class EncryptPrefsScalarTests : IDisposable
     }
 
     [Fact]
+    public void IncrementStopsAtTheLargestWholeNumberInsteadOfWrappingToTheSmallest()
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, int.MaxValue);
+        EncryptPrefs.IncrementInt(ProfileKeys.LuckyPrestige);
+        Assert.Equal(int.MaxValue, EncryptPrefs.GetInt(ProfileKeys.LuckyPrestige));
+    }
+
+    [Fact]
     public void EverySaveFlushesTheStore()
     {
         EncryptPrefs.SaveInt("a", 1);
