@@ -44,7 +44,7 @@ internal sealed class GameWindow : IDisposable
         if (scriptLines is not null)
         {
             var clock = Stopwatch.StartNew();
-            script = new ScriptRunner(scriptLines, () => clock.Elapsed.TotalSeconds, Capture);
+            script = new ScriptRunner(scriptLines, () => clock.Elapsed.TotalSeconds, Capture) { PressKey = router.PressKey };
         }
     }
 

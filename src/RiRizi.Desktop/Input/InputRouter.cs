@@ -83,6 +83,19 @@ internal sealed class InputRouter
         }
     }
 
+    /// <summary>One key pressed on its own, as a script presses it.</summary>
+    public void PressKey(Key key)
+    {
+        if (Focused is not null && key is Input.Key.Enter or Input.Key.Escape)
+        {
+            Focused = null;
+        }
+        else
+        {
+            Key(key);
+        }
+    }
+
     // A field being typed into takes every key (a name may hold spaces and letters), then a clicked slider its arrows.
     private void Key(Key key)
     {

@@ -76,6 +76,13 @@ internal static class ScriptParser
                     throw new FormatException("needs a time scale above 0.");
                 }
                 return new ScriptLine(number, source, ScriptVerb.TimeScale, Amount: scale);
+            case "key":
+                var key = SingleWord(rest, "a key name");
+                if (!Enum.TryParse<Input.Key>(key, ignoreCase: true, out _) || int.TryParse(key, out _))
+                {
+                    throw new FormatException($"'{key}' is not a key the game listens to ({string.Join(", ", Enum.GetNames<Input.Key>())}).");
+                }
+                return new ScriptLine(number, source, ScriptVerb.Key, Name: key);
             case "quit":
                 if (rest.Length != 0)
                 {
@@ -83,7 +90,7 @@ internal static class ScriptParser
                 }
                 return new ScriptLine(number, source, ScriptVerb.Quit);
             default:
-                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, dump-widgets, time-scale, quit).");
+                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, dump-widgets, time-scale, key, quit).");
         }
     }
 

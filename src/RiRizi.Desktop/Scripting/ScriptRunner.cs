@@ -26,6 +26,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
     /// <summary>How many times faster than the clock the game's time runs, as the script last set it.</summary>
     public double TimeScale { get; private set; } = 1;
 
+    /// <summary>Where a script's key presses go: the window's input, as a player's keys do.</summary>
+    public Action<Key>? PressKey { get; set; }
+
     /// <summary>Why the script stopped early, naming the line; null while it is fine.</summary>
     public string? Failure { get; private set; }
 
@@ -95,6 +98,10 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
                 return Dump(line.Text, ScreenTexts.Shown(), "texts");
             case ScriptVerb.DumpWidgets:
                 return Dump(line.Text, ScreenTexts.Widgets(), "widgets");
+            case ScriptVerb.Key:
+                PressKey?.Invoke(Enum.Parse<Key>(line.Name, ignoreCase: true));
+                Next();
+                return null;
             case ScriptVerb.TimeScale:
                 TimeScale = line.Amount;
                 Next();

@@ -13,5 +13,6 @@ public enum ScriptVerb
     DumpTexts,
     DumpWidgets,
     TimeScale,
+    Key,
     Quit,
 }

@@ -125,7 +125,7 @@ public static class ChannelScreen
         handler.autoCreate.ValueChanged += handler.ToggleOnValueChanged;
         Hint(recording, "RecordingHint", 320, 120,
             "Your free hours go to filming first and to editing after. With auto-create on, the next video starts "
-            + "as soon as one is filmed.");
+            + "as soon as one is filmed, and waits while a filmed one is queued for editing.");
         return page;
     }
 
