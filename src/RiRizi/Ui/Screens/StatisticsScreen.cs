@@ -23,7 +23,7 @@ public static class StatisticsScreen
     private const float LifeRowGap = 4;
 
     // Shares of a past life's row: name, years, how it ended, money, subscribers, credits.
-    private static readonly float[] CellShares = [0.25f, 0.14f, 0.14f, 0.18f, 0.15f, 0.14f];
+    private static readonly float[] CellShares = [0.23f, 0.14f, 0.14f, 0.17f, 0.19f, 0.13f];
     private static readonly string[] CellHeadings = ["Name", "Lived", "Ended", "Money", "Subscribers", "Credits"];
 
     public static Node Build()
