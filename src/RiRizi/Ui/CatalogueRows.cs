@@ -22,9 +22,9 @@ public sealed class CatalogueRows : Behaviour
         var team = GameHandler.current!.RiRizi.GetEquipment();
         Fill(CameraMen, team.CameraMen, s => (s.GetName(), Skill(s.GetSkill()), Hourly(s.GetCost())));
         Fill(Editors, team.Editors, s => (s.GetName(), Skill(s.GetSkill()), Hourly(s.GetCost())));
-        Fill(Cams, team.Cams, c => (c.GetName(), Boost(c.GetQuality(), "quality"), StringFormater.CalcPriceTwo(c.GetCost())));
-        Fill(Computers, team.Computers, c => (c.GetName(), Boost(c.GetSpeed(), "speed"), StringFormater.CalcPriceTwo(c.GetCost())));
-        Fill(Gimbals, team.Gimbals, g => (g.GetName(), Boost(g.GetQuality(), "steadiness"), StringFormater.CalcPriceTwo(g.GetCost())));
+        Fill(Cams, team.Cams, c => (c.GetName(), Boost(c.GetQuality(), "quality"), NumberStyle.Price(c.GetCost())));
+        Fill(Computers, team.Computers, c => (c.GetName(), Boost(c.GetSpeed(), "speed"), NumberStyle.Price(c.GetCost())));
+        Fill(Gimbals, team.Gimbals, g => (g.GetName(), Boost(g.GetQuality(), "steadiness"), NumberStyle.Price(g.GetCost())));
     }
 
     protected override void Update()

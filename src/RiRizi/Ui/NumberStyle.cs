@@ -9,6 +9,9 @@ public static class NumberStyle
     /// <summary>Whole dollars with groups, the sign before the "$": -1234.5 gives -$1,235.</summary>
     public static string Money(double x) => x < 0 ? "-$" + StringFormater.AddCommas(-x) : "$" + StringFormater.AddCommas(x);
 
+    /// <summary>A price: whole dollars with groups, shortened to a word from a million up: $25,000, $150 MIL.</summary>
+    public static string Price(double x) => Math.Abs(x) < 1_000_000 ? Money(x) : StringFormater.CalcPriceTwo(x);
+
     /// <summary>A count with groups: 12345 gives 12,345.</summary>
     public static string Count(double x) => StringFormater.AddCommas(x);
 

@@ -126,6 +126,7 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     [InlineData("CamerasTab", "CameraRow18", "Monocle of 2xInfinity FPS", "+1.000 M quality", "$2 BIL")]
     [InlineData("ComputersTab", "ComputerRow1", "Moss Covered Laptop", "+0.75 speed", "$30")]
     [InlineData("ComputersTab", "ComputerRow13", "Time Machine", "+1.000 QUAD speed", "$1 TRIL")]
+    [InlineData("GimbalsTab", "GimbalRow3", "Gimble Bodysuit 3000s", "+5 steadiness", "$25,000")]
     [InlineData("GimbalsTab", "GimbalRow6", "CronoSpectral Phanto-Quantum Gimble Gen.Z", "+10 steadiness", "$150 MIL")]
     public void Each_row_describes_its_catalogue_entry(string tab, string row, string name, string detail, string price)
     {
@@ -141,7 +142,7 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     {
         var host = OpenTeam("ComputersTab", 500);
 
-        Assert.Equal(StringFormater.CalcPriceTwo(Team.Computers[2].GetCost()), host.Find<Text>("ComputerRow2Price").Content);
+        Assert.Equal(NumberStyle.Price(Team.Computers[2].GetCost()), host.Find<Text>("ComputerRow2Price").Content);
     }
 
     [Theory]

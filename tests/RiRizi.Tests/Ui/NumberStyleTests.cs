@@ -20,6 +20,14 @@ public class NumberStyleTests
     public void Hours_have_at_most_one_decimal(double value, string expected) =>
         Assert.Equal(expected, NumberStyle.Hours(value));
 
+    [Theory]
+    [InlineData(999_999, "$999,999")]
+    [InlineData(25_000, "$25,000")]
+    [InlineData(1_000_000, "$1 MIL")]
+    [InlineData(150_000_000, "$150 MIL")]
+    public void Prices_have_groups_below_a_million_and_a_word_from_it(double value, string expected) =>
+        Assert.Equal(expected, NumberStyle.Price(value));
+
     [Fact]
     public void Counts_have_groups() => Assert.Equal("1,234,567", NumberStyle.Count(1234567));
 }
