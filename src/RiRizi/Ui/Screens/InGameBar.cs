@@ -67,7 +67,7 @@ public sealed class InGameBar
         {
             Style = Styles.Muted,
             FontSize = 16,
-            Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward.",
+            Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward; the speed beside the pause button makes that 2, 4 or 8 times faster.",
         });
         var tabs = root.Add(new Node("Tabs", new LayoutRect(268, ControlTop, 520, ControlHeight)));
         var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 96, ControlHeight), PauseLabel(false))
