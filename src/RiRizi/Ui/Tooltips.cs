@@ -78,6 +78,10 @@ public static class Tooltips
         ["InheritenceUpgradeLabel"] = "Each level raises the money every new character starts with.",
         ["StartingAgeUpgradeLabel"] = "Each level starts every new character a year younger, with more years to live.",
 
+        // A greyed menu button says why it cannot be pressed.
+        ["DisableResumeGameButton"] = "No life is in progress. Start one with New Life.",
+        ["DisableCloudButton"] = "Choose a cloud folder in Settings to keep your profile in the cloud.",
+
         ["ProfileJobCaption"] = "Your day job pays every Friday and takes its hours out of every weekday.",
         ["ProfileAgeCaption"] = "The risk of death grows with age.",
         ["ProfileRelationshipStatusCaption"] = "A strong relationship makes you happier every week; a weak one makes you unhappier.",

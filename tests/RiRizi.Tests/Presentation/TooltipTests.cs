@@ -23,6 +23,25 @@ public class TooltipTests : FlowFolder
         }
     }
 
+    [Theory]
+    [InlineData("DisableResumeGameButton")]
+    [InlineData("DisableCloudButton")]
+    public void A_greyed_menu_button_says_why_when_the_pointer_rests_on_it(string cover)
+    {
+        var host = Boot();
+        host.RunFrames(2);
+        var rect = host.Find<Node>(cover).ScreenRect;
+        Assert.True(host.IsShown(cover));
+        var router = new InputRouter();
+        var (x, y) = (rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
+
+        router.Route(DrawOrder.Of(SceneManager.Roots), new PointerInput(x, y), 5);
+        router.Route(DrawOrder.Of(SceneManager.Roots), new PointerInput(x, y), 5);
+
+        Assert.Equal(host.Find<Node>(cover).Tooltip, router.Tooltip?.Text);
+        Assert.NotEmpty(router.Tooltip!.Value.Text);
+    }
+
     [Fact]
     public void A_tooltip_shows_after_the_pointer_rests_moves_with_no_other_and_hides_under_a_popup_or_a_press()
     {
