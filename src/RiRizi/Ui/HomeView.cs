@@ -145,7 +145,7 @@ public sealed class HomeView : Behaviour
         Avatar.Sprite = user.AvatarIndex >= 0 && user.AvatarIndex < avatars.Count ? AgeBands.Picture(avatars[user.AvatarIndex], user.age) : null;
         Fit(Name, user.name);
         Fit(Summary, "Age " + NumberStyle.Count(user.age) + " · " + user.currentJob.GetJobName());
-        Fit(Lives, "Lives in " + user.currentHouse.GetName());
+        Fit(Lives, "Home: " + user.currentHouse.GetName());
         Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");
