@@ -46,6 +46,24 @@ internal static class HitTester
         return null;
     }
 
+    /// <summary>Whether a press at the layout point gets as far down as <paramref name="target"/>: no popup drawn after it, nor a cover there.</summary>
+    public static bool Reaches(IReadOnlyList<Node> drawOrder, Node target, float x, float y)
+    {
+        for (var i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var node = drawOrder[i];
+            if (ReferenceEquals(node, target))
+            {
+                return true;
+            }
+            if (node.Style == "popup" || (node.Style == "cover" && node.ScreenRect.Contains(x, y)))
+            {
+                return false;
+            }
+        }
+        return false;
+    }
+
     public static bool IsControl(Node node) => node is Button or Toggle or Slider or InputField;
 
     public static bool IsUsable(Node node) => node switch

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Input;
+using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
@@ -166,7 +167,7 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
     private string? WhenReady<T>(ScriptLine line, double waited, Func<T, bool> fits, Action<T> act, string kind) where T : Node
     {
         var found = UiActions.FindActive(line.Name);
-        if (found is T widget && fits(widget) && HitTester.IsUsable(widget))
+        if (found is T widget && fits(widget) && HitTester.IsUsable(widget) && Reachable(widget))
         {
             act(widget);
             Next();
@@ -177,8 +178,15 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
             return null;
         }
         return found is T && fits((T)found)
-            ? $"the {kind} '{line.Name}' stayed unusable for {WidgetTimeoutSeconds} seconds."
+            ? $"the {kind} '{line.Name}' stayed unusable or under a popup or cover for {WidgetTimeoutSeconds} seconds."
             : $"no {kind} named '{line.Name}' came on screen within {WidgetTimeoutSeconds} seconds.";
+    }
+
+    /// <summary>A player's pointer at the widget's centre reaches it: no popup or cover lies over it.</summary>
+    private static bool Reachable(Node widget)
+    {
+        var r = widget.ScreenRect;
+        return HitTester.Reaches(DrawOrder.Of(SceneManager.Roots), widget, r.X + (r.Width / 2), r.Y + (r.Height / 2));
     }
 
     private string? WaitDays(ScriptLine line, double waited)

@@ -91,6 +91,25 @@ public class ScriptRunnerTests
         Assert.False(runner.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("cover")]
+    public void A_click_waits_while_a_popup_or_cover_lies_over_its_button_as_a_player_would(string style)
+    {
+        var clicked = 0;
+        root.Add(new Button("Raise", new LayoutRect(100, 100, 40, 40))).Clicked += () => clicked++;
+        var over = root.Add(new Node("Over", new LayoutRect(90, 90, 60, 60)) { Style = style });
+        var runner = Runner("click Raise", "quit");
+        runner.Step();
+        Assert.Equal(0, clicked);
+
+        over.SetActive(false);
+        runner.Step();
+
+        Assert.Equal(1, clicked);
+        Assert.Null(runner.Failure);
+    }
+
     [Fact]
     public void A_hidden_widget_is_not_on_screen()
     {
