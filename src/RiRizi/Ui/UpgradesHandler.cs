@@ -22,6 +22,9 @@ public sealed class UpgradesHandler : Behaviour
     public Text Cost = null!;
     public Text UpgradeName = null!;
     public Text Credits = null!;
+    /// <summary>Each upgrade's two pick buttons, in the order of the upgrades; each is labelled with its next price.</summary>
+    public Button[] StandardPicks = [];
+    public Button[] PremiumPicks = [];
     public int index;
     public int credits;
     public List<string> Upgrades = [];
@@ -32,12 +35,7 @@ public sealed class UpgradesHandler : Behaviour
 
     protected override void Start()
     {
-        Upgrades.AddRange(
-        [
-            ProfileKeys.LuckyPrestige, ProfileKeys.IntelligencePrestige, ProfileKeys.CharismaPrestige, ProfileKeys.GratitudePrestige,
-            ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige,
-            ProfileKeys.StartingAgePrestige,
-        ]);
+        Upgrades.AddRange(PickKeys);
         UpgradeNames.AddRange(["Luck", "Intelligence", "Charisma", "Gratitude", "Motivation", "Talent", "Inheritence", "Starting Age"]);
     }
 
@@ -85,7 +83,24 @@ public sealed class UpgradesHandler : Behaviour
         StartingAgeLevel.Content = GetLevel(ProfileKeys.StartingAgePrestige);
         credits = EncryptPrefs.GetInt(ProfileKeys.Credits);
         Credits.Content = credits.ToString(CultureInfo.InvariantCulture);
+        // The buttons show what the next level costs, so the prices can be compared before one is picked.
+        for (var i = 0; i < StandardPicks.Length; i++)
+        {
+            var level = EncryptPrefs.GetInt(PickKeys[i]);
+            StandardPicks[i].Label = CreditsText(CalcCost(level));
+            PremiumPicks[i].Label = CreditsText(CalcCostPremium(level));
+        }
     }
+
+    // The upgrades' keys in the order of the screen's rows, known before Start fills Upgrades.
+    private static readonly string[] PickKeys =
+    [
+        ProfileKeys.LuckyPrestige, ProfileKeys.IntelligencePrestige, ProfileKeys.CharismaPrestige, ProfileKeys.GratitudePrestige,
+        ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige,
+        ProfileKeys.StartingAgePrestige,
+    ];
+
+    private static string CreditsText(int price) => NumberStyle.Count(price) + (price == 1 ? " credit" : " credits");
 
     private void Pick(int i, bool premium)
     {

@@ -32,6 +32,21 @@ public sealed class UpgradesTests
     }
 
     [Fact]
+    public void EachPickButtonShowsItsListsNextPriceAndABoughtLevelMovesItOn()
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, 4);
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 12);
+        Open();
+        Assert.Equal(("12 credits", "1,048 credits"), (scene.Find<Button>("LuckStandard").Label, scene.Find<Button>("LuckPremium").Label));
+        Assert.Equal(("1 credit", "25 credits"), (scene.Find<Button>("TalentStandard").Label, scene.Find<Button>("TalentPremium").Label));
+
+        scene.Click("LuckStandard");
+        scene.Click("BuyUpgrade");
+
+        Assert.Equal(("19 credits", "3,496 credits"), (scene.Find<Button>("LuckStandard").Label, scene.Find<Button>("LuckPremium").Label));
+    }
+
+    [Fact]
     public void TheHighestLevelShowsAsOneMoreNotAsANegativeNumber()
     {
         EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, int.MaxValue);

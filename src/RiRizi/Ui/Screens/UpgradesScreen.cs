@@ -48,6 +48,8 @@ public static class UpgradesScreen
         var buyRect = new LayoutRect(CardWidth - Margin - 240, RowTop + (8 * RowStep) + 16, 240, 56);
         var buy = new Button("BuyUpgrade", buyRect, "Buy") { Style = Styles.Primary, Interactable = false };
         var levels = new Text[Names.Length];
+        handler.StandardPicks = new Button[Names.Length];
+        handler.PremiumPicks = new Button[Names.Length];
         for (var i = 0; i < Names.Length; i++)
         {
             var upgrade = i;
@@ -62,6 +64,7 @@ public static class UpgradesScreen
             });
             var standard = card.Add(new Button(name + "Standard", new LayoutRect(StandardX, y + 2, PickWidth, RowHeight - 4), "Price") { Style = Styles.Secondary });
             var premium = card.Add(new Button(name + "Premium", new LayoutRect(PremiumX, y + 2, PickWidth, RowHeight - 4), "Premium price") { Style = Styles.Secondary });
+            (handler.StandardPicks[i], handler.PremiumPicks[i]) = (standard, premium);
             // Nothing can be bought before an upgrade and its list are picked.
             standard.Clicked += () =>
             {
