@@ -44,6 +44,9 @@ public sealed class CharacterCreation : Behaviour
     /// <summary>Says why a name was refused; null in a layout without it.</summary>
     public Text? NameMessage;
     public Text BonusPointsText = null!;
+
+    /// <summary>Warns that starting replaces the life left in the menu; null in a layout without it.</summary>
+    public Text? ReplaceNote;
     public bool male;
     public double StartingMoneyPrestige;
     public double IntelligencePrestige;
@@ -76,6 +79,7 @@ public sealed class CharacterCreation : Behaviour
     protected override void OnEnable()
     {
         NameMessage?.SetActive(false);
+        ReplaceNote?.SetActive(GameHandler.current is not null);
         avatarIndex = EncryptPrefs.GetInt(ProfileKeys.PreviousAvatar);
         // A stored index can outlive the picture list it was chosen from.
         if (avatarIndex < 0 || avatarIndex >= avatarSprites.Count)

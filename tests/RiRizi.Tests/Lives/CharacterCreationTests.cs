@@ -25,6 +25,19 @@ public sealed class CharacterCreationTests
         scene.Click("StartLife");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScreenWarnsThatStartingReplacesALifeInProgressOnlyWhenOneIs(bool lifeInProgress)
+    {
+        scene.Random.QueueI(LifeFixture.BirthdayDraw, 0);
+        GameHandler.current = lifeInProgress ? new Game() : null;
+
+        Open();
+
+        Assert.Equal(lifeInProgress, scene.IsShown("CreationReplaceNote"));
+    }
+
     [Fact]
     public void AFreshProfileShowsEveryAttributeAtOneFivePointsTheFirstPictureAndNoName()
     {

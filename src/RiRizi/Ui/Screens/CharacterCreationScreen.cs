@@ -11,6 +11,7 @@ public static class CharacterCreationScreen
     private const float CardWidth = 1040;
     private const float CardHeight = 620;
     private const float LeftX = 60;
+    public const string ReplaceNoteText = "Start Life replaces the life in progress, which is then lost.";
     private const float LeftWidth = 340;
     private const float RightX = 480;
     private const float RowTop = 150;
@@ -72,6 +73,13 @@ public static class CharacterCreationScreen
         var confirm = card.Add(new Button("StartLife", new LayoutRect(CardWidth - LeftX - 240, CardHeight - 80, 240, 52), "Start Life")
         {
             Style = Styles.Primary,
+        });
+        // Between the two buttons: a life left in the menu ends for good once a new one starts.
+        handler.ReplaceNote = card.Add(new Text("CreationReplaceNote", new LayoutRect(LeftX + 200, CardHeight - 80, CardWidth - (2 * LeftX) - 460, 52), ReplaceNoteText)
+        {
+            Style = Styles.Value,
+            FontSize = 18,
+            Align = TextAlign.Center,
         });
         back.Clicked += handler.Back;
         confirm.Clicked += handler.Confirm;
