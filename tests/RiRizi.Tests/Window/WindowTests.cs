@@ -91,14 +91,16 @@ public class WindowTests
     internal static VirtualDisplay RequireDisplay()
     {
         var display = VirtualDisplay.Find(out var reason);
-        if (display is not null)
-        {
-            return display;
-        }
+        return display ?? throw Unavailable(reason);
+    }
+
+    /// <summary>The skip for a window test that cannot run here; under CI (RIRIZI_REQUIRE_DISPLAY=1) a failure instead.</summary>
+    internal static SkipException Unavailable(string reason)
+    {
         if (Environment.GetEnvironmentVariable("RIRIZI_REQUIRE_DISPLAY") == "1")
         {
             Assert.Fail($"{reason} RIRIZI_REQUIRE_DISPLAY=1 asks for the window tests to run.");
         }
-        throw new SkipException($"Window test skipped: {reason}");
+        return new SkipException($"Window test skipped: {reason}");
     }
 }

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Tests.Window;
+
+/// <summary>Keys and pointer presses sent through the X server, so they reach the game as a player's would.</summary>
+internal sealed class RealInput(string xdotool, VirtualDisplay display)
+{
+    /// <summary>
+    /// The xdotool program, or a skip (a failure under RIRIZI_REQUIRE_DISPLAY=1) with the reason; looked for before a
+    /// display is started, so a missing tool costs no server.
+    /// </summary>
+    public static string RequireTool(string reason) =>
+        VirtualDisplay.FindOnPath("xdotool") ?? throw WindowTests.Unavailable(reason);
+
+    /// <summary>Presses and releases the left button over a point of the game's window.</summary>
+    public void PressAt((int X, int Y) point)
+    {
+        var window = Run("search", "--sync", "--name", "RiRizi Tycoon").Split('\n')[0];
+        Run("mousemove", "--window", window, $"{point.X}", $"{point.Y}");
+        Run("mousedown", "1");
+        // Raylib reads the button's state once a frame, so a press and release in one frame would go unseen.
+        Thread.Sleep(150);
+        Run("mouseup", "1");
+    }
+
+    public string Run(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(xdotool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(30_000), $"xdotool {string.Join(' ', arguments)} did not finish.");
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {errors}");
+        return output.Trim();
+    }
+
+    /// <summary>Where a named widget's centre lies in the window, which opens at the layout's own size.</summary>
+    public static (int X, int Y) Centre(Node screen, string name)
+    {
+        var rect = Find(screen, name)!.ScreenRect;
+        return ((int)(rect.X + (rect.Width / 2)), (int)(rect.Y + (rect.Height / 2)));
+    }
+
+    private static Node? Find(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => Find(child, name)).FirstOrDefault(found => found is not null);
+}
