@@ -56,19 +56,7 @@ public static class LifeHistory
     {
         owner = game;
         days.Clear();
-        var path = FilePath;
-        if (!File.Exists(path))
-        {
-            return;
-        }
-        try
-        {
-            days.AddRange(Read(File.ReadAllBytes(path)));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            Log.Error($"The life's history \"{path}\" could not be read, so its charts start empty: {e.Message}");
-        }
+        days.AddRange(SideFile.Read(FilePath, Read, "history", "its charts start empty"));
     }
 
     /// <summary>The days stored in a history file's bytes.</summary>

@@ -16,7 +16,7 @@ public static class PastLives
     public const int MaxLives = 100_000;
 
     private static readonly List<PastLife> lives = [];
-    private static string? loadedFrom;
+    private static readonly FolderMark readFrom = new();
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
@@ -32,16 +32,12 @@ public static class PastLives
     /// <summary>Reads the file of the data folder in use, once per folder; a damaged one is set aside and the player told.</summary>
     public static void Ensure()
     {
-        // Compared by the folder's own text, so the day's check builds no path.
-        var folder = DataPaths.Folder;
-        if (ReferenceEquals(loadedFrom, folder) || loadedFrom == folder)
+        if (!readFrom.IsNewFolder())
         {
             return;
         }
-        loadedFrom = folder;
-        var path = FilePath;
         lives.Clear();
-        if (KeptFile.Load(path, What, Read) is { } file)
+        if (KeptFile.Load(FilePath, What, Read) is { } file)
         {
             Merge(file);
         }
@@ -118,7 +114,7 @@ public static class PastLives
     public static void Forget()
     {
         lives.Clear();
-        loadedFrom = null;
+        readFrom.Forget();
     }
 
     // Lives from several devices interleave by when they ended; the id breaks ties the same way everywhere.

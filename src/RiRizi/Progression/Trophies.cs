@@ -20,23 +20,19 @@ public static class Trophies
     private static readonly Dictionary<string, AchievementRecord> records = [];
     // Filled anew by each check: the day tick checks, and a day that earns nothing must not allocate.
     private static readonly List<Achievement> earnedNow = [];
-    private static string? loadedFrom;
+    private static readonly FolderMark readFrom = new();
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
     /// <summary>Reads the file of the data folder in use, once per folder; a damaged one is set aside and the player told.</summary>
     public static void Ensure()
     {
-        // Compared by the folder's own text, so the day's check builds no path.
-        var folder = DataPaths.Folder;
-        if (ReferenceEquals(loadedFrom, folder) || loadedFrom == folder)
+        if (!readFrom.IsNewFolder())
         {
             return;
         }
-        loadedFrom = folder;
-        var path = FilePath;
         records.Clear();
-        if (KeptFile.Load(path, What, Read) is { } file)
+        if (KeptFile.Load(FilePath, What, Read) is { } file)
         {
             Merge(file);
         }
@@ -149,6 +145,6 @@ public static class Trophies
     public static void Forget()
     {
         records.Clear();
-        loadedFrom = null;
+        readFrom.Forget();
     }
 }

@@ -85,19 +85,7 @@ public static class LifeStory
         owner = game;
         milestones.Clear();
         recorder.TakeIn(game);
-        var path = FilePath;
-        if (!File.Exists(path))
-        {
-            return;
-        }
-        try
-        {
-            milestones.AddRange(Read(File.ReadAllBytes(path)));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            Log.Error($"The life's story \"{path}\" could not be read, so it starts empty: {e.Message}");
-        }
+        milestones.AddRange(SideFile.Read(FilePath, Read, "story", "it starts empty"));
     }
 
     /// <summary>The milestones stored in a story file's bytes, every value checked.</summary>
