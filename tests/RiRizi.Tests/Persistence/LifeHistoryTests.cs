@@ -5,30 +5,8 @@ using RiRiziTycoon.Persistence.Nrbf;
 
 namespace RiRiziTycoon.Tests.Persistence;
 
-public sealed class LifeHistoryTests : IDisposable
+public sealed class LifeHistoryTests() : LifeFileTests(7)
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-
-    public LifeHistoryTests()
-    {
-        GameLoop.ResetEngine();
-        // New lives draw their birthday; without a driver they take the plain starting choices.
-        GameRandom.Source = new SeededRandom(7);
-        GameHandler.Instance = null;
-        GameHandler.path = folder.Path;
-        GameHandler.current = null;
-        SaveLoad.autoSave = null;
-        Log.AddSink(log);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        GameHandler.path = "";
-        folder.Dispose();
-    }
-
     public static TheoryData<string, byte[]> DamagedFiles
     {
         get
@@ -109,7 +87,7 @@ public sealed class LifeHistoryTests : IDisposable
 
         Assert.NotNull(loaded);
         Assert.True(LifeHistory.Days.Count == 0, $"A history file {damage} gave {LifeHistory.Days.Count} days.");
-        Assert.Contains(log.Lines, e => e.Level == LogLevel.Error && e.Message.Contains(LifeHistory.FileName));
+        Assert.Contains(Logged.Lines, e => e.Level == LogLevel.Error && e.Message.Contains(LifeHistory.FileName));
     }
 
     [Fact]
@@ -123,7 +101,7 @@ public sealed class LifeHistoryTests : IDisposable
         Assert.NotNull(SaveLoad.LoadGame());
 
         Assert.Empty(LifeHistory.Days);
-        Assert.DoesNotContain(log.Lines, e => e.Level == LogLevel.Error);
+        Assert.DoesNotContain(Logged.Lines, e => e.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -137,7 +115,7 @@ public sealed class LifeHistoryTests : IDisposable
         SaveLoad.SaveGame(game);
 
         GraphAssert.Equivalent(game, SaveLoad.LoadGame());
-        Assert.Contains(log.Lines, e => e.Level == LogLevel.Error && e.Message.Contains(LifeHistory.FileName));
+        Assert.Contains(Logged.Lines, e => e.Level == LogLevel.Error && e.Message.Contains(LifeHistory.FileName));
     }
 
     [Fact]

@@ -10,29 +10,8 @@ using RiRiziTycoon.Tests.Persistence;
 namespace RiRiziTycoon.Tests.Story;
 
 /// <summary>The life's story: what a scripted life writes down and when, and the story file beside the save.</summary>
-public sealed class LifeStoryTests : IDisposable
+public sealed class LifeStoryTests() : LifeFileTests(11)
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-
-    public LifeStoryTests()
-    {
-        GameLoop.ResetEngine();
-        GameRandom.Source = new SeededRandom(11);
-        GameHandler.Instance = null;
-        GameHandler.path = folder.Path;
-        GameHandler.current = null;
-        SaveLoad.autoSave = null;
-        Log.AddSink(log);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        GameHandler.path = "";
-        folder.Dispose();
-    }
-
     [Fact]
     public void A_scripted_life_tells_each_milestone_once_on_the_day_it_was_reached()
     {
@@ -188,7 +167,7 @@ public sealed class LifeStoryTests : IDisposable
 
         Assert.NotNull(loaded);
         Assert.True(LifeStory.Milestones.Count == 0, $"A story with {damage} was read.");
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(LifeStory.FileName, StringComparison.Ordinal));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(LifeStory.FileName, StringComparison.Ordinal));
         Assert.Throws<InvalidDataException>(() => LifeStory.Read(System.Text.Encoding.UTF8.GetBytes(text)));
     }
 
