@@ -20,6 +20,7 @@ public sealed class ChannelWindowTests : ChannelFlow
         File.WriteAllLines(script,
         [
             "click Resume",
+            "click HintCardClose",
             "click ChannelTab",
             "click ChannelManageTab",
             // The best videos are refreshed every 120th frame.

@@ -21,7 +21,7 @@ public class LivesWindowTests
         var data = folder.File("data");
         SaveDeadLife(data);
         var shots = new List<string>();
-        var lines = new List<string> { "click Resume", "click RetireTab", "wait-frames 2" };
+        var lines = new List<string> { "click Resume", "click HintCardClose", "click RetireTab", "wait-frames 2" };
         void Shot(string name)
         {
             shots.Add(name);

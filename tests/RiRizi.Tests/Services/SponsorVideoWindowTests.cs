@@ -20,6 +20,7 @@ public class SponsorVideoWindowTests
         [
             "click NewLife",
             "click StartLife",
+            "click HintCardClose",
             "wait-days 2",
             $"screenshot {Shot("banner")}",
             "click AdBannerWatch",
