@@ -1,34 +1,14 @@
 using System.Text.Json;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
-using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Tests.StartUp;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Sound;
 
 /// <summary>The volumes and the mute switch in settings.json: their defaults, their range, and the M key.</summary>
-public sealed class SoundSettingsTests : IDisposable
+public sealed class SoundSettingsTests : SettingsFileTests
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-    private readonly GameSettings before = GameSettings.Current;
-
-    public SoundSettingsTests()
-    {
-        GameLoop.ResetEngine();
-        DataFolder.Path = folder.Path;
-        Log.AddSink(log);
-    }
-
-    private string SettingsPath => folder.File(GameSettings.FileName);
-
-    public void Dispose()
-    {
-        GameSettings.Current = before;
-        Log.RemoveSink(log);
-        folder.Dispose();
-    }
-
     [Fact]
     public void A_new_file_holds_the_default_volumes_unmuted()
     {
@@ -55,7 +35,7 @@ public sealed class SoundSettingsTests : IDisposable
         var again = GameSettings.Load();
 
         Assert.Equal((0, 100, 35, true), (again.MasterVolume, again.MusicVolume, again.EffectsVolume, again.Muted));
-        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Theory]
@@ -77,7 +57,7 @@ public sealed class SoundSettingsTests : IDisposable
             "MusicVolume" => settings.MusicVolume,
             _ => settings.EffectsVolume,
         });
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(name, StringComparison.Ordinal));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(name, StringComparison.Ordinal));
         Assert.Equal(expected, Stored().GetProperty(name).GetInt32());
     }
 
@@ -89,7 +69,7 @@ public sealed class SoundSettingsTests : IDisposable
         File.WriteAllText(SettingsPath, $"{{ \"MusicVolume\": {json} }}");
 
         Assert.Equal(expected, GameSettings.Load().MusicVolume);
-        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Theory]
@@ -100,7 +80,7 @@ public sealed class SoundSettingsTests : IDisposable
         File.WriteAllText(SettingsPath, $"{{ \"Muted\": {json} }}");
 
         Assert.False(GameSettings.Load().Muted);
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Muted", StringComparison.Ordinal));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Muted", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -147,6 +127,4 @@ public sealed class SoundSettingsTests : IDisposable
         Assert.Equal(gain, SoundLevels.Music(settings), 5);
         Assert.Equal(gain, SoundLevels.Effects(settings), 5);
     }
-
-    private JsonElement Stored() => JsonDocument.Parse(File.ReadAllText(SettingsPath)).RootElement;
 }

@@ -5,26 +5,8 @@ using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.StartUp;
 
-public sealed class GameSettingsTests : IDisposable
+public sealed class GameSettingsTests : SettingsFileTests
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-
-    public GameSettingsTests()
-    {
-        GameLoop.ResetEngine();
-        DataFolder.Path = folder.Path;
-        Log.AddSink(log);
-    }
-
-    private string SettingsPath => folder.File(GameSettings.FileName);
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        folder.Dispose();
-    }
-
     [Fact]
     public void A_missing_file_is_written_with_the_defaults()
     {
@@ -43,13 +25,13 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal("NotDetermined", written.GetProperty("NotificationPermission").GetString());
         Assert.Equal(1280, written.GetProperty("WindowWidth").GetInt32());
         Assert.Equal(720, written.GetProperty("WindowHeight").GetInt32());
-        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Fact]
     public void Saved_settings_come_back_as_they_were()
     {
-        var cloud = folder.File("cloud");
+        var cloud = Folder.File("cloud");
         var settings = GameSettings.Load();
         settings.CloudFolder = cloud;
         settings.CommunityLink = "http://chat.example.org/join?code=abc";
@@ -64,7 +46,7 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(NotificationPermission.Authorized, again.NotificationPermission);
         Assert.Equal(1600, again.WindowWidth);
         Assert.Equal(720, again.WindowHeight);
-        Assert.DoesNotContain(folder.Names(), name => name.EndsWith(".tmp"));
+        Assert.DoesNotContain(Folder.Names(), name => name.EndsWith(".tmp"));
     }
 
     public static TheoryData<string, string, string> BadValues => new()
@@ -98,7 +80,7 @@ public sealed class GameSettingsTests : IDisposable
         var settings = GameSettings.Load();
 
         Assert.Equal(expected, Value(settings, name));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(name) && l.Message.Contains(json));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(name) && l.Message.Contains(json));
         if (name != "PrivacyPolicyLink")
         {
             Assert.Equal("https://policy.example.com/", settings.PrivacyPolicyLink);
@@ -109,7 +91,7 @@ public sealed class GameSettingsTests : IDisposable
         }
         // The file now shows what is in use.
         Assert.Equal(expected, Value(GameSettings.Load(), name));
-        Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.Single(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Theory]
@@ -129,10 +111,10 @@ public sealed class GameSettingsTests : IDisposable
         var settings = GameSettings.Load();
 
         Assert.Equal(GameSettings.DefaultCommunityLink, settings.CommunityLink);
-        var aside = Assert.Single(folder.Names(), n => n.StartsWith(GameSettings.FileName + ".unreadable-"));
-        Assert.Equal(content, File.ReadAllText(folder.File(aside)));
+        var aside = Assert.Single(Folder.Names(), n => n.StartsWith(GameSettings.FileName + ".unreadable-"));
+        Assert.Equal(content, File.ReadAllText(Folder.File(aside)));
         Assert.Equal(GameSettings.DefaultCommunityLink, Stored().GetProperty("CommunityLink").GetString());
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(aside));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(aside));
     }
 
     [Fact]
@@ -142,8 +124,8 @@ public sealed class GameSettingsTests : IDisposable
         var changes = new List<string>();
         settings.Changed += changes.Add;
 
-        settings.CloudFolder = folder.Path;
-        settings.CloudFolder = folder.Path;
+        settings.CloudFolder = Folder.Path;
+        settings.CloudFolder = Folder.Path;
         settings.NotificationPermission = NotificationPermission.Denied;
 
         Assert.Equal(["CloudFolder", "NotificationPermission"], changes);
@@ -168,8 +150,6 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(before, property.GetValue(settings));
         Assert.Empty(changes);
     }
-
-    private JsonElement Stored() => JsonDocument.Parse(File.ReadAllText(SettingsPath)).RootElement;
 
     private static string Value(GameSettings settings, string name) =>
         Convert.ToString(typeof(GameSettings).GetProperty(name)!.GetValue(settings), System.Globalization.CultureInfo.InvariantCulture)!;
