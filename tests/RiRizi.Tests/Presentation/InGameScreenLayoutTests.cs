@@ -109,6 +109,28 @@ public class InGameScreenLayoutTests : FlowFolder
         AssertTextsFit(card);
     }
 
+    [Fact]
+    public void The_end_screen_of_a_retired_life_fits_its_texts_at_every_window_size()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.RunFrames(2);
+        host.Type("CharacterName", LongName);
+        host.Click("StartLife");
+        host.RunFrames(2);
+        host.Click("HintCardClose");
+        host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
+        host.Click("RetireTab");
+        host.RunFrames(2);
+        host.Click("RetireButton");
+        host.RunFrames(2);
+        host.Click("RetireYes");
+        host.RunFrames(31);
+
+        Assert.True(host.IsShown(ScreenNames.EndScreen));
+        AssertTextsFit(host.Find<Node>(ScreenNames.EndScreen));
+    }
+
     private static void AssertTextsFit(Node root)
     {
         foreach (var (width, height) in new[] { (640, 360), (1280, 720), (1920, 1080) })
