@@ -14,6 +14,29 @@ public abstract class FlowFolder : IDisposable
 
     protected HeadlessHost Boot() => HeadlessHost.Start(Folder.Path, Seed);
 
+    /// <summary>Boots the game and starts a new life from the menu as offered; its first hint still shows.</summary>
+    protected HeadlessHost BootIntoLife()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Click("StartLife");
+        host.RunFrames(2);
+        return host;
+    }
+
+    /// <summary>Boots the game and starts a life named <paramref name="name"/> in character creation, its first hint closed.</summary>
+    protected HeadlessHost BootNamedLife(string name)
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.RunFrames(2);
+        host.Type("CharacterName", name);
+        host.Click("StartLife");
+        host.RunFrames(2);
+        host.Click("HintCardClose");
+        return host;
+    }
+
     public void Dispose()
     {
         GameStartup.Shutdown();

@@ -17,7 +17,7 @@ public class BarAndHintTests : FlowFolder
     [InlineData("RetireTab", "RetirementScreen")]
     public void A_tab_opens_its_screen_alone_and_is_the_only_lit_tab(string tab, string screen)
     {
-        var host = StartLife();
+        var host = BootIntoLife();
 
         host.Click(tab);
         host.RunFrames(1);
@@ -36,7 +36,7 @@ public class BarAndHintTests : FlowFolder
     [Fact]
     public void The_avatar_opens_the_profile_and_leaves_it_open_when_pressed_again()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.Click("ChannelTab");
 
         host.Click("ProfileIconButton");
@@ -51,7 +51,7 @@ public class BarAndHintTests : FlowFolder
     [Fact]
     public void The_bar_fits_its_controls_side_by_side_inside_the_screen()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         var bar = host.Find<Node>("TopBar");
         var controls = Layout.Shown(bar).Where(n => n is Button or Toggle || n.Name is "CurrentMoney" or "CurrentDate").ToList();
 
@@ -63,7 +63,7 @@ public class BarAndHintTests : FlowFolder
     [Fact]
     public void The_profile_shows_its_texts_from_the_first_frame_it_is_open()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         while (Frame.Count % 30 == 29)
         {
             host.RunFrames(1);
@@ -79,7 +79,7 @@ public class BarAndHintTests : FlowFolder
     [Fact]
     public void The_hint_card_shows_for_the_first_life_and_once_dismissed_never_again_in_this_profile()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         Assert.True(host.IsShown("HintCard"));
 
         host.Click("HintCardClose");
@@ -96,7 +96,7 @@ public class BarAndHintTests : FlowFolder
     [Fact]
     public void A_hint_card_left_open_comes_back_with_the_next_life()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.Click("MenuButton");
         host.RunFrames(1);
         Assert.False(EncryptPrefs.GetBool(ProfileKeys.HintCardSeen));
@@ -105,14 +105,5 @@ public class BarAndHintTests : FlowFolder
         host.RunFrames(2);
 
         Assert.True(host.IsShown("HintCard"));
-    }
-
-    private HeadlessHost StartLife()
-    {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        return host;
     }
 }

@@ -12,13 +12,7 @@ public class FeedbackFlowTests : FlowFolder
 {
     private HeadlessHost Live(string name = "Ada")
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", name);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(name);
         host.RunFrames(2);
         return host;
     }

@@ -15,7 +15,7 @@ public class GameSpeedTests : FlowFolder
     [InlineData(1, true, 2 * 3)]
     public void A_multiplier_passes_that_many_times_the_days_with_the_intervals_unchanged(int step, bool fast, int timesNormal)
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.AdvanceDays(1);
         if (fast)
         {
@@ -40,7 +40,7 @@ public class GameSpeedTests : FlowFolder
     [Fact]
     public void The_speed_button_steps_round_the_multipliers_and_shows_the_one_chosen()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         var seen = new List<string>();
         for (var i = 0; i < GameSpeed.Multipliers.Length + 1; i++)
         {
@@ -55,7 +55,7 @@ public class GameSpeedTests : FlowFolder
     [Fact]
     public void The_menu_runs_in_real_time_and_a_resumed_life_keeps_the_chosen_speed()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.AdvanceDays(2);
         GameHandler.Instance!.SetSpeed(2);
         host.RunFrames(1);
@@ -84,20 +84,11 @@ public class GameSpeedTests : FlowFolder
     [Fact]
     public void The_drivers_speed_follows_fast_forward_and_the_pause()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.Click("FastForward");
         KeyCommands.TogglePause();
 
         Assert.Equal(new GameSpeed(0, FastForward: true, Paused: true), GameHandler.Instance!.Speed);
         Assert.Equal("Paused", GameHandler.Instance.Speed.Label);
-    }
-
-    private HeadlessHost StartLife()
-    {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        return host;
     }
 }

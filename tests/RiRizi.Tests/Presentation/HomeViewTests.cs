@@ -14,13 +14,7 @@ public class HomeViewTests : FlowFolder
 
     private HeadlessHost Live(string name = "Ada", int days = 0)
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", name);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(name);
         if (days > 0)
         {
             host.AdvanceDays(days);

@@ -99,10 +99,7 @@ public class KeyCommandTests : FlowFolder
 
     private HeadlessHost StartLife()
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Click("StartLife");
-        host.RunFrames(2);
+        var host = BootIntoLife();
         host.Click("HintCardClose");
         return host;
     }

@@ -49,7 +49,7 @@ public class PauseTests : FlowFolder
     [Fact]
     public void The_pause_button_stops_the_days_of_a_life_says_so_and_starts_them_again()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;
 
@@ -69,7 +69,7 @@ public class PauseTests : FlowFolder
     [Fact]
     public void Leaving_a_paused_life_for_the_menu_lets_time_run_and_the_menu_has_nothing_to_pause()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         KeyCommands.TogglePause();
 
         host.Click("MenuButton");
@@ -78,14 +78,5 @@ public class PauseTests : FlowFolder
 
         KeyCommands.TogglePause();
         Assert.False(GameTime.Frozen);
-    }
-
-    private HeadlessHost StartLife()
-    {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        return host;
     }
 }

@@ -61,7 +61,7 @@ public class TimeHoldTests : FlowFolder
     [MemberData(nameof(Questions))]
     public void The_day_waits_while_the_player_must_answer_and_goes_on_when_it_closes(string answer, Action<HeadlessHost> ask)
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;
 
@@ -78,7 +78,7 @@ public class TimeHoldTests : FlowFolder
     [Fact]
     public void The_players_own_pause_is_kept_through_a_question()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;
         host.Click("PauseButton");
@@ -100,7 +100,7 @@ public class TimeHoldTests : FlowFolder
     [InlineData("HintCard")]
     public void The_death_popup_and_the_hint_card_let_the_days_run(string popup)
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         host.Scene.Find(popup)!.SetActive(true);
         var date = GameHandler.current!.date;
 
@@ -113,7 +113,7 @@ public class TimeHoldTests : FlowFolder
     [Fact]
     public void The_sponsor_video_counts_real_seconds_while_it_holds_the_days()
     {
-        var host = StartLife();
+        var host = BootIntoLife();
         var watched = (bool?)null;
         SponsorVideoHandler.Instance!.Play("Sponsor", "A word from them", completed => watched = completed);
 
@@ -121,14 +121,5 @@ public class TimeHoldTests : FlowFolder
         host.Click("SponsorVideoClose");
 
         Assert.True(watched);
-    }
-
-    private HeadlessHost StartLife()
-    {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        return host;
     }
 }
