@@ -43,6 +43,18 @@ public abstract class ChannelFlow : FlowFolder
         host.RunFrames(1);
     }
 
+    /// <summary>Starts a life with <paramref name="money"/>, its day held, on the team screen's <paramref name="tab"/>.</summary>
+    protected HeadlessHost OpenTeam(string tab, double money)
+    {
+        var host = StartLife();
+        HoldTheDay();
+        Life.user.money = money;
+        Open(host, "TeamTab");
+        host.Click(tab);
+        host.RunFrames(1);
+        return host;
+    }
+
     /// <summary>Stops the day timer, so what a test puts in the channel stays as it is while frames run.</summary>
     protected static void HoldTheDay() => Scheduler.CancelInvoke(GameHandler.Instance!);
 

@@ -8,17 +8,6 @@ public sealed class TeamScreenFlowTests : ChannelFlow
 {
     private static TeamAndEquipmentHandler Handler => TeamAndEquipmentHandler.Instance!;
 
-    private HeadlessHost OpenTeam(string tab, double money)
-    {
-        var host = StartLife();
-        HoldTheDay();
-        Life.user.money = money;
-        Open(host, "TeamTab");
-        host.Click(tab);
-        host.RunFrames(1);
-        return host;
-    }
-
     private static void Reopen(HeadlessHost host)
     {
         Open(host, "TeamTab");

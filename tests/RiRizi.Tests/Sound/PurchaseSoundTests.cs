@@ -12,12 +12,7 @@ public sealed class PurchaseSoundTests : ChannelFlow
     [InlineData("EditorsTab", "HireEditor1", 0, true)]
     public void A_purchase_sounds_only_when_it_went_through(string tab, string buy, double money, bool bought)
     {
-        var host = StartLife();
-        HoldTheDay();
-        Life.user.money = money;
-        Open(host, "TeamTab");
-        host.Click(tab);
-        host.RunFrames(1);
+        var host = OpenTeam(tab, money);
         var heard = CueRecorder.Listen();
 
         host.Click(buy);
