@@ -27,13 +27,20 @@ public abstract class FlowFolder : IDisposable
     /// <summary>Boots the game and starts a life named <paramref name="name"/> in character creation, its first hint closed.</summary>
     protected HeadlessHost BootNamedLife(string name)
     {
+        var host = BootAskingForLife(name);
+        host.Click("HintCardClose");
+        return host;
+    }
+
+    /// <summary>Boots the game and asks character creation for a life named <paramref name="name"/>, which it may refuse.</summary>
+    protected HeadlessHost BootAskingForLife(string name)
+    {
         var host = Boot();
         host.Click("NewLife");
         host.RunFrames(2);
         host.Type("CharacterName", name);
         host.Click("StartLife");
         host.RunFrames(2);
-        host.Click("HintCardClose");
         return host;
     }
 

@@ -153,12 +153,7 @@ public class FeedbackFlowTests : FlowFolder
     [InlineData(" Ada ", true)]
     public void A_name_of_only_spaces_is_refused_with_a_message_and_an_empty_one_is_not(string name, bool starts)
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", name);
-        host.Click("StartLife");
-        host.RunFrames(2);
+        var host = BootAskingForLife(name);
 
         Assert.Equal(starts, GameHandler.current is not null);
         Assert.Equal(!starts, host.IsShown("CharacterNameMessage"));
