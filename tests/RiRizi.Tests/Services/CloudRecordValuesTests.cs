@@ -4,32 +4,17 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
-using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Services;
 
 /// <summary>A cloud record holding numbers the game never writes, loaded and merged: the profile and the cloud stay usable.</summary>
-public sealed class CloudRecordValuesTests : IDisposable
+public sealed class CloudRecordValuesTests : SharedCloudTests
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-    private readonly Node scene = new("Devices");
     private readonly CloudInstallation device;
 
     public CloudRecordValuesTests()
     {
-        GameLoop.ResetEngine();
-        MyCloudSaving.Instance = null;
-        Log.AddSink(log);
-        SceneManager.Activate(scene);
-        Directory.CreateDirectory(folder.File("cloud"));
-        device = new CloudInstallation(scene, "phone", folder.File("phone"), folder.File("cloud"));
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        folder.Dispose();
+        device = Install("phone");
     }
 
     public static TheoryData<string, string, string> OutOfRange => new()
@@ -52,7 +37,7 @@ public sealed class CloudRecordValuesTests : IDisposable
 
         device.Act(saving => saving.LoadProfile());
 
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(field));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(field));
         Assert.Equal(0d, Convert.ToDouble(key == ProfileKeys.TotalMoneyEarned || key == ProfileKeys.NetWorthTotal || key == ProfileKeys.MostViewedVideo
             ? EncryptPrefs.GetDouble(key)
             : EncryptPrefs.GetInt(key)));

@@ -2,37 +2,12 @@ using System.Text.Json;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
-using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Services;
 
 /// <summary>Two installations of the game, on two devices, sharing their profile through one cloud folder.</summary>
-public sealed class CloudSyncTests : IDisposable
+public sealed class CloudSyncTests : SharedCloudTests
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-    private readonly Node scene = new("Devices");
-
-    public CloudSyncTests()
-    {
-        GameLoop.ResetEngine();
-        MyCloudSaving.Instance = null;
-        Log.AddSink(log);
-        SceneManager.Activate(scene);
-        Directory.CreateDirectory(CloudFolder);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        folder.Dispose();
-    }
-
-    private string CloudFolder => folder.File("cloud");
-
-    private CloudInstallation Install(string name, string? cloudFolder = null) =>
-        new(scene, name, folder.File(name), cloudFolder ?? CloudFolder);
-
     private static void SetProfile(CloudInstallation device, int credits, double mostMoney, bool ownsBlade = false, int revenueBoost = 0)
     {
         device.Use();
@@ -50,7 +25,7 @@ public sealed class CloudSyncTests : IDisposable
     private static MyCloudData Record(string? text) =>
         JsonSerializer.Deserialize(text!, CloudJsonContext.Default.MyCloudData)!;
 
-    private string Errors() => string.Join("\n", log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
+    private string Errors() => string.Join("\n", Logged.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
 
     public enum NotSignedIn
     {
@@ -68,8 +43,8 @@ public sealed class CloudSyncTests : IDisposable
         var device = why switch
         {
             NotSignedIn.NoFolderChosen => Install("phone", cloudFolder: ""),
-            NotSignedIn.FolderMissing => Install("phone", cloudFolder: folder.File("unplugged")),
-            _ => new CloudInstallation(new Node("OffScreen"), "phone", folder.File("phone"), CloudFolder),
+            NotSignedIn.FolderMissing => Install("phone", cloudFolder: Folder.File("unplugged")),
+            _ => new CloudInstallation(new Node("OffScreen"), "phone", Folder.File("phone"), CloudFolder),
         };
         SetProfile(device, credits: 40, mostMoney: 1000);
 
@@ -84,17 +59,17 @@ public sealed class CloudSyncTests : IDisposable
     [Fact]
     public void The_first_synchronisation_that_reaches_the_cloud_signs_in_for_the_rest_of_the_run()
     {
-        var device = Install("phone", cloudFolder: folder.File("later"));
+        var device = Install("phone", cloudFolder: Folder.File("later"));
         Assert.False(device.Saving.IsLoggedIn());
 
-        Directory.CreateDirectory(folder.File("later"));
+        Directory.CreateDirectory(Folder.File("later"));
         device.Synchronize();
         Assert.True(device.Saving.IsLoggedIn());
 
         // A synchronisation that fails later does not sign the player out.
-        Directory.Delete(folder.File("later"), recursive: true);
+        Directory.Delete(Folder.File("later"), recursive: true);
         device.Synchronize();
-        Assert.True(log.Contains("Status: False"));
+        Assert.True(Logged.Contains("Status: False"));
         Assert.True(device.Saving.IsLoggedIn());
     }
 
@@ -106,7 +81,7 @@ public sealed class CloudSyncTests : IDisposable
 
         device.Act(_ => device.Store.ChangeFolder(CloudFolder));
 
-        Assert.True(log.Contains("Received user change callback : " + CloudFolder));
+        Assert.True(Logged.Contains("Received user change callback : " + CloudFolder));
         Assert.True(device.Saving.IsLoggedIn());
     }
 
@@ -145,7 +120,7 @@ public sealed class CloudSyncTests : IDisposable
 
         tablet.Synchronize();
 
-        Assert.True(log.Contains("[0]: HighScores"));
+        Assert.True(Logged.Contains("[0]: HighScores"));
         Assert.Null(tablet.CloudText);
         Assert.Equal(before, Json(tablet.Profile));
     }
@@ -162,7 +137,7 @@ public sealed class CloudSyncTests : IDisposable
 
         tablet.Synchronize();
 
-        Assert.True(log.Contains("Reason: ServerChange"));
+        Assert.True(Logged.Contains("Reason: ServerChange"));
         Assert.Equal(phone.CloudText, tablet.CloudText);
         Assert.Equal(tabletProfile, Json(tablet.Profile));
         // The copy written back goes out with the next synchronisation, unchanged.

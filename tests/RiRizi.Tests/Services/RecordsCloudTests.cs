@@ -5,44 +5,33 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
-using RiRiziTycoon.Tests.Persistence;
 using RiRiziTycoon.Tests.Progression;
 
 namespace RiRiziTycoon.Tests.Services;
 
 /// <summary>Two installations sharing one cloud folder: achievements and past lives reach both, merged, and the profile record is untouched.</summary>
-public sealed class RecordsCloudTests : IDisposable
+public sealed class RecordsCloudTests : SharedCloudTests
 {
-    private readonly TempFolder folder = new();
-    private readonly MemoryLogSink log = new();
-    private readonly Node scene = new("Devices");
-
     public RecordsCloudTests()
     {
-        GameLoop.ResetEngine();
-        MyCloudSaving.Instance = null;
         Trophies.Forget();
         PastLives.Forget();
-        Log.AddSink(log);
-        SceneManager.Activate(scene);
-        Directory.CreateDirectory(folder.File("cloud"));
     }
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Log.RemoveSink(log);
         Trophies.Forget();
         PastLives.Forget();
         RecordsCloud.Instance = null;
         GameHandler.path = "";
-        folder.Dispose();
+        base.Dispose(disposing);
     }
 
     [Fact]
     public void What_each_device_earned_and_lived_reaches_the_other_and_both_files_hold_all_of_it()
     {
-        var phone = Install("phone");
-        var tablet = Install("tablet");
+        var phone = InstallWithRecords("phone");
+        var tablet = InstallWithRecords("tablet");
         var earlier = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         // Each device lives a life of its own before either hears of the other's.
         Live(phone, "phone-life", earlier, new LifeFacts { Videos = 1, Subscribers = 1_500 });
@@ -61,30 +50,30 @@ public sealed class RecordsCloudTests : IDisposable
             Assert.Equal(0.015, Trophies.Progress(AchievementCatalogue.Find("subs-100k")!), 9);
             Assert.Equal(["phone-life", "tablet-life"], PastLives.Lives.Select(l => l.Id));
         }
-        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Fact]
     public void A_damaged_copy_in_the_cloud_is_left_out_and_the_device_sends_its_own_again()
     {
-        var phone = Install("phone");
+        var phone = InstallWithRecords("phone");
         Live(phone, "phone-life", new DateTime(2030, 1, 1), new LifeFacts { Videos = 1 });
         Sync(phone);
         phone.Store.SetString(RecordsCloud.PastLivesKey, "{\"Version\":1,\"Lives\":[{\"Id\":\"\"}]}");
         Sync(phone);
 
-        var tablet = Install("tablet");
+        var tablet = InstallWithRecords("tablet");
 
         tablet.Use();
         Assert.Empty(PastLives.Lives);
         Assert.True(Trophies.IsEarned("first-video"));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(RecordsCloud.PastLivesKey, StringComparison.Ordinal));
-        var cloud = File.ReadAllText(Path.Combine(folder.File("cloud"), FolderCloudStore.CloudFileName));
+        Assert.Contains(Logged.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(RecordsCloud.PastLivesKey, StringComparison.Ordinal));
+        var cloud = File.ReadAllText(Path.Combine(CloudFolder, FolderCloudStore.CloudFileName));
         var sent = JsonSerializer.Deserialize(cloud, CloudJsonContext.Default.DictionaryStringString)![RecordsCloud.PastLivesKey];
         Assert.Empty(PastLives.Read(Encoding.UTF8.GetBytes(sent)).Lives);
     }
 
-    private CloudInstallation Install(string name) => Quiet(new(scene, name, folder.File(name), folder.File("cloud"), withRecords: true));
+    private CloudInstallation InstallWithRecords(string name) => Quiet(new(Scene, name, Folder.File(name), CloudFolder, withRecords: true));
 
     private static void Sync(CloudInstallation device)
     {
