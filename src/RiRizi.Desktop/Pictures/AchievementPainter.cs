@@ -10,19 +10,16 @@ internal static class AchievementPainter
 {
     public const int Size = 128;
 
-    private static readonly Color Ink = new(15, 23, 42, 255);
-
     public static Texture2D Paint(int index, string name, bool earned, Font font)
     {
-        // The golden angle spreads neighbouring medals far apart on the colour wheel.
-        var hue = (index * 137.508f) + 40;
+        var hue = PictureColours.SpreadHue(index, start: 40);
         var saturation = earned ? 0.6f : 0f;
-        var disc = Raylib.ColorFromHSV(hue % 360, saturation, earned ? 0.9f : 0.55f);
+        var disc = Raylib.ColorFromHSV(hue, saturation, earned ? 0.9f : 0.55f);
         var ring = earned ? new Color(251, 191, 36, 255) : new Color(120, 128, 140, 255);
         var shape = Raylib.ColorLerp(disc, Color.White, 0.5f);
         var canvas = new Canvas(Size, Size, Color.Blank);
-        canvas.Quad(new(0.3f, 0.55f), new(0.42f, 0.55f), new(0.36f, 0.98f), new(0.24f, 0.9f), Raylib.ColorLerp(disc, Ink, 0.3f));
-        canvas.Quad(new(0.58f, 0.55f), new(0.7f, 0.55f), new(0.76f, 0.9f), new(0.64f, 0.98f), Raylib.ColorLerp(disc, Ink, 0.3f));
+        canvas.Quad(new(0.3f, 0.55f), new(0.42f, 0.55f), new(0.36f, 0.98f), new(0.24f, 0.9f), Raylib.ColorLerp(disc, PictureColours.Ink, 0.3f));
+        canvas.Quad(new(0.58f, 0.55f), new(0.7f, 0.55f), new(0.76f, 0.9f), new(0.64f, 0.98f), Raylib.ColorLerp(disc, PictureColours.Ink, 0.3f));
         canvas.Circle(0.5f, 0.45f, 0.42f, ring);
         canvas.Circle(0.5f, 0.45f, 0.35f, disc);
         switch (index % 4)
@@ -40,7 +37,7 @@ internal static class AchievementPainter
                 canvas.Circle(0.5f, 0.45f, 0.24f, shape);
                 break;
         }
-        canvas.CenteredText(font, Initials(name), 0.5f, 0.46f, 0.22f, Ink);
+        canvas.CenteredText(font, Initials(name), 0.5f, 0.46f, 0.22f, PictureColours.Ink);
         return canvas.Finish();
     }
 

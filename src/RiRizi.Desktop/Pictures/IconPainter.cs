@@ -7,13 +7,11 @@ namespace RiRiziTycoon.Desktop.Pictures;
 internal static class IconPainter
 {
     public const int Size = 128;
-    private static readonly Color Ink = new(15, 23, 42, 255);
 
     /// <param name="font">A bold font rasterised at about half the canvas's side.</param>
     public static Texture2D Paint(int day, Font font)
     {
-        // The golden angle spreads neighbouring days far apart on the colour wheel.
-        var hue = day * 137.508f % 360;
+        var hue = PictureColours.SpreadHue(day);
         var tile = Raylib.ColorFromHSV(hue, 0.5f, 0.9f);
         var shape = Raylib.ColorLerp(tile, Color.White, 0.45f);
         var canvas = new Canvas(Size, Size, Color.Blank);
@@ -39,7 +37,7 @@ internal static class IconPainter
                 canvas.RoundedRect(0.2f, 0.2f, 0.6f, 0.6f, 0.08f, shape);
                 break;
         }
-        canvas.CenteredText(font, day.ToString(CultureInfo.InvariantCulture), 0.5f, 0.52f, 0.42f, Ink);
+        canvas.CenteredText(font, day.ToString(CultureInfo.InvariantCulture), 0.5f, 0.52f, 0.42f, PictureColours.Ink);
         return canvas.Finish();
     }
 
