@@ -30,9 +30,7 @@ public class PlayThroughPointerTests
         // Built off screen, the menu's behaviours only wake; its layout is all that is read.
         var newLife = RealInput.Centre(MainMenu.Build(), "NewLife");
 
-        var game = Task.Run(() => DesktopRun.Start(["--data-dir", folder.File("data"), "--script", script], WindowTests.ForWindow(display)));
-        var shown = SpinWait.SpinUntil(() => File.Exists(ready) || game.IsCompleted, TimeSpan.FromMinutes(2));
-        Assert.True(shown && !game.IsCompleted, $"The menu never came on screen.\n{(game.IsCompleted ? game.Result.Output : "")}");
+        var game = input.StartGame(["--data-dir", folder.File("data"), "--script", script], ready, "The menu");
         input.PressAt(newLife);
         var run = game.Result;
 

@@ -13,6 +13,18 @@ internal sealed class RealInput(string xdotool, VirtualDisplay display)
     public static string RequireTool(string reason) =>
         VirtualDisplay.FindOnPath("xdotool") ?? throw WindowTests.Unavailable(reason);
 
+    /// <summary>
+    /// Starts the program on the display in the background and waits until its script has written
+    /// <paramref name="ready"/>, so input sent from now on meets <paramref name="screen"/>.
+    /// </summary>
+    public Task<DesktopRun> StartGame(IEnumerable<string> arguments, string ready, string screen)
+    {
+        var game = Task.Run(() => DesktopRun.Start(arguments, WindowTests.ForWindow(display)));
+        var shown = SpinWait.SpinUntil(() => File.Exists(ready) || game.IsCompleted, TimeSpan.FromMinutes(2));
+        Assert.True(shown && !game.IsCompleted, $"{screen} never came on screen.\n{(game.IsCompleted ? game.Result.Output : "")}");
+        return game;
+    }
+
     /// <summary>Presses and releases the left button over a point of the game's window.</summary>
     public void PressAt((int X, int Y) point)
     {

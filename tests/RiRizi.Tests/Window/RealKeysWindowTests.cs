@@ -33,9 +33,7 @@ public class RealKeysWindowTests
         ]);
         var nameField = RealInput.Centre(CharacterCreationScreen.Build(CharacterCreationScreen.AvatarSprites()), "CharacterName");
 
-        var game = Task.Run(() => DesktopRun.Start(["--data-dir", folder.File("data"), "--script", script], WindowTests.ForWindow(display)));
-        var shown = SpinWait.SpinUntil(() => File.Exists(ready) || game.IsCompleted, TimeSpan.FromMinutes(2));
-        Assert.True(shown && !game.IsCompleted, $"Character creation never came on screen.\n{(game.IsCompleted ? game.Result.Output : "")}");
+        var game = input.StartGame(["--data-dir", folder.File("data"), "--script", script], ready, "Character creation");
         input.PressAt(nameField);
         Thread.Sleep(300);
         input.Run("type", "--delay", "40", "Ada Lovelace");
