@@ -39,13 +39,7 @@ public class InGameScreenLayoutTests : FlowFolder
     [MemberData(nameof(Pages))]
     public void A_page_keeps_out_of_the_foot_lane_and_its_texts_fit_at_every_window_size(string screen, string[] clicks)
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", LongName);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(LongName);
         // The longest job and home names, and a partner, so every line holds its longest text.
         var user = GameHandler.current!.user;
         user.WorkExperience = 1e6;
@@ -112,13 +106,7 @@ public class InGameScreenLayoutTests : FlowFolder
     [Fact]
     public void The_end_screen_of_a_retired_life_fits_its_texts_at_every_window_size()
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", LongName);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(LongName);
         host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
         host.Click("RetireTab");
         host.RunFrames(2);
