@@ -25,6 +25,20 @@ public sealed class BatchTests : IDisposable
         Assert.NotEqual(serial[0].Summary, serial[1].Summary with { Life = serial[0].Summary.Life });
     }
 
+    [Fact]
+    public void A_worker_that_fails_stops_the_batch_with_its_seeds_and_its_error()
+    {
+        // A data folder that is a file: no seed's folder can be made inside it.
+        var file = Path.Combine(report, "not-a-folder");
+        File.WriteAllText(file, "");
+
+        var error = Assert.Throws<InvalidOperationException>(
+            () => Batch.Play(new SimOptions { Seed = 3, Seeds = 2, Years = 1, Parallel = 2, DataDir = file }));
+
+        Assert.Contains("The worker for seeds", error.Message);
+        Assert.Contains("not-a-folder", error.Message);
+    }
+
     [Theory]
     [InlineData(1, 8)]
     [InlineData(7, 2)]
