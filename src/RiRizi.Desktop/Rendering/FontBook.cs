@@ -18,6 +18,9 @@ internal sealed class FontBook : IDisposable
         0x2713, 0x2715, 0x2605, 0x2665, 0x25B6,
     ];
 
+    // Glyphs that only make an atlas of a few large glyphs roomy enough; see LoadOwn.
+    private const string AtlasFiller = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwx";
+
     private readonly string? regularFile;
     private readonly string? boldFile;
     private readonly Dictionary<(bool Bold, int Pixels), Font> cache = [];
@@ -76,14 +79,41 @@ internal sealed class FontBook : IDisposable
         {
             return null;
         }
-        var codepoints = characters.Select(c => (int)c).ToArray();
-        var font = Raylib.LoadFontEx(file, pixels, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font))
+        var wanted = characters.Distinct().ToArray();
+        // Raylib sizes an atlas from its glyphs' widths, which for a handful of large glyphs comes out a row short and
+        // leaves the last ones unpacked (no picture, or a stray rectangle); letters added to the list make it roomier,
+        // and more are added while a wanted glyph still found no place.
+        for (var filler = 8; filler <= AtlasFiller.Length; filler += 8)
         {
-            return null;
+            var codepoints = wanted.Concat(AtlasFiller.Take(filler).Where(c => !wanted.Contains(c))).Select(c => (int)c).ToArray();
+            var font = Raylib.LoadFontEx(file, pixels, codepoints, codepoints.Length);
+            if (!Raylib.IsFontValid(font))
+            {
+                return null;
+            }
+            if (AllPacked(font, wanted.Length))
+            {
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                return font;
+            }
+            Raylib.UnloadFont(font);
         }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        return null;
+    }
+
+    /// <summary>Whether each of the first <paramref name="count"/> glyphs that has a picture found a place in the atlas.</summary>
+    private static unsafe bool AllPacked(Font font, int count)
+    {
+        for (var i = 0; i < count && i < font.GlyphCount; i++)
+        {
+            var rec = font.Recs[i];
+            var hasPicture = font.Glyphs[i].Image.Width > 0;
+            if (hasPicture && (rec.Width < 1 || rec.Height < 1 || rec.X + rec.Width > font.Texture.Width || rec.Y + rec.Height > font.Texture.Height))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     public static float Measure(Font font, string text, float pixels) => Raylib.MeasureTextEx(font, text, pixels, Spacing(font, pixels)).X;

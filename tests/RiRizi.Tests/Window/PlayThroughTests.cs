@@ -61,6 +61,8 @@ public class PlayThroughTests
         var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        // A glyph left out of its font atlas draws as nothing (the video icons' numbers were); the library says so.
+        Assert.DoesNotContain("Failed to package", run.Output);
         foreach (var name in play.Shots)
         {
             var picture = PngPicture.Read(File.ReadAllBytes(Path.Combine(shots, name + ".png")));
