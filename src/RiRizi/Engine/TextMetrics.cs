@@ -34,6 +34,8 @@ public static class TextMetrics
     // Anything outside ASCII (accents, dashes, symbols) is taken as wide as the widest of them.
     private const short Other = 1084;
 
+    private const string Ellipsis = "\u2026";
+
     /// <summary>The width of <paramref name="text"/> on one line at <paramref name="size"/>.</summary>
     public static float Width(string text, float size, bool bold = false)
     {
@@ -64,5 +66,24 @@ public static class TextMetrics
             fitted -= 1;
         }
         return Math.Max(fitted, smallest);
+    }
+
+    /// <summary>
+    /// <paramref name="text"/> as it fits <paramref name="width"/> on one line at <paramref name="size"/>: whole if it
+    /// fits, else cut short with an ellipsis, so a long text keeps its size in place of shrinking.
+    /// </summary>
+    public static string Shorten(string text, float width, float size, bool bold = false)
+    {
+        if (Width(text, size + 1, bold) <= width)
+        {
+            return text;
+        }
+        var ellipsis = Width(Ellipsis, size + 1, bold);
+        var end = text.Length;
+        while (end > 0 && Width(text[..end], size + 1, bold) + ellipsis > width)
+        {
+            end--;
+        }
+        return text[..end].TrimEnd() + Ellipsis;
     }
 }

@@ -278,19 +278,17 @@ public sealed class HomeView : Behaviour
 
     private void Goal(int i, string text) => Fit(Goals[i], text);
 
-    /// <summary>The newest events, one to a line, all at the size the longest of them fits at, so the list reads evenly.</summary>
+    /// <summary>
+    /// The newest events, one to a line, each at the card's own size; a long one is cut short with an ellipsis so it
+    /// never shrinks the list.
+    /// </summary>
     private void ShowRecent()
     {
         var recent = EventFeed.Instance?.Recent ?? [];
-        var size = float.MaxValue;
         for (var i = 0; i < Recent.Length; i++)
         {
-            Fit(Recent[i], i < recent.Count ? recent[i] : "");
-            size = Math.Min(size, Recent[i].FontSize);
-        }
-        foreach (var line in Recent)
-        {
-            line.FontSize = size;
+            var line = Recent[i];
+            line.Content = i < recent.Count ? TextMetrics.Shorten(recent[i], line.Rect.Width, line.FontSize, line.Style is Styles.Heading or Styles.Title) : "";
         }
         RecentEmpty.SetActive(recent.Count == 0);
     }

@@ -35,4 +35,20 @@ public class TextMetricsTests
             Assert.True(size == 20 || TextMetrics.Width(text, size + 2) > width);
         }
     }
+
+    [Theory]
+    [InlineData("Bought CameraEx.", 400f, "Bought CameraEx.")]
+    [InlineData("Not enough money for CameraEx: it costs $900, you need $401 more.", 200f, "Not enough money for…")]
+    [InlineData("Not enough money for CameraEx: it costs $900, you need $401 more.", 120f, "Not enough…")]
+    [InlineData("Wwwwwwww", 5f, "…")]
+    public void Shorten_keeps_a_text_that_fits_and_cuts_a_long_one_to_the_width_with_an_ellipsis(string text, float width, string expected)
+    {
+        var shown = TextMetrics.Shorten(text, width, 15);
+
+        Assert.Equal(expected, shown);
+        if (shown.Length > 1)
+        {
+            Assert.True(TextMetrics.Width(shown, 16) <= width, $"\"{shown}\" overflows {width}.");
+        }
+    }
 }

@@ -30,6 +30,10 @@ public class HomeViewTests : FlowFolder
     public void Every_text_of_the_home_view_fits_its_box_none_overlaps_and_nothing_reaches_under_the_foot_lane(int width, int height)
     {
         var host = Live(LongName, days: 45);
+        // A long event among short ones: it is cut short, and the others keep the card's size.
+        EventFeed.Say("Not enough money for the Cinema Camera Pro Max: it costs $250,000, you need $249,500 more.");
+        EventFeed.Say("Bought a gimbal.");
+        host.RunFrames(2);
         var view = host.Find<Node>("HomeView");
         var scale = Letterbox.For(width, height).Scale;
 
@@ -48,6 +52,11 @@ public class HomeViewTests : FlowFolder
             Assert.True(TextMetrics.Width(text.Content, drawn, bold) <= text.Rect.Width + 0.5f, $"{text.Name} \"{text.Content}\" at {drawn} overflows {text.Rect.Width}.");
             Assert.True(TextMetrics.Height(drawn) <= text.Rect.Height + 0.5f, $"{text.Name} at {drawn} is taller than {text.Rect.Height}.");
         }
+        var recent = host.Find<Node>("Home").FindBehaviour<HomeView>()!.Recent;
+        Assert.All(recent, line => Assert.Equal(15, line.FontSize));
+        Assert.Equal("Bought a gimbal.", recent[0].Content);
+        Assert.StartsWith("Not enough money for", recent[1].Content);
+        Assert.EndsWith("…", recent[1].Content);
         Assert.Equal(LongName, host.Find<Text>("HomeName").Content);
         Assert.True(host.Find<Text>("HomeName").FontSize >= 16, "A long name shrinks, but stays a heading.");
     }
