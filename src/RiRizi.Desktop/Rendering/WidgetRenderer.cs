@@ -170,8 +170,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         Rounded(r, 10, fill);
         if (button.Label.Length > 0)
         {
-            var size = Math.Clamp(button.Rect.Height * 0.4f, 13, 22);
-            TextBlock(button.Label, Inset(r, 8), bold: true, size, usable ? Palette.TextBright : Palette.DisabledText, TextAlign.Center);
+            TextBlock(button.Label, Inset(r, Button.LabelInset), bold: true, Button.LabelSize(button.Rect.Height), usable ? Palette.TextBright : Palette.DisabledText, TextAlign.Center);
         }
     }
 

@@ -6,6 +6,9 @@ namespace RiRiziTycoon.Engine;
 /// </summary>
 public class Button(string name, LayoutRect rect, string label = "") : Node(name, rect)
 {
+    /// <summary>How far a label stays from the button's sides.</summary>
+    public const float LabelInset = 8;
+
     public string Label { get; set; } = label;
 
     public bool Interactable { get; set; } = true;
@@ -20,4 +23,7 @@ public class Button(string name, LayoutRect rect, string label = "") : Node(name
             UnhandledErrors.Run(() => Clicked?.Invoke());
         }
     }
+
+    /// <summary>The size a label is drawn at in a button <paramref name="height"/> tall.</summary>
+    public static float LabelSize(float height) => Math.Clamp(height * 0.4f, 13, 22);
 }

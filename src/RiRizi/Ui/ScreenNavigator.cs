@@ -15,9 +15,6 @@ public sealed class ScreenNavigator : Behaviour
     /// <summary>The strip of the bar that holds the tab buttons.</summary>
     public Node Tabs = null!;
 
-    /// <summary>How many tabs the strip is divided into; the tabs share its width.</summary>
-    public int TabCount = 4;
-
     public Node? OpenScreen { get; private set; }
 
     protected override void Awake() => Instance = this;
@@ -29,12 +26,36 @@ public sealed class ScreenNavigator : Behaviour
     public Button AddTab(string tabName, string label, Node screen)
     {
         screen.SetActive(false);
-        var width = (Tabs.Rect.Width - ((TabCount - 1) * TabGap)) / TabCount;
-        var x = tabs.Count * (width + TabGap);
-        var tab = Tabs.Add(new Button(tabName, new LayoutRect(x, 0, width, Tabs.Rect.Height), label) { Style = Styles.Secondary });
+        var tab = Tabs.Add(new Button(tabName, new LayoutRect(0, 0, 0, Tabs.Rect.Height), label) { Style = Styles.Secondary });
         tab.Clicked += () => Toggle(screen);
         tabs.Add((tab, screen));
+        LayOutTabs();
         return tab;
+    }
+
+    /// <summary>
+    /// Each tab as wide as its label on one line, the strip's room to spare shared out evenly, so a long label such
+    /// as "Team &amp; Gear" never wraps while the short ones have room to spare.
+    /// </summary>
+    private void LayOutTabs()
+    {
+        var height = Tabs.Rect.Height;
+        var size = Button.LabelSize(height);
+        var widths = new float[tabs.Count];
+        var spare = Tabs.Rect.Width - ((tabs.Count - 1) * TabGap);
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            // One size up leaves room for a window that rounds the label's size up to whole pixels.
+            widths[i] = TextMetrics.Width(tabs[i].Tab.Label, size + 1, bold: true) + (2 * Button.LabelInset);
+            spare -= widths[i];
+        }
+        var x = 0f;
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            var width = widths[i] + (spare / tabs.Count);
+            tabs[i].Tab.Rect = new LayoutRect(x, 0, width, height);
+            x += width + TabGap;
+        }
     }
 
     /// <summary>Shows <paramref name="screen"/> and hides every other in-game screen.</summary>

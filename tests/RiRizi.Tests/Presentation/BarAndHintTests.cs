@@ -1,3 +1,4 @@
+using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Tests.Flow;
@@ -58,6 +59,26 @@ public class BarAndHintTests : FlowFolder
         Assert.All(TabNames, name => Assert.Contains(controls, n => n.Name == name));
         Layout.AssertInside(controls, bar.ScreenRect);
         Layout.AssertApart(controls);
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Every_tab_label_fits_on_one_line_of_its_tab_at_the_size_the_window_draws_it(int width, int height)
+    {
+        var host = BootIntoLife();
+        var scale = Letterbox.For(width, height).Scale;
+
+        foreach (var name in TabNames)
+        {
+            var tab = host.Find<Button>(name);
+            // Drawn at whole pixels: the size the window rounds to, back in layout units.
+            var drawn = Math.Max(1, MathF.Round(Button.LabelSize(tab.Rect.Height) * scale)) / scale;
+            var room = tab.Rect.Width - (2 * Button.LabelInset);
+            Assert.True(TextMetrics.Width(tab.Label, drawn, bold: true) <= room, $"{name} \"{tab.Label}\" at {drawn} wraps in {room}.");
+        }
+        Assert.Equal("Team & Gear", host.Find<Button>("TeamTab").Label);
     }
 
     [Fact]
