@@ -43,7 +43,7 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
     /// <summary>A small chart drawn as the line alone, without axes.</summary>
     public bool Compact { get; set; }
 
-    /// <summary>Round values within the range, each at its height as a fraction from the bottom, with its label.</summary>
+    /// <summary>Round values within the range (which, on a chart with axes, takes in zero), each at its height as a fraction from the bottom, with its label.</summary>
     public IReadOnlyList<(float At, string Label)> ValueTicks => valueTicks;
 
     /// <summary>Whole years of the time axis (months, then weeks, while it spans less), as fractions from the left.</summary>
@@ -66,6 +66,12 @@ public class LineChart(string name, LayoutRect rect) : Node(name, rect)
         MaxX = points.Count == 0 ? 0 : points.Max(p => p.X);
         MinY = points.Count == 0 ? 0 : points.Min(p => p.Y);
         MaxY = points.Count == 0 ? 0 : points.Max(p => p.Y);
+        if (!Compact)
+        {
+            // A chart with axes always reaches zero, so every chart's foot reads the same and a rise is seen whole.
+            MinY = Math.Min(MinY, 0);
+            MaxY = Math.Max(MaxY, 0);
+        }
         LatestLabel = points.Count == 0 ? "" : FormatValue(points[^1].Y);
         if (!Compact)
         {

@@ -13,27 +13,41 @@ public class LineChartAxisTests
     }
 
     [Theory]
-    // range, then the values the axis marks
-    [InlineData(0, 1000, new[] { 0d, 500, 1000 })]
-    [InlineData(480, 1320, new[] { 500d, 1000 })]
-    [InlineData(-250, 40, new[] { -200d, -100, 0 })]
+    // range of the points, then the range the axis spans and the values it marks
+    [InlineData(0, 1000, 0, 1000, new[] { 0d, 500, 1000 })]
+    [InlineData(-250, 40, -250, 40, new[] { -200d, -100, 0 })]
+    // A series that stays above (or below) zero still has zero at its foot (or its head), as money that never ran out.
+    [InlineData(480, 1320, 0, 1320, new[] { 0d, 500, 1000 })]
+    [InlineData(-900, -300, -900, 0, new[] { -500d, 0 })]
     // Small counts are marked in whole steps, never halves.
-    [InlineData(0, 2, new[] { 0d, 1, 2 })]
-    public void The_value_axis_marks_round_steps_inside_the_range(double low, double high, double[] marked)
+    [InlineData(0, 2, 0, 2, new[] { 0d, 1, 2 })]
+    public void The_value_axis_marks_round_steps_inside_a_range_that_takes_in_zero(double low, double high, double from, double to, double[] marked)
     {
         var chart = Chart((0, low), (400, high));
 
+        Assert.Equal((from, to), (chart.MinY, chart.MaxY));
         Assert.Equal(marked.Select(v => "$" + v.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), chart.ValueTicks.Select(t => t.Label));
-        Assert.Equal(marked.Select(v => (float)((v - low) / (high - low))), chart.ValueTicks.Select(t => t.At));
+        Assert.Equal(marked.Select(v => (float)((v - from) / (to - from))), chart.ValueTicks.Select(t => t.At));
         Assert.InRange(chart.ValueTicks.Count, 2, 5);
     }
 
     [Fact]
-    public void A_flat_series_has_one_mark_on_the_middle_line()
+    public void A_flat_series_at_zero_has_one_mark_on_the_middle_line_and_one_above_zero_rests_at_the_top()
     {
-        var chart = Chart((0, 500), (30, 500));
+        Assert.Equal([(0.5f, "$0")], Chart((0, 0), (30, 0)).ValueTicks);
 
-        Assert.Equal([(0.5f, "$500")], chart.ValueTicks);
+        var above = Chart((0, 500), (30, 500));
+        Assert.Equal((0f, 1f), (above.ValueTicks[0].At, above.Fraction(1).Y));
+        Assert.Equal("$0", above.ValueTicks[0].Label);
+    }
+
+    [Fact]
+    public void A_compact_chart_spans_only_its_points_so_a_small_change_still_shows()
+    {
+        var chart = new LineChart("Trend", default) { Compact = true };
+        chart.SetPoints([(0, 9_900), (1, 10_000)]);
+
+        Assert.Equal((9_900d, 10_000d), (chart.MinY, chart.MaxY));
     }
 
     [Theory]
@@ -60,7 +74,7 @@ public class LineChartAxisTests
 
         Assert.Equal(0, chart.MinX);
         Assert.Equal([(0f, "Start"), (7 / 20f, "1 wk"), (14 / 20f, "2 wks")], chart.TimeTicks);
-        Assert.Equal((1 / 20f, 0f), chart.Fraction(0));
+        Assert.Equal((1 / 20f, 5 / 9f), chart.Fraction(0));
     }
 
     [Fact]
