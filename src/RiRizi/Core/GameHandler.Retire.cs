@@ -109,7 +109,7 @@ public sealed partial class GameHandler
         EncryptPrefs.SaveDouble(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
     }
 
-    private static double MoneyCredits(double money)
+    internal static double MoneyCredits(double money)
     {
         if (money > 1_000_000)
         {
@@ -119,7 +119,7 @@ public sealed partial class GameHandler
     }
 
     /// <summary>Only whole millions of subscribers count above a million.</summary>
-    private static double SubscriberCredits(long subscribers)
+    internal static double SubscriberCredits(long subscribers)
     {
         if (subscribers > 1_000_000)
         {
@@ -128,7 +128,7 @@ public sealed partial class GameHandler
         return subscribers > 100_000 ? 1 : 0;
     }
 
-    private static double HappinessMultiplier(float[] lifetimeHappiness)
+    internal static double HappinessMultiplier(float[] lifetimeHappiness)
     {
         // A life without a weekly update has no mean happiness to judge.
         if (lifetimeHappiness[1] == 0)
@@ -177,7 +177,7 @@ public sealed partial class GameHandler
     /// A life longer than the years up to 30 keeps only a root of its base credits. With no base credits that root is
     /// 0 ÷ 0; such a life earns nothing either way, so it shows the neutral 1.
     /// </summary>
-    private static double AgeMultiplier(double baseCredits, int days, Player user)
+    internal static double AgeMultiplier(double baseCredits, int days, Player user)
     {
         var years = (float)(days / 365);
         var yearsTo30 = (float)(30 - user.StartingAge);

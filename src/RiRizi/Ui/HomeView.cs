@@ -274,6 +274,7 @@ public sealed class HomeView : Behaviour
         var credits = NextGoals.RetirementCredits();
         var opensIn = GameHandler.DaysBeforeRetirement - Calendar.DaysBetween(Game.FirstDay, life.date);
         Goal(4, credits is { } c ? NumberStyle.Count(c) + (c == 1 ? " credit" : " credits") : "Opens in " + NumberStyle.Count(opensIn) + (opensIn == 1 ? " day" : " days"));
+        Goal(5, NextGoals.NextCredit(user.money, life.RiRizi.Subscribers));
     }
 
     private void Goal(int i, string text) => Fit(Goals[i], text);

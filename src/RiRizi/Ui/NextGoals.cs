@@ -99,4 +99,56 @@ public static class NextGoals
         GameHandler.current is { } life && Calendar.DaysBetween(Game.FirstDay, life.date) >= GameHandler.DaysBeforeRetirement
             ? GameHandler.RetirementCreditsToday()
             : null;
+
+    /// <summary>
+    /// The nearest step up of the score's base, money or subscribers, whichever is nearer in proportion to where it
+    /// lies: "$249,500 to your first credit from money". Above a million each step is the next whole credit of that part.
+    /// </summary>
+    public static string NextCredit(double money, long subscribers)
+    {
+        var (moneyTarget, moneyCredits) = NextMoneyStep(money);
+        var (subscriberTarget, subscriberCredits) = NextSubscriberStep(subscribers);
+        var moneyShare = (moneyTarget - money) / moneyTarget;
+        var subscriberShare = (double)(subscriberTarget - subscribers) / subscriberTarget;
+        return moneyShare <= subscriberShare
+            ? NumberStyle.Money(Math.Ceiling(moneyTarget - money)) + " to " + CreditsFrom(moneyCredits) + " from money"
+            : NumberStyle.Count(subscriberTarget - subscribers) + (subscriberTarget - subscribers == 1 ? " subscriber" : " subscribers")
+                + " to " + CreditsFrom(subscriberCredits) + " from subscribers";
+    }
+
+    private static string CreditsFrom(int credits) => credits == 1 ? "your first credit" : NumberStyle.Count(credits) + " credits";
+
+    /// <summary>The money a part of <c>n</c> whole credits needs (it counts from just above the figure) and that n.</summary>
+    private static (double Target, int Credits) NextMoneyStep(double money)
+    {
+        if (money <= LifeScore.FirstMoneyCredit)
+        {
+            return (LifeScore.FirstMoneyCredit, 1);
+        }
+        // From a million up the part is the fourth root of the millions: n credits at n⁴ millions.
+        var credits = money <= LifeScore.MoneyGrowsFrom ? 2 : (int)Math.Floor(Math.Pow(money / LifeScore.MoneyGrowsFrom, 0.25)) + 1;
+        return (Math.Pow(credits, 4) * LifeScore.MoneyGrowsFrom, credits);
+    }
+
+    /// <summary>The subscribers a part of n whole credits needs, in whole millions above a million, and that n.</summary>
+    private static (long Target, int Credits) NextSubscriberStep(long subscribers)
+    {
+        if (subscribers <= LifeScore.FirstSubscriberCredit)
+        {
+            return (LifeScore.FirstSubscriberCredit, 1);
+        }
+        var millions = subscribers / LifeScore.SubscribersGrowFrom;
+        var credits = subscribers <= LifeScore.SubscribersGrowFrom ? 2 : (int)Math.Floor(Math.Pow(millions, 0.45)) + 1;
+        // The fewest whole millions whose 0.45th power reaches the credits.
+        var needed = (long)Math.Ceiling(Math.Pow(credits, 1 / 0.45));
+        while (Math.Pow(needed - 1, 0.45) >= credits)
+        {
+            needed--;
+        }
+        while (Math.Pow(needed, 0.45) < credits)
+        {
+            needed++;
+        }
+        return (needed * LifeScore.SubscribersGrowFrom, credits);
+    }
 }

@@ -5,7 +5,8 @@ namespace RiRiziTycoon.Ui;
 
 /// <summary>
 /// The retirement screen: retiring opens only after two years (730 days) of play. It shows what retiring now would
-/// earn, scored as the end of a life scores it, and fills the question asked before the life ends.
+/// earn, part by part as the end of a life scores it, and fills the question asked before the life ends. The lock and
+/// the figures follow the life while the screen stays open.
 /// </summary>
 public sealed class RetirementHandler : Behaviour
 {
@@ -17,18 +18,23 @@ public sealed class RetirementHandler : Behaviour
     /// <summary>The confirmation's question; null in a layout without it.</summary>
     public Text? Question;
 
+    /// <summary>A row for each part of the score (<see cref="ScoreExplained.Lines"/>); empty in a layout without them.</summary>
+    public Text[] PartCaptions = [];
+    public Text[] PartReasons = [];
+    public Text[] PartValues = [];
+
     protected override void OnEnable()
     {
-        var days = Calendar.DaysBetween(Game.FirstDay, GameHandler.current!.date);
-        RetirementDisable.SetActive(days < GameHandler.DaysBeforeRetirement);
+        ShowLock();
         ShowCredits();
     }
 
     protected override void Update()
     {
-        // Money and subscribers change day by day, and so does the score.
-        if (Frame.Count % 30 == 0)
+        // Money, subscribers and the days played change day by day, and so do the score and the lock.
+        if (Frame.Count % 30 == 0 && GameHandler.current is not null)
         {
+            ShowLock();
             ShowCredits();
         }
     }
@@ -38,9 +44,15 @@ public sealed class RetirementHandler : Behaviour
     {
         if (Question is not null && GameHandler.current is not null)
         {
-            Question.Content = $"Retire now? This life ends for good and earns {CreditsText(GameHandler.RetirementCreditsToday())}, "
+            Question.Content = $"Retire now? This life ends for good and earns {ScoreExplained.Credits(GameHandler.ScoreToday().Credits)}, "
                 + "which buy upgrades for your next character.";
         }
+    }
+
+    private void ShowLock()
+    {
+        var days = Calendar.DaysBetween(Game.FirstDay, GameHandler.current!.date);
+        RetirementDisable.SetActive(days < GameHandler.DaysBeforeRetirement);
     }
 
     private void ShowCredits()
@@ -49,11 +61,17 @@ public sealed class RetirementHandler : Behaviour
         {
             return;
         }
-        var credits = CreditsText(GameHandler.RetirementCreditsToday());
+        var score = GameHandler.ScoreToday();
+        var lines = ScoreExplained.Lines(score);
+        for (var i = 0; i < PartCaptions.Length && i < lines.Length; i++)
+        {
+            PartCaptions[i].Content = lines[i].Caption;
+            PartReasons[i].Content = lines[i].Reason;
+            PartValues[i].Content = lines[i].Value;
+        }
+        var credits = ScoreExplained.Credits(score.Credits);
         Credits.Content = RetirementDisable.ActiveSelf
             ? $"At today's figures, retiring would earn {credits}."
             : $"Retiring now would earn {credits}.";
     }
-
-    private static string CreditsText(double credits) => credits == 1 ? "1 credit" : NumberStyle.Count(credits) + " credits";
 }

@@ -132,4 +132,19 @@ public class NextGoalsTests
         random.QueueI(150);
         return new RiRiziTeamAndEquipment();
     }
+
+    [Theory]
+    // A new life is a whole $250,000 from its first credit and 100,000 subscribers from the other: money is as far.
+    [InlineData(0, 0, "$250,000 to your first credit from money")]
+    [InlineData(200_000, 10_000, "$50,000 to your first credit from money")]
+    [InlineData(10_000, 90_000, "10,000 subscribers to your first credit from subscribers")]
+    [InlineData(10_000, 99_999, "1 subscriber to your first credit from subscribers")]
+    // Past the first credit the next one of money lies at 2⁴ millions, of subscribers at 5 whole millions.
+    [InlineData(300_000, 2_000_000, "3,000,000 subscribers to 2 credits from subscribers")]
+    [InlineData(300_000, 4_500_000, "500,000 subscribers to 2 credits from subscribers")]
+    [InlineData(20_000_000, 0, "$61,000,000 to 3 credits from money")]
+    // 207 whole millions is the fewest whose 0.45th power reaches 11.
+    [InlineData(17_000_000, 200_500_000, "6,500,000 subscribers to 11 credits from subscribers")]
+    public void The_next_credit_is_the_nearer_step_of_money_or_subscribers(double money, long subscribers, string said) =>
+        Assert.Equal(said, NextGoals.NextCredit(money, subscribers));
 }

@@ -72,6 +72,7 @@ public static class HomeScreen
         On("HomeNextHireButton", () => Team(home.HirePage));
         On("HomeNextHomeButton", () => Window(windows.LivingWindow));
         On("HomeRetireButton", () => navigator.Open(root.Find("RetirementScreen")!));
+        On("HomeNextCreditButton", () => navigator.Open(root.Find("RetirementScreen")!));
     }
 
     private static LayoutRect Cell(int column, int row)
@@ -195,6 +196,7 @@ public static class HomeScreen
             ("HomeNextHire", "Cheapest hire"),
             ("HomeNextHome", "Next home"),
             ("HomeRetire", "Retiring now"),
+            ("HomeNextCredit", "Credits"),
         ];
         var height = TextMetrics.LineBox(RowSize) + 8;
         var space = (rows.Left - (goals.Length * height)) / goals.Length;

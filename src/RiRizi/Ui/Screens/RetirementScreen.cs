@@ -6,49 +6,54 @@ namespace RiRiziTycoon.Ui.Screens;
 /// <summary>Lays out the retirement screen under the top bar, and the death popup's way to end the life.</summary>
 public static class RetirementScreen
 {
-    private const float CardWidth = 760;
-    private const float CardHeight = 380;
-    private const float Margin = 48;
+    private const float CardWidth = 960;
+    private const float CardHeight = 500;
+    private const float Pad = 40;
     private const float ButtonWidth = 280;
-    private const float ButtonHeight = 60;
+    private const float ButtonHeight = 52;
+    private const float PartSize = 18;
+    private const float ReasonSize = 14;
+
+    /// <summary>The parts of the score, one row each, in the order the formula multiplies them.</summary>
+    private static readonly string[] PartNames = ["Money", "Subscribers", "Happiness", "Age", "End"];
 
     public static Node Build()
     {
-        const float height = ScreenLayout.ContentHeight;
         var root = new Node("RetirementScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };
-        var card = root.Add(new Node("RetirementCard", ScreenLayout.Centered(CardWidth, CardHeight, ScreenLayout.Width, height))
+        var card = root.Add(new Node("RetirementCard", ScreenLayout.Centered(CardWidth, CardHeight, ScreenLayout.Width, ScreenLayout.ContentHeight))
         {
             Style = Styles.Panel,
         });
-        card.Add(new Text("RetirementTitle", new LayoutRect(Margin, 36, CardWidth - (2 * Margin), 52), "Retirement")
+        var rows = new CardRows(card, Pad);
+        rows.Gap(-12);
+        rows.Line("RetirementTitle", 34, Styles.Title, "Retirement");
+        const string body = "End this life now and turn its money and subscribers into credits, which buy upgrades that every later "
+            + "character starts with. This is how today's figures score:";
+        rows.Add(new Text("RetirementBody", default, body) { Style = Styles.Body, FontSize = 18 }, WrappedText.Height(body, rows.Width, 18));
+        rows.Gap(4);
+        var captions = new Text[PartNames.Length];
+        var reasons = new Text[PartNames.Length];
+        var values = new Text[PartNames.Length];
+        for (var i = 0; i < PartNames.Length; i++)
         {
-            Style = Styles.Title,
-            FontSize = 40,
-        });
-        card.Add(new Text(
-            "RetirementBody",
-            new LayoutRect(Margin, 96, CardWidth - (2 * Margin), 120),
-            "End this life now and turn its money and subscribers into credits. Retiring alive earns a fifth more "
-            + "than dying, and credits buy upgrades that every later character starts with.")
-        {
-            Style = Styles.Body,
-            FontSize = 22,
-        });
+            var name = "RetirementPart" + PartNames[i];
+            captions[i] = rows.Line(name + "Caption", PartSize, Styles.Body);
+            values[i] = card.Add(new Text(name, captions[i].Rect) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right });
+            rows.Gap(-6);
+            reasons[i] = rows.Line(name + "Reason", ReasonSize, Styles.Muted);
+        }
+        rows.Gap(4);
         // What retiring would earn, read before the button is pressed.
-        var credits = card.Add(new Text("RetirementCredits", new LayoutRect(Margin, 224, CardWidth - (2 * Margin), 40))
-        {
-            Style = Styles.Value,
-            FontSize = 24,
-        });
-        var retireRect = new LayoutRect(Margin, CardHeight - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+        var credits = rows.Line("RetirementCredits", 22, Styles.Value);
+        var retireRect = new LayoutRect(Pad, CardHeight - Pad - ButtonHeight, ButtonWidth, ButtonHeight);
         var retire = card.Add(new Button("RetireButton", retireRect, "Retire") { Style = Styles.Danger });
         // Drawn over the button, so it takes its clicks until two years have been played.
         var cover = card.Add(new Node("RetirementDisable", retireRect) { Style = Styles.Cover });
         // The reason sits beside the button and goes with the cover.
-        cover.Add(new Text("RetirementLocked", new LayoutRect(ButtonWidth + 24, 0, CardWidth - (2 * Margin) - ButtonWidth - 24, ButtonHeight), "Opens after two years of play.")
+        cover.Add(new Text("RetirementLocked", new LayoutRect(ButtonWidth + 24, 0, CardWidth - (2 * Pad) - ButtonWidth - 24, ButtonHeight), "Opens after two years of play.")
         {
             Style = Styles.Muted,
         });
@@ -56,7 +61,15 @@ public static class RetirementScreen
         var confirmation = ConfirmationPopup.Build(root, "RetireConfirmation", "Retire", "RetireYes", "RetireNo", yesLabel: "Retire", noLabel: "Keep living");
         confirmation.Yes.Style = Styles.Danger;
         confirmation.Answer(() => GameHandler.Instance!.Retire());
-        var handler = root.AddBehaviour(new RetirementHandler { RetirementDisable = cover, Credits = credits, Question = confirmation.Question });
+        var handler = root.AddBehaviour(new RetirementHandler
+        {
+            RetirementDisable = cover,
+            Credits = credits,
+            Question = confirmation.Question,
+            PartCaptions = captions,
+            PartReasons = reasons,
+            PartValues = values,
+        });
         retire.Clicked += () =>
         {
             handler.AskToRetire();
