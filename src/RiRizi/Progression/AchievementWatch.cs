@@ -31,6 +31,11 @@ public static class AchievementWatch
         var earned = Trophies.Check(facts);
         if (earned.Count > 0)
         {
+            // The life's story keeps them, so the end screen can list every one the life earned.
+            foreach (var achievement in earned)
+            {
+                LifeStory.Note(life, MilestoneKind.Achievement, achievement.Name);
+            }
             Announce(earned);
             Trophies.Save();
             RecordsCloud.Instance?.Publish();

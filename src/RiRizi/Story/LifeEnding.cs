@@ -30,7 +30,7 @@ public static class LifeEnding
             game.RiRizi.VideoCount,
             DateTime.UtcNow));
         PastLives.Save();
-        var earned = AchievementWatch.LifeEnded(game);
+        var earned = WholeLife(AchievementWatch.LifeEnded(game));
         RecordsCloud.Instance?.Publish();
         Last = new EndedLife(
             user.name,
@@ -46,5 +46,23 @@ public static class LifeEnding
             [.. LifeHistory.Days],
             earned);
         return Last;
+    }
+
+    /// <summary>Every achievement the life earned, from its story and at its very end, in the catalogue's order.</summary>
+    private static List<Achievement> WholeLife(List<Achievement> atTheEnd)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var milestone in LifeStory.Milestones)
+        {
+            if (milestone.Kind == MilestoneKind.Achievement)
+            {
+                names.Add(milestone.Name);
+            }
+        }
+        foreach (var achievement in atTheEnd)
+        {
+            names.Add(achievement.Name);
+        }
+        return [.. AchievementCatalogue.All.Where(a => names.Contains(a.Name))];
     }
 }

@@ -25,6 +25,7 @@ public sealed record Milestone(DateTime Date, MilestoneKind Kind, double Value, 
         MilestoneKind.MostViewedVideo => $"Posted the most viewed video: {StringFormater.AddCommas(Value)} views",
         MilestoneKind.Died => $"Died at {StringFormater.AddCommas(Value)}",
         MilestoneKind.Retired => $"Retired at {StringFormater.AddCommas(Value)}",
+        MilestoneKind.Achievement => $"Earned the achievement {Name}",
         _ => Name,
     };
 

@@ -19,4 +19,5 @@ public enum MilestoneKind
     MostViewedVideo,
     Died,
     Retired,
+    Achievement,
 }

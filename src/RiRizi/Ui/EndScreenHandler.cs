@@ -89,7 +89,22 @@ public sealed class EndScreenHandler : Behaviour
         MoneyChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), d.Money)));
         NewAchievements.Content = life.NewAchievements.Count == 0
             ? "No new achievements in this life."
-            : "New achievements: " + string.Join(", ", life.NewAchievements.Select(a => a.Name)) + ".";
+            : AchievementsLine(life.NewAchievements.Select(a => a.Name).ToList(), NewAchievements.Rect.Width, NewAchievements.FontSize);
+    }
+
+    /// <summary>As many of the names as two lines hold, and how many more there are.</summary>
+    public static string AchievementsLine(IReadOnlyList<string> names, float width, float size)
+    {
+        const string lead = "New achievements: ";
+        for (var shown = names.Count; shown > 1; shown--)
+        {
+            var line = lead + string.Join(", ", names.Take(shown)) + (shown < names.Count ? $" and {StringFormater.AddCommas(names.Count - shown)} more." : ".");
+            if (Screens.WrappedText.Lines(line, width, size) <= 2)
+            {
+                return line;
+            }
+        }
+        return lead + names[0] + (names.Count > 1 ? $" and {StringFormater.AddCommas(names.Count - 1)} more." : ".");
     }
 
     /// <summary>Leaves the ended life behind: the screens that keep a life's choices start afresh, then the menu.</summary>

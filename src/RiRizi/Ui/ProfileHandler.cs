@@ -18,6 +18,8 @@ public sealed class ProfileHandler : Behaviour
     public Node Living_ConfirmationPopup = null!;
     public Node RelationshipWindow = null!;
 
+    private Life.Relationship? shownPartner;
+
     private Node[] Windows => [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
 
     // Filled at once when shown, so the texts are never blank until the next thirtieth frame.
@@ -25,7 +27,8 @@ public sealed class ProfileHandler : Behaviour
 
     protected override void Update()
     {
-        if (Frame.Count % 30 == 0)
+        // A break-up or a new partner shows at once; the rest follows every thirtieth frame.
+        if (Frame.Count % 30 == 0 || (GameHandler.current is { } game && !ReferenceEquals(game.user.myRelationship, shownPartner)))
         {
             MyUpdate();
         }
@@ -70,5 +73,6 @@ public sealed class ProfileHandler : Behaviour
         Job.Content = user.currentJob.GetJobName();
         Age.Content = StringFormater.AddCommas(user.age);
         RelationshipStatus.Content = user.myRelationship is not null ? "In a relationship" : "Single";
+        shownPartner = user.myRelationship;
     }
 }

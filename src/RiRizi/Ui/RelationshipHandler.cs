@@ -19,6 +19,9 @@ public sealed class RelationshipHandler : Behaviour
     private const float NoStrength = 250;
 
     public Slider RelationshipStrength = null!;
+
+    /// <summary>The bar the player sees, kept to the strength as it is; null in a layout without it.</summary>
+    public Slider? StrengthNow;
     public Button FindRelationship = null!;
     public Button Breakup = null!;
     public Node BlockerSoYouMissTheCrimp = null!;
@@ -54,6 +57,8 @@ public sealed class RelationshipHandler : Behaviour
         if (Frame.Count % 10 == 0)
         {
             DateUpdater();
+            // The partner's day and the dates move the strength while the window stays open.
+            ShowStrength();
         }
     }
 
@@ -141,6 +146,7 @@ public sealed class RelationshipHandler : Behaviour
         // The dates act on the partner, so they close with the relationship, as they are when the window opens single.
         BlockerSoYouMissTheCrimp.SetActive(true);
         Breakup.SetActive(false);
+        ShowStrength();
     }
 
     public void VacationOnValueChanged() => VacationDurationText.Content = StringFormater.DefaultText(VacationDuration.Value) + " Days";
@@ -153,11 +159,21 @@ public sealed class RelationshipHandler : Behaviour
         var (money, strength) = (user.money, relationship.Strength);
         date(relationship);
         DateUpdater();
+        ShowStrength();
         var gain = relationship.Strength - strength;
         var cost = money - user.money;
         var gained = gain is > 0 and < 1 ? "less than 1" : NumberStyle.Count(gain);
         var paid = cost > 0 ? $", cost {NumberStyle.Money(cost)}" : ", free";
         EventFeed.Say($"{what} with {relationship.significantOther.name}: strength +{gained}{paid}.");
+    }
+
+    /// <summary>The live bar: the strength of now, or what the window's own bar shows while there is nobody.</summary>
+    private void ShowStrength()
+    {
+        if (StrengthNow is not null)
+        {
+            StrengthNow.Value = currentRelationship is { } relationship ? relationship.Strength : RelationshipStrength.Value;
+        }
     }
 
     public static string BandMessage(float compatability) => compatability switch
@@ -183,5 +199,6 @@ public sealed class RelationshipHandler : Behaviour
         {
             RelationshipStrength.Value = currentRelationship!.Strength;
         }
+        ShowStrength();
     }
 }

@@ -66,8 +66,9 @@ public sealed class RelationshipWindowTests : LifeScreensFlow
         host.Click("GiveChocolate");
         Assert.Equal((420f, money - 10), (relationship.Strength, User.money));
         Assert.Equal("Happiness / week: 8.828829", TextOf(host, "CurrentDateHappinessPerWeek"));
-        // The bar follows the strength when the window opens, not after each date.
+        // The window's own bar follows the strength when the window opens; the one drawn over it follows each date.
         Assert.Equal(400, host.Find<Slider>("RelationshipStrength").Value);
+        Assert.Equal(420, host.Find<Slider>("RelationshipStrengthNow").Value);
 
         host.Click("VacationGetaway");
         host.SetSlider("VacationDuration", 40);
@@ -77,9 +78,13 @@ public sealed class RelationshipWindowTests : LifeScreensFlow
         host.Click("VacationGo");
         Assert.False(host.IsShown("VacationPopup"));
         Assert.Equal((540f, 10), (relationship.Strength, User.vacationDays));
+        Assert.Equal(540, host.Find<Slider>("RelationshipStrengthNow").Value);
         host.AdvanceDays(1);
         Assert.Equal(9, User.vacationDays);
         RunThroughRefresh(host, 30);
+        // The partner's day moved the strength; the open window shows it.
+        Assert.NotEqual(540f, relationship.Strength);
+        Assert.Equal(relationship.Strength, host.Find<Slider>("RelationshipStrengthNow").Value);
         Assert.Equal("In a relationship", TextOf(host, "ProfileRelationshipStatus"));
 
         host.Click("Breakup");
@@ -90,6 +95,10 @@ public sealed class RelationshipWindowTests : LifeScreensFlow
         host.Click("Breakup");
         host.Click("BreakupYes");
         AssertSingle(host, "N/A");
+        Assert.Equal(250, host.Find<Slider>("RelationshipStrengthNow").Value);
+        // The profile beside the window says so at the next frame, not up to thirty frames later.
+        host.RunFrames(1);
+        Assert.Equal("Single", TextOf(host, "ProfileRelationshipStatus"));
         Assert.Null(User.myRelationship);
         Assert.False(User.inRelationship);
         host.Click("RelationshipClose");

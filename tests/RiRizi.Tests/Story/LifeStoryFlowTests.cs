@@ -48,6 +48,8 @@ public sealed class LifeStoryFlowTests : FlowFolder
         Assert.StartsWith("Retired at ", timeline[^1].Split("   ")[1], StringComparison.Ordinal);
         Assert.True(host.Find<LineChart>("EndSubscriberChart").Points.Count > 700);
         Assert.Contains("Well Earned Rest", host.Find<Text>("EndAchievements").Content, StringComparison.Ordinal);
+        // Earned on the way as well as at the end: the whole life's are listed.
+        Assert.Contains("First Upload", host.Find<Text>("EndAchievements").Content, StringComparison.Ordinal);
         Assert.DoesNotContain("Full-Time Creator", host.Find<Text>("EndAchievements").Content, StringComparison.Ordinal);
         host.Click("EndSavePicture");
         Assert.Equal("Pictures can only be made while the game runs in its window.", host.Find<Text>("EndPictureStatus").Content);

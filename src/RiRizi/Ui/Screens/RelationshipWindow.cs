@@ -95,6 +95,13 @@ public static class RelationshipWindow
             Style = Styles.Progress,
         });
         handler.RelationshipStrength.Max = MaxStrengthShown;
+        // Drawn over the bar above, which moves only as the window opens: this one follows every date and day.
+        handler.StrengthNow = window.Add(new Slider("RelationshipStrengthNow", handler.RelationshipStrength.Rect)
+        {
+            Interactable = false,
+            Style = Styles.Progress,
+        });
+        handler.StrengthNow.Max = MaxStrengthShown;
     }
 
     private static void AddActions(Node window, RelationshipHandler handler, ConfirmationPopup candidate, ConfirmationPopup vacation)
