@@ -11,8 +11,8 @@ internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? 
         var dataDir = PathOption(
             "--data-dir",
             "DIR",
-            "Keep the save file, profile, settings and log in DIR (default: $RIRIZI_DATA_DIR, else "
-                + "$XDG_DATA_HOME/RiRiziTycoon, else ~/.local/share/RiRiziTycoon).");
+            "Keep the save file, profile, settings and log in DIR (default: $RIRIZI_DATA_DIR, else RiRiziTycoon in "
+                + "%APPDATA% on Windows, in ~/Library/Application Support on macOS, in $XDG_DATA_HOME or ~/.local/share elsewhere).");
         var script = PathOption(
             "--script",
             "FILE",
@@ -20,7 +20,8 @@ internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? 
         var icon = PathOption(
             "--write-icon",
             "FILE",
-            "Write the game's icon to FILE as a 256 pixel PNG and stop, opening no window.");
+            "Write the game's icon to FILE and stop, opening no window: every size of a Windows or macOS icon when FILE ends "
+                + "in .ico or .icns, else a 256 pixel PNG.");
         var command = new RootCommand("RiRizi Tycoon: live a life, grow a channel, become famous.") { dataDir, script, icon };
         command.SetAction(parsed => run(new CommandLine(parsed.GetValue(dataDir), parsed.GetValue(script), parsed.GetValue(icon))));
         return command;

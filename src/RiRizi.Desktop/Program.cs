@@ -38,12 +38,18 @@ static int Play(CommandLine options)
     return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);
 }
 
-// The release's icon comes from the painter of the window icon, so the two never drift apart.
+// The releases' icons come from the painter of the window icon, so they never drift apart: a Windows icon or a macOS one
+// when the name asks for it, else the 256-pixel PNG of a Linux desktop entry.
 static int WriteIcon(string file)
 {
     try
     {
-        File.WriteAllBytes(file, LogoPainter.Png(256));
+        File.WriteAllBytes(file, Path.GetExtension(file).ToLowerInvariant() switch
+        {
+            ".ico" => IcoFile.Bytes(LogoPainter.Png),
+            ".icns" => IcnsFile.Bytes(LogoPainter.Png),
+            _ => LogoPainter.Png(256),
+        });
         return 0;
     }
     catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

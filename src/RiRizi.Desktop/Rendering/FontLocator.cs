@@ -3,31 +3,25 @@ using System.Diagnostics;
 
 namespace RiRiziTycoon.Desktop.Rendering;
 
-/// <summary>Finds a TTF font on the system: fontconfig first, then the places distributions put DejaVu and Noto.</summary>
+/// <summary>
+/// Finds a TTF font on the system: fontconfig first, then DejaVu or Noto where Linux and macOS keep them (installed by
+/// the player, or with the system), then the system's own sans: Segoe UI on Windows, Arial on macOS.
+/// </summary>
 internal static class FontLocator
 {
     private static readonly string[] Families = ["DejaVu Sans", "Noto Sans"];
 
-    private static readonly string[] RegularPaths =
+    private static readonly (string Regular, string Bold, string[] Folders)[] Faces =
     [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
-        "/usr/share/fonts/noto/NotoSans-Regular.ttf",
-        @"C:\Windows\Fonts\segoeui.ttf",
-        "/System/Library/Fonts/Supplemental/Arial.ttf",
+        ("DejaVuSans.ttf", "DejaVuSans-Bold.ttf", ["/usr/share/fonts/truetype/dejavu", "/usr/share/fonts/TTF", "/usr/share/fonts/dejavu"]),
+        ("NotoSans-Regular.ttf", "NotoSans-Bold.ttf", ["/usr/share/fonts/truetype/noto", "/usr/share/fonts/noto"]),
     ];
 
-    private static readonly string[] BoldPaths =
+    private static readonly (string Regular, string Bold)[] SystemFaces =
     [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/usr/share/fonts/noto/NotoSans-Bold.ttf",
-        @"C:\Windows\Fonts\segoeuib.ttf",
-        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
+        (@"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\segoeuib.ttf"),
+        ("/System/Library/Fonts/Supplemental/Arial.ttf", "/System/Library/Fonts/Supplemental/Arial Bold.ttf"),
+        ("/Library/Fonts/Arial.ttf", "/Library/Fonts/Arial Bold.ttf"),
     ];
 
     /// <summary>The file of the regular or bold face, or null when none is found.</summary>
@@ -41,7 +35,25 @@ internal static class FontLocator
                 return file;
             }
         }
-        return (bold ? BoldPaths : RegularPaths).FirstOrDefault(File.Exists);
+        return Candidates(bold, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)).FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>The files tried without fontconfig, best first; <paramref name="home"/> holds a Mac player's own fonts.</summary>
+    public static IEnumerable<string> Candidates(bool bold, string home)
+    {
+        // A Mac keeps fonts the player installed in ~/Library/Fonts, or in /Library/Fonts for every user.
+        string[] macFolders = string.IsNullOrEmpty(home) ? ["/Library/Fonts"] : [Path.Combine(home, "Library", "Fonts"), "/Library/Fonts"];
+        foreach (var (regular, boldFace, folders) in Faces)
+        {
+            foreach (var folder in folders.Concat(macFolders))
+            {
+                yield return Path.Combine(folder, bold ? boldFace : regular);
+            }
+        }
+        foreach (var (regular, boldFace) in SystemFaces)
+        {
+            yield return bold ? boldFace : regular;
+        }
     }
 
     private static string? FontConfigMatch(string pattern)

@@ -5,9 +5,12 @@ public static class DataFolder
 {
     public const string EnvironmentVariable = "RIRIZI_DATA_DIR";
 
-    public static string Path { get; set; } = Default();
+    public static string Path { get; set; } = SystemDataFolder.Current() ?? Default();
 
-    /// <summary>--data-dir DIR, else RIRIZI_DATA_DIR, else $XDG_DATA_HOME/RiRiziTycoon, else ~/.local/share/RiRiziTycoon.</summary>
+    /// <summary>
+    /// --data-dir DIR, else RIRIZI_DATA_DIR, else the system's own folder on Windows and macOS, else
+    /// $XDG_DATA_HOME/RiRiziTycoon, else ~/.local/share/RiRiziTycoon.
+    /// </summary>
     public static string Resolve(string? commandLineDir)
     {
         if (!string.IsNullOrEmpty(commandLineDir))
@@ -15,7 +18,7 @@ public static class DataFolder
             return System.IO.Path.GetFullPath(commandLineDir);
         }
         var fromEnvironment = Environment.GetEnvironmentVariable(EnvironmentVariable);
-        return string.IsNullOrEmpty(fromEnvironment) ? Default() : System.IO.Path.GetFullPath(fromEnvironment);
+        return string.IsNullOrEmpty(fromEnvironment) ? SystemDataFolder.Current() ?? Default() : System.IO.Path.GetFullPath(fromEnvironment);
     }
 
     private static string Default()
