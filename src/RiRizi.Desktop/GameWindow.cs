@@ -20,26 +20,45 @@ internal sealed class GameWindow : IDisposable
     // Longer frames (a dragged window, a stall) are cut short so the day timer never leaps ahead.
     private const float LongestFrame = 0.25f;
 
+    // What is on screen is drawn again at least this often, whatever changed: a window uncovered without a compositor
+    // has lost its picture, and nothing tells the program so.
+    private const double RefreshSeconds = 1;
+
     private readonly FontBook fonts;
     private readonly SpriteAtlas sprites;
     private readonly WidgetRenderer renderer;
     private readonly InputRouter router = new();
+    private readonly InputCollector input = new();
+    private readonly FrameSignature shown = new();
+    private readonly FramePacer pacer = new(Raylib.GetTime, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
+    private readonly List<Node> drawOrder = [];
+    private readonly List<Node> roots = [];
     private readonly ScriptRunner? script;
+    private readonly Action routeInput;
+    private readonly Action drawScene;
+    private readonly Action updateAudio;
+    private PointerInput frameInput;
+    private float frameDelta;
+    private double drawnAt = double.NegativeInfinity;
     private DesktopAudio? audio;
     private int frameRate = -1;
     private bool minimized;
     private MouseCursor cursor = MouseCursor.Default;
     private WindowSizeMemory? windowSize;
 
-    private GameWindow(IReadOnlyList<ScriptLine>? scriptLines)
+    private GameWindow(IReadOnlyList<ScriptLine>? scriptLines, PaintedAhead mark)
     {
         Raylib.SetWindowMinSize(640, 360);
         // Escape belongs to the game's screens, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        SetIcon();
+        mark.SetWindowIcon();
         fonts = FontBook.FromSystem();
-        sprites = new SpriteAtlas(fonts);
+        sprites = new SpriteAtlas(fonts, mark.TakeLogo);
         renderer = new WidgetRenderer(fonts, sprites);
+        // Made once: the frame hands them to the error guard every frame without allocating.
+        routeInput = () => router.Route(drawOrder, frameInput, frameDelta);
+        updateAudio = () => audio?.Update();
+        drawScene = () => renderer.Draw(drawOrder, Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
         LifePictures.Painter = new LifeCardPainter(fonts, sprites);
         if (scriptLines is not null)
         {
@@ -53,7 +72,9 @@ internal sealed class GameWindow : IDisposable
     public static int Run(string dataDir, IReadOnlyList<ScriptLine>? scriptLines)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // The mark is painted while the window opens, which takes the window's thread a good while.
+        using var mark = new PaintedAhead();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -62,7 +83,7 @@ internal sealed class GameWindow : IDisposable
         }
         try
         {
-            using var window = new GameWindow(scriptLines);
+            using var window = new GameWindow(scriptLines, mark);
             return window.Play(dataDir);
         }
         finally
@@ -129,40 +150,79 @@ internal sealed class GameWindow : IDisposable
         if (Application.TargetFrameRate != frameRate)
         {
             frameRate = Application.TargetFrameRate;
-            Raylib.SetTargetFPS(frameRate);
+            pacer.FrameRate = frameRate;
         }
         if (Raylib.IsWindowMinimized() != minimized)
         {
             minimized = !minimized;
             Application.SetPaused(minimized);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        frameInput = input.Take(box);
+        if (input.FullscreenPressed)
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        if (Raylib.IsWindowResized())
+        if (input.Resized)
         {
             var fullscreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
             windowSize?.Resized(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), fullscreen);
         }
-        var delta = Math.Min(Raylib.GetFrameTime(), LongestFrame);
-        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        errors.Guard(() => router.Route(DrawOrder.Of(SceneManager.Roots), RaylibInput.Read(box), delta));
+        frameDelta = (float)Math.Min(pacer.BeginFrame(), LongestFrame);
+        DrawOrder.Fill(drawOrder, roots);
+        errors.Guard(routeInput);
         // A script may run the game's time faster, so a long stretch of a life passes in a short test.
-        GameLoop.RunFrame(delta * (float)(script?.TimeScale ?? 1));
-        errors.Guard(() => audio?.Update());
+        GameLoop.RunFrame(frameDelta * (float)(script?.TimeScale ?? 1));
+        errors.Guard(updateAudio);
         UpdateCursor();
 
-        Raylib.BeginDrawing();
-        var drawOrder = DrawOrder.Of(SceneManager.Roots);
-        errors.Guard(() => renderer.Draw(drawOrder, box, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        // The script runs after drawing, so a screenshot holds exactly this frame.
+        DrawOrder.Fill(drawOrder, roots);
+        if (NeedsDrawing())
+        {
+            Raylib.BeginDrawing();
+            errors.Guard(drawScene);
+            // The script runs after drawing, so a screenshot holds exactly this frame.
+            StepScript(errors);
+            Raylib.EndDrawing();
+            input.Collect();
+            drawnAt = Raylib.GetTime();
+        }
+        else
+        {
+            // The last frame stays up; the script still takes its step, which never reads the screen here.
+            StepScript(errors);
+        }
+        pacer.WaitForNextFrame(ReadEvents);
+    }
+
+    /// <summary>
+    /// Whether this frame shows anything the one on screen does not (a value, a hover, an animation step, a toast, a
+    /// popup, a new window size), or the screen is due its refresh or about to be read back.
+    /// </summary>
+    private bool NeedsDrawing()
+    {
+        DrawnState.Record(shown, drawOrder, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
+        var changed = shown.End();
+        return changed || Raylib.GetTime() - drawnAt >= RefreshSeconds || script is { TakesScreenshot: true };
+    }
+
+    private void StepScript(FrameErrors errors)
+    {
         if (script is not null)
         {
             errors.Guard(script.Step);
         }
-        Raylib.EndDrawing();
     }
+
+    // Between frames the events are read here; drawing reads them once more at its end, and they are taken in then too.
+    private void ReadEvents()
+    {
+        Raylib.PollInputEvents();
+        input.Collect();
+    }
+
+    /// <summary>The text caret blinks: shown for the first half of every second.</summary>
+    private static bool CaretShown() => Raylib.GetTime() % 1 < 0.5;
 
     private void UpdateCursor()
     {
@@ -172,14 +232,6 @@ internal sealed class GameWindow : IDisposable
             cursor = wanted;
             Raylib.SetMouseCursor(wanted);
         }
-    }
-
-    /// <summary>The game's mark in the title bar and the task switcher, painted like the logo.</summary>
-    private static void SetIcon()
-    {
-        var icon = LogoPainter.PaintImage(64);
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
     }
 
     private static bool Capture(string file)

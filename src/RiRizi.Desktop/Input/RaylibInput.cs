@@ -1,14 +1,12 @@
-using System.Text;
 using Raylib_cs;
-using RiRiziTycoon.Desktop.Rendering;
 
 namespace RiRiziTycoon.Desktop.Input;
 
-/// <summary>Reads this frame's mouse and keyboard from Raylib, the pointer mapped back into layout units.</summary>
+/// <summary>Raylib's keys as the game knows them, and the pointer's shape over a widget.</summary>
 internal static class RaylibInput
 {
     // Raylib's key codes of the keys the game listens to.
-    private static readonly Dictionary<KeyboardKey, Key> Keys = new()
+    public static readonly IReadOnlyDictionary<KeyboardKey, Key> Keys = new Dictionary<KeyboardKey, Key>
     {
         [KeyboardKey.Backspace] = Key.Backspace,
         [KeyboardKey.Delete] = Key.Delete,
@@ -45,7 +43,7 @@ internal static class RaylibInput
     };
 
     // Held down, these come again at the system's repeat rate; Raylib's queue holds only the first press.
-    private static readonly (KeyboardKey Raylib, Key Key)[] Repeating =
+    private static readonly (KeyboardKey Raylib, Key Key)[] RepeatingKeys =
     [
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Delete, Key.Delete),
@@ -55,42 +53,7 @@ internal static class RaylibInput
         (KeyboardKey.Down, Key.Down),
     ];
 
-    /// <summary>
-    /// This frame's input. Raylib's key and character queues are drained whole, so two presses in one frame are two
-    /// key events and nothing typed between frames is lost.
-    /// </summary>
-    public static PointerInput Read(Letterbox box)
-    {
-        var pointer = box.ToLayout(Raylib.GetMousePosition());
-        var typed = new StringBuilder();
-        for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
-        {
-            typed.Append(char.ConvertFromUtf32(codepoint));
-        }
-        var keys = new List<Key>();
-        for (var code = Raylib.GetKeyPressed(); code > 0; code = Raylib.GetKeyPressed())
-        {
-            if (Keys.TryGetValue((KeyboardKey)code, out var key))
-            {
-                keys.Add(key);
-            }
-        }
-        foreach (var (raylibKey, key) in Repeating)
-        {
-            if (Raylib.IsKeyPressedRepeat(raylibKey))
-            {
-                keys.Add(key);
-            }
-        }
-        return new PointerInput(
-            pointer.X,
-            pointer.Y,
-            Pressed: Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Down: Raylib.IsMouseButtonDown(MouseButton.Left),
-            Released: Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Typed: typed.ToString(),
-            Keys: keys);
-    }
+    public static ReadOnlySpan<(KeyboardKey Raylib, Key Key)> Repeating => RepeatingKeys;
 
     /// <summary>A hand over what can be clicked, a text cursor over a field, the arrow elsewhere.</summary>
     public static MouseCursor CursorFor(Engine.Node? hovered) => hovered switch

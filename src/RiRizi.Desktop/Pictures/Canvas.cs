@@ -96,9 +96,11 @@ internal sealed class Canvas
     }
 
     /// <summary>The finished picture as a mipmapped texture; the canvas is spent.</summary>
-    public Texture2D Finish()
+    public Texture2D Finish() => Upload(FinishImage());
+
+    /// <summary>A finished picture as a mipmapped texture, on the window's thread; the image is spent.</summary>
+    public static Texture2D Upload(Image finished)
     {
-        var finished = FinishImage();
         var texture = Raylib.LoadTextureFromImage(finished);
         Raylib.UnloadImage(finished);
         Raylib.GenTextureMipmaps(ref texture);

@@ -19,8 +19,6 @@ internal static class LogoPainter
     public static readonly Color Letter = new(248, 250, 252, 255);
     public static readonly Color LetterShade = new(30, 27, 75, 255);
 
-    public static Texture2D Paint() => Painted(Size).Finish();
-
     /// <summary>The mark as an image of <paramref name="size"/> pixels square; the caller unloads it.</summary>
     public static Raylib_cs.Image PaintImage(int size) => Painted(size).FinishImage();
 

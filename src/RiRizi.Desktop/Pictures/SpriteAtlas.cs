@@ -35,7 +35,8 @@ internal sealed class SpriteAtlas : IDisposable
     private Font? iconFont;
     private bool iconFontLoaded;
 
-    public SpriteAtlas(FontBook fonts)
+    /// <param name="logo">The logo's texture when it is first shown, painted ahead.</param>
+    public SpriteAtlas(FontBook fonts, Func<Texture2D> logo)
     {
         this.fonts = fonts;
         for (var i = 0; i < Avatars; i++)
@@ -53,7 +54,7 @@ internal sealed class SpriteAtlas : IDisposable
             var icon = day;
             painters[$"icon/{icon}"] = () => IconPainter.Paint(icon, IconFont());
         }
-        painters["logo"] = LogoPainter.Paint;
+        painters["logo"] = logo;
         var achievements = AchievementCatalogue.All;
         for (var i = 0; i < achievements.Count; i++)
         {

@@ -18,14 +18,30 @@ internal static class DrawOrder
         return order;
     }
 
+    /// <summary>The same order put into <paramref name="order"/>, emptied first, so a frame loop reuses one list.</summary>
+    public static void Fill(List<Node> order, List<Node> roots)
+    {
+        order.Clear();
+        roots.Clear();
+        SceneManager.CopyRoots(roots);
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].ActiveInHierarchy)
+            {
+                Visit(roots[i], order);
+            }
+        }
+    }
+
     private static void Visit(Node node, List<Node> order)
     {
         order.Add(node);
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                Visit(child, order);
+                Visit(children[i], order);
             }
         }
     }

@@ -17,17 +17,20 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     private Letterbox box;
     private InputRouter input = new();
     private Rectangle window;
+    private bool caret;
 
-    public void Draw(IReadOnlyList<Node> drawOrder, Letterbox letterbox, InputRouter router, int windowWidth, int windowHeight)
+    /// <param name="caretShown">Whether the focused field's blinking caret is in its shown half.</param>
+    public void Draw(IReadOnlyList<Node> drawOrder, Letterbox letterbox, InputRouter router, int windowWidth, int windowHeight, bool caretShown)
     {
         box = letterbox;
+        caret = caretShown;
         input = router;
         window = new Rectangle(0, 0, windowWidth, windowHeight);
         fonts.UseScale(box.Scale);
         Raylib.ClearBackground(Palette.Background);
-        foreach (var node in drawOrder)
+        for (var i = 0; i < drawOrder.Count; i++)
         {
-            DrawNode(node);
+            DrawNode(drawOrder[i]);
         }
         if (router.Tooltip is { } tip)
         {
@@ -242,7 +245,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         }
         var top = inner.Y + ((inner.Height - pixels) / 2);
         FontBook.Draw(font, shown, new Vector2(inner.X, top), pixels, color);
-        if (focused && Raylib.GetTime() % 1 < 0.5)
+        if (focused && caret)
         {
             // The caret stands where the next character goes, which the arrow keys move.
             var beforeCaret = empty ? "" : shown[..Math.Clamp(input.Caret - dropped, 0, shown.Length)];

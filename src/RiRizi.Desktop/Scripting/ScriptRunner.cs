@@ -33,6 +33,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
     /// <summary>Why the script stopped early, naming the line; null while it is fine.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>True when this frame's action reads the screen back, which the frame must then draw.</summary>
+    public bool TakesScreenshot => !Done && lines[index].Verb == ScriptVerb.Screenshot;
+
     /// <summary>Runs the current action, or one more frame of its wait.</summary>
     public void Step()
     {

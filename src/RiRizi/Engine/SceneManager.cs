@@ -25,7 +25,7 @@ public static class SceneManager
     }
 
     /// <summary>The same roots as <see cref="Roots"/>, put into <paramref name="into"/> without an iterator: the loop does it every frame.</summary>
-    internal static void CopyRoots(List<Node> into)
+    public static void CopyRoots(List<Node> into)
     {
         into.AddRange(kept);
         if (ActiveScene is not null)

@@ -3,7 +3,8 @@ namespace RiRiziTycoon.Engine;
 /// <summary>Delayed calls in game seconds: the only timer of the game.</summary>
 public static class Scheduler
 {
-    private sealed record Pending(object Owner, Action Method, double DueTime, long Order);
+    // A value, so scheduling a call allocates nothing of its own.
+    private readonly record struct Pending(object Owner, Action Method, double DueTime, long Order);
 
     private static readonly List<Pending> pending = [];
     // Reused by every frame that has calls due: the menu's once-a-second checks must not allocate.
@@ -15,9 +16,29 @@ public static class Scheduler
     public static void Invoke(object owner, Action method, float delaySeconds) =>
         pending.Add(new Pending(owner, method, GameTime.Time + delaySeconds, order++));
 
-    public static void CancelInvoke(object owner) => pending.RemoveAll(p => ReferenceEquals(p.Owner, owner));
+    // Loops rather than lambdas, which would capture the owner: the menu's checks cancel and reschedule every second.
+    public static void CancelInvoke(object owner)
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(pending[i].Owner, owner))
+            {
+                pending.RemoveAt(i);
+            }
+        }
+    }
 
-    public static bool IsInvoking(object owner) => pending.Exists(p => ReferenceEquals(p.Owner, owner));
+    public static bool IsInvoking(object owner)
+    {
+        foreach (var p in pending)
+        {
+            if (ReferenceEquals(p.Owner, owner))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Seconds until the owner's earliest pending call, or null when none is pending.</summary>
     public static double? TimeUntil(object owner)

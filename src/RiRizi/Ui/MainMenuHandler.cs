@@ -28,12 +28,19 @@ public sealed class MainMenuHandler : Behaviour
     // Each check has its own scheduling owner, so that rescheduling one never cancels the other.
     private readonly object resumeCheck = new();
     private readonly object cloudCheck = new();
+    // Made once: a method group would make a new delegate at every rescheduling.
+    private Action? resumeCall;
+    private Action? cloudCall;
+
+    private Action ResumeCall => resumeCall ??= CheckResumeStatus;
+
+    private Action CloudCall => cloudCall ??= CheckCloudStatus;
 
     protected override void Start()
     {
         Instance = this;
-        Scheduler.Invoke(resumeCheck, CheckResumeStatus, FirstCheckDelay);
-        Scheduler.Invoke(cloudCheck, CheckCloudStatus, FirstCheckDelay);
+        Scheduler.Invoke(resumeCheck, ResumeCall, FirstCheckDelay);
+        Scheduler.Invoke(cloudCheck, CloudCall, FirstCheckDelay);
     }
 
     protected override void OnEnable() => CheckResumeStatus();
@@ -44,7 +51,7 @@ public sealed class MainMenuHandler : Behaviour
         DisableResumeGameButton.SetActive(GameHandler.current is null);
         // The menu runs this each time it is shown as well: one repeating check is enough, however it was started.
         Scheduler.CancelInvoke(resumeCheck);
-        Scheduler.Invoke(resumeCheck, CheckResumeStatus, CheckInterval);
+        Scheduler.Invoke(resumeCheck, ResumeCall, CheckInterval);
     }
 
     /// <summary>Unblocks the cloud once the player is seen signed in, and then stops checking.</summary>
@@ -62,7 +69,7 @@ public sealed class MainMenuHandler : Behaviour
             LoggedIn = false;
             DisableCloudButton.SetActive(true);
         }
-        Scheduler.Invoke(cloudCheck, CheckCloudStatus, CheckInterval);
+        Scheduler.Invoke(cloudCheck, CloudCall, CheckInterval);
     }
 
     /// <summary>Resumes the saved life; the menu stays when nothing could be loaded.</summary>

@@ -48,6 +48,13 @@ public sealed class RiRiziHandler : Behaviour
 
     private long shownSubscribers = -1;
 
+    // What the charts and each best video's place show, so an unchanged one is not built or formatted again.
+    private (Game?, int, DateTime, int, long, long, double) chartStamp;
+    private long[] shownViews = [];
+
+    // What each editing bar's label shows, so an unchanged one is not formatted again.
+    private (bool Shown, VideoTag? Tag)[] labelTags = [];
+
     private static RiRizi Channel => GameHandler.current!.RiRizi;
 
     protected override void Awake() => Instance = this;
@@ -211,8 +218,24 @@ public sealed class RiRiziHandler : Behaviour
             var video = list[i];
             VideoDisplays[i].SetActive(true);
             VideoIcons[i].Sprite = AllSprites[video.GetPostDate().Day - 1];
-            ViewTexts[i].Content = StringFormater.CalcWithDecimal(video.GetViews());
+            ShowViews(i, video.GetViews());
         }
+    }
+
+    /// <summary>A best video's view count, formatted only when it is not the count its place shows already.</summary>
+    private void ShowViews(int i, long views)
+    {
+        if (shownViews.Length != ViewTexts.Count)
+        {
+            shownViews = new long[ViewTexts.Count];
+            Array.Fill(shownViews, -1);
+        }
+        if (shownViews[i] == views)
+        {
+            return;
+        }
+        shownViews[i] = views;
+        ViewTexts[i].Content = StringFormater.CalcWithDecimal(views);
     }
 
     /// <summary>
@@ -225,18 +248,28 @@ public sealed class RiRiziHandler : Behaviour
         var days = LifeHistory.Days;
         var today = Calendar.DaysBetween(Game.FirstDay, life.date);
         long views = 0;
-        foreach (var video in life.RiRizi.GetVideos())
+        var videos = life.RiRizi.GetVideos();
+        for (var i = 0; i < videos.Count; i++)
         {
-            views += video.GetViews();
+            views += videos[i].GetViews();
         }
-        IEnumerable<(double, double)> Series(Func<HistoryDay, double> value, double now) =>
-            days.Where(d => Calendar.DaysBetween(Game.FirstDay, d.Date) < today)
-                .Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), value(d)))
-                .Append((today, now));
-        Show(SubscriberChart, SubscriberChartLabel, "Subscribers", Series(d => d.Subscribers, life.RiRizi.Subscribers));
-        Show(ViewsChart, ViewsChartLabel, "Views of posted videos", Series(d => d.Views, views));
-        Show(MoneyChart, MoneyChartLabel, "Money", Series(d => d.Money, life.user.money));
+        // The series are built only when a figure they end on, or the history behind them, has moved.
+        var stamp = (life, days.Count, days.Count > 0 ? days[^1].Date : default, today, life.RiRizi.Subscribers, views, life.user.money);
+        if (stamp == chartStamp)
+        {
+            return;
+        }
+        chartStamp = stamp;
+        Show(SubscriberChart, SubscriberChartLabel, "Subscribers", Series(days, today, d => d.Subscribers, life.RiRizi.Subscribers));
+        Show(ViewsChart, ViewsChartLabel, "Views of posted videos", Series(days, today, d => d.Views, views));
+        Show(MoneyChart, MoneyChartLabel, "Money", Series(days, today, d => d.Money, life.user.money));
     }
+
+    // Apart from the refresh, whose unchanged frames would otherwise make the closure these lambdas share.
+    private static IEnumerable<(double, double)> Series(IReadOnlyList<HistoryDay> days, int today, Func<HistoryDay, double> value, double now) =>
+        days.Where(d => Calendar.DaysBetween(Game.FirstDay, d.Date) < today)
+            .Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), value(d)))
+            .Append((today, now));
 
     private static void Show(LineChart chart, Text? label, string caption, IEnumerable<(double, double)> series)
     {
@@ -262,11 +295,26 @@ public sealed class RiRiziHandler : Behaviour
                 EditVideoProgressBars[k].Value = (float)video.EditPercentageComplete();
                 if (k < EditVideoLabels.Count)
                 {
-                    EditVideoLabels[k].Content = EventFeed.Instance?.Videos.Of(video)?.Label ?? "Video just filmed";
+                    ShowLabel(k, EventFeed.Instance?.Videos.Of(video));
                 }
                 k++;
             }
         }
+    }
+
+    /// <summary>An editing bar's label, formatted only when its video is another than the one it shows.</summary>
+    private void ShowLabel(int k, VideoTag? tag)
+    {
+        if (labelTags.Length != EditVideoLabels.Count)
+        {
+            labelTags = new (bool, VideoTag?)[EditVideoLabels.Count];
+        }
+        if (labelTags[k] == (true, tag))
+        {
+            return;
+        }
+        labelTags[k] = (true, tag);
+        EditVideoLabels[k].Content = tag?.Label ?? "Video just filmed";
     }
 
     /// <summary>A stored setting; one that cannot be read is logged and leaves the slider where the layout put it.</summary>

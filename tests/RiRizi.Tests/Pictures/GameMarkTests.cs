@@ -26,6 +26,16 @@ public class GameMarkTests
     }
 
     [Fact]
+    public async Task The_mark_painted_on_worker_threads_at_once_is_the_mark_painted_alone()
+    {
+        var alone = LogoPainter.Png(LogoPainter.Size);
+
+        var together = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => LogoPainter.Png(LogoPainter.Size))));
+
+        Assert.All(together, png => Assert.Equal(alone, png));
+    }
+
+    [Fact]
     public void An_icon_too_small_to_show_the_letter_is_refused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => LogoPainter.Png(4));
