@@ -1,0 +1,1 @@
+{"Version":1,"Milestones":[{"Date":"2021-01-04T00:00:00","Kind":4,"Value":0,"Name":"Janitor"},{"Date":"2021-01-04T00:00:00","Kind":12,"Value":0,"Name":"Old Lphone Cam"},{"Date":"2021-01-11T00:00:00","Kind":7,"Value":0,"Name":"Richard"}]}

@@ -1,0 +1,87 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Persistence.Nrbf;
+using RiRiziTycoon.Progression;
+using RiRiziTycoon.Story;
+using RiRiziTycoon.Tests.Flow;
+
+namespace RiRiziTycoon.Tests.Persistence.Golden;
+
+/// <summary>
+/// Lives saved by an earlier release resume in this build as they were left, with their charts, story and profile,
+/// and play on; the reference formatter reads those files as our reader does.
+/// </summary>
+public sealed class GoldenSaveTests : FlowFolder
+{
+    /// <summary>What each golden life held when it was saved, as that release read it back.</summary>
+    private static readonly Dictionary<string, GoldenFigures> Figures = new()
+    {
+        ["young"] = new(new DateTime(2021, 2, 15), 1457, 0, 0, 9, 45, 3, 0, 0, 1),
+        ["years"] = new(new DateTime(2024, 2, 10), 25198.077639588566, 282, 69, 8, 1135, 24, 1, 1, 6),
+        ["channel"] = new(new DateTime(2035, 4, 8), 2485590.382242058, 1104421, 2955, 3, 3162, 108, 0, 0, 14),
+    };
+
+    public static TheoryData<string> Lives => [.. GoldenLife.All.Select(l => l.Name)];
+
+    private void CopyIn(string name)
+    {
+        var life = GoldenLife.All.Single(l => l.Name == name);
+        foreach (var file in Directory.GetFiles(life.Folder))
+        {
+            File.Copy(file, Folder.File(Path.GetFileName(file)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lives))]
+    public void A_golden_life_resumes_as_it_was_left_and_plays_on(string name)
+    {
+        CopyIn(name);
+        var host = Boot();
+        Assert.True(host.Find<Button>("Resume").Interactable);
+        host.Click("Resume");
+        host.RunFrames(1);
+
+        var life = GameHandler.current!;
+        Assert.Equal(Figures[name], GoldenFigures.Of(life));
+        Assert.Empty(host.Errors);
+
+        host.LiveDays(30);
+        host.Click("MenuButton");
+        host.RunFrames(1);
+        host = Boot();
+        host.Click("Resume");
+        Assert.Equal(Figures[name].Date.AddDays(30), GameHandler.current!.date);
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lives))]
+    public void The_reference_formatter_reads_a_golden_save_as_we_do(string name)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(GoldenLife.All.Single(l => l.Name == name).Folder, SaveLoad.FileName));
+
+        var ours = NrbfReader.Read(new MemoryStream(bytes), StoredTypes.AllowList, "the golden save");
+
+        GraphAssert.Equivalent(Nrbf.ReadWithReference(bytes), ours);
+    }
+}
+
+/// <summary>The figures of a life that tell it was read back whole: the day, the money, the channel, the charts, the story and the profile (lives ended, past lives, achievements).</summary>
+internal sealed record GoldenFigures(
+    DateTime Date, double Money, long Subscribers, int Videos, int Waiting, int HistoryDays, int Milestones,
+    int GamesPlayed, int PastLives, int Achievements)
+{
+    public static GoldenFigures Of(Game life) => new(
+        life.date,
+        life.user.money,
+        life.RiRizi.Subscribers,
+        life.RiRizi.VideoCount,
+        life.RiRizi.Editing.Count(v => v is not null),
+        LifeHistory.Days.Count,
+        LifeStory.Milestones.Count,
+        EncryptPrefs.GetInt(ProfileKeys.GamesPlayed),
+        RiRiziTycoon.Progression.PastLives.Lives.Count,
+        Trophies.Snapshot().Achievements.Count(a => a.Earned));
+}
