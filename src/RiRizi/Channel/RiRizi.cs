@@ -279,6 +279,8 @@ public sealed class RiRizi
         {
             if (Editing[i] is null)
             {
+                // Every video numbered so far is posted or waits in post-production, so the next number follows them.
+                NewVideo?.SetNumber(VideoCount + WaitingVideos() + 1, GameHandler.current!.date);
                 Editing[i] = NewVideo;
                 break;
             }
@@ -289,6 +291,42 @@ public sealed class RiRizi
         {
             RiRiziHandler.Instance!.CreateNewVideo();
         }
+    }
+
+    /// <summary>
+    /// Numbers the videos waiting in post-production that a save from before numbers were kept left without one: in
+    /// slot order after the posted ones, with no filming day, as the game then showed them.
+    /// </summary>
+    public void NumberWaitingVideos()
+    {
+        var next = VideoCount + 1;
+        foreach (var video in Editing)
+        {
+            if (video is not null && video.GetNumber() > 0)
+            {
+                next++;
+            }
+        }
+        foreach (var video in Editing)
+        {
+            if (video is not null && video.GetNumber() == 0)
+            {
+                video.SetNumber(next++, null);
+            }
+        }
+    }
+
+    private int WaitingVideos()
+    {
+        var waiting = 0;
+        foreach (var video in Editing)
+        {
+            if (video is not null)
+            {
+                waiting++;
+            }
+        }
+        return waiting;
     }
 
     /// <summary>

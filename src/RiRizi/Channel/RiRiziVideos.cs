@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Ui;
@@ -30,6 +31,11 @@ public sealed class RiRiziVideos
     private double ProductionTimeLeft;
     private double OriginalPostProductionTime;
     private double PostProductionTimeLeft;
+    // Given as filming ends: the video's place among the channel's videos, and the day. Saves of 1.0.0 lack them.
+    [OptionalField(VersionAdded = 2)]
+    private int Number;
+    [OptionalField(VersionAdded = 2)]
+    private DateTime FilmedDate;
 
     /// <summary>Plans the production of a new video; the equipment argument is kept for callers but the camera is read from the team.</summary>
     public RiRiziVideos(double myskilllevel, double productionQuality, double contentQuality, double duration, double equipmentProductionQuality)
@@ -352,6 +358,19 @@ public sealed class RiRiziVideos
     public bool EverViral() => ViralDate != default;
 
     public DateTime GetPostDate() => PostDate;
+
+    /// <summary>The video's number among the channel's videos, from 1; 0 until its filming has ended.</summary>
+    public int GetNumber() => Number;
+
+    /// <summary>The day its filming ended, or null where that is not known (a video filmed before saves kept it).</summary>
+    public DateTime? GetFilmedDate() => FilmedDate == default ? null : FilmedDate;
+
+    /// <summary>Numbers the video as its filming ends, or as a save that did not keep numbers is loaded.</summary>
+    public void SetNumber(int number, DateTime? filmed)
+    {
+        Number = number;
+        FilmedDate = filmed ?? default;
+    }
 
     public int GetAge() => Calendar.DaysBetween(PostDate, Today);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
@@ -23,6 +24,12 @@ public sealed class Game
     public float invokeTime;
     public float normalInvokeTime;
     public float fastInvokeTime;
+
+    // The news last told in this life, newest first, with the key of each routine line; saves of 1.0.0 lack them.
+    [OptionalField(VersionAdded = 2)]
+    private string[]? recentNews;
+    [OptionalField(VersionAdded = 2)]
+    private string?[]? recentNewsKeys;
 
     // Not saved: the month's figures are told when it ends. A life loaded mid-month has not seen its earlier days.
     [NonSerialized]
@@ -84,6 +91,32 @@ public sealed class Game
     }
 
     public DateTime GetDate() => date;
+
+    /// <summary>The news last told in this life, newest first, each with its key when it is routine; none in a save that kept none.</summary>
+    public IEnumerable<(string Text, string? Key)> RecentNews()
+    {
+        var texts = recentNews ?? [];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            yield return (texts[i], recentNewsKeys?[i]);
+        }
+    }
+
+    /// <summary>Keeps the news just told, newest first, so a resumed life shows it again.</summary>
+    public void KeepNews(IReadOnlyList<(string Text, string? Key)> news)
+    {
+        recentNews = new string[news.Count];
+        recentNewsKeys = new string?[news.Count];
+        for (var i = 0; i < news.Count; i++)
+        {
+            (recentNews[i], recentNewsKeys[i]) = news[i];
+        }
+    }
+
+    /// <summary>Whether the kept news is whole: a text for every key and no more lines than <paramref name="most"/>.</summary>
+    internal bool NewsIsWhole(int most) =>
+        (recentNews is null && recentNewsKeys is null)
+        || (recentNews is { } texts && recentNewsKeys is { } keys && texts.Length == keys.Length && texts.Length <= most && Array.IndexOf(texts, null) < 0);
 
     /// <summary>Chooses the interval of the ticks still to be scheduled; the pending tick keeps its time.</summary>
     public void FastForwardToggle(bool start) => invokeTime = start ? fastInvokeTime : normalInvokeTime;

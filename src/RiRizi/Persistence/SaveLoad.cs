@@ -89,6 +89,7 @@ public static class SaveLoad
             var root = NrbfReader.Read(bytes, StoredTypes.AllowList, $"The saved game \"{path}\"");
             var game = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
             SavedGameShape.Check(game, $"The saved game \"{path}\"");
+            game.RiRizi.NumberWaitingVideos();
             autoSave = game;
             LifeHistory.Load(autoSave);
             LifeStory.Load(autoSave);

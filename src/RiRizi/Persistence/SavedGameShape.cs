@@ -9,8 +9,15 @@ namespace RiRiziTycoon.Persistence;
 /// </summary>
 internal static class SavedGameShape
 {
+    private const int MostNews = 64;
+
     public static void Check(Game game, string what)
     {
+        // The game keeps a few lines; a long list or a key without its text was not written by it.
+        if (!game.NewsIsWhole(MostNews))
+        {
+            throw new GameDataException($"{what} is damaged: its recent news is not whole.");
+        }
         var player = game.user ?? throw Missing(what, "the player");
         if (player.currentJob is null || player.currentHouse is null || player.lifetimeHappiness is not { Length: >= 2 })
         {

@@ -88,6 +88,8 @@ internal static class SavedValueRanges
             [(typeof(RiRiziVideos), "Views")] = NotNegative,
             // Drawn from 20 to 29 when the video is made.
             [(typeof(RiRiziVideos), "ViralCap")] = new(20, 29),
+            // 0 until filming ends, and in saves that did not keep numbers.
+            [(typeof(RiRiziVideos), "Number")] = NotNegative,
             [(typeof(Housing), "Cost")] = NotNegative,
 
             // The general store's lists carry whatever their caller stored, as it was stored.

@@ -24,6 +24,10 @@ public sealed class EventFeed : Behaviour
     private readonly List<FeedNews> recent = [];
     private readonly List<(FeedNews News, double Shown)> toasts = [];
     private readonly List<string> recentTexts = [];
+    private readonly List<(string, string?)> kept = [];
+
+    // The life whose news the feed holds: a life seen for the first time brings the news it kept.
+    private Game? followed;
 
     /// <summary>The toast texts, newest at index 0 (lowest on screen).</summary>
     public Text[] Toasts = [];
@@ -47,9 +51,11 @@ public sealed class EventFeed : Behaviour
             recent.Clear();
             recentTexts.Clear();
             toasts.Clear();
+            followed = null;
         }
         else
         {
+            Follow(life);
             var news = watch.Look(life);
             for (var i = 0; i < news.Count; i++)
             {
@@ -61,10 +67,11 @@ public sealed class EventFeed : Behaviour
 
     private void Post(FeedNews news)
     {
-        if (!GameHandler.start)
+        if (!GameHandler.start || GameHandler.current is not { } life)
         {
             return;
         }
+        Follow(life);
         if (news.Key is { } key)
         {
             recent.RemoveAll(n => n.Key == key);
@@ -75,12 +82,43 @@ public sealed class EventFeed : Behaviour
         {
             recent.RemoveAt(recent.Count - 1);
         }
+        ListRecent();
+        kept.Clear();
+        foreach (var entry in recent)
+        {
+            kept.Add((entry.Text, entry.Key));
+        }
+        life.KeepNews(kept);
+        toasts.Insert(0, (news, RealTime.Seconds));
+    }
+
+    /// <summary>Takes in the news a life kept when it is first seen: a resumed life shows what it was last told.</summary>
+    private void Follow(Game life)
+    {
+        if (ReferenceEquals(life, followed))
+        {
+            return;
+        }
+        followed = life;
+        recent.Clear();
+        toasts.Clear();
+        foreach (var (text, key) in life.RecentNews())
+        {
+            if (recent.Count < Kept)
+            {
+                recent.Add(new FeedNews(text, key));
+            }
+        }
+        ListRecent();
+    }
+
+    private void ListRecent()
+    {
         recentTexts.Clear();
         foreach (var entry in recent)
         {
             recentTexts.Add(entry.Text);
         }
-        toasts.Insert(0, (news, RealTime.Seconds));
     }
 
     private void ShowToasts()

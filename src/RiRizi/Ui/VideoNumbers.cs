@@ -4,23 +4,20 @@ using RiRiziTycoon.Core;
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
-/// Gives each video a number as its filming ends, in the order filming ends, and remembers the day; tells which
-/// numbers were posted since the last look. The save keeps neither, so videos already waiting in a loaded life are
-/// numbered in slot order after the posted ones, with no day.
+/// Knows the videos waiting in post-production by the number and filming day the channel gave them, and tells which
+/// numbers were posted since the last look.
 /// </summary>
 public sealed class VideoNumbers
 {
     private readonly Dictionary<RiRiziVideos, VideoTag> tags = new(ReferenceEqualityComparer.Instance);
     private readonly List<RiRiziVideos> gone = [];
     private readonly List<int> posted = [];
-    private int next;
 
     /// <summary>Starts over with a life seen for the first time.</summary>
     public void Begin(Game life)
     {
         tags.Clear();
-        next = life.RiRizi.VideoCount + 1;
-        Tag(life.RiRizi, null);
+        Tag(life.RiRizi);
     }
 
     /// <summary>The numbers posted since the last look, lowest first; the list is reused by the next look.</summary>
@@ -43,20 +40,20 @@ public sealed class VideoNumbers
             tags.Remove(video);
         }
         posted.Sort();
-        Tag(life.RiRizi, life.date);
+        Tag(life.RiRizi);
         return posted;
     }
 
     /// <summary>The number and filming day of a video waiting in post-production, or null for one not seen yet.</summary>
     public VideoTag? Of(RiRiziVideos video) => tags.TryGetValue(video, out var tag) ? tag : null;
 
-    private void Tag(RiRizi channel, DateTime? filmed)
+    private void Tag(RiRizi channel)
     {
         foreach (var video in channel.Editing)
         {
             if (video is not null && !tags.ContainsKey(video))
             {
-                tags.Add(video, new VideoTag(next++, filmed));
+                tags.Add(video, new VideoTag(video.GetNumber(), video.GetFilmedDate()));
             }
         }
     }

@@ -105,23 +105,27 @@ public class LifeWatchTests
     }
 
     [Fact]
-    public void Videos_are_numbered_as_their_filming_ends_and_told_by_that_number_when_posted()
+    public void Videos_are_told_by_the_number_their_filming_gave_them_when_posted()
     {
         var loaded = new Game { date = new DateTime(2030, 5, 3) };
+        GameHandler.current = loaded;
         loaded.RiRizi.VideoCount = 11;
         var (first, second, third) = (Video(), Video(), Video());
         loaded.RiRizi.Editing[0] = first;
         loaded.RiRizi.Editing[3] = second;
+        // As a save that kept no numbers is loaded.
+        loaded.RiRizi.NumberWaitingVideos();
         watch.Look(loaded);
         var numbers = watch.Videos;
         Assert.Equal(new VideoTag(12, null), numbers.Of(first));
         Assert.Equal("Video #13", numbers.Of(second)!.Value.Label);
 
-        // The later one is edited first, and a new one comes out of filming the same day.
+        // The later one is edited first, and a new one comes out of filming the next day.
         loaded.RiRizi.Editing[3] = null;
-        loaded.RiRizi.Editing[1] = third;
         loaded.RiRizi.VideoCount = 12;
         loaded.date = loaded.date.AddDays(1);
+        loaded.RiRizi.NewVideo = third;
+        loaded.RiRizi.AddNewVideoToEditing();
 
         Assert.Equal([new FeedNews("Video #13 posted", LifeWatch.VideoKey)], watch.Look(loaded).Where(n => n.Key == LifeWatch.VideoKey));
         Assert.Equal(new VideoTag(14, new DateTime(2030, 5, 4)), numbers.Of(third));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace RiRiziTycoon.Persistence.Nrbf;
 
@@ -40,6 +41,15 @@ internal sealed class NrbfAllowList
             var layout = NrbfTypeLayout.Of(type);
             ValueRange[] ranges = [.. layout.Fields.Select(f =>
                 valueRanges.TryGetValue((type, f.Name), out var range) ? range : ValueRange.For(f.FieldType))];
+            // An older file gives an optional field its zero value, so that value must be one the game can live with.
+            for (var i = 0; i < ranges.Length; i++)
+            {
+                if (layout.Fields[i].Optional && layout.Fields[i].FieldType.IsValueType
+                    && !ranges[i].Admits(RuntimeHelpers.GetUninitializedObject(layout.Fields[i].FieldType)))
+                {
+                    throw new ArgumentException($"{type.Name}.{layout.Fields[i].Name} is optional but its range leaves out the zero an older file gives it.", nameof(valueRanges));
+                }
+            }
             known[type] = new NrbfKnownClass(layout, ranges, NrbfFiller.Compile(layout, ranges));
         }
         arrays = classes

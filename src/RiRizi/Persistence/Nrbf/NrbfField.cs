@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Serialization;
 
 namespace RiRiziTycoon.Persistence.Nrbf;
 
@@ -7,4 +8,7 @@ internal sealed record NrbfField(string Name, FieldInfo Info, NrbfMemberType Mem
 {
     /// <summary>The declared type, kept here because asking the field for it on every value read costs a call.</summary>
     public Type FieldType { get; } = Info.FieldType;
+
+    /// <summary>Added after saves were first written: a file without it reads it as its kind's zero value.</summary>
+    public bool Optional { get; } = Info.IsDefined(typeof(OptionalFieldAttribute), inherit: false);
 }

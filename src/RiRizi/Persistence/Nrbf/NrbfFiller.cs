@@ -36,10 +36,14 @@ internal static class NrbfFiller
         {
             var field = layout.Fields[i];
             var place = $"{type.Name}.{field.Name}";
-            body.Add(Expression.Assign(raw, Expression.Call(record, GetRawValue, Expression.ArrayIndex(names, Expression.Constant(i)))));
-            body.Add(field.MemberType.Kind == NrbfBinaryType.Primitive
-                ? Primitive(target, raw, field, ranges[i], place)
-                : Reference(target, raw, reader, field, ranges[i], type.Name, place));
+            var name = Expression.ArrayIndex(names, Expression.Constant(i));
+            Expression fill = Expression.Block(
+                Expression.Assign(raw, Expression.Call(record, GetRawValue, name)),
+                field.MemberType.Kind == NrbfBinaryType.Primitive
+                    ? Primitive(target, raw, field, ranges[i], place)
+                    : Reference(target, raw, reader, field, ranges[i], type.Name, place));
+            // An optional field a file lacks has no name and keeps its zero value.
+            body.Add(field.Optional ? Expression.IfThen(Expression.NotEqual(name, Expression.Constant(null, typeof(string))), fill) : fill);
         }
         var lambda = Expression.Lambda<Action<ClassRecord, object, NrbfReader, string[]>>(
             Expression.Block([target, raw], body), record, boxed, reader, names);

@@ -160,24 +160,30 @@ internal sealed class NrbfReader
         return (lastKnown, lastOrder);
     }
 
-    /// <summary>The record's member names in the order of our fields, once each member is known to be one of them.</summary>
+    /// <summary>
+    /// The record's member names in the order of our fields, once each member is known to be one of them or retired;
+    /// an optional field the record lacks has no name, and keeps its zero value.
+    /// </summary>
     private static string[] MemberOrder(ClassRecord record, NrbfTypeLayout layout)
     {
         var order = new string[layout.Fields.Length];
-        var count = 0;
         foreach (var name in record.MemberNames)
         {
-            if (!layout.FieldsByName.TryGetValue(name, out var field))
+            if (layout.FieldsByName.TryGetValue(name, out var field))
+            {
+                order[Array.IndexOf(layout.Fields, field)] = name;
+            }
+            else if (!layout.Retired.Contains(name))
             {
                 throw Invalid($"{layout.Type.Name} has the unknown member \"{name}\"");
             }
-            order[Array.IndexOf(layout.Fields, field)] = name;
-            count++;
         }
-        if (count != layout.Fields.Length)
+        for (var i = 0; i < order.Length; i++)
         {
-            var missing = layout.Fields.First(f => !record.HasMember(f.Name));
-            throw Invalid($"{layout.Type.Name} lacks the member \"{missing.Name}\"");
+            if (order[i] is null && !layout.Fields[i].Optional)
+            {
+                throw Invalid($"{layout.Type.Name} lacks the member \"{layout.Fields[i].Name}\"");
+            }
         }
         return order;
     }
@@ -199,6 +205,10 @@ internal sealed class NrbfReader
         for (var i = 0; i < fields.Length; i++)
         {
             var field = fields[i];
+            if (names[i] is null)
+            {
+                continue;
+            }
             var raw = record.GetRawValue(names[i]);
             object? value;
             if (field.MemberType.Kind != NrbfBinaryType.Primitive)

@@ -33,6 +33,11 @@ internal sealed class NrbfTypeLayout
             .ToArray();
         Fields = fields;
         FieldsByName = fields.ToDictionary(f => f.Name, StringComparer.Ordinal);
+        Retired = type.GetCustomAttributes<RetiredMemberAttribute>(inherit: false).Select(r => r.Name).ToHashSet(StringComparer.Ordinal);
+        if (Retired.FirstOrDefault(FieldsByName.ContainsKey) is { } both)
+        {
+            throw new NotSupportedException($"{type}.{both} is a field and retired at once.");
+        }
         WriteValues = CompileWriter(type, fields);
         CreateEmpty = EmptyMaker(type);
     }
@@ -49,6 +54,9 @@ internal sealed class NrbfTypeLayout
     public NrbfField[] Fields { get; }
 
     public IReadOnlyDictionary<string, NrbfField> FieldsByName { get; }
+
+    /// <summary>Members that older files hold and the class has dropped; they are read past.</summary>
+    public IReadOnlySet<string> Retired { get; }
 
     /// <summary>Writes the member values of one instance, in field order.</summary>
     public Action<NrbfWriter, object> WriteValues { get; }

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
@@ -5,6 +6,7 @@ using RiRiziTycoon.Persistence.Nrbf;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Persistence.Golden;
 
@@ -55,6 +57,33 @@ public sealed class GoldenSaveTests : FlowFolder
         Assert.Equal(Figures[name].Date.AddDays(30), GameHandler.current!.date);
         Assert.Empty(host.Errors);
     }
+
+    [Theory]
+    [InlineData("young", 1)]
+    [InlineData("years", 70)]
+    public void Videos_waiting_in_a_golden_life_are_numbered_as_that_release_showed_them_and_keep_those_numbers(string name, int first)
+    {
+        CopyIn(name);
+        var host = Boot();
+        host.Click("Resume");
+        host.RunFrames(1);
+        var waiting = Figures[name].Waiting;
+        string[] expected = [.. Enumerable.Range(first, waiting).Select(n => $"Video #{n}")];
+
+        Assert.Equal(expected, WaitingLabels());
+        // It kept no news either.
+        Assert.Empty(EventFeed.Instance!.Recent);
+
+        host.Click("MenuButton");
+        host.RunFrames(1);
+        host = Boot();
+        host.Click("Resume");
+        host.RunFrames(1);
+        Assert.Equal(expected, WaitingLabels());
+    }
+
+    private static string[] WaitingLabels() =>
+        [.. GameHandler.current!.RiRizi.Editing.OfType<RiRiziVideos>().Select(v => EventFeed.Instance!.Videos.Of(v)!.Value.Label)];
 
     [Theory]
     [MemberData(nameof(Lives))]
