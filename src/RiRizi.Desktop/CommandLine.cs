@@ -1,10 +1,32 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 
 namespace RiRiziTycoon.Desktop;
 
 /// <summary>What the player asked for on the command line. Help, the version and errors are the parser's own.</summary>
 internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? IconFile = null)
 {
+    /// <summary>
+    /// Runs the program's command on <paramref name="args"/>. A command line with an error is refused with exit code 1
+    /// and one line, whatever else it asks for (help and the version included), so a typo never passes unseen.
+    /// </summary>
+    public static int Invoke(string[] args, Func<CommandLine, int> run, InvocationConfiguration? configuration = null)
+    {
+        var parsed = Command(run).Parse(args);
+        // Help and the version go on despite the rest of the line, as the library has them, but not past words they left unread.
+        var problem = parsed.Errors.Count > 0 && parsed.Action is ParseErrorAction ? parsed.Errors[0].Message
+            : parsed.UnmatchedTokens.Count > 0 ? $"Unrecognized command or argument '{parsed.UnmatchedTokens[0]}'."
+            : null;
+        if (problem is not null)
+        {
+            // Some of the library's messages list their choices a line each.
+            var line = string.Join(' ', problem.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            (configuration?.Error ?? Console.Error).WriteLine($"{line} See --help for the options.");
+            return 1;
+        }
+        return parsed.Invoke(configuration);
+    }
+
     /// <summary>The program's command: reads the options and hands them to <paramref name="run"/>, whose result is the exit code.</summary>
     public static RootCommand Command(Func<CommandLine, int> run)
     {

@@ -9,6 +9,7 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Desktop;
 
@@ -74,9 +75,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The mark is painted while the window opens, which takes the window's thread a good while.
         using var mark = new PaintedAhead();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, Title);
-        if (!Raylib.IsWindowReady())
+        if (!Open())
         {
             Console.Error.WriteLine("RiRizi Tycoon could not open its window on this display.");
             return 3;
@@ -90,6 +89,36 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Opens the window only to tell the player why the game does not start, until they close it; it boots no game
+    /// and writes nothing. Without a window the caller's console line is all there is.
+    /// </summary>
+    public static void Tell(string heading, string message)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        using var mark = new PaintedAhead();
+        if (!Open())
+        {
+            return;
+        }
+        try
+        {
+            using var window = new GameWindow(null, mark);
+            window.ShowOnly(heading, message);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static bool Open()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, Title);
+        return Raylib.IsWindowReady();
     }
 
     public void Dispose()
@@ -140,6 +169,21 @@ internal sealed class GameWindow : IDisposable
             errors.Guard(() => windowSize?.Keep());
         }
         return script?.Failure is not null || errors.Faults > 0 ? 1 : 0;
+    }
+
+    private void ShowOnly(string heading, string message)
+    {
+        GameLoop.ResetEngine();
+        var card = PopupCard.Build("Refusal", heading, message, "RefusalClose", "Close");
+        var closed = false;
+        card.Close.Clicked += () => closed = true;
+        card.Root.SetActive(true);
+        SceneManager.Activate(card.Root);
+        using var errors = new FrameErrors();
+        while (!closed && !Raylib.WindowShouldClose())
+        {
+            Frame(errors);
+        }
     }
 
     private bool ShouldClose() =>

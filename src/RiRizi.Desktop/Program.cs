@@ -5,7 +5,7 @@ using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 
-return CommandLine.Command(Play).Parse(args).Invoke();
+return CommandLine.Invoke(args, Play);
 
 static int Play(CommandLine options)
 {
@@ -18,24 +18,52 @@ static int Play(CommandLine options)
     {
         try
         {
-            script = ScriptParser.Parse(File.ReadAllLines(options.ScriptPath), Environment.CurrentDirectory);
+            script = ScriptParser.Parse(ScriptFile.ReadLines(options.ScriptPath), Environment.CurrentDirectory);
         }
         catch (Exception problem) when (problem is FormatException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The script {options.ScriptPath} could not be used: {problem.Message}");
-            return 2;
+            return 1;
         }
     }
-    // The script is checked first: a bad line is worth knowing about on any machine.
+    if (DataFolder.Resolve(options.DataDir) is not { } dataDir)
+    {
+        Console.Error.WriteLine(DataFolder.Unknown);
+        return 1;
+    }
+    // The script and the data folder are checked first: a bad line is worth knowing about on any machine.
     if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
     {
         Console.Error.WriteLine(DisplayCheck.Message);
         return 3;
     }
-    Browser.Opener = new DesktopUrlOpener();
-    using var notifications = DbusNotificationService.ForSession();
-    Notifications.Service = notifications;
-    return GameWindow.Run(DataFolder.Resolve(options.DataDir), script);
+    FolderLock held;
+    try
+    {
+        held = FolderLock.TakeDataFolder(dataDir);
+    }
+    catch (DataFolderInUseException busy)
+    {
+        Console.Error.WriteLine(busy.Message);
+        // A player who started the game twice sees why in a window; a script's run has its console.
+        if (script is null)
+        {
+            GameWindow.Tell("Already running", busy.Message);
+        }
+        return 1;
+    }
+    catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"The data folder {dataDir} could not be made: {problem.Message}");
+        return 1;
+    }
+    using (held)
+    {
+        Browser.Opener = new DesktopUrlOpener();
+        using var notifications = DbusNotificationService.ForSession();
+        Notifications.Service = notifications;
+        return GameWindow.Run(dataDir, script);
+    }
 }
 
 // The releases' icons come from the painter of the window icon, so they never drift apart: a Windows icon or a macOS one

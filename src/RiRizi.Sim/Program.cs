@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using RiRiziTycoon.Engine;
 using Spectre.Console;
 
 namespace RiRiziTycoon.Sim;
@@ -11,15 +12,28 @@ public static class Program
     // A table wider than a log viewer's default line, so no column wraps when the output goes to a file.
     private const int RedirectedWidth = 120;
 
-    public static int Main(string[] args) => SimCommand.Create(Run).Parse(args).Invoke();
+    public static int Main(string[] args) => SimCommand.Invoke(args, Run);
 
     private static int Run(SimOptions options)
     {
+        try
+        {
+            return Play(options);
+        }
+        catch (Exception refused) when (refused is DataFolderInUseException or OutputUnusableException)
+        {
+            Console.Error.WriteLine(refused.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(SimOptions options)
+    {
         var output = Console.Out;
-        // The game's own log goes to its file in the data folder; standard output is the report's.
-        Console.SetOut(TextWriter.Null);
         if (options.Worker)
         {
+            // The game's own log goes to its file in the data folder; standard output is the lives'.
+            Console.SetOut(TextWriter.Null);
             SeedPlayer.Play(options, life =>
             {
                 output.WriteLine(JsonSerializer.Serialize(life, BatchJson.Default.BatchLife));
@@ -28,12 +42,20 @@ public static class Program
             return 0;
         }
 
+        // Everything the run will write is tried before a life is played, so a typo costs no minutes of play.
+        using var held = SharedDataFolder(options);
+        using var weeks = options.CsvPath is { } csvPath ? RunOutputs.OpenCsv(csvPath) : null;
+        if (options.ReportDir is { } folder)
+        {
+            RunOutputs.CheckReportFolder(folder);
+        }
+        Console.SetOut(TextWriter.Null);
         var clock = Stopwatch.StartNew();
         var lives = PlayWithProgress(options);
         var elapsed = clock.Elapsed;
-        if (options.CsvPath is { } csvPath)
+        if (weeks is not null)
         {
-            WriteWeeks(csvPath, lives);
+            WriteWeeks(weeks, lives);
         }
         var console = Terminal(output, Console.IsOutputRedirected);
         if (Console.IsOutputRedirected)
@@ -85,10 +107,16 @@ public static class Program
         Interactive = redirected ? InteractionSupport.No : InteractionSupport.Detect,
     });
 
+    /// <summary>
+    /// With several seeds, the folder that holds their folders is taken too, so a second run on it is refused before
+    /// it plays; a single seed's folder is taken where the seed is played.
+    /// </summary>
+    private static FolderLock? SharedDataFolder(SimOptions options) =>
+        options.DataDir is { } folder && options.Seeds > 1 ? FolderLock.TakeDataFolder(Path.GetFullPath(folder)) : null;
+
     /// <summary>The weekly rows of every life, numbered through the run in the order of seeds.</summary>
-    private static void WriteWeeks(string path, IReadOnlyList<BatchLife> lives)
+    private static void WriteWeeks(StreamWriter file, IReadOnlyList<BatchLife> lives)
     {
-        using var file = new StreamWriter(path);
         var csv = new WeeklyCsv(file);
         for (var i = 0; i < lives.Count; i++)
         {

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using RiRiziTycoon.Core;
 
 namespace RiRiziTycoon.Sim;
 
@@ -24,11 +26,14 @@ public static class SimCommand
         DefaultValueFactory = _ => 1,
     });
 
-    private static readonly Option<int> Years = AtLeastOne(new("--years")
+    // A life starts in the game's first year; the calendar ends with the year 9999.
+    private static readonly int MostYears = DateTime.MaxValue.Year - Game.FirstDay.Year;
+
+    private static readonly Option<int> Years = WithinCalendar(AtLeastOne(new("--years")
     {
         Description = "The most in-game years a life is played; then it is retired if it may be, else left",
         DefaultValueFactory = _ => 100,
-    });
+    }));
 
     private static readonly Option<string> Policy = new Option<string>("--policy")
     {
@@ -73,8 +78,37 @@ public static class SimCommand
         {
             Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Worker,
         };
+        // Seeds are numbered on from the first one; the last must still be a seed.
+        root.Validators.Add(result =>
+        {
+            if (Whole(result, Seed, 1) + Whole(result, Seeds, 1) - 1 > int.MaxValue)
+            {
+                result.AddError($"--seed and --seeds run past the last seed, {int.MaxValue}.");
+            }
+        });
         root.SetAction(result => run(Options(result)));
         return root;
+    }
+
+    /// <summary>
+    /// Runs the command on <paramref name="args"/>. A command line with an error is refused with exit code 1 and one
+    /// line, whatever else it asks for (help and the version included), so a typo never passes unseen.
+    /// </summary>
+    public static int Invoke(string[] args, Func<SimOptions, int> run, InvocationConfiguration? configuration = null)
+    {
+        var parsed = Create(run).Parse(args);
+        // Help and the version go on despite the rest of the line, as the library has them, but not past words they left unread.
+        var problem = parsed.Errors.Count > 0 && parsed.Action is ParseErrorAction ? parsed.Errors[0].Message
+            : parsed.UnmatchedTokens.Count > 0 ? $"Unrecognized command or argument '{parsed.UnmatchedTokens[0]}'."
+            : null;
+        if (problem is not null)
+        {
+            // Some of the library's messages list their choices a line each.
+            var line = string.Join(' ', problem.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            (configuration?.Error ?? Console.Error).WriteLine($"{line} See --help for the options.");
+            return 1;
+        }
+        return parsed.Invoke(configuration);
     }
 
     /// <summary>The options of a parse without errors.</summary>
@@ -118,6 +152,28 @@ public static class SimCommand
     }
 
     private static string Text(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The option's whole number as given, its default when it is not given, 0 when it is no whole number (the library's error).</summary>
+    private static long Whole(CommandResult result, Option<int> option, int absent) => result.GetResult(option) switch
+    {
+        null or { Tokens: [] } => absent,
+        { Tokens: [var token] } when int.TryParse(token.Value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n) => n,
+        _ => 0,
+    };
+
+    private static Option<int> WithinCalendar(Option<int> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token]
+                && int.TryParse(token.Value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                && n > MostYears)
+            {
+                result.AddError($"{option.Name} takes at most {MostYears} years: a life that starts in {Game.FirstDay.Year} cannot be played past the year {DateTime.MaxValue.Year}.");
+            }
+        });
+        return option;
+    }
 
     private static Option<int> AtLeastOne(Option<int> option)
     {

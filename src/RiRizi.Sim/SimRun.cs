@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Sim;
@@ -19,6 +20,8 @@ public static class SimRun
         SimOptions options, WeeklyCsv? csv = null, IProgress<double>? progress = null, Action<Game>? everyDay = null)
     {
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("ririzi-sim-").FullName;
+        // A folder of the player's choosing may be another game's or another run's; a temporary one is this run's alone.
+        using var held = options.DataDir is null ? null : FolderLock.TakeDataFolder(Path.GetFullPath(folder));
         try
         {
             var hands = new ScreenHands(HeadlessHost.Start(folder, options.Seed));

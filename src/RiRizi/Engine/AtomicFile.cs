@@ -6,8 +6,8 @@ namespace RiRiziTycoon.Engine;
 public static class AtomicFile
 {
     /// <summary>
-    /// Stands between every writer and its temporary file when set: a stream that fails part-way shows what a full
-    /// disk does to each writer.
+    /// Stands between every writer and its temporary file, and between the log and its file, when set: a stream that
+    /// fails part-way shows what a full disk does to each writer, one that fails at once what a read-only folder does.
     /// </summary>
     internal static Func<Stream, Stream>? Interpose;
 
@@ -23,7 +23,7 @@ public static class AtomicFile
         {
             Directory.CreateDirectory(folder);
         }
-        var temporary = path + ".tmp";
+        var temporary = TemporaryPath(path);
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
@@ -59,6 +59,15 @@ public static class AtomicFile
         FolderSync.Flush(FolderOf(path));
         return aside;
     }
+
+    /// <summary>
+    /// A temporary name beside <paramref name="path"/> that no other process or write uses: two games on one cloud
+    /// folder, or a game and its leftover of a crash, never remove or rename each other's file.
+    /// </summary>
+    public static string TemporaryPath(string path) =>
+        string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}-{Random.Shared.Next():x8}{TemporaryExtension}");
+
+    public const string TemporaryExtension = ".tmp";
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 

@@ -7,7 +7,8 @@ namespace RiRiziTycoon.Engine;
 /// Writes every log line to "log.txt" in a folder, after its time and level. Each run starts a new file, and a file
 /// that would pass <see cref="RollOverBytes"/> is rolled over too: the older ones are kept as "log.1.txt" (the
 /// newer) and "log.2.txt", so the run that went wrong can still be read after a restart while a life that runs for
-/// days never fills the disk.
+/// days never fills the disk. A line that cannot be written (a full disk, a read-only folder) is dropped and the
+/// game goes on: the first such failure is told once, as a warning to the other sinks.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -22,16 +23,21 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly string folder;
     private readonly long rollOverBytes;
     private readonly Lock gate = new();
-    private StreamWriter writer;
+    private StreamWriter? writer;
     private long written;
+    private bool told;
 
     public FileLogSink(string folder, long rollOverBytes = RollOverBytes)
     {
-        Directory.CreateDirectory(folder);
         this.folder = folder;
         this.rollOverBytes = rollOverBytes;
         FilePath = Path.Combine(folder, FileName);
-        writer = Open();
+        string? failure;
+        lock (gate)
+        {
+            failure = FirstFailure(Attempt(() => writer = Open()));
+        }
+        Tell(failure);
     }
 
     public string FilePath { get; }
@@ -50,30 +56,96 @@ public sealed class FileLogSink : ILogSink, IDisposable
         };
         var line = $"{time} {tag} {message}";
         var bytes = Utf8.GetByteCount(line) + Environment.NewLine.Length;
+        string? failure;
         // Cloud and advertising callbacks may log from their own threads.
         lock (gate)
         {
-            if (written > 0 && written + bytes > rollOverBytes)
+            failure = Attempt(() =>
             {
-                writer.Dispose();
-                writer = Open();
-            }
-            writer.WriteLine(line);
-            written += bytes;
+                if (writer is not null && written > 0 && written + bytes > rollOverBytes)
+                {
+                    Close();
+                    writer = Open();
+                }
+                // After a failure the file is opened again as it stands, so the lines that did get through are kept.
+                writer ??= Append();
+                writer.WriteLine(line);
+                written += bytes;
+            });
+            failure = FirstFailure(failure);
         }
+        Tell(failure);
     }
 
     public void Dispose()
     {
         lock (gate)
         {
-            writer.Dispose();
+            Close();
         }
+    }
+
+    /// <summary>Runs a step on the file; a failure drops the writer, to be opened again for the next line, and gives its reason.</summary>
+    private string? Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Close();
+            return e.Message;
+        }
+    }
+
+    /// <summary>The failure, when it is the first one; null for every later one.</summary>
+    private string? FirstFailure(string? failure)
+    {
+        if (failure is null || told)
+        {
+            return null;
+        }
+        told = true;
+        return failure;
+    }
+
+    /// <summary>Outside the lock, since the warning comes back to this sink, which drops it or writes it.</summary>
+    private void Tell(string? failure)
+    {
+        if (failure is null)
+        {
+            return;
+        }
+        Log.Warning($"The log \"{FilePath}\" could not be written ({failure}); lines that cannot be written are left out.");
+    }
+
+    private void Close()
+    {
+        var closing = writer;
+        writer = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What was still buffered is lost with the line that failed.
+        }
+    }
+
+    private StreamWriter Append()
+    {
+        var stream = Stream(FileMode.Append);
+        written = stream.Length;
+        return Writer(stream);
     }
 
     /// <summary>Moves the files one age on, the oldest dropping off, and starts an empty log.txt.</summary>
     private StreamWriter Open()
     {
+        Directory.CreateDirectory(folder);
         try
         {
             File.Delete(Path.Combine(folder, OlderFileName(FilesKept - 1)));
@@ -95,8 +167,22 @@ public sealed class FileLogSink : ILogSink, IDisposable
             // An older log that cannot be moved is lost rather than the new one: the new run is the one to read.
         }
         written = 0;
-        // Shared for reading, so the log can be followed while the game runs.
-        var stream = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamWriter(stream, Utf8) { AutoFlush = true };
+        return Writer(Stream(FileMode.Create));
+    }
+
+    // Shared for reading, so the log can be followed while the game runs.
+    private FileStream Stream(FileMode mode) => new(FilePath, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+
+    private static StreamWriter Writer(FileStream file)
+    {
+        try
+        {
+            return new StreamWriter(AtomicFile.Interpose?.Invoke(file) ?? file, Utf8) { AutoFlush = true };
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 }

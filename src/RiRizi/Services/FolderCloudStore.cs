@@ -14,6 +14,13 @@ public sealed class FolderCloudStore : ICloudStore
     public const string CloudFileName = "RiRiziTycoon.cloud.json";
     public const string LocalFileName = "cloud.local.json";
 
+    /// <summary>Held by the installation exchanging with the folder, so two never read and write the cloud file at once.</summary>
+    public const string LockFileName = "RiRiziTycoon.cloud.lock";
+
+    // Another installation holds the folder only for one exchange, a moment, so a few short waits see it through.
+    private const int BusyTries = 5;
+    private static readonly TimeSpan BusyWait = TimeSpan.FromMilliseconds(200);
+
     private readonly string localPath;
     private readonly CloudLocalCopy copy;
     private string folder;
@@ -133,6 +140,7 @@ public sealed class FolderCloudStore : ICloudStore
         {
             throw new DirectoryNotFoundException("it does not exist");
         }
+        using var held = TakeFolder(target);
         var path = Path.Combine(target, CloudFileName);
         var cloud = File.Exists(path)
             ? JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.DictionaryStringString)
@@ -145,6 +153,25 @@ public sealed class FolderCloudStore : ICloudStore
         // Written every time: a folder that cannot be written is no cloud to be signed in to.
         AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, cloud, CloudJsonContext.Default.DictionaryStringString));
         return cloud;
+    }
+
+    /// <summary>The folder's lock, waited for a few times while another installation exchanges with it.</summary>
+    /// <exception cref="IOException">The folder stayed busy.</exception>
+    private static FolderLock TakeFolder(string target)
+    {
+        var lockFile = Path.Combine(target, LockFileName);
+        for (var attempt = 1; ; attempt++)
+        {
+            if (FolderLock.TryTake(lockFile) is { } held)
+            {
+                return held;
+            }
+            if (attempt == BusyTries)
+            {
+                throw new IOException($"another installation kept it busy; it was tried {BusyTries} times");
+            }
+            Thread.Sleep(BusyWait);
+        }
     }
 
     /// <summary>On the main thread: takes in the values that changed elsewhere and tells of them.</summary>

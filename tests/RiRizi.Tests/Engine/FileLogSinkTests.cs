@@ -85,4 +85,46 @@ public sealed class FileLogSinkTests
         Assert.EndsWith("run 5", File.ReadAllText(folder.File(FileLogSink.FileName)).Trim());
         Assert.EndsWith("run 3", File.ReadAllText(folder.File(FileLogSink.OlderFileName(2))).Trim());
     }
+
+    /// <summary>A disk that fills up after so many bytes of the log, or a folder that takes no file (-1).</summary>
+    [Theory]
+    [InlineData("read-only folder", -1)]
+    [InlineData("disk full at once", 0)]
+    [InlineData("disk full after a few lines", 200)]
+    public void A_line_that_cannot_be_written_is_dropped_without_a_throw_and_told_once_and_the_log_goes_on_when_it_can(string what, long room)
+    {
+        using var folder = new TempFolder();
+        var told = new MemoryLogSink();
+        Log.AddSink(told);
+        AtomicFile.Interpose = stream => room < 0 ? throw new IOException("Read-only file system") : new Hardening.FailingStream(stream, room);
+        try
+        {
+            using var sink = new FileLogSink(folder.Path);
+            Log.AddSink(sink);
+            try
+            {
+                for (var n = 0; n < 50; n++)
+                {
+                    Log.Info($"line {n}");
+                }
+                AtomicFile.Interpose = null;
+                Log.Info("after the disk has room again");
+            }
+            finally
+            {
+                Log.RemoveSink(sink);
+            }
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+            Log.RemoveSink(told);
+        }
+
+        var warning = Assert.Single(told.Lines, line => line.Level == LogLevel.Warning);
+        Assert.Contains(room < 0 ? "Read-only file system" : "No space left on device", warning.Message);
+        Assert.StartsWith($"The log \"{folder.File(FileLogSink.FileName)}\" could not be written", warning.Message);
+        Assert.Equal(51, told.Lines.Count(line => line.Level == LogLevel.Info));
+        Assert.True(File.ReadAllLines(folder.File(FileLogSink.FileName))[^1].EndsWith("after the disk has room again", StringComparison.Ordinal), what);
+    }
 }

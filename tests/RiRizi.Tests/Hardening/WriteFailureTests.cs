@@ -63,7 +63,7 @@ public sealed class WriteFailureTests : IDisposable
         var old = File.ReadAllBytes(file);
 
         // Only the file under test fails: a writer may keep other files on the way.
-        AtomicFile.Interpose = stream => ((FileStream)stream).Name == file + ".tmp" ? new FailingStream(stream, room) : stream;
+        AtomicFile.Interpose = stream => IsTemporaryOf(stream, file) ? new FailingStream(stream, room) : stream;
         var told = Told(() => write(2));
 
         Assert.Equal(old, File.ReadAllBytes(file));
@@ -76,6 +76,9 @@ public sealed class WriteFailureTests : IDisposable
         Assert.NotEqual(old, File.ReadAllBytes(file));
         Assert.Empty(reported);
     }
+
+    private static bool IsTemporaryOf(Stream stream, string file) =>
+        ((FileStream)stream).Name is var name && name.StartsWith(file + ".", StringComparison.Ordinal) && name.EndsWith(AtomicFile.TemporaryExtension, StringComparison.Ordinal);
 
     private (string File, Action<int> Write) Writer(string writer) => writer switch
     {

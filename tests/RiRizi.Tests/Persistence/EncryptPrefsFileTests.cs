@@ -136,9 +136,16 @@ public sealed class EncryptPrefsFileTests : IDisposable
     public void AFailedWriteIsReportedAndKeepsThePreviousFile()
     {
         EncryptPrefs.SaveIntArray(Key, [1]);
-        Directory.CreateDirectory(FileOf(Key) + ".tmp");
-
-        Assert.Throws<GameDataException>(() => EncryptPrefs.SaveIntArray(Key, [2]));
+        // A folder that cannot be written, whoever runs the test.
+        AtomicFile.Interpose = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
+        try
+        {
+            Assert.Throws<GameDataException>(() => EncryptPrefs.SaveIntArray(Key, [2]));
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
         Assert.Equal([1], EncryptPrefs.GetIntArray(Key)!);
     }
 

@@ -81,11 +81,18 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = new FileKeyValueStore(StorePath);
         store.Set("a", "1");
         store.Flush();
-        // A folder where the temporary file must go makes the write fail even for a privileged user.
-        Directory.CreateDirectory(StorePath + ".tmp");
         store.Set("a", "2");
 
-        Assert.Throws<GameDataException>(store.Flush);
+        // A folder that cannot be written, whoever runs the test.
+        AtomicFile.Interpose = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
+        try
+        {
+            Assert.Throws<GameDataException>(store.Flush);
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
         Assert.Equal("1", new FileKeyValueStore(StorePath).Get("a"));
     }
 

@@ -203,13 +203,19 @@ public sealed class SaveLoadTests : IDisposable
     {
         var first = SampleGames.Rich();
         SaveLoad.SaveGame(first);
-        // A folder where the temporary file must go makes the write fail even for a privileged user.
-        Directory.CreateDirectory(SavePath + ".tmp");
-
-        var error = Assert.Throws<GameDataException>(() => SaveLoad.SaveGame(SampleGames.Plain()));
+        // A folder that cannot be written, whoever runs the test.
+        AtomicFile.Interpose = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
+        GameDataException error;
+        try
+        {
+            error = Assert.Throws<GameDataException>(() => SaveLoad.SaveGame(SampleGames.Plain()));
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
 
         Assert.Contains(SavePath, error.Message);
-        Directory.Delete(SavePath + ".tmp");
         GraphAssert.Equivalent(first, SaveLoad.LoadGame());
     }
 

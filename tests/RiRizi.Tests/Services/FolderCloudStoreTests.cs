@@ -1,3 +1,4 @@
+using System.Text.Json;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Persistence;
@@ -50,6 +51,45 @@ public sealed class FolderCloudStoreTests : IDisposable
     {
         Assert.True(store.Running.Wait(Patience), "A synchronisation with the cloud folder never ended.");
         GameLoop.RunFrame(0);
+    }
+
+    [Fact]
+    public void Two_installations_synchronising_at_once_on_one_cloud_folder_both_reach_it_and_keep_each_others_values()
+    {
+        var phone = Open("phone");
+        var tablet = Open("tablet");
+
+        for (var round = 1; round <= 25; round++)
+        {
+            phone.SetString("phone", $"{round}");
+            tablet.SetString("tablet", $"{round}");
+            // Started together, so their exchanges with the folder overlap.
+            Parallel.Invoke(phone.Synchronize, tablet.Synchronize);
+            Settle(phone);
+            Settle(tablet);
+
+            var cloud = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(CloudFile))!;
+            Assert.Equal(($"{round}", $"{round}"), (cloud["phone"], cloud["tablet"]));
+        }
+        Assert.DoesNotContain(heard, line => line.EndsWith("finished False", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetFiles(Cloud), name => name.EndsWith(AtomicFile.TemporaryExtension, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_cloud_folder_another_installation_keeps_busy_is_tried_a_few_times_and_the_player_told_why_it_gave_up()
+    {
+        var phone = Open("phone");
+        phone.SetString("a", "1");
+
+        using (FolderLock.TryTake(Path.Combine(Cloud, FolderCloudStore.LockFileName)))
+        {
+            Sync(phone);
+        }
+
+        Assert.Equal("phone finished False", heard[^1]);
+        Assert.Contains(log.Lines, line => line.Message.Contains("another installation kept it busy; it was tried 5 times", StringComparison.Ordinal));
+        Sync(phone);
+        Assert.Equal("phone finished True", heard[^1]);
     }
 
     [Fact]

@@ -17,11 +17,11 @@ public sealed class SimOptionsTests
     {
         var output = new StringWriter();
         var ran = false;
-        var code = SimCommand.Create(_ =>
+        var code = SimCommand.Invoke(args, _ =>
         {
             ran = true;
             return 0;
-        }).Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = output });
+        }, new InvocationConfiguration { Output = output, Error = output });
         return (code, output.ToString(), ran);
     }
 
@@ -58,13 +58,44 @@ public sealed class SimOptionsTests
     [InlineData("--policy greedy", "greedy")]
     [InlineData("--speed 2", "--speed")]
     [InlineData("--seed 3 --csv", "--csv")]
+    [InlineData("--years 7979", "--years takes at most 7978 years")]
+    [InlineData("--seed 2147483000 --seeds 1000", "--seed and --seeds run past the last seed")]
+    [InlineData("--version --bogus", "--bogus")]
+    [InlineData("--help --bogus", "--bogus")]
     public void A_bad_value_an_unknown_option_or_a_missing_value_is_refused_with_what_was_wrong_and_nothing_is_played(string args, string named)
     {
         var (code, output, ran) = Invoke(args.Split(' '));
 
-        Assert.NotEqual(0, code);
+        Assert.Equal(1, code);
         Assert.False(ran);
-        Assert.Contains(named, output);
+        Assert.Contains(named, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData("--csv", "{folder}/no such folder/weeks.csv", "The weekly file")]
+    [InlineData("--csv", "{folder}", "The weekly file")]
+    [InlineData("--report", "{folder}/a file", "The report folder")]
+    public void An_output_that_cannot_be_written_is_refused_in_one_line_before_a_life_is_played(string option, string path, string named)
+    {
+        using var folder = new Persistence.TempFolder();
+        File.WriteAllText(folder.File("a file"), "");
+        var error = Console.Error;
+        var caught = new StringWriter();
+        Console.SetError(caught);
+        int code;
+        try
+        {
+            code = RiRiziTycoon.Sim.Program.Main([option, path.Replace("{folder}", folder.Path, StringComparison.Ordinal), "--years", "1", "--policy", "idle", "--data-dir", folder.File("data")]);
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+
+        Assert.Equal(1, code);
+        Assert.StartsWith(named, Assert.Single(caught.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        // Refused before the game's first start in its data folder.
+        Assert.False(Directory.Exists(folder.File("data")));
     }
 
     [Fact]

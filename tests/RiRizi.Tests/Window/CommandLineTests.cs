@@ -72,13 +72,45 @@ public class CommandLineTests
     [InlineData("--script", "")]
     [InlineData("--fullscreen")]
     [InlineData("save.quelmo")]
-    public void Refuses_unknown_options_and_missing_values_with_the_reason_and_a_failing_exit_code(params string[] args)
+    [InlineData("--version", "--bogus")]
+    [InlineData("--help", "--bogus")]
+    public void Refuses_unknown_options_and_missing_values_with_the_reason_in_one_line_and_exit_code_1(params string[] args)
     {
         var (code, read, _, error) = Run(args);
 
-        Assert.NotEqual(0, code);
+        Assert.Equal(1, code);
         Assert.Null(read);
-        Assert.Contains(args.First(arg => arg.Length > 0), error);
+        Assert.Contains(args.Last(arg => arg.Length > 0), Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>Refusals the program makes itself, before any window: each is one line naming what is wrong, and exit code 1.</summary>
+    public static TheoryData<string, string[], string, string> Refusals() => new()
+    {
+        { "a device as the script", ["--script", "/dev/zero"], "", "larger than 1 MiB" },
+        { "a folder as the script", ["--script", "{folder}"], "", "could not be used" },
+        { "a script that is not there", ["--script", "{folder}/none.txt"], "", "could not be used" },
+        { "a script that is no text", ["--script", "{folder}/binary.txt"], "", "not UTF-8" },
+        { "no home and a relative XDG_DATA_HOME", [], "relative", "~/.local/share/RiRiziTycoon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void The_program_refuses_what_it_cannot_use_in_one_line_with_exit_code_1(string what, string[] args, string home, string named)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File("binary.txt"), [0xC3, 0x28, 0xFF]);
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["RIRIZI_DATA_DIR"] = null };
+        if (home.Length > 0)
+        {
+            // A home that is no absolute folder is what an unset HOME leaves a user without a passwd entry.
+            (environment["HOME"], environment["XDG_DATA_HOME"]) = (home, home);
+        }
+
+        var run = DesktopRun.Start(args.Select(a => a.Replace("{folder}", folder.Path, StringComparison.Ordinal)), environment);
+
+        Assert.True(run.ExitCode == 1, $"{what}: exit code {run.ExitCode}, {run.Output}");
+        Assert.Contains(named, Assert.Single(run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(Environment.CurrentDirectory), entry => entry.EndsWith("RiRiziTycoon", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -99,11 +131,11 @@ public class CommandLineTests
         CommandLine? read = null;
         var output = new StringWriter();
         var error = new StringWriter();
-        var code = CommandLine.Command(options =>
+        var code = CommandLine.Invoke(args, options =>
         {
             read = options;
             return 0;
-        }).Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        }, new InvocationConfiguration { Output = output, Error = error });
         return (code, read, output.ToString(), error.ToString());
     }
 }

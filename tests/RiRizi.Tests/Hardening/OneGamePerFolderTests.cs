@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Tests.Window;
+
+namespace RiRiziTycoon.Tests.Hardening;
+
+/// <summary>
+/// A second game, or a second simulator, on a data folder a game holds: it says so in one line, writes nothing and
+/// leaves with exit code 1; the folder is free again once the holder is gone, however it went.
+/// </summary>
+public sealed class OneGamePerFolderTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private string Data => folder.File("data");
+
+    [Theory]
+    [InlineData("window")]
+    [InlineData("simulator")]
+    public void A_second_game_on_a_held_folder_says_so_writes_nothing_and_leaves_with_exit_code_1(string program)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "saveGame.quelmo"), "the life of the first game");
+        File.WriteAllText(folder.File("script.txt"), "click NewLife\nquit\n");
+        using var first = FolderLock.TakeDataFolder(Data);
+        var before = Snapshot();
+
+        var (code, output) = program == "window" ? Window() : Simulator();
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+            $"RiRizi Tycoon is already running with the data folder {Data}. Close it first, or choose another data folder.",
+            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Trim());
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_folder_is_free_again_once_the_game_that_held_it_is_killed()
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "RiRizi.Sim.dll"), "--data-dir", Data, "--years", "7000", "--policy", "idle", "--parallel", "1" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+        using var holder = Process.Start(start)!;
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (!Held() && clock.Elapsed < Patience && !holder.HasExited)
+            {
+                Thread.Sleep(50);
+            }
+            Assert.True(Held(), "The simulator never took its data folder.");
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+
+        using var taken = FolderLock.TakeDataFolder(Data);
+        Assert.True(taken.Held);
+    }
+
+    private bool Held()
+    {
+        if (!File.Exists(Path.Combine(Data, FolderLock.DataFolderFileName)))
+        {
+            return false;
+        }
+        using var attempt = FolderLock.TryTake(Path.Combine(Data, FolderLock.DataFolderFileName));
+        return attempt is null;
+    }
+
+    private (int Code, string Output) Window()
+    {
+        // A display is named so the program gets as far as the folder; with a script it tells its console, not a window.
+        var run = DesktopRun.Start(
+            ["--data-dir", Data, "--script", folder.File("script.txt")],
+            new Dictionary<string, string?> { ["DISPLAY"] = ":424242", ["RIRIZI_DATA_DIR"] = null });
+        return (run.ExitCode, run.Output);
+    }
+
+    private (int Code, string Output) Simulator()
+    {
+        var error = Console.Error;
+        var caught = new StringWriter();
+        Console.SetError(caught);
+        try
+        {
+            var code = RiRiziTycoon.Sim.Program.Main(["--data-dir", Data, "--years", "1", "--policy", "idle"]);
+            return (code, caught.ToString());
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+    }
+
+    private SortedDictionary<string, string> Snapshot() => new(
+        // The lock file is the first game's, and closed to everyone else while it holds the folder.
+        Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != FolderLock.DataFolderFileName).ToDictionary(
+            file => Path.GetRelativePath(Data, file),
+            file => Convert.ToBase64String(File.ReadAllBytes(file))),
+        StringComparer.Ordinal);
+}
