@@ -183,12 +183,15 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             hands.OpenTeamList("CameraMenTab");
             hands.Click("HireCameraMan" + cameraMan);
+            // A hire dearer than a month's income asks first; this player has the money in hand.
+            hands.TryClick("HireYes");
         }
         var editor = BestAffordableStaff(team.Editors, money);
         if (editor >= 0 && IsBetterEditor(team, team.Editors[editor]))
         {
             hands.OpenTeamList("EditorsTab");
             hands.Click("HireEditor" + editor);
+            hands.TryClick("HireYes");
         }
         Buy(hands, life, "CamerasTab", "BuyCamera", team.Cams.Select(c => (c.IsBought(), c.GetCost())));
         Buy(hands, life, "ComputersTab", "BuyComputer", team.Computers.Select(c => (c.IsBought(), c.GetCost())));

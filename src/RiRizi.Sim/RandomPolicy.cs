@@ -69,6 +69,8 @@ public sealed class RandomPolicy(int seed) : ISimPolicy
                 var (tab, button, count) = TeamLists[random.I(0, TeamLists.Length)];
                 hands.OpenTeamList(tab);
                 hands.TryClick(button + random.I(0, count));
+                // A hire dearer than a month's income asks first, and this player always says yes.
+                hands.TryClick("HireYes");
                 break;
             case 6:
                 hands.OpenScreen("TeamTab", "TeamScreen");

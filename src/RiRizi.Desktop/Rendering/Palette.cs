@@ -48,6 +48,8 @@ internal static class Palette
     public static readonly Color TextValue = new(199, 210, 254, 255);
     // The bluish green lightened for text on the navy: never confused with the vermillion of a warning.
     public static readonly Color Money = new(52, 196, 150, 255);
+    // Money below zero: the vermillion lightened for text, so a debt never reads as a gain.
+    public static readonly Color Debt = new(255, 138, 92, 255);
 
     public static readonly Color Track = new(51, 65, 95, 255);
     public static readonly Color SwitchOff = new(71, 85, 110, 255);
@@ -87,5 +89,16 @@ internal static class Palette
         BarTone.Happiness => Happiness,
         BarTone.Willpower => Willpower,
         _ => Track,
+    };
+
+    /// <summary>A text's colour by its style; an amount of money below zero takes the debt colour.</summary>
+    public static Color Text(string style, string content) => style switch
+    {
+        "title" or "heading" => TextBright,
+        "muted" => TextMuted,
+        "value" => TextValue,
+        // The bar's money reads "$-116", the other screens' "-$116".
+        "money" => content.StartsWith('-') || content.StartsWith("$-", StringComparison.Ordinal) ? Debt : Money,
+        _ => TextBody,
     };
 }

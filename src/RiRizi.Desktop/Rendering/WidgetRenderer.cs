@@ -131,14 +131,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             return;
         }
         var bold = text.Style is "title" or "heading";
-        var color = text.Style switch
-        {
-            "title" or "heading" => Palette.TextBright,
-            "muted" => Palette.TextMuted,
-            "value" => Palette.TextValue,
-            "money" => Palette.Money,
-            _ => Palette.TextBody,
-        };
+        var color = Palette.Text(text.Style, text.Content);
         TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, Raylib.ColorAlpha(color, Math.Clamp(text.Opacity, 0, 1)), text.Align, text.RasterSize);
     }
 
@@ -162,7 +155,9 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             }
             return;
         }
-        var fill = !usable
+        // An unaffordable button still takes a click, to say what is missing, but looks unusable.
+        var looksUsable = usable && button.Style != "unaffordable";
+        var fill = !looksUsable
             ? Palette.Disabled
             : button.Style switch
             {
@@ -173,7 +168,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         Rounded(r, 10, fill);
         if (button.Label.Length > 0)
         {
-            TextBlock(button.Label, Inset(r, Button.LabelInset), bold: true, Button.LabelSize(button.Rect.Height), usable ? Palette.TextBright : Palette.DisabledText, TextAlign.Center);
+            TextBlock(button.Label, Inset(r, Button.LabelInset), bold: true, Button.LabelSize(button.Rect.Height), looksUsable ? Palette.TextBright : Palette.DisabledText, TextAlign.Center);
         }
     }
 

@@ -25,6 +25,20 @@ public sealed class CatalogueRows : Behaviour
         Fill(Cams, team.Cams, c => (c.GetName(), Boost(c.GetQuality(), "quality"), NumberStyle.Price(c.GetCost())));
         Fill(Computers, team.Computers, c => (c.GetName(), Boost(c.GetSpeed(), "speed"), NumberStyle.Price(c.GetCost())));
         Fill(Gimbals, team.Gimbals, g => (g.GetName(), Boost(g.GetQuality(), "steadiness"), NumberStyle.Price(g.GetCost())));
+        FollowTheLife(GameHandler.current!);
+    }
+
+    /// <summary>A camera operator's month follows the free hours, which the day plan changes.</summary>
+    private static void ShowMonthly(List<CatalogueRow> rows, List<Channel.Staff> staff, bool editor, Player user)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Monthly is { } line)
+            {
+                line.Content = StaffCost.Short(staff[i], editor, user);
+                rows[i].Row.Tooltip = StaffCost.Line(staff[i], editor, user) + ".";
+            }
+        }
     }
 
     protected override void Update()
@@ -40,13 +54,20 @@ public sealed class CatalogueRows : Behaviour
         }
         if (Frame.Count % 10 == 0)
         {
-            var life = GameHandler.current!;
-            var team = life.RiRizi.GetEquipment();
-            var money = life.user.money;
-            MarkAffordable(Cams, i => team.Cams[i].GetCost(), money);
-            MarkAffordable(Computers, i => team.Computers[i].GetCost(), money);
-            MarkAffordable(Gimbals, i => team.Gimbals[i].GetCost(), money);
+            FollowTheLife(GameHandler.current!);
         }
+    }
+
+    /// <summary>What changes with the money and the day plan: which gear is within reach, what each hire costs a month.</summary>
+    private void FollowTheLife(Game life)
+    {
+        var team = life.RiRizi.GetEquipment();
+        var money = life.user.money;
+        MarkAffordable(Cams, i => team.Cams[i].GetCost(), money);
+        MarkAffordable(Computers, i => team.Computers[i].GetCost(), money);
+        MarkAffordable(Gimbals, i => team.Gimbals[i].GetCost(), money);
+        ShowMonthly(CameraMen, team.CameraMen, false, life.user);
+        ShowMonthly(Editors, team.Editors, true, life.user);
     }
 
     /// <summary>An unaffordable row stays readable and clickable (the click says why it is refused), its price greyed.</summary>
@@ -56,6 +77,8 @@ public sealed class CatalogueRows : Behaviour
         {
             var missing = TeamAndEquipmentHandler.Missing(cost(i), money);
             rows[i].Price.Style = missing > 0 ? Styles.Muted : Styles.Money;
+            // Still a button: a click says how much is missing.
+            rows[i].Action.Style = missing > 0 ? Styles.Unaffordable : Styles.Primary;
             rows[i].Row.Tooltip = missing > 0 ? $"You need {NumberStyle.Money(missing)} more to buy this." : "";
         }
     }

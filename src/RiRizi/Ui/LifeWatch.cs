@@ -32,6 +32,7 @@ public sealed class LifeWatch
     private string home = "";
     private bool partner;
     private double earnedAtMonthStart;
+    private bool inDebt;
 
     /// <summary>The numbers of the videos waiting in post-production of the life looked at.</summary>
     public VideoNumbers Videos { get; } = new();
@@ -66,6 +67,14 @@ public sealed class LifeWatch
         {
             news.Add(new FeedNews(MonthLine(life, user), MonthKey));
             earnedAtMonthStart = user.lifetimeEarnings;
+        }
+        if (user.money < 0 && !inDebt)
+        {
+            news.Add(new FeedNews($"Your money is below zero, {NumberStyle.Money(user.money)}: rent and your team's pay still come out of it."));
+        }
+        else if (user.money < 0 && (life.date.Year != date.Year || life.date.Month != date.Month))
+        {
+            news.Add(new FeedNews(DebtLine(life, user)));
         }
         if (life.date.Year != date.Year)
         {
@@ -108,8 +117,28 @@ public sealed class LifeWatch
         return line + $", rent {NumberStyle.Money(-month.Rent)}.";
     }
 
+    /// <summary>A month begun in debt names what costs the most, so the player knows what to cut.</summary>
+    private static string DebtLine(Game life, Player user)
+    {
+        var month = life.LastMonth;
+        var costs = new List<(string What, double Amount)>
+        {
+            ("rent", month?.Rent ?? user.mostExpensiveHouseThisMonth),
+            ("your editors", month?.Staff ?? 0),
+        };
+        if (life.RiRizi.GetEquipment().CameraMan is { } operatorHired)
+        {
+            costs.Add(("your camera operator (at most)", StaffCost.Monthly(operatorHired, false, user)));
+        }
+        var most = costs.MaxBy(c => c.Amount);
+        return most.Amount > 0
+            ? $"You are in debt, {NumberStyle.Money(user.money)}: {most.What} cost most, {NumberStyle.Money(most.Amount)} a month."
+            : $"You are in debt, {NumberStyle.Money(user.money)}: nothing costs you a month, so your pay and revenue bring it back.";
+    }
+
     private void Remember(Game life)
     {
+        inDebt = life.user.money < 0;
         videos = life.RiRizi.VideoCount;
         jobsOpen = JobsOpen(life.user.WorkExperience);
         date = life.date;

@@ -117,12 +117,19 @@ public sealed class UpgradesHandler : Behaviour
     /// <summary>Says what the last purchase did; null in a layout without the line.</summary>
     public Text? Message;
 
+    /// <summary>The buy button, drawn as unusable while the picked level costs more than the credits; null in a layout without it.</summary>
+    public Button? BuyButton;
+
     /// <summary>A price the credits do not reach is greyed, with a tooltip saying how many are missing.</summary>
     private void MarkAffordable(int price)
     {
         var missing = price - credits;
         Cost.Style = missing > 0 ? Screens.Styles.Muted : Screens.Styles.Value;
         Cost.Tooltip = missing > 0 ? $"You need {NumberStyle.Count(missing)} more {(missing == 1 ? "credit" : "credits")}." : "";
+        if (BuyButton is not null)
+        {
+            BuyButton.Style = missing > 0 ? Screens.Styles.Unaffordable : Screens.Styles.Primary;
+        }
     }
 
     private void Say(string text)
@@ -146,6 +153,8 @@ public sealed class UpgradesHandler : Behaviour
         EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) - price);
         EncryptPrefs.IncrementInt(key);
         Refresh();
+        // The picked upgrade stays picked: its price line and the button move on to the next level.
+        Pick(index, premiumPicked);
         Sounds.Play(SoundCue.Purchase);
         AchievementWatch.Refresh();
         Say($"Bought a level of {UpgradeNames[index]} for {NumberStyle.Count(price)} {(price == 1 ? "credit" : "credits")}.");

@@ -64,9 +64,12 @@ public sealed class ChannelWindowTests : ChannelFlow
         Open(host, "TeamTab");
         host.Click("CameraMenTab");
         host.Click("HireCameraMan1");
+        host.Click("HireYes");
         host.Click("EditorsTab");
         host.Click("HireEditor2");
+        host.Click("HireYes");
         host.Click("HireEditor0");
+        host.Click("HireYes");
         host.Click("ComputersTab");
         host.Click("BuyComputer0");
         host.AdvanceDays(60);

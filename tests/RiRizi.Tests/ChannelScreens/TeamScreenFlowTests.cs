@@ -8,6 +8,13 @@ public sealed class TeamScreenFlowTests : ChannelFlow
 {
     private static TeamAndEquipmentHandler Handler => TeamAndEquipmentHandler.Instance!;
 
+    /// <summary>A hire in a life with no income yet asks first; the answer is yes.</summary>
+    private static void Hire(HeadlessHost host, string button)
+    {
+        host.Click(button);
+        host.Click("HireYes");
+    }
+
     private static void Reopen(HeadlessHost host)
     {
         Open(host, "TeamTab");
@@ -61,8 +68,8 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     public void Firing_the_first_of_two_editors_moves_the_second_into_the_first_panel()
     {
         var host = OpenTeam("EditorsTab", 500);
-        host.Click("HireEditor3");
-        host.Click("HireEditor1");
+        Hire(host, "HireEditor3");
+        Hire(host, "HireEditor1");
         Assert.Equal("Iman Edditor", host.Find<Text>("editor1InfoName").Content);
         Assert.Equal("Sadie Mylady", host.Find<Text>("editor2InfoName").Content);
         Assert.True(Handler.IsThisEditorHired(1));
@@ -89,11 +96,11 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     {
         var host = OpenTeam("CameraMenTab", 500);
 
-        host.Click("HireCameraMan2");
+        Hire(host, "HireCameraMan2");
         host.RunFrames(1);
         Assert.Equal("Hired", host.Find<Button>("HireCameraMan2").Label);
         Assert.False(UiActions.Click("HireCameraMan2"));
-        host.Click("HireCameraMan5");
+        Hire(host, "HireCameraMan5");
         host.RunFrames(1);
 
         Assert.Same(Team.CameraMen[5], Team.CameraMan);
@@ -232,4 +239,47 @@ public sealed class TeamScreenFlowTests : ChannelFlow
 
     private static bool Overlap(LayoutRect a, LayoutRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    [Fact]
+    public void A_hire_row_says_what_it_costs_a_month_and_one_the_income_does_not_cover_asks_first()
+    {
+        var host = OpenTeam("EditorsTab", 500);
+
+        // Twelve hours each of 261 weekdays a year, a twelfth of it: $3 an hour is $783 a month.
+        Assert.Equal("About $783 a month", host.Find<Text>("EditorRow0Monthly").Content);
+        Assert.Equal("About $783 a month: 12 hours each weekday.", host.Find<Node>("EditorRow0").Tooltip);
+
+        host.Click("HireEditor0");
+        Assert.True(host.IsShown("HireConfirmation"));
+        Assert.Equal(
+            "Hire Bobby Billy? About $783 a month: 12 hours each weekday, more than the $0 a month your job and last month's revenue bring in. "
+            + "Their pay can take your money below zero.",
+            host.Find<Text>("HireConfirmationQuestion").Content);
+        host.Click("HireNo");
+        Assert.Null(Team.Editor1);
+
+        // A janitor's wage, $1,256 a month, covers the same editor: hired at once.
+        Life.user.UpdateLifestyle(RiRiziTycoon.Life.JobCatalogue.Create()[1]);
+        host.Click("HireEditor0");
+        Assert.False(host.IsShown("HireConfirmation"));
+        Assert.Same(Team.Editors[0], Team.Editor1);
+
+        // A camera operator is paid for the hours of filming: at most the free hours of the week.
+        host.Click("CameraMenTab");
+        host.RunFrames(10);
+        var hours = (5 * Life.user.weekdayAvailableTime) + (2 * Life.user.weekendAvailableTime);
+        Assert.Equal($"About {NumberStyle.Money(3 * hours * 52.0 / 12)} a month: your {NumberStyle.Hours(hours)} free hours a week.", host.Find<Node>("CameraManRow0").Tooltip);
+    }
+
+    [Fact]
+    public void Gear_out_of_reach_has_a_buy_button_drawn_as_unusable_that_still_says_what_is_missing()
+    {
+        var host = OpenTeam("CamerasTab", 100);
+        host.RunFrames(10);
+
+        Assert.Equal(Styles.Primary, host.Find<Button>("BuyCamera0").Style);
+        Assert.Equal(Styles.Unaffordable, host.Find<Button>("BuyCamera18").Style);
+        host.Click("BuyCamera18");
+        Assert.True(host.IsShown("CameraRow18"));
+    }
 }

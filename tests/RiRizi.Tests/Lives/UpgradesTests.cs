@@ -80,8 +80,10 @@ public sealed class UpgradesTests
         Assert.Equal(bought ? 0 : 11, EncryptPrefs.GetInt(ProfileKeys.Credits));
         Assert.Equal(bought ? "6" : "5", scene.TextOf("LuckLevel"));
         Assert.Equal(bought ? "0" : "11", scene.TextOf("UpgradesCredits"));
-        // The price line keeps the price just paid until the upgrade is picked again.
-        Assert.Equal("Costs 12 Credits", scene.TextOf("UpgradeCost"));
+        // The price line moves on to the next level once one is bought, and stays on it when picked again.
+        Assert.Equal(bought ? "Costs 19 Credits" : "Costs 12 Credits", scene.TextOf("UpgradeCost"));
+        // Neither the next level nor the one refused is within reach: the button looks unusable.
+        Assert.Equal("unaffordable", scene.Find<RiRiziTycoon.Engine.Button>("BuyUpgrade").Style);
         scene.Click("LuckStandard");
         Assert.Equal(bought ? "Costs 19 Credits" : "Costs 12 Credits", scene.TextOf("UpgradeCost"));
     }

@@ -105,6 +105,34 @@ public class LifeWatchTests
     }
 
     [Fact]
+    public void Money_going_below_zero_is_told_once_and_each_month_in_debt_names_what_costs_most()
+    {
+        GameHandler.current = life;
+        life.user.MoveResidence(HousingCatalogue.Create()[2]);
+        life.user.money = 100;
+        watch.Look(life);
+
+        life.user.money = -116;
+        Assert.Equal(["Your money is below zero, -$116: rent and your team's pay still come out of it."], Texts(watch.Look(life)));
+        Assert.Empty(watch.Look(life));
+
+        // The month turns in debt: the 1 Bedroom Apartment's rent is what costs most.
+        var told = new List<string>();
+        while (life.date.Month == 1)
+        {
+            life.newDay();
+            told.AddRange(Texts(watch.Look(life)));
+        }
+        Assert.Contains(told, t => t.StartsWith("You are in debt, -$", StringComparison.Ordinal) && t.EndsWith(": rent cost most, $800 a month.", StringComparison.Ordinal));
+
+        // Back above zero and below again: told again.
+        life.user.money = 5;
+        watch.Look(life);
+        life.user.money = -1;
+        Assert.Equal(["Your money is below zero, -$1: rent and your team's pay still come out of it."], Texts(watch.Look(life)));
+    }
+
+    [Fact]
     public void Videos_are_told_by_the_number_their_filming_gave_them_when_posted()
     {
         var loaded = new Game { date = new DateTime(2030, 5, 3) };

@@ -58,4 +58,18 @@ public class PaletteTests
         Assert.True(Difference(green, red, Kind.Typical) > 100);
         Assert.True(Difference(green, red, Kind.Deuteranopia) < Difference(green, red, Kind.Typical) / 3);
     }
+
+    [Theory]
+    [InlineData("money", "$116", false)]
+    [InlineData("money", "-$116", true)]
+    [InlineData("money", "$-116", true)]
+    [InlineData("money", "$0", false)]
+    [InlineData("value", "-$116", false)]
+    public void Money_below_zero_is_drawn_in_the_debt_colour_never_in_the_colour_of_gains(string style, string content, bool debt)
+    {
+        var colour = Palette.Text(style, content);
+
+        Assert.Equal(debt, colour.Equals(Palette.Debt));
+        Assert.False(debt && colour.Equals(Palette.Money));
+    }
 }

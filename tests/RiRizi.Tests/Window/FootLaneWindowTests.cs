@@ -25,6 +25,7 @@ public class FootLaneWindowTests
             "click BuyCamera18",
             "click EditorsTab",
             "click HireEditor0",
+            "click HireYes",
             "expect-text Your next video will go VIRAL!",
             "expect-text Hired ",
             $"screenshot {shot}",

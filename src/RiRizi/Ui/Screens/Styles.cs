@@ -18,6 +18,9 @@ public static class Styles
     public const string Primary = "primary";
     public const string Secondary = "secondary";
     public const string Danger = "danger";
+
+    /// <summary>A button for what the player cannot afford: drawn as unusable, though a click still says what is missing.</summary>
+    public const string Unaffordable = "unaffordable";
     public const string Progress = "progress";
     public const string Avatar = "avatar";
 

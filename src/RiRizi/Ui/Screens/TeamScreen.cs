@@ -58,8 +58,9 @@ public static class TeamScreen
         var computers = AddList("ComputersTab", "Computers", 130, "ComputersPage", 2);
         var gimbals = AddList("GimbalsTab", "Gimbals", 120, "GimbalsPage", 1);
 
-        AddRows(cameraMen, CameraMenRows, "CameraMan", "HireCameraMan", "Hire", handler.HireCameraMan, handler.CameraMen, rows.CameraMen);
-        AddRows(editors, EditorRows, "Editor", "HireEditor", "Hire", handler.HireEditor, handler.Editors, rows.Editors);
+        var hiring = new HireQuestion();
+        AddRows(cameraMen, CameraMenRows, "CameraMan", "HireCameraMan", "Hire", i => hiring.Ask(false, i, () => handler.HireCameraMan(i)), handler.CameraMen, rows.CameraMen);
+        AddRows(editors, EditorRows, "Editor", "HireEditor", "Hire", i => hiring.Ask(true, i, () => handler.HireEditor(i)), handler.Editors, rows.Editors);
         AddRows(cameras, CameraRows, "Camera", "BuyCamera", "Buy", handler.PurchaseCamera, handler.Cams, rows.Cams);
         AddRows(computers, ComputerRows, "Computer", "BuyComputer", "Buy", handler.PurchaseComputer, handler.Computers, rows.Computers);
         AddRows(gimbals, GimbalRows, "Gimbal", "BuyGimbal", "Buy", handler.PurchaseGimbal, handler.Gimbals, rows.Gimbals);
@@ -90,6 +91,8 @@ public static class TeamScreen
         firing.Popup = ConfirmationPopup.Build(root, "FireConfirmation", "Fire", "FireYes", "FireNo", yesLabel: "Fire", noLabel: "Keep");
         firing.Popup.Yes.Style = Styles.Danger;
         firing.Popup.Answer(firing.Confirm);
+        hiring.Popup = ConfirmationPopup.Build(root, "HireConfirmation", "Hire", "HireYes", "HireNo", yesLabel: "Hire", noLabel: "Don't hire");
+        hiring.Popup.Answer(hiring.Confirm);
 
         root.AddBehaviour(handler);
         root.AddBehaviour(rows);
@@ -125,13 +128,16 @@ public static class TeamScreen
         var row = list.Add(new Node(name, new LayoutRect(0, 0, width, RowHeight)) { Style = Styles.Panel });
         var buttonX = width - RowPad - ButtonWidth;
         var priceX = buttonX - 12 - PriceWidth;
-        var label = row.Add(new Text(name + "Name", new LayoutRect(RowPad, 0, priceX - RowPad - 8, RowHeight)) { FontSize = 17 });
         var half = RowHeight / 2;
+        var staff = buttonLabel == "Hire";
+        // A hire's row says under its name what it costs a month.
+        var label = row.Add(new Text(name + "Name", new LayoutRect(RowPad, staff ? 2 : 0, priceX - RowPad - 8, staff ? half - 2 : RowHeight)) { FontSize = staff ? 16 : 17 });
+        var monthly = staff ? row.Add(new Text(name + "Monthly", new LayoutRect(RowPad, half, priceX - RowPad - 8, half - 2)) { Style = Styles.Muted, FontSize = 13 }) : null;
         var price = row.Add(new Text(name + "Price", new LayoutRect(priceX, 2, PriceWidth, half - 2)) { Style = Styles.Money, FontSize = 16, Align = TextAlign.Right });
         var detail = row.Add(new Text(name + "Detail", new LayoutRect(priceX, half, PriceWidth, half - 2)) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
         var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 7, ButtonWidth, RowHeight - 14), buttonLabel) { Style = Styles.Primary });
         button.Clicked += act;
-        return new CatalogueRow(row, label, detail, price, button);
+        return new CatalogueRow(row, label, detail, price, button, monthly);
     }
 
     /// <summary>

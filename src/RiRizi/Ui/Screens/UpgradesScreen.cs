@@ -88,6 +88,7 @@ public static class UpgradesScreen
         });
         handler.Cost = card.Add(new Text("UpgradeCost", new LayoutRect(Margin + 420, pickY, 300, 44)) { Style = Styles.Value, FontSize = 24 });
         card.Add(buy).Clicked += handler.Buy;
+        handler.BuyButton = buy;
 
         var back = card.Add(new Button("UpgradesBack", new LayoutRect(Margin, CardHeight - 76, 180, 52), "Back") { Style = Styles.Secondary });
         handler.Message = card.Add(new Text("UpgradeMessage", new LayoutRect(Margin + 204, CardHeight - 76, 620, 52)) { Style = Styles.Value, FontSize = 18 });

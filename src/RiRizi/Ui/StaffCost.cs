@@ -1,0 +1,35 @@
+using RiRiziTycoon.Channel;
+using RiRiziTycoon.Core;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>
+/// What a hire costs a month at the hours it works: an editor twelve hours each weekday, a camera operator each hour
+/// the player films, which is at most the free hours of the week. Estimates for the player, read from the life.
+/// </summary>
+public static class StaffCost
+{
+    /// <summary>Weekdays in a year, over twelve months.</summary>
+    private const double WeekdaysPerMonth = 261.0 / 12;
+
+    private const double WeeksPerMonth = 52.0 / 12;
+
+    private const float EditorHours = 12;
+
+    /// <summary>The hours a month <paramref name="editor"/> or a camera operator is paid for.</summary>
+    public static double HoursPerMonth(bool editor, Player user) =>
+        editor ? EditorHours * WeekdaysPerMonth : ((5 * user.weekdayAvailableTime) + (2 * user.weekendAvailableTime)) * WeeksPerMonth;
+
+    public static double Monthly(Staff person, bool editor, Player user) => person.GetCost() * HoursPerMonth(editor, user);
+
+    /// <summary>The line under a hire's name: its monthly cost and the hours behind it.</summary>
+    public static string Line(Staff person, bool editor, Player user) =>
+        "About " + NumberStyle.Money(Monthly(person, editor, user)) + " a month: "
+        + (editor ? "12 hours each weekday" : "your " + NumberStyle.Hours(HoursPerMonth(false, user) / WeeksPerMonth) + " free hours a week");
+
+    /// <summary>The short form for a catalogue row: "About $783 a month".</summary>
+    public static string Short(Staff person, bool editor, Player user) => "About " + NumberStyle.Money(Monthly(person, editor, user)) + " a month";
+
+    /// <summary>A month's income as things stand: the job's wage and last month's channel revenue.</summary>
+    public static double MonthlyIncome(Player user) => (user.currentJob.GetSalary() / 12) + (MonthLedger.LastMonthRevenue ?? 0);
+}
