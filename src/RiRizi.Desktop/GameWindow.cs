@@ -47,13 +47,13 @@ internal sealed class GameWindow : IDisposable
     private MouseCursor cursor = MouseCursor.Default;
     private WindowSizeMemory? windowSize;
 
-    private GameWindow(IReadOnlyList<ScriptLine>? scriptLines, PaintedAhead mark)
+    private GameWindow(IReadOnlyList<ScriptLine>? scriptLines, PaintedAhead mark, FontBook systemFonts)
     {
         Raylib.SetWindowMinSize(640, 360);
         // Escape belongs to the game's screens, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         mark.SetWindowIcon();
-        fonts = FontBook.FromSystem();
+        fonts = systemFonts;
         sprites = new SpriteAtlas(fonts, mark.TakeLogo);
         renderer = new WidgetRenderer(fonts, sprites);
         // Made once: the frame hands them to the error guard every frame without allocating.
@@ -75,14 +75,14 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The mark is painted while the window opens, which takes the window's thread a good while.
         using var mark = new PaintedAhead();
-        if (!Open())
+        if (Open() is not { } fonts)
         {
             Console.Error.WriteLine("RiRizi Tycoon could not open its window on this display.");
             return 3;
         }
         try
         {
-            using var window = new GameWindow(scriptLines, mark);
+            using var window = new GameWindow(scriptLines, mark, fonts);
             return window.Play(dataDir);
         }
         finally
@@ -99,13 +99,13 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         using var mark = new PaintedAhead();
-        if (!Open())
+        if (Open() is not { } fonts)
         {
             return;
         }
         try
         {
-            using var window = new GameWindow(null, mark);
+            using var window = new GameWindow(null, mark, fonts);
             window.ShowOnly(heading, message);
         }
         finally
@@ -114,11 +114,13 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private static bool Open()
+    /// <summary>Opens the window, or returns null; the system's fonts are looked up meanwhile, as fontconfig runs two processes.</summary>
+    private static FontBook? Open()
     {
+        var fontsFound = Task.Run(FontBook.FromSystem);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, Title);
-        return Raylib.IsWindowReady();
+        return Raylib.IsWindowReady() ? fontsFound.Result : null;
     }
 
     public void Dispose()

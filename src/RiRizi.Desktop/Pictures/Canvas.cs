@@ -98,14 +98,28 @@ internal sealed class Canvas
     /// <summary>The finished picture as a mipmapped texture; the canvas is spent.</summary>
     public Texture2D Finish() => Upload(FinishImage());
 
-    /// <summary>A finished picture as a mipmapped texture, on the window's thread; the image is spent.</summary>
+    /// <summary>
+    /// A finished picture as a mipmapped texture, on the window's thread; the image is spent. The smaller levels are
+    /// made here on the CPU, or already were (<see cref="WithMipmaps"/>): a software renderer takes some 100 ms to make
+    /// them for the first picture, compiling its shaders for it.
+    /// </summary>
     public static Texture2D Upload(Image finished)
     {
+        finished = WithMipmaps(finished);
         var texture = Raylib.LoadTextureFromImage(finished);
         Raylib.UnloadImage(finished);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
+    }
+
+    /// <summary>The picture with its smaller levels, as a texture samples them; any thread.</summary>
+    public static Image WithMipmaps(Image image)
+    {
+        if (image.Mipmaps <= 1)
+        {
+            Raylib.ImageMipmaps(ref image);
+        }
+        return image;
     }
 
     /// <summary>The finished picture in memory, which needs no window; the caller unloads it and the canvas is spent.</summary>

@@ -12,7 +12,7 @@ internal sealed class PaintedAhead : IDisposable
 {
     private const int IconSize = 64;
 
-    private readonly Task<Raylib_cs.Image> logo = Task.Run(() => LogoPainter.PaintImage(LogoPainter.Size));
+    private readonly Task<Raylib_cs.Image> logo = Task.Run(() => Canvas.WithMipmaps(LogoPainter.PaintImage(LogoPainter.Size)));
     private readonly Task<Raylib_cs.Image> icon = Task.Run(() => LogoPainter.PaintImage(IconSize));
     private bool logoTaken;
     private bool iconTaken;
