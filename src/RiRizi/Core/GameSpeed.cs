@@ -14,6 +14,9 @@ public readonly record struct GameSpeed(int Step, bool FastForward, bool Paused)
     private static readonly string[] FastLabels = Multipliers.Select(m => m == 1 ? "Fast" : $"Fast {m}×").ToArray();
     private static readonly string[] MultiplierLabels = Multipliers.Select(m => $"{m}×").ToArray();
 
+    // Fast forward's tick is a third of the normal one, so it runs three times the pace of its step.
+    private static readonly string[] FastMultiplierLabels = Multipliers.Select(m => $"{3 * m}×").ToArray();
+
     public int Multiplier => Multipliers[Step];
 
     /// <summary>A short text of the pace: "Paused", "Normal", "Fast 4×" and so on.</summary>
@@ -21,6 +24,9 @@ public readonly record struct GameSpeed(int Step, bool FastForward, bool Paused)
 
     /// <summary>The multiplier alone, as the bar's speed button shows it: "1×" to "8×".</summary>
     public string MultiplierLabel => MultiplierLabels[Step];
+
+    /// <summary>The pace against normal speed that is really running, fast forward included: "3×" on fast at 1×.</summary>
+    public string PaceLabel => FastForward ? FastMultiplierLabels[Step] : MultiplierLabels[Step];
 
     /// <summary>In-game days per real second at this pace, for a day interval of <paramref name="invokeTime"/> seconds.</summary>
     public double DaysPerSecond(float invokeTime) => Paused ? 0 : Multiplier / (double)invokeTime;

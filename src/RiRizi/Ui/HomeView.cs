@@ -145,7 +145,9 @@ public sealed class HomeView : Behaviour
         Avatar.Sprite = user.AvatarIndex >= 0 && user.AvatarIndex < avatars.Count ? AgeBands.Picture(avatars[user.AvatarIndex], user.age) : null;
         Fit(Name, user.name);
         Fit(Summary, "Age " + NumberStyle.Count(user.age) + " · " + user.currentJob.GetJobName());
-        Fit(Lives, "Home: " + user.currentHouse.GetName());
+        Fit(Lives, "Home: " + user.currentHouse.GetName() + (ParentsHome.PutOutOn(life) is { } outOn ? ", until " + ParentsHome.Day(outOn) : ""));
+        // The last month before being put out stands out.
+        Lives.Style = user.housingTimer == -1 && ParentsHome.PutOutOn(life) is not null ? Styles.Value : Styles.Muted;
         Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");

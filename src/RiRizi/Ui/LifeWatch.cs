@@ -33,6 +33,7 @@ public sealed class LifeWatch
     private bool partner;
     private double earnedAtMonthStart;
     private bool inDebt;
+    private bool warnedOut;
 
     /// <summary>The numbers of the videos waiting in post-production of the life looked at.</summary>
     public VideoNumbers Videos { get; } = new();
@@ -50,6 +51,7 @@ public sealed class LifeWatch
             Remember(life);
             Videos.Begin(life);
             earnedAtMonthStart = life.user.lifetimeEarnings;
+            warnedOut = false;
             return news;
         }
         var user = life.user;
@@ -83,6 +85,12 @@ public sealed class LifeWatch
         if (user.currentHouse.GetName() != home && user.currentHouse.GetName() == BridgeName)
         {
             news.Add(new FeedNews("You were put out of your parents' home and live under a bridge."));
+        }
+        // A month ahead, as the timer reaches its last month.
+        if (!warnedOut && user.housingTimer == -1 && ParentsHome.PutOutOn(life) is { } outOn)
+        {
+            news.Add(new FeedNews($"Your parents want their basement back: on {ParentsHome.Day(outOn)} you must leave. Move to a home of your own before then, or you will live under a bridge."));
+            warnedOut = true;
         }
         if (user.inRelationship && !partner)
         {

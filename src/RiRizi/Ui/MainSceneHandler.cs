@@ -41,8 +41,8 @@ public sealed class MainSceneHandler : Behaviour
         if (GameHandler.Instance is { } driver)
         {
             var speed = driver.Speed;
-            Speed.Label = speed.MultiplierLabel;
-            Speed.Style = speed.Multiplier > 1 ? Styles.Primary : Styles.Secondary;
+            Speed.Label = speed.PaceLabel;
+            Speed.Style = speed.Multiplier > 1 || speed.FastForward ? Styles.Primary : Styles.Secondary;
         }
         if (InGameBar.ActiveSelf == GameHandler.start)
         {

@@ -50,6 +50,14 @@ public class GameSpeedTests : FlowFolder
         }
 
         Assert.Equal(["1×", "2×", "4×", "8×", "1×"], seen);
+
+        // Fast forward runs three times the pace of normal speed, and the button says so: 2× is 6×, 4× is 12×.
+        host.Click("FastForward");
+        host.RunFrames(1);
+        Assert.Equal("6×", host.Find<Button>("SpeedButton").Label);
+        host.Click("SpeedButton");
+        host.RunFrames(1);
+        Assert.Equal("12×", host.Find<Button>("SpeedButton").Label);
     }
 
     [Fact]

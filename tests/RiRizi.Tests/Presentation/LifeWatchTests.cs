@@ -105,6 +105,26 @@ public class LifeWatchTests
     }
 
     [Fact]
+    public void Being_put_out_of_the_parents_home_is_told_once_a_month_ahead()
+    {
+        GameHandler.current = life;
+        life.user.age = 18;
+        // Being put out shows the driver's popup.
+        GameHandler.Instance = new GameHandler();
+        var told = new List<(DateTime Day, string Text)>();
+        while (life.date < new DateTime(2021, 8, 2))
+        {
+            life.newDay();
+            told.AddRange(watch.Look(life).Select(n => (life.date, n.Text)));
+        }
+
+        var warning = Assert.Single(told, t => t.Text.StartsWith("Your parents want their basement back", StringComparison.Ordinal));
+        Assert.Equal(new DateTime(2021, 7, 1), warning.Day);
+        Assert.Equal("Your parents want their basement back: on 1 August you must leave. Move to a home of your own before then, or you will live under a bridge.", warning.Text);
+        Assert.Contains(told, t => t.Day == new DateTime(2021, 8, 1) && t.Text.StartsWith("You were put out", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Money_going_below_zero_is_told_once_and_each_month_in_debt_names_what_costs_most()
     {
         GameHandler.current = life;

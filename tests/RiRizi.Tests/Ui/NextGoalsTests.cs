@@ -147,4 +147,25 @@ public class NextGoalsTests
     [InlineData(17_000_000, 200_500_000, "6,500,000 subscribers to 11 credits from subscribers")]
     public void The_next_credit_is_the_nearer_step_of_money_or_subscribers(double money, long subscribers, string said) =>
         Assert.Equal(said, NextGoals.NextCredit(money, subscribers));
+
+    [Theory]
+    // An adult's new life: five months on the timer, counted down each first of a month, then out on the next one.
+    [InlineData("2021-01-01", 18, 5, "2021-08-01")]
+    [InlineData("2021-02-01", 18, 4, "2021-08-01")]
+    [InlineData("2021-07-01", 18, -1, "2021-08-01")]
+    [InlineData("2021-07-31", 18, -1, "2021-08-01")]
+    // Under 18 the timer waits; once it is at −1 the next first of a month puts out at any age.
+    [InlineData("2021-03-10", 16, 5, null)]
+    [InlineData("2021-03-10", 16, -1, "2021-04-01")]
+    public void The_day_of_being_put_out_follows_the_housing_timer(string today, int age, int timer, string? outOn)
+    {
+        var life = LifeFixture.NewLife(LifeFixture.Reset());
+        life.date = DateTime.Parse(today, System.Globalization.CultureInfo.InvariantCulture);
+        life.user.age = age;
+        life.user.housingTimer = timer;
+
+        Assert.Equal(outOn is null ? null : DateTime.Parse(outOn, System.Globalization.CultureInfo.InvariantCulture), ParentsHome.PutOutOn(life));
+        life.user.MoveResidence(HousingCatalogue.Create()[1]);
+        Assert.Null(ParentsHome.PutOutOn(life));
+    }
 }

@@ -78,7 +78,7 @@ public sealed class InGameBar
         var speed = root.Add(new Button("SpeedButton", new LayoutRect(904, ControlTop, 64, ControlHeight), "1×")
         {
             Style = Styles.Secondary,
-            Tooltip = "How many times faster the days pass, for long lives: 1, 2, 4 or 8 times, on top of fast forward. Keys 1 to 4 choose, + and - step.",
+            Tooltip = "How many times faster than normal the days pass, fast forward included: 1, 2, 4 or 8 times, and three times that on fast forward. Keys 1 to 4 choose, + and - step.",
         });
         var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(976, 12, 168, 40), "Fast forward")
         {
