@@ -157,10 +157,19 @@ internal sealed class GameWindow : IDisposable
             Log.Warning("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
         }
         using var errors = new FrameErrors();
+        var quitAsked = false;
         try
         {
-            while (!ShouldClose())
+            while (!Application.QuitRequested && script?.Failure is null)
             {
+                // Asked once per close: a save that fails holds the quit and asks the player, and the window stays
+                // until they answer (the windowing system's close request, once made, stays made).
+                if (!quitAsked && (Raylib.WindowShouldClose() || script is { QuitRequested: true }))
+                {
+                    quitAsked = true;
+                    errors.Guard(Application.Quit);
+                    continue;
+                }
                 Frame(errors);
             }
         }
@@ -187,9 +196,6 @@ internal sealed class GameWindow : IDisposable
             Frame(errors);
         }
     }
-
-    private bool ShouldClose() =>
-        Raylib.WindowShouldClose() || Application.QuitRequested || script is { QuitRequested: true } || script?.Failure is not null;
 
     private void Frame(FrameErrors errors)
     {

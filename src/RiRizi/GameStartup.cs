@@ -11,6 +11,10 @@ public static class GameStartup
 {
     public const int FrameRate = Loading.TargetFrameRate;
     public const string ProfileProblemTitle = "Profile could not be read";
+    public const string UnwritableTitle = "Saving is not possible";
+
+    // About a small save: a disk with less room than this is full for the game.
+    private const int TrialBytes = 4096;
 
     private static ConsoleLogSink? consoleLog;
     private static FileLogSink? fileLog;
@@ -34,8 +38,9 @@ public static class GameStartup
         GameHandler.path = "";
         NotificationScript.instance = null;
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
+        var unwritable = Unwritable(folder);
 
-        var loading = LoadingScene.Build(() => BuildMainScene(problem));
+        var loading = LoadingScene.Build(() => BuildMainScene(problem, unwritable));
         SceneManager.Activate(loading);
         return loading;
     }
@@ -56,14 +61,40 @@ public static class GameStartup
         }
     }
 
-    private static Node BuildMainScene(string? profileProblem)
+    private static Node BuildMainScene(string? profileProblem, string? unwritable)
     {
         var scene = MainScene.Build();
         if (profileProblem is not null)
         {
             MessagePopupHandler.Instance!.Show(ProfileProblemTitle, profileProblem);
         }
+        if (unwritable is not null)
+        {
+            MessagePopupHandler.Instance!.Show(UnwritableTitle, unwritable);
+        }
         return scene;
+    }
+
+    /// <summary>
+    /// What the player is told when nothing can be saved in the folder (a read-only folder, a full disk), or null. The
+    /// game only needs to read to start, resume and play, so it goes on; a trial file shows what the saves will meet.
+    /// </summary>
+    private static string? Unwritable(string folder)
+    {
+        var trial = Path.Combine(folder, "write-check");
+        try
+        {
+            AtomicFile.Write(trial, stream => stream.Write(new byte[TrialBytes]));
+            File.Delete(trial);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var message = $"Nothing can be saved in the data folder {folder} ({e.Message}). You can play on, but nothing is saved "
+                + "until the folder can be written again; your last save stays as it was.";
+            Log.Error(message);
+            return message;
+        }
     }
 
     private static void ReplaceLogSinks(string folder)

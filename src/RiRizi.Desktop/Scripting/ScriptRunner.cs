@@ -19,8 +19,11 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
     private long framesWaited;
     private DateTime? firstDay;
 
-    /// <summary>Set once the script has asked to quit, failed or run out of lines.</summary>
-    public bool Done => QuitRequested || Failure is not null || index >= lines.Count;
+    /// <summary>
+    /// Set once the script has failed or run out of lines. A quit whose save failed leaves the window up with its
+    /// question, so the lines after the quit may answer it.
+    /// </summary>
+    public bool Done => Failure is not null || index >= lines.Count;
 
     public bool QuitRequested { get; private set; }
 

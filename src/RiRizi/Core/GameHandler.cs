@@ -52,6 +52,9 @@ public sealed partial class GameHandler : Behaviour
 
     private double shownMoney = double.NaN;
 
+    // Whether the quit's save is settled: made before the quit was told, or let go by the player.
+    private bool quitSettled;
+
     private const float FirstTickDelay = 1f;
     private const float PollDelay = 0.6f;
 
@@ -91,7 +94,42 @@ public sealed partial class GameHandler : Behaviour
         }
     }
 
-    protected internal override void OnApplicationQuit() => SaveCurrent();
+    protected internal override void OnApplicationQuit()
+    {
+        if (!quitSettled)
+        {
+            SaveCurrent();
+        }
+    }
+
+    /// <summary>
+    /// Saves the life for the quit while the window is still there to show a failure; the failure, or null when the
+    /// life is saved or there is none. The last good save stays as it was when it fails.
+    /// </summary>
+    public GameDataException? SaveBeforeQuit()
+    {
+        if (current is not null && !quitSettled)
+        {
+            try
+            {
+                SaveLoad.SaveGame(current);
+            }
+            catch (GameDataException e)
+            {
+                Log.Error(e.Message);
+                return e;
+            }
+        }
+        quitSettled = true;
+        return null;
+    }
+
+    /// <summary>The player chose to quit with the life unsaved since its last good save.</summary>
+    public void QuitWithoutSaving()
+    {
+        Log.Info("Quit without saving");
+        quitSettled = true;
+    }
 
     /// <summary>Starts a new life from the character-creation choices; any loaded life is replaced.</summary>
     public void NewGame()

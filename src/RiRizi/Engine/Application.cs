@@ -23,12 +23,24 @@ public static class Application
         }
     }
 
-    /// <summary>Tells every shown behaviour that the application quits; the host then ends its loop.</summary>
+    /// <summary>
+    /// Tells every shown behaviour that the application quits, and the host then ends its loop; unless a shown
+    /// behaviour holds the quit, when nothing is told and the host goes on until it is asked again.
+    /// </summary>
     public static void Quit()
     {
         if (QuitRequested)
         {
             return;
+        }
+        foreach (var behaviour in ShownBehaviours())
+        {
+            var wants = true;
+            UnhandledErrors.Run(() => wants = behaviour.OnApplicationWantsToQuit());
+            if (!wants)
+            {
+                return;
+            }
         }
         QuitRequested = true;
         foreach (var behaviour in ShownBehaviours())

@@ -35,6 +35,17 @@ public static class AtomicFile
             }
             File.Move(temporary, path, overwrite: true);
         }
+        catch (IOException e)
+        {
+            TryDelete(temporary);
+            // The player is told of the file they know, not of its passing temporary name.
+            throw new IOException(e.Message.Replace(temporary, path, StringComparison.Ordinal), e);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            TryDelete(temporary);
+            throw new UnauthorizedAccessException(e.Message.Replace(temporary, path, StringComparison.Ordinal), e);
+        }
         catch
         {
             TryDelete(temporary);

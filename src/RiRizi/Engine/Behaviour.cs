@@ -47,6 +47,12 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>
+    /// Asked before the application quits; false holds the quit, for what must be settled while the window is still
+    /// there (a save that failed). The behaviour then asks to quit again itself.
+    /// </summary>
+    protected internal virtual bool OnApplicationWantsToQuit() => true;
+
     internal void Attach(Node owner)
     {
         if (node is not null)

@@ -2,6 +2,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Hardening;
 
@@ -37,5 +38,101 @@ public sealed class FullDiskFlowTests : FlowFolder
         host.Click("MessagePopupClose");
         host.Click("Resume");
         Assert.Equal(new DateTime(2021, 1, 4), GameHandler.current!.date);
+    }
+
+    /// <summary>A folder that takes no file: a read-only folder, or a disk with no room left at all.</summary>
+    public static TheoryData<string, Func<Stream, Stream>> Unwritable() => new()
+    {
+        { "Read-only file system", _ => throw new IOException("Read-only file system") },
+        { "Access to the path is denied", _ => throw new UnauthorizedAccessException("Access to the path is denied.") },
+        { "No space left on device", stream => new FailingStream(stream, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unwritable))]
+    public void A_game_on_a_folder_it_cannot_write_starts_resumes_and_plays_says_why_nothing_is_saved_and_keeps_the_last_save(
+        string why, Func<Stream, Stream> folder)
+    {
+        var first = Boot();
+        first.Click("NewLife");
+        first.Click("StartLife");
+        first.AdvanceDays(3);
+        first.Click("MenuButton");
+        var saved = File.ReadAllBytes(SavePath);
+        GameStartup.Shutdown();
+
+        AtomicFile.Interpose = folder;
+        try
+        {
+            var host = Boot();
+            Assert.True(host.IsShown("MessagePopup"));
+            Assert.Equal(GameStartup.UnwritableTitle, host.Find<Text>("MessagePopupHeading").Content);
+            Assert.Contains($"Nothing can be saved in the data folder {Folder.Path} ({why}", host.Find<Text>("MessagePopupBody").Content);
+            host.Click("MessagePopupClose");
+            host.Click("Resume");
+            host.AdvanceDays(5);
+            Assert.Equal(new DateTime(2021, 1, 9), GameHandler.current!.date);
+            host.Click("MenuButton");
+
+            Assert.Equal(DataErrorReport.SaveFailedTitle, host.Find<Text>("MessagePopupHeading").Content);
+            Assert.Contains(why, host.Find<Text>("MessagePopupBody").Content);
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+    }
+
+    [Theory]
+    [InlineData("QuitSaveRetry")]
+    [InlineData("QuitSaveDiscard")]
+    public void Closing_the_window_when_the_save_fails_asks_before_the_window_goes_and_keeps_the_last_save(string answer)
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Click("StartLife");
+        host.AdvanceDays(3);
+        host.Click("MenuButton");
+        var saved = File.ReadAllBytes(SavePath);
+        host.Click("Resume");
+        host.AdvanceDays(5);
+
+        AtomicFile.Interpose = stream => new FailingStream(stream, 100);
+        try
+        {
+            host.Quit();
+
+            Assert.False(Application.QuitRequested);
+            Assert.True(host.IsShown("QuitSavePopup"));
+            Assert.Equal(QuitSaveHandler.Heading, host.Find<Text>("QuitSavePopupHeading").Content);
+            Assert.Contains("No space left on device", host.Find<Text>("QuitSavePopupQuestion").Content);
+            Assert.EndsWith("The previous save was kept.", host.Find<Text>("QuitSavePopupQuestion").Content);
+            Assert.Equal(("Try again", "Quit without saving"), (host.Find<Button>("QuitSaveRetry").Label, host.Find<Button>("QuitSaveDiscard").Label));
+            Assert.Equal(saved, File.ReadAllBytes(SavePath));
+
+            // Still no room: asking again asks the player again.
+            host.Click("QuitSaveRetry");
+            Assert.False(Application.QuitRequested);
+            Assert.True(host.IsShown("QuitSavePopup"));
+
+            if (answer == "QuitSaveRetry")
+            {
+                AtomicFile.Interpose = null;
+            }
+            host.Click(answer);
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
+
+        Assert.True(Application.QuitRequested);
+        var kept = SaveLoad.LoadGame()!;
+        Assert.Equal(answer == "QuitSaveRetry" ? new DateTime(2021, 1, 9) : new DateTime(2021, 1, 4), kept.date);
+        if (answer == "QuitSaveDiscard")
+        {
+            Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        }
     }
 }

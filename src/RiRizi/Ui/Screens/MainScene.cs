@@ -83,6 +83,7 @@ public static class MainScene
         root.Add(PlatformServices.Build(GameSettings.Current));
         root.Add(SettingsPanel.Build());
         root.Add(HelpOverlay.Build());
+        root.Add(QuitSavePopup.Build());
         root.Add(MessagePopup.Build());
 
         var scene = new MainSceneHandler
