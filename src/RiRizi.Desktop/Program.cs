@@ -5,6 +5,7 @@ using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 
+WindowsConsole.AttachToParent();
 return CommandLine.Invoke(args, Play);
 
 static int Play(CommandLine options)
