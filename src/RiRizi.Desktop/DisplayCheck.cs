@@ -15,4 +15,20 @@ internal static class DisplayCheck
         }
         return !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
     }
+
+    /// <summary>
+    /// What stops the window from opening, or null: no display at all, or a DISPLAY that names no X server that
+    /// answers (the window opens on X, so a Wayland session reaches it through DISPLAY too).
+    /// </summary>
+    public static string? Problem(Func<string, string?> environment, bool usesX11OrWayland, Func<string, bool> canOpenX)
+    {
+        if (!HasDisplay(environment, usesX11OrWayland))
+        {
+            return Message;
+        }
+        var display = environment("DISPLAY");
+        return usesX11OrWayland && !string.IsNullOrEmpty(display) && !canOpenX(display)
+            ? $"The display {display} named by DISPLAY does not answer. " + Message
+            : null;
+    }
 }

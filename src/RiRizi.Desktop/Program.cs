@@ -33,9 +33,9 @@ static int Play(CommandLine options)
         return 1;
     }
     // The script and the data folder are checked first: a bad line is worth knowing about on any machine.
-    if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), X11Probe.CanOpen) is { } noDisplay)
     {
-        Console.Error.WriteLine(DisplayCheck.Message);
+        Console.Error.WriteLine(noDisplay);
         return 3;
     }
     FolderLock held;

@@ -126,6 +126,19 @@ public class CommandLineTests
         Assert.Equal(expected, DisplayCheck.HasDisplay(name => environment[name], unixDesktop));
     }
 
+    [Theory]
+    [InlineData(":0", true, null)]
+    [InlineData(":7", false, "The display :7 named by DISPLAY does not answer. ")]
+    [InlineData(null, false, "")]
+    public void A_display_that_does_not_answer_is_told_as_no_display(string? display, bool answers, string? lead)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
+
+        var problem = DisplayCheck.Problem(name => environment[name], true, _ => answers);
+
+        Assert.Equal(lead is null ? null : lead + DisplayCheck.Message, problem);
+    }
+
     private static (int Code, CommandLine? Read, string Output, string Error) Run(string[] args)
     {
         CommandLine? read = null;

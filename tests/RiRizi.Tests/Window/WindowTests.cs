@@ -45,8 +45,11 @@ public class WindowTests
         Assert.True(Calendar.DaysBetween(FirstDay, saved.date) >= 10, $"The saved life is dated {saved.date:d}.");
     }
 
-    [SkippableFact]
-    public void Without_a_display_the_program_says_so_and_touches_no_file()
+    [SkippableTheory]
+    [InlineData(null)]
+    // A display that is not there once ended in a segmentation fault inside the window library.
+    [InlineData(":4242")]
+    public void Without_a_display_the_program_says_so_and_touches_no_file(string? display)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only X11 and Wayland desktops can lack a display.");
         using var folder = new TempFolder();
@@ -54,11 +57,11 @@ public class WindowTests
 
         var run = DesktopRun.Start(["--data-dir", data], new Dictionary<string, string?>
         {
-            ["DISPLAY"] = null,
+            ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = null,
         });
 
-        Assert.NotEqual(0, run.ExitCode);
+        Assert.True(run.ExitCode == 3, $"exit code {run.ExitCode}\n{run.Output}");
         Assert.Contains(DisplayCheck.Message, run.Output);
         Assert.Empty(folder.Names());
     }
