@@ -17,6 +17,13 @@ internal sealed class InputCollector
     private List<Key> handedOut = [];
     private bool resized;
     private bool fullscreenPressed;
+    private bool held;
+
+    // Every edge of the button from the X server where it can be had: there a tap is never lost between two readings.
+    private readonly X11ButtonWatch? watch = X11ButtonWatch.Open();
+    private readonly Action<bool> onEdge;
+
+    public InputCollector() => onEdge = Edge;
 
     /// <summary>Whether the window changed size before the input last taken.</summary>
     public bool Resized { get; private set; }
@@ -49,13 +56,20 @@ internal sealed class InputCollector
                 keys.Add(key);
             }
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (watch is not null)
         {
-            button.Press();
+            watch.Drain(onEdge);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        else
         {
-            button.Release();
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            {
+                button.Press();
+            }
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            {
+                button.Release();
+            }
         }
         resized |= Raylib.IsWindowResized();
     }
@@ -76,4 +90,25 @@ internal sealed class InputCollector
         (resized, fullscreenPressed) = (false, false);
         return input;
     }
+
+    /// <summary>
+    /// An edge the X server saw on any window: a press counts when it lands in this window while it has the focus,
+    /// a release when it ends a press that counted.
+    /// </summary>
+    private void Edge(bool pressed)
+    {
+        if (pressed && !held && Raylib.IsWindowFocused() && InWindow(Raylib.GetMousePosition()))
+        {
+            held = true;
+            button.Press();
+        }
+        else if (!pressed && held)
+        {
+            held = false;
+            button.Release();
+        }
+    }
+
+    private static bool InWindow(System.Numerics.Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X < Raylib.GetScreenWidth() && point.Y < Raylib.GetScreenHeight();
 }

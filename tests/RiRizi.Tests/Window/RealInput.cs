@@ -25,13 +25,20 @@ internal sealed class RealInput(string xdotool, VirtualDisplay display)
         return game;
     }
 
-    /// <summary>Presses and releases the left button over a point of the game's window.</summary>
-    public void PressAt((int X, int Y) point)
+    /// <summary>
+    /// Presses and releases the left button over a point of the game's window, holding it down a while, or with no
+    /// hold at all, as a touchpad's tap sends both at once.
+    /// </summary>
+    public void PressAt((int X, int Y) point, bool tap = false)
     {
         var window = Run("search", "--sync", "--name", "RiRizi Tycoon").Split('\n')[0];
         Run("mousemove", "--window", window, $"{point.X}", $"{point.Y}");
+        if (tap)
+        {
+            Run("click", "1");
+            return;
+        }
         Run("mousedown", "1");
-        // Raylib reads the button's state once a frame, so a press and release in one frame would go unseen.
         Thread.Sleep(150);
         Run("mouseup", "1");
     }
