@@ -62,11 +62,19 @@ public static class AtomicFile
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.unreadable-{stamp}";
-        for (var n = 2; File.Exists(aside); n++)
+        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
         {
             aside = $"{path}.unreadable-{stamp}-{n}";
         }
-        File.Move(path, aside);
+        // A folder where a file belongs is set aside as well, so the file can be written again.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
         FolderSync.Flush(FolderOf(path));
         return aside;
     }

@@ -16,6 +16,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private const int Version = 1;
     private const int HeaderSize = 12;
     private const int HashSize = 8;
+    // The profile holds some thirty short values; long names and texts stay far below this.
+    private const long MaxBytes = 16L << 20;
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
 
@@ -29,7 +31,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private FileKeyValueStore(string filePath, bool load)
     {
         FilePath = filePath;
-        if (load && File.Exists(filePath))
+        if (load && BoundedFile.Exists(filePath))
         {
             Load();
         }
@@ -97,7 +99,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = BoundedFile.Read(FilePath, MaxBytes) ?? [];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

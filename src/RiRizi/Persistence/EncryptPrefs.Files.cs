@@ -7,6 +7,8 @@ namespace RiRiziTycoon.Persistence;
 public static partial class EncryptPrefs
 {
     private const string PrefFileExtension = ".preffile";
+    // One stored list or object; no value the game keeps comes near this.
+    private const long MaxFileBytes = 64L << 20;
 
     public static void SaveBoolArray(string prefName, bool[] bools) => SaveFile(prefName, new ArrayHelper(bools));
 
@@ -85,14 +87,14 @@ public static partial class EncryptPrefs
     private static object? ReadFile(string prefName, out string path)
     {
         path = PrefFilePath(prefName);
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             return null;
         }
         var what = $"The saved profile value \"{prefName}\" in \"{path}\"";
         try
         {
-            using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
+            using var bytes = new MemoryStream(BoundedFile.Read(path, MaxFileBytes) ?? [], writable: false);
             return NrbfReader.Read(bytes, StoredTypes.AllowList, what) ?? throw new GameDataException($"{what} is empty.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -18,6 +18,7 @@ public static class LifeHistory
     // "RRH1": tells a history file from any other file given its name.
     private const int Magic = 0x31485252;
     private const int DayBytes = sizeof(long) * 3 + sizeof(double);
+    private const long MaxBytes = (sizeof(int) * 2) + ((long)MaxDays * DayBytes);
 
     private static readonly List<HistoryDay> days = [];
     private static Game? owner;
@@ -56,7 +57,7 @@ public static class LifeHistory
     {
         owner = game;
         days.Clear();
-        days.AddRange(SideFile.Read(FilePath, Read, "history", "its charts start empty"));
+        days.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "history", "its charts start empty"));
     }
 
     /// <summary>The days stored in a history file's bytes.</summary>
@@ -81,7 +82,14 @@ public static class LifeHistory
             {
                 throw new InvalidDataException($"day {i} has no valid date.");
             }
-            read.Add(new HistoryDay(new DateTime(ticks), reader.ReadInt64(), reader.ReadInt64(), reader.ReadDouble()));
+            var day = new HistoryDay(new DateTime(ticks), reader.ReadInt64(), reader.ReadInt64(), reader.ReadDouble());
+            // As in the save: counts are never negative and money is a finite sum, in debt or not.
+            if (day.Subscribers < 0 || day.Views < 0 || !double.IsFinite(day.Money))
+            {
+                throw new InvalidDataException(FormattableString.Invariant(
+                    $"day {i} holds {day.Subscribers} subscribers, {day.Views} views and {day.Money} money, which no life has."));
+            }
+            read.Add(day);
         }
         return read;
     }

@@ -13,6 +13,9 @@ public static class SaveLoad
 {
     public const string FileName = "saveGame.quelmo";
 
+    /// <summary>Far more than a life of a hundred years makes (some 10 MB), and still a load the game can hold.</summary>
+    public const long MaxBytes = 256L << 20;
+
     /// <summary>The last game saved or loaded.</summary>
     public static Game? autoSave;
 
@@ -31,7 +34,7 @@ public static class SaveLoad
         var path = FilePath;
         try
         {
-            if (unreadable == path && File.Exists(path))
+            if (unreadable == path && BoundedFile.Exists(path))
             {
                 LastSetAside = AtomicFile.SetAside(path);
                 Log.Info($"The unreadable save was kept as {LastSetAside}");
@@ -78,14 +81,14 @@ public static class SaveLoad
     public static Game? LoadGame()
     {
         var path = FilePath;
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             return null;
         }
         try
         {
             // The decoder reads in small pieces; from memory that is markedly faster than from the file.
-            using var bytes = new MemoryStream(File.ReadAllBytes(path), writable: false);
+            using var bytes = new MemoryStream(BoundedFile.Read(path, MaxBytes) ?? [], writable: false);
             var root = NrbfReader.Read(bytes, StoredTypes.AllowList, $"The saved game \"{path}\"");
             var game = root as Game ?? throw new GameDataException($"The saved game \"{path}\" holds no game of this kind.");
             SavedGameShape.Check(game, $"The saved game \"{path}\"");

@@ -12,17 +12,20 @@ namespace RiRiziTycoon.Progression;
 /// </summary>
 internal static class KeptFile
 {
-    /// <summary>The file's contents, or null when there is none or it was damaged (and is now set aside).</summary>
-    public static T? Load<T>(string path, string what, Func<byte[], T> read)
+    /// <summary>
+    /// The file's contents, or null when there is none or it was damaged, not a file, or larger than
+    /// <paramref name="limit"/> bytes (and is now set aside).
+    /// </summary>
+    public static T? Load<T>(string path, string what, long limit, Func<byte[], T> read)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             return null;
         }
         try
         {
-            return read(File.ReadAllBytes(path));
+            return read(BoundedFile.Read(path, limit) ?? []);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -46,7 +49,7 @@ internal static class KeptFile
     {
         try
         {
-            return JsonSerializer.Deserialize(bytes, info) ?? throw new InvalidDataException("it is empty.");
+            return JsonSerializer.Deserialize(BoundedFile.WithoutByteOrderMark(bytes), info) ?? throw new InvalidDataException("it is empty.");
         }
         catch (JsonException e)
         {

@@ -15,6 +15,9 @@ public static class PastLives
     /// <summary>More lives than this is no file the game wrote: a life takes years of play.</summary>
     public const int MaxLives = 100_000;
 
+    // Each past life takes a few hundred bytes; the most lives kept, with long names, stay under this.
+    private const long MaxBytes = 64L << 20;
+
     private static readonly List<PastLife> lives = [];
     private static readonly FolderMark readFrom = new();
 
@@ -37,7 +40,7 @@ public static class PastLives
             return;
         }
         lives.Clear();
-        if (KeptFile.Load(FilePath, What, Read) is { } file)
+        if (KeptFile.Load(FilePath, What, MaxBytes, Read) is { } file)
         {
             Merge(file);
         }

@@ -15,6 +15,8 @@ public static class Trophies
     /// <summary>More records than this is no file the game wrote.</summary>
     public const int MaxRecords = 1000;
 
+    private const long MaxBytes = 4L << 20;
+
     private const int MaxId = 64;
 
     private static readonly Dictionary<string, AchievementRecord> records = [];
@@ -32,7 +34,7 @@ public static class Trophies
             return;
         }
         records.Clear();
-        if (KeptFile.Load(FilePath, What, Read) is { } file)
+        if (KeptFile.Load(FilePath, What, MaxBytes, Read) is { } file)
         {
             Merge(file);
         }

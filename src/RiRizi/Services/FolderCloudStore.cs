@@ -21,6 +21,9 @@ public sealed class FolderCloudStore : ICloudStore
     private const int BusyTries = 5;
     private static readonly TimeSpan BusyWait = TimeSpan.FromMilliseconds(200);
 
+    // The profile record is some 1 KB; a file of many installations' keys stays far below this.
+    private const long MaxBytes = 16L << 20;
+
     private readonly string localPath;
     private readonly CloudLocalCopy copy;
     private string folder;
@@ -142,8 +145,8 @@ public sealed class FolderCloudStore : ICloudStore
         }
         using var held = TakeFolder(target);
         var path = Path.Combine(target, CloudFileName);
-        var cloud = File.Exists(path)
-            ? JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.DictionaryStringString)
+        var cloud = BoundedFile.Read(path, MaxBytes) is { } bytes
+            ? JsonSerializer.Deserialize(BoundedFile.WithoutByteOrderMark(bytes), CloudJsonContext.Default.DictionaryStringString)
                 ?? throw new JsonException($"{CloudFileName} holds no values")
             : [];
         foreach (var (key, value) in outgoing)
@@ -232,13 +235,14 @@ public sealed class FolderCloudStore : ICloudStore
 
     private static CloudLocalCopy ReadLocalCopy(string path)
     {
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             return new CloudLocalCopy();
         }
         try
         {
-            var copy = JsonSerializer.Deserialize(File.ReadAllBytes(path), CloudJsonContext.Default.CloudLocalCopy)
+            var bytes = BoundedFile.WithoutByteOrderMark(BoundedFile.Read(path, MaxBytes) ?? []);
+            var copy = JsonSerializer.Deserialize(bytes, CloudJsonContext.Default.CloudLocalCopy)
                 ?? throw new JsonException("it holds nothing");
             // Every waiting key is sent with its value, so a key waiting twice or without a value cannot be trusted.
             if (copy.Values.Values.Any(v => v is null)

@@ -13,6 +13,9 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
+    // A few hundred bytes are written; this leaves room for a file edited by hand.
+    private const long MaxBytes = 1L << 20;
+
     public const string DefaultCommunityLink = "https://ririzitycoon.example/community/invite";
     public const string DefaultPrivacyPolicyLink = "https://ririzitycoon.example/privacy-policy";
     public const string DefaultRewardedAdUnitId = "ririzi-sponsor-rewarded";
@@ -157,7 +160,7 @@ public sealed class GameSettings
     {
         var path = FilePath;
         var settings = new GameSettings();
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             settings.Save();
             return settings;
@@ -217,7 +220,8 @@ public sealed class GameSettings
         string problem;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            // A text editor may begin the file with a byte-order mark.
+            var bytes = BoundedFile.WithoutByteOrderMark(BoundedFile.Read(path, MaxBytes) ?? []);
             // The parser leaves texts undecoded until asked, so a broken byte would otherwise surface setting by setting.
             if (!Utf8.IsValid(bytes))
             {

@@ -17,6 +17,9 @@ public static class LifeStory
     /// <summary>A life tells no more than this; past it only its end is still written down.</summary>
     public const int MaxMilestones = 4096;
 
+    // Every milestone at its longest name, written out in escapes, stays well under this.
+    private const long MaxBytes = 16L << 20;
+
     private static readonly List<Milestone> milestones = [];
     private static readonly StoryRecorder recorder = new();
     private static Game? owner;
@@ -85,7 +88,7 @@ public static class LifeStory
         owner = game;
         milestones.Clear();
         recorder.TakeIn(game);
-        milestones.AddRange(SideFile.Read(FilePath, Read, "story", "it starts empty"));
+        milestones.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "story", "it starts empty"));
     }
 
     /// <summary>The milestones stored in a story file's bytes, every value checked.</summary>
@@ -95,7 +98,7 @@ public static class LifeStory
         StoryFile? file;
         try
         {
-            file = JsonSerializer.Deserialize(bytes, StoryJsonContext.Default.StoryFile);
+            file = JsonSerializer.Deserialize(BoundedFile.WithoutByteOrderMark(bytes), StoryJsonContext.Default.StoryFile);
         }
         catch (JsonException e)
         {

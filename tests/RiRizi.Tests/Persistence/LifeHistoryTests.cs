@@ -20,6 +20,13 @@ public sealed class LifeHistoryTests() : LifeFileTests(7)
             BitConverter.GetBytes(-1).CopyTo(negativeCount, 4);
             var badDate = (byte[])whole.Clone();
             BitConverter.GetBytes(long.MaxValue).CopyTo(badDate, 8);
+            // The first day's figures follow its date: subscribers, views, then the money.
+            byte[] DayOne(int at, byte[] value)
+            {
+                var copy = (byte[])whole.Clone();
+                value.CopyTo(copy, 8 + at);
+                return copy;
+            }
             return new()
             {
                 { "empty", [] },
@@ -30,6 +37,11 @@ public sealed class LifeHistoryTests() : LifeFileTests(7)
                 { "an impossible number of days", hugeCount },
                 { "a negative number of days", negativeCount },
                 { "a date out of range", badDate },
+                { "negative subscribers", DayOne(8, BitConverter.GetBytes(-1L)) },
+                { "negative views", DayOne(16, BitConverter.GetBytes(long.MinValue)) },
+                { "money that is not a number", DayOne(24, BitConverter.GetBytes(double.NaN)) },
+                { "infinite money", DayOne(24, BitConverter.GetBytes(double.PositiveInfinity)) },
+                { "money of minus infinity", DayOne(24, BitConverter.GetBytes(double.NegativeInfinity)) },
             };
         }
     }
@@ -88,6 +100,24 @@ public sealed class LifeHistoryTests() : LifeFileTests(7)
         Assert.NotNull(loaded);
         Assert.True(LifeHistory.Days.Count == 0, $"A history file {damage} gave {LifeHistory.Days.Count} days.");
         Assert.Contains(Logged.Lines, e => e.Level == LogLevel.Error && e.Message.Contains(LifeHistory.FileName));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_history_is_set_aside_and_the_next_save_writes_the_history_again()
+    {
+        var game = new Game();
+        LiveDays(game, 3);
+        SaveLoad.SaveGame(game);
+        File.Delete(LifeHistory.FilePath);
+        Directory.CreateDirectory(LifeHistory.FilePath);
+
+        var loaded = SaveLoad.LoadGame()!;
+        LiveDays(loaded, 2);
+        SaveLoad.SaveGame(loaded);
+
+        SaveLoad.LoadGame();
+        Assert.Equal(2, LifeHistory.Days.Count);
+        Assert.True(Directory.Exists(Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(LifeHistory.FilePath)!, LifeHistory.FileName + ".unreadable-*"))));
     }
 
     [Fact]
