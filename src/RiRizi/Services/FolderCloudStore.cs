@@ -203,7 +203,7 @@ public sealed class FolderCloudStore : ICloudStore
         {
             DataChanged?.Invoke(new CloudDataChangedEventArgs(reason, changed));
         }
-        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(true));
+        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(true) { Sent = sent.Keys });
     }
 
     private void Failed(string problem, Exception? error)
@@ -216,7 +216,7 @@ public sealed class FolderCloudStore : ICloudStore
         {
             UnhandledErrors.Report(error);
         }
-        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(false));
+        SynchronizeFinished?.Invoke(new CloudSyncFinishedEventArgs(false) { Problem = problem });
     }
 
     private void SaveLocalCopy()

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui;
 
@@ -11,6 +12,9 @@ namespace RiRiziTycoon.Ui;
 public sealed class MainMenuHandler : Behaviour
 {
     public const string StoredMessage = "Your profile was sent to the cloud folder.";
+    public const string SendingMessage = "Sending your profile to the cloud folder…";
+    public const string NotSentMessage = "Your profile was not sent: ";
+    public const string NotSignedInProblem = "the cloud folder has not been reached yet";
 
     private const float FirstCheckDelay = 0.005f;
     private const float CheckInterval = 1f;
@@ -28,6 +32,9 @@ public sealed class MainMenuHandler : Behaviour
     // Each check has its own scheduling owner, so that rescheduling one never cancels the other.
     private readonly object resumeCheck = new();
     private readonly object cloudCheck = new();
+
+    // The cloud store whose answer to a send the cloud panel waits for; null while it waits for none.
+    private ICloudStore? waitingStore;
     // Made once: a method group would make a new delegate at every rescheduling.
     private Action? resumeCall;
     private Action? cloudCall;
@@ -97,12 +104,55 @@ public sealed class MainMenuHandler : Behaviour
         CloudPanel.SetActive(true);
     }
 
-    public void CloseCloud() => CloudPanel.SetActive(false);
+    public void CloseCloud()
+    {
+        StopWaitingForSend();
+        CloudPanel.SetActive(false);
+    }
 
+    /// <summary>
+    /// Sends the profile, and says it was sent only once the cloud folder has answered that it holds it, or says why
+    /// it does not.
+    /// </summary>
     public void StoreInCloud()
     {
-        MyCloudSaving.Instance!.SaveProfile();
-        CloudStatus.Content = StoredMessage;
+        var cloud = MyCloudSaving.Instance!;
+        StopWaitingForSend();
+        cloud.SaveProfile();
+        if (!cloud.IsLoggedIn())
+        {
+            CloudStatus.Content = NotSentMessage + NotSignedInProblem + ".";
+            return;
+        }
+        CloudStatus.Content = SendingMessage;
+        waitingStore = cloud.Store;
+        waitingStore.SynchronizeFinished += SendFinished;
+    }
+
+    /// <summary>
+    /// A synchronisation begun before the send may answer first without the profile; a failure is told, and a later
+    /// answer that carries the profile still puts it right.
+    /// </summary>
+    private void SendFinished(CloudSyncFinishedEventArgs result)
+    {
+        if (result.Success && result.Sent.Contains(MyCloudSaving.PROFILE_KEY))
+        {
+            CloudStatus.Content = StoredMessage;
+            StopWaitingForSend();
+        }
+        else if (!result.Success)
+        {
+            CloudStatus.Content = NotSentMessage + (result.Problem ?? "the cloud did not answer") + ".";
+        }
+    }
+
+    private void StopWaitingForSend()
+    {
+        if (waitingStore is not null)
+        {
+            waitingStore.SynchronizeFinished -= SendFinished;
+            waitingStore = null;
+        }
     }
 
     /// <summary>Replaces the profile with the cloud copy; the panel makes way for the cloud's own message.</summary>

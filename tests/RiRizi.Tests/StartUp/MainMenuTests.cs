@@ -105,8 +105,9 @@ public sealed class MainMenuTests : FlowFolder
         EncryptPrefs.SaveInt(ProfileKeys.Credits, 120);
         host.Click("CloudButton");
         host.Click("StoreInCloud");
-        Assert.Equal(MainMenuHandler.StoredMessage, host.Find<Text>("CloudStatus").Content);
+        Assert.Equal(MainMenuHandler.SendingMessage, host.Find<Text>("CloudStatus").Content);
         SettleCloud(host);
+        Assert.Equal(MainMenuHandler.StoredMessage, host.Find<Text>("CloudStatus").Content);
         Assert.True(File.Exists(Path.Combine(CloudFolder, FolderCloudStore.CloudFileName)));
 
         EncryptPrefs.SaveInt(ProfileKeys.Credits, 5);
@@ -114,6 +115,60 @@ public sealed class MainMenuTests : FlowFolder
         Assert.False(host.IsShown("CloudPanel"));
         Assert.True(host.IsShown("CloudLoaded"));
         Assert.Equal(120, EncryptPrefs.GetInt(ProfileKeys.Credits));
+    }
+
+    /// <summary>What becomes of the cloud folder after the player signed in, and what the panel must say of it.</summary>
+    public static TheoryData<string, string> LostFolders() => new()
+    {
+        { "read-only", "Read-only file system" },
+        { "gone", "it does not exist" },
+        { "full", "No space left on device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LostFolders))]
+    public void The_cloud_panel_says_the_profile_was_sent_only_once_the_folder_holds_it_and_else_why_not(string folder, string why)
+    {
+        Directory.CreateDirectory(CloudFolder);
+        DataFolder.Path = Folder.Path;
+        new GameSettings { CloudFolder = CloudFolder }.Save();
+        var host = Boot();
+        SettleCloud(host);
+        host.Advance(1);
+        host.Click("CloudButton");
+        // What the start sent, the records included, is in the folder before it is lost.
+        SettleCloud(host);
+        var cloudFile = Path.Combine(CloudFolder, FolderCloudStore.CloudFileName);
+        var before = File.ReadAllBytes(cloudFile);
+
+        if (folder == "gone")
+        {
+            Directory.Delete(CloudFolder, recursive: true);
+        }
+        AtomicFile.Interpose = folder switch
+        {
+            "read-only" => stream => ((FileStream)stream).Name.StartsWith(CloudFolder, StringComparison.Ordinal) ? throw new IOException("Read-only file system") : stream,
+            "full" => stream => ((FileStream)stream).Name.StartsWith(CloudFolder, StringComparison.Ordinal) ? new Hardening.FailingStream(stream, 10) : stream,
+            _ => null,
+        };
+        try
+        {
+            host.Click("StoreInCloud");
+            SettleCloud(host);
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
+
+        var status = host.Find<Text>("CloudStatus").Content;
+        Assert.StartsWith(MainMenuHandler.NotSentMessage, status);
+        Assert.Contains(CloudFolder, status);
+        Assert.Contains(why, status);
+        if (folder != "gone")
+        {
+            Assert.Equal(before, File.ReadAllBytes(cloudFile));
+        }
     }
 
     [Fact]

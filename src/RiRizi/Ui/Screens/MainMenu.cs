@@ -112,7 +112,8 @@ public static class MainMenu
     private static (Node Root, Button Store, Button Load, Button Close, Text Status) CloudPanel(Node root)
     {
         const float width = 600;
-        const float height = 380;
+        // Room for the status to say in three lines why a send failed.
+        const float height = 420;
         const float margin = 36;
         var panel = root.Add(new Node("CloudPanel", ScreenLayout.Centered(width, height)) { Style = Styles.Popup });
         panel.Add(new Text("CloudPanelHeading", new LayoutRect(margin, 28, width - (2 * margin), 44), "Cloud save")
@@ -134,7 +135,7 @@ public static class MainMenu
         {
             Style = Styles.Secondary,
         });
-        var status = panel.Add(new Text("CloudStatus", new LayoutRect(margin, 244, width - (2 * margin), 32))
+        var status = panel.Add(new Text("CloudStatus", new LayoutRect(margin, 244, width - (2 * margin), 76))
         {
             Style = Styles.Value,
             FontSize = 18,
