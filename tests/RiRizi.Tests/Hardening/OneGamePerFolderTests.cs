@@ -19,7 +19,7 @@ public sealed class OneGamePerFolderTests : IDisposable
 
     private string Data => folder.File("data");
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("window")]
     [InlineData("simulator")]
     public void A_second_game_on_a_held_folder_says_so_writes_nothing_and_leaves_with_exit_code_1(string program)
@@ -79,10 +79,11 @@ public sealed class OneGamePerFolderTests : IDisposable
 
     private (int Code, string Output) Window()
     {
-        // A display is named so the program gets as far as the folder; with a script it tells its console, not a window.
+        // With a script the program tells its console, not a window; the display only gets it as far as the folder.
+        using var display = WindowTests.RequireDisplay();
         var run = DesktopRun.Start(
             ["--data-dir", Data, "--script", folder.File("script.txt")],
-            new Dictionary<string, string?> { ["DISPLAY"] = ":424242", ["RIRIZI_DATA_DIR"] = null });
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["RIRIZI_DATA_DIR"] = null });
         return (run.ExitCode, run.Output);
     }
 
