@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Desktop.Input;
+using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Benchmarks;
@@ -11,6 +13,10 @@ namespace RiRiziTycoon.Benchmarks;
 public abstract class FrameBenchmarks
 {
     private const int Videos = 10_000;
+    private readonly List<Node> drawOrder = [];
+    private readonly List<Node> roots = [];
+    private readonly InputRouter router = new();
+    private readonly FrameSignature shown = new();
     private string folder = "";
 
     [GlobalSetup]
@@ -41,6 +47,18 @@ public abstract class FrameBenchmarks
     {
         GameLoop.RunFrame(HeadlessHost.FrameSeconds);
         return Engine.Frame.Count;
+    }
+
+    /// <summary>
+    /// The window's check of a frame that did not change, made every frame: the draw order, then what it would
+    /// draw written down and compared with the frame on screen. True would mean the frame is drawn.
+    /// </summary>
+    [Benchmark]
+    public bool RedrawCheck()
+    {
+        DrawOrder.Fill(drawOrder, roots);
+        DrawnState.Record(shown, drawOrder, router, 1280, 720, caretShown: false);
+        return shown.End();
     }
 
     /// <summary>Brings the measured screen up over the started life; <see cref="HoldDayOverVideos"/> fills the life.</summary>

@@ -25,6 +25,9 @@ internal sealed class GameWindow : IDisposable
     // has lost its picture, and nothing tells the program so.
     private const double RefreshSeconds = 1;
 
+    // The most of a frame spent loading the fonts of a scene that waits to come on.
+    private const double PrepareSeconds = 0.01;
+
     private readonly FontBook fonts;
     private readonly SpriteAtlas sprites;
     private readonly WidgetRenderer renderer;
@@ -38,6 +41,10 @@ internal sealed class GameWindow : IDisposable
     private readonly Action routeInput;
     private readonly Action drawScene;
     private readonly Action updateAudio;
+    private readonly Action prepareWaiting;
+    private readonly List<Node> waitingOrder = [];
+    private Node? waitingScene;
+    private int prepared;
     private PointerInput frameInput;
     private float frameDelta;
     private double drawnAt = double.NegativeInfinity;
@@ -59,6 +66,7 @@ internal sealed class GameWindow : IDisposable
         // Made once: the frame hands them to the error guard every frame without allocating.
         routeInput = () => router.Route(drawOrder, frameInput, frameDelta);
         updateAudio = () => audio?.Update();
+        prepareWaiting = PrepareWaitingScene;
         drawScene = () => renderer.Draw(drawOrder, Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
         LifePictures.Painter = new LifeCardPainter(fonts, sprites);
         if (scriptLines is not null)
@@ -244,7 +252,12 @@ internal sealed class GameWindow : IDisposable
             // The last frame stays up; the script still takes its step, which never reads the screen here.
             StepScript(errors);
         }
-        pacer.WaitForNextFrame(ReadEvents);
+        errors.Guard(prepareWaiting);
+        // A frame that ends the loop does not wait for the next one.
+        if (!ShouldClose())
+        {
+            pacer.WaitForNextFrame(ReadEvents);
+        }
     }
 
     /// <summary>
@@ -256,6 +269,34 @@ internal sealed class GameWindow : IDisposable
         DrawnState.Record(shown, drawOrder, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
         var changed = shown.End();
         return changed || Raylib.GetTime() - drawnAt >= RefreshSeconds || script is { TakesScreenshot: true };
+    }
+
+    /// <summary>
+    /// While a built scene waits for the loading screen to let it on, its texts' fonts are loaded a few at a time in
+    /// the frames' spare time, so its first frame does not stall on them.
+    /// </summary>
+    private void PrepareWaitingScene()
+    {
+        var waiting = SceneManager.WaitingScene;
+        if (waiting is null)
+        {
+            // The scene has come on: its order is not kept.
+            waitingScene = null;
+            waitingOrder.Clear();
+            return;
+        }
+        if (!ReferenceEquals(waiting, waitingScene))
+        {
+            waitingScene = waiting;
+            waitingOrder.Clear();
+            waitingOrder.AddRange(DrawOrder.Of([waiting]));
+            prepared = 0;
+        }
+        var until = Raylib.GetTime() + PrepareSeconds;
+        while (prepared < waitingOrder.Count && Raylib.GetTime() < until)
+        {
+            renderer.PrepareFonts(waitingOrder[prepared++], Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        }
     }
 
     private void StepScript(FrameErrors errors)

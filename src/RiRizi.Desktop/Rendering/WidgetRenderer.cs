@@ -38,6 +38,25 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         }
     }
 
+    /// <summary>
+    /// Loads the fonts <paramref name="node"/>'s text will be drawn with, drawing nothing: a scene waiting to come on
+    /// gets its fonts while the loading screen has time to spare, not in its own first frame.
+    /// </summary>
+    public void PrepareFonts(Node node, Letterbox letterbox)
+    {
+        box = letterbox;
+        fonts.UseScale(box.Scale);
+        switch (node)
+        {
+            case Text { Content.Length: > 0 } text when text.Style != "toast":
+                FontFor(text.Content, ScreenRect(text), Bold(text), text.FontSize, text.RasterSize);
+                break;
+            case Button { Label.Length: > 0 } button when button.Style is not ("card" or "ghost"):
+                FontFor(button.Label, Inset(ScreenRect(button), Button.LabelInset), true, Button.LabelSize(button.Rect.Height), 0);
+                break;
+        }
+    }
+
     /// <summary>A light card below and right of the pointer, kept inside the logical screen.</summary>
     private void DrawTooltip(string content, float x, float y)
     {
@@ -130,7 +149,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             TextBlock(text.Content, Inset(card, 16), false, text.FontSize, Raylib.ColorAlpha(Palette.TextBright, opacity), text.Align);
             return;
         }
-        var bold = text.Style is "title" or "heading";
+        var bold = Bold(text);
         var color = Palette.Text(text.Style, text.Content);
         TextBlock(text.Content, ScreenRect(text), bold, text.FontSize, Raylib.ColorAlpha(color, Math.Clamp(text.Opacity, 0, 1)), text.Align, text.RasterSize);
     }
@@ -398,12 +417,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         {
             return;
         }
-        var wanted = Pixels(size);
-        var measuring = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : wanted);
-        // Measured with the font of the wanted size scaled down, so only the size finally drawn is rasterised.
-        var (fitted, _) = TextLayout.Fit(content, r.Width, r.Height, wanted, (line, px) => FontBook.Measure(measuring, line, px));
-        var pixels = Math.Max(1, (int)MathF.Floor(fitted));
-        var font = pixels == wanted || rasterSize > 0 ? measuring : fonts.Get(bold, pixels);
+        var (font, pixels) = FontFor(content, r, bold, size, rasterSize);
         var lines = TextLayout.Wrap(content, r.Width, line => FontBook.Measure(font, line, pixels));
         var lineHeight = pixels * TextLayout.LineSpacing;
         var blockHeight = lines.Count * lineHeight;
@@ -420,6 +434,19 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             FontBook.Draw(font, line, new Vector2(x, y + ((lineHeight - pixels) / 2)), pixels, color);
             y += lineHeight;
         }
+    }
+
+    private static bool Bold(Text text) => text.Style is "title" or "heading";
+
+    /// <summary>The font and pixel size a text block is drawn with: the wanted size, or the one at which it fits.</summary>
+    private (Font Font, int Pixels) FontFor(string content, Rectangle r, bool bold, float size, float rasterSize)
+    {
+        var wanted = Pixels(size);
+        var measuring = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : wanted);
+        // Measured with the font of the wanted size scaled down, so only the size finally drawn is rasterised.
+        var (fitted, _) = TextLayout.Fit(content, r.Width, r.Height, wanted, (line, px) => FontBook.Measure(measuring, line, px));
+        var pixels = Math.Max(1, (int)MathF.Floor(fitted));
+        return (pixels == wanted || rasterSize > 0 ? measuring : fonts.Get(bold, pixels), pixels);
     }
 
     private void Card(Rectangle r, float radius, Color fill, Color border)

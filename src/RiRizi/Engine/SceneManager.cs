@@ -62,6 +62,22 @@ public static class SceneManager
         return operation;
     }
 
+    /// <summary>A scene a load has built and holds back from coming on, or null: the host may get ready to show it.</summary>
+    public static Node? WaitingScene
+    {
+        get
+        {
+            foreach (var load in loading)
+            {
+                if (load.IsDone && !load.IsActivated)
+                {
+                    return load.Scene;
+                }
+            }
+            return null;
+        }
+    }
+
     /// <summary>Keeps a root node alive across scene changes.</summary>
     public static void DontDestroyOnLoad(Node node)
     {
