@@ -51,6 +51,7 @@ internal sealed class GameWindow : IDisposable
     private DesktopAudio? audio;
     private int frameRate = -1;
     private bool minimized;
+    private bool quitAsked;
     private MouseCursor cursor = MouseCursor.Default;
     private WindowSizeMemory? windowSize;
 
@@ -165,14 +166,13 @@ internal sealed class GameWindow : IDisposable
             Log.Warning("No DejaVu Sans or Noto Sans font was found; using the built-in font.");
         }
         using var errors = new FrameErrors();
-        var quitAsked = false;
         try
         {
-            while (!Application.QuitRequested && script?.Failure is null)
+            while (!LoopEnds)
             {
                 // Asked once per close: a save that fails holds the quit and asks the player, and the window stays
                 // until they answer (the windowing system's close request, once made, stays made).
-                if (!quitAsked && (Raylib.WindowShouldClose() || script is { QuitRequested: true }))
+                if (QuitComing)
                 {
                     quitAsked = true;
                     errors.Guard(Application.Quit);
@@ -189,6 +189,10 @@ internal sealed class GameWindow : IDisposable
         }
         return script?.Failure is not null || errors.Faults > 0 ? 1 : 0;
     }
+
+    private bool LoopEnds => Application.QuitRequested || script?.Failure is not null;
+
+    private bool QuitComing => !quitAsked && (Raylib.WindowShouldClose() || script is { QuitRequested: true });
 
     private void ShowOnly(string heading, string message)
     {
@@ -253,8 +257,8 @@ internal sealed class GameWindow : IDisposable
             StepScript(errors);
         }
         errors.Guard(prepareWaiting);
-        // A frame that ends the loop does not wait for the next one.
-        if (!ShouldClose())
+        // A frame after which the loop ends, or the quit is asked, does not wait for the next one.
+        if (!LoopEnds && !QuitComing)
         {
             pacer.WaitForNextFrame(ReadEvents);
         }
