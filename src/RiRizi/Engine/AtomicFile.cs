@@ -5,6 +5,8 @@ namespace RiRiziTycoon.Engine;
 /// <summary>Replaces a file whole, so a crash or a full disk leaves either the old file or the new one, never half of one.</summary>
 public static class AtomicFile
 {
+    public const string TemporaryExtension = ".tmp";
+
     /// <summary>
     /// Stands between every writer and its temporary file, and between the log and its file, when set: a stream that
     /// fails part-way shows what a full disk does to each writer, one that fails at once what a read-only folder does.
@@ -85,8 +87,6 @@ public static class AtomicFile
     /// </summary>
     public static string TemporaryPath(string path) =>
         string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}-{Random.Shared.Next():x8}{TemporaryExtension}");
-
-    public const string TemporaryExtension = ".tmp";
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 

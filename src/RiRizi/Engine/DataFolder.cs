@@ -35,7 +35,12 @@ public static class DataFolder
         {
             return System.IO.Path.Combine(xdg, "RiRiziTycoon");
         }
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var home = Environment.GetEnvironmentVariable("HOME");
+        if (string.IsNullOrEmpty(home))
+        {
+            // Without HOME, the account's own home, where the system knows one.
+            home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        }
         return System.IO.Path.IsPathFullyQualified(home) ? System.IO.Path.Combine(home, ".local", "share", "RiRiziTycoon") : null;
     }
 }
