@@ -1,6 +1,6 @@
 namespace RiRiziTycoon.Sim;
 
-/// <summary>A run's seeds: in this process one after another, or in worker processes side by side.</summary>
+/// <summary>A run's seeds: one after another, or side by side on threads, each in a game of its own.</summary>
 public static class Batch
 {
     /// <summary>Every life of the run in the order of its seed and its number; <paramref name="progress"/> gets the lives done.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
 using RiRiziTycoon.Engine;
 using Spectre.Console;
 
@@ -30,17 +29,8 @@ public static class Program
     private static int Play(SimOptions options)
     {
         var output = Console.Out;
-        if (options.Worker)
-        {
-            // The game's own log goes to its file in the data folder; standard output is the lives'.
-            Console.SetOut(TextWriter.Null);
-            SeedPlayer.Play(options, life =>
-            {
-                output.WriteLine(JsonSerializer.Serialize(life, BatchJson.Default.BatchLife));
-                output.Flush();
-            });
-            return 0;
-        }
+        // The game's own log goes to its file in the data folder; standard output is the report's.
+        Console.SetOut(TextWriter.Null);
 
         // Everything the run will write is tried before a life is played, so a typo costs no minutes of play.
         using var held = SharedDataFolder(options);
@@ -49,7 +39,6 @@ public static class Program
         {
             RunOutputs.CheckReportFolder(folder);
         }
-        Console.SetOut(TextWriter.Null);
         var clock = Stopwatch.StartNew();
         var lives = PlayWithProgress(options);
         var elapsed = clock.Elapsed;

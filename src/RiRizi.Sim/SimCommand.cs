@@ -65,18 +65,12 @@ public static class SimCommand
         HelpName = "DIR",
     };
 
-    private static readonly Option<bool> Worker = new("--worker")
-    {
-        Description = "Play the seeds and write each life as a JSON line (used by the processes of a batch)",
-        Hidden = true,
-    };
-
     /// <summary>The root command; <paramref name="run"/> plays what the parsed options ask for and gives the exit code.</summary>
     public static RootCommand Create(Func<SimOptions, int> run)
     {
         var root = new RootCommand("Plays whole lives of RiRizi Tycoon without a window and reports how they went.")
         {
-            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Worker,
+            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report,
         };
         // Seeds are numbered on from the first one; the last must still be a seed.
         root.Validators.Add(result =>
@@ -124,34 +118,7 @@ public static class SimCommand
         Parallel = result.GetValue(Parallel),
         ReportDir = result.GetValue(Report),
         KeepWeeks = result.GetValue(Csv) is not null,
-        Worker = result.GetValue(Worker),
     };
-
-    /// <summary>The command line that makes a worker play <paramref name="options"/>' seeds.</summary>
-    public static IReadOnlyList<string> WorkerArguments(SimOptions options)
-    {
-        var args = new List<string>
-        {
-            Worker.Name,
-            Seed.Name, Text(options.Seed),
-            Seeds.Name, Text(options.Seeds),
-            Lives.Name, Text(options.Lives),
-            Years.Name, Text(options.Years),
-            Policy.Name, options.Policy,
-        };
-        if (options.KeepWeeks)
-        {
-            // The rows come back with each life; the worker only needs to keep them.
-            args.AddRange([Csv.Name, "-"]);
-        }
-        if (options.DataDir is not null)
-        {
-            args.AddRange([DataDir.Name, options.DataDir]);
-        }
-        return args;
-    }
-
-    private static string Text(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The option's whole number as given, its default when it is not given, 0 when it is no whole number (the library's error).</summary>
     private static long Whole(CommandResult result, Option<int> option, int absent) => result.GetResult(option) switch

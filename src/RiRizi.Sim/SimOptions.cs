@@ -22,7 +22,7 @@ public sealed record SimOptions
     /// <summary>The game's data folder; without one, a fresh temporary folder that is removed afterwards.</summary>
     public string? DataDir { get; init; }
 
-    /// <summary>How many seeds are played at once, each range in a process of its own.</summary>
+    /// <summary>How many seeds are played at once, each on a thread of its own, in a game of its own.</summary>
     public int Parallel { get; init; } = Environment.ProcessorCount;
 
     /// <summary>Where the report's plots and the CSV files behind them go; none without it.</summary>
@@ -30,9 +30,6 @@ public sealed record SimOptions
 
     /// <summary>Keep each life's Monday readings, for the weekly file.</summary>
     public bool KeepWeeks { get; init; }
-
-    /// <summary>Set in the processes a batch starts: play the seeds and write each life as a JSON line on standard output.</summary>
-    public bool Worker { get; init; }
 
     public int TotalLives => Seeds * Lives;
 }

@@ -16,8 +16,16 @@ public static class GameStartup
     // About a small save: a disk with less room than this is full for the game.
     private const int TrialBytes = 4096;
 
-    private static ConsoleLogSink? consoleLog;
-    private static FileLogSink? fileLog;
+    private sealed class State
+    {
+        public ConsoleLogSink? ConsoleLog;
+        public FileLogSink? FileLog;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static ConsoleLogSink? consoleLog { get => S.ConsoleLog; set => S.ConsoleLog = value; }
+    private static FileLogSink? fileLog { get => S.FileLog; set => S.FileLog = value; }
 
     /// <summary>
     /// Boots the game on <paramref name="dataDir"/> and puts the loading scene on screen, which loads the main scene

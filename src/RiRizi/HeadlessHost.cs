@@ -23,10 +23,17 @@ public sealed class HeadlessHost
     // The loading screen takes some ten seconds; a minute means it is stuck.
     private const double LoadingBudgetSeconds = 60;
 
-    private HeadlessHost()
+    private HeadlessHost(World world)
     {
+        World = world;
         UnhandledErrors.Reported += errors.Add;
     }
+
+    /// <summary>
+    /// The game this host runs: the world of the flow that started it. Every call enters it first, so the host can be
+    /// driven from any thread or task and the names the game uses reach this game.
+    /// </summary>
+    public World World { get; }
 
     /// <summary>The main scene, on screen once <see cref="Start"/> has returned.</summary>
     public Node Scene { get; private set; } = null!;
@@ -34,14 +41,14 @@ public sealed class HeadlessHost
     public IReadOnlyList<Exception> Errors => errors;
 
     /// <summary>
-    /// Seeds the random source, boots the game on <paramref name="dataDir"/> and runs frames through the loading
-    /// screen and the main scene's first two frames.
+    /// Seeds the random source, boots the game on <paramref name="dataDir"/> in the calling flow's world and runs frames
+    /// through the loading screen and the main scene's first two frames.
     /// </summary>
     /// <exception cref="InvalidOperationException">The main scene did not come on screen.</exception>
     public static HeadlessHost Start(string dataDir, int seed)
     {
         GameRandom.Seed(seed);
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(World.Current);
         var loading = GameStartup.Boot(dataDir);
         var budget = (int)Math.Ceiling(LoadingBudgetSeconds / FrameSeconds);
         for (var frame = 0; ReferenceEquals(SceneManager.ActiveScene, loading); frame++)
@@ -61,6 +68,7 @@ public sealed class HeadlessHost
 
     public void RunFrames(int frames)
     {
+        World.Enter();
         for (var i = 0; i < frames; i++)
         {
             GameLoop.RunFrame(FrameSeconds);
@@ -75,6 +83,7 @@ public sealed class HeadlessHost
     /// <exception cref="InvalidOperationException">No life is current, or the date did not move in time.</exception>
     public void AdvanceDays(int days)
     {
+        World.Enter();
         var first = RequireLife().date;
         var budget = (int)Math.Ceiling((SecondsMarginBudget + (SecondsPerDayBudget * days)) / FrameSeconds);
         for (var frame = 0; Calendar.DaysBetween(first, RequireLife().date) < days; frame++)
@@ -96,6 +105,7 @@ public sealed class HeadlessHost
     /// <exception cref="InvalidOperationException">No life is current, or the date did not move in time.</exception>
     public void LiveDays(int days)
     {
+        World.Enter();
         var first = RequireLife().date;
         while (Calendar.DaysBetween(first, RequireLife().date) < days)
         {
@@ -112,6 +122,7 @@ public sealed class HeadlessHost
     /// <exception cref="InvalidOperationException">It is not on screen, or it is shown but not interactable.</exception>
     public void Click(string name)
     {
+        World.Enter();
         if (!UiActions.Click(name))
         {
             throw new InvalidOperationException($"'{name}' is on screen but not interactable.");
@@ -121,6 +132,7 @@ public sealed class HeadlessHost
 
     public void SetSlider(string name, float value)
     {
+        World.Enter();
         if (!UiActions.SetSlider(name, value))
         {
             throw new InvalidOperationException($"Slider '{name}' is on screen but not interactable.");
@@ -130,6 +142,7 @@ public sealed class HeadlessHost
 
     public void Type(string name, string text)
     {
+        World.Enter();
         if (!UiActions.Type(name, text))
         {
             throw new InvalidOperationException($"Input field '{name}' is on screen but not interactable.");
@@ -138,12 +151,21 @@ public sealed class HeadlessHost
     }
 
     /// <summary>The shown widget of this kind and name, to read what the screen shows.</summary>
-    public T Find<T>(string name) where T : Node => UiActions.Require<T>(name);
+    public T Find<T>(string name) where T : Node
+    {
+        World.Enter();
+        return UiActions.Require<T>(name);
+    }
 
-    public bool IsShown(string name) => UiActions.FindActive(name) is not null;
+    public bool IsShown(string name)
+    {
+        World.Enter();
+        return UiActions.FindActive(name) is not null;
+    }
 
     public void Pause(bool paused)
     {
+        World.Enter();
         Application.SetPaused(paused);
         ThrowIfFailed();
     }
@@ -151,6 +173,7 @@ public sealed class HeadlessHost
     /// <summary>Quits as the window's close does: the driver saves a current life.</summary>
     public void Quit()
     {
+        World.Enter();
         Application.Quit();
         ThrowIfFailed();
     }

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Channel;
 
 /// <summary>
@@ -7,7 +8,14 @@ namespace RiRiziTycoon.Channel;
 /// </summary>
 internal static class VideoRanking
 {
-    private static RiRiziVideos[] scratch = [];
+    private sealed class State
+    {
+        public RiRiziVideos[] Scratch = [];
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static RiRiziVideos[] scratch { get => S.Scratch; set => S.Scratch = value; }
 
     public static void Rank(List<RiRiziVideos> videos)
     {

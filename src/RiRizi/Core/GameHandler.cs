@@ -9,11 +9,27 @@ namespace RiRiziTycoon.Core;
 /// <summary>The game driver of the main scene: holds the current life and runs its day timer.</summary>
 public sealed partial class GameHandler : Behaviour
 {
-    public static Game? current;
-    public static string path = "";
-    public static GameHandler? Instance;
-    public static int Difficulty;
-    public static bool start;
+    private sealed class State
+    {
+        public Game? Current;
+        public string Path = "";
+        public int Difficulty;
+        public bool Start;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    /// <summary>The life in play in the calling flow's world.</summary>
+    public static Game? current { get => S.Current; set => S.Current = value; }
+
+    public static string path { get => S.Path; set => S.Path = value; }
+
+    public static GameHandler? Instance { get => World.Current.Find<GameHandler>(); set => World.Current.Put(value); }
+
+    public static int Difficulty { get => S.Difficulty; set => S.Difficulty = value; }
+
+    /// <summary>True while the current life's day timer runs.</summary>
+    public static bool start { get => S.Start; set => S.Start = value; }
 
     public bool Male = true;
     public bool RiRiziAutoCreate;

@@ -1,3 +1,5 @@
+using RiRiziTycoon.Engine;
+
 namespace RiRiziTycoon.Core;
 
 /// <summary>
@@ -6,43 +8,53 @@ namespace RiRiziTycoon.Core;
 /// </summary>
 public static class MonthLedger
 {
-    private static Game? owner;
+    private sealed class State
+    {
+        public Game? Owner;
+        public double Income;
+        public double? LastMonthRevenue;
+        public bool FromMonthStart;
+    }
+
+    private static State S => World.Current.Get<State>();
 
     /// <summary>Pay and channel revenue that reached the cash since the month began (or since the life was resumed).</summary>
-    public static double Income { get; private set; }
+    public static double Income => S.Income;
 
     /// <summary>The channel's revenue for last month as worked out on the first, or null until a first has passed.</summary>
-    public static double? LastMonthRevenue { get; private set; }
+    public static double? LastMonthRevenue => S.LastMonthRevenue;
 
     /// <summary>False while the month's figures start from a resume rather than from the first of the month.</summary>
-    public static bool FromMonthStart { get; private set; }
+    public static bool FromMonthStart => S.FromMonthStart;
 
     /// <summary>Puts the ledger to <paramref name="game"/>; another game than the last starts it afresh.</summary>
     public static void Follow(Game game)
     {
-        if (ReferenceEquals(owner, game))
+        var s = S;
+        if (ReferenceEquals(s.Owner, game))
         {
             return;
         }
-        owner = game;
-        Income = 0;
-        LastMonthRevenue = null;
-        FromMonthStart = game.date.Day == 1;
+        s.Owner = game;
+        s.Income = 0;
+        s.LastMonthRevenue = null;
+        s.FromMonthStart = game.date.Day == 1;
     }
 
     /// <summary>A Friday's pay, as it reached the cash.</summary>
     public static void Paid(Game game, double cash)
     {
         Follow(game);
-        Income += cash;
+        S.Income += cash;
     }
 
     /// <summary>The first of a month: <paramref name="revenue"/> is the channel's figure, <paramref name="cash"/> what the cash got of it.</summary>
     public static void MonthBegan(Game game, double revenue, double cash)
     {
         Follow(game);
-        LastMonthRevenue = revenue;
-        Income = cash;
-        FromMonthStart = true;
+        var s = S;
+        s.LastMonthRevenue = revenue;
+        s.Income = cash;
+        s.FromMonthStart = true;
     }
 }

@@ -3,11 +3,20 @@ namespace RiRiziTycoon.Engine;
 /// <summary>Application-wide state: pause, quit and the target frame rate.</summary>
 public static class Application
 {
-    public static bool IsPaused { get; private set; }
+    private sealed class State
+    {
+        public bool IsPaused;
+        public bool QuitRequested;
+        public int TargetFrameRate = 60;
+    }
 
-    public static bool QuitRequested { get; private set; }
+    private static State S => World.Current.Get<State>();
 
-    public static int TargetFrameRate { get; set; } = 60;
+    public static bool IsPaused => S.IsPaused;
+
+    public static bool QuitRequested => S.QuitRequested;
+
+    public static int TargetFrameRate { get => S.TargetFrameRate; set => S.TargetFrameRate = value; }
 
     /// <summary>Pauses or resumes the application; shown behaviours hear of it and game time stops while paused.</summary>
     public static void SetPaused(bool paused)
@@ -16,7 +25,7 @@ public static class Application
         {
             return;
         }
-        IsPaused = paused;
+        S.IsPaused = paused;
         foreach (var behaviour in ShownBehaviours())
         {
             UnhandledErrors.Run(() => behaviour.OnApplicationPause(paused));
@@ -42,19 +51,14 @@ public static class Application
                 return;
             }
         }
-        QuitRequested = true;
+        S.QuitRequested = true;
         foreach (var behaviour in ShownBehaviours())
         {
             UnhandledErrors.Run(behaviour.OnApplicationQuit);
         }
     }
 
-    internal static void Reset()
-    {
-        IsPaused = false;
-        QuitRequested = false;
-        TargetFrameRate = 60;
-    }
+    internal static void Reset() => World.Current.Put(new State());
 
     // Collected first: a handler may show or hide nodes while the others are told.
     private static List<Behaviour> ShownBehaviours()

@@ -11,7 +11,16 @@ public static class AtomicFile
     /// Stands between every writer and its temporary file, and between the log and its file, when set: a stream that
     /// fails part-way shows what a full disk does to each writer, one that fails at once what a read-only folder does.
     /// </summary>
-    internal static Func<Stream, Stream>? Interpose;
+    internal static Func<Stream, Stream>? Interpose
+    {
+        get => World.Current.Get<State>().Interpose;
+        set => World.Current.Get<State>().Interpose = value;
+    }
+
+    private sealed class State
+    {
+        public Func<Stream, Stream>? Interpose;
+    }
 
     /// <summary>
     /// Writes through <paramref name="write"/> into a temporary file beside <paramref name="path"/>, forces it to disk,

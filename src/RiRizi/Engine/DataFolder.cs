@@ -9,6 +9,13 @@ public static class DataFolder
     public const string Unknown = "RiRizi Tycoon keeps its data in $XDG_DATA_HOME/RiRiziTycoon or ~/.local/share/RiRiziTycoon, "
         + "but neither XDG_DATA_HOME nor HOME names a folder: set HOME, or give the folder with --data-dir DIR or " + EnvironmentVariable + ".";
 
+    private sealed class State
+    {
+        public string Path = Default();
+    }
+
+    public static string Path { get => World.Current.Get<State>().Path; set => World.Current.Get<State>().Path = value; }
+
     public static string Path { get; set; } = SystemDataFolder.Current() ?? Default() ?? "";
 
     /// <summary>

@@ -3,9 +3,14 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The running frame number; screens refresh on every Nth frame.</summary>
 public static class Frame
 {
-    public static long Count { get; private set; }
+    private sealed class State
+    {
+        public long Count;
+    }
 
-    internal static void Next() => Count++;
+    public static long Count => World.Current.Get<State>().Count;
 
-    internal static void Reset() => Count = 0;
+    internal static void Next() => World.Current.Get<State>().Count++;
+
+    internal static void Reset() => World.Current.Get<State>().Count = 0;
 }

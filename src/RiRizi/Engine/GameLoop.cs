@@ -3,7 +3,11 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The frame function that every host runs, headless or in the window.</summary>
 public static class GameLoop
 {
-    private static readonly List<Node> roots = [];
+    private sealed class State
+    {
+        // Reused every frame, so a frame allocates nothing for its list of roots.
+        public readonly List<Node> Roots = [];
+    }
 
     /// <summary>
     /// One frame: main-thread work, then (unless paused) game time and due scheduled calls (both held while game time
@@ -17,6 +21,7 @@ public static class GameLoop
             return;
         }
         RealTime.Advance(deltaSeconds);
+        var roots = World.Current.Get<State>().Roots;
         roots.Clear();
         SceneManager.CopyRoots(roots);
         GameTime.Advance(deltaSeconds, AnyHoldsTime(roots));

@@ -3,7 +3,12 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The engine's random service: every draw of the game goes through here so tests can script it.</summary>
 public static class GameRandom
 {
-    public static IGameRandom Source { get; set; } = new SeededRandom(Environment.TickCount);
+    private sealed class State
+    {
+        public IGameRandom Source = new SeededRandom(Environment.TickCount);
+    }
+
+    public static IGameRandom Source { get => World.Current.Get<State>().Source; set => World.Current.Get<State>().Source = value; }
 
     public static void Seed(int seed) => Source = new SeededRandom(seed);
 

@@ -3,11 +3,16 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The debug log. Texts from the game are written exactly as given.</summary>
 public static class Log
 {
-    private static readonly List<ILogSink> sinks = [];
+    private sealed class State
+    {
+        public readonly List<ILogSink> Sinks = [];
+    }
 
-    public static void AddSink(ILogSink sink) => sinks.Add(sink);
+    private static List<ILogSink> Sinks => World.Current.Get<State>().Sinks;
 
-    public static void RemoveSink(ILogSink sink) => sinks.Remove(sink);
+    public static void AddSink(ILogSink sink) => Sinks.Add(sink);
+
+    public static void RemoveSink(ILogSink sink) => Sinks.Remove(sink);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -17,7 +22,7 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        foreach (var sink in sinks)
+        foreach (var sink in Sinks)
         {
             sink.Write(level, message);
         }

@@ -6,9 +6,14 @@ namespace RiRiziTycoon.Engine;
 /// </summary>
 public static class RealTime
 {
-    public static double Seconds { get; private set; }
+    private sealed class State
+    {
+        public double Seconds;
+    }
 
-    internal static void Advance(float delta) => Seconds += delta;
+    public static double Seconds => World.Current.Get<State>().Seconds;
 
-    internal static void Reset() => Seconds = 0;
+    internal static void Advance(float delta) => World.Current.Get<State>().Seconds += delta;
+
+    internal static void Reset() => World.Current.Get<State>().Seconds = 0;
 }

@@ -3,23 +3,30 @@ namespace RiRiziTycoon.Engine;
 /// <summary>The roots that make up what is on screen: the active scene and the objects kept across scene changes.</summary>
 public static class SceneManager
 {
-    private static readonly List<Node> kept = [];
-    private static readonly List<SceneLoadOperation> loading = [];
+    private sealed class State
+    {
+        public readonly List<Node> Kept = [];
+        public readonly List<SceneLoadOperation> Loading = [];
+        public Node? ActiveScene;
+    }
 
-    public static Node? ActiveScene { get; private set; }
+    private static State S => World.Current.Get<State>();
+
+    public static Node? ActiveScene => S.ActiveScene;
 
     /// <summary>Every root the frame loop visits: kept objects first, then the active scene.</summary>
     public static IEnumerable<Node> Roots
     {
         get
         {
-            foreach (var node in kept)
+            var s = S;
+            foreach (var node in s.Kept)
             {
                 yield return node;
             }
-            if (ActiveScene is not null)
+            if (s.ActiveScene is not null)
             {
-                yield return ActiveScene;
+                yield return s.ActiveScene;
             }
         }
     }
@@ -27,10 +34,11 @@ public static class SceneManager
     /// <summary>The same roots as <see cref="Roots"/>, put into <paramref name="into"/> without an iterator: the loop does it every frame.</summary>
     public static void CopyRoots(List<Node> into)
     {
-        into.AddRange(kept);
-        if (ActiveScene is not null)
+        var s = S;
+        into.AddRange(s.Kept);
+        if (s.ActiveScene is not null)
         {
-            into.Add(ActiveScene);
+            into.Add(s.ActiveScene);
         }
     }
 
@@ -41,12 +49,13 @@ public static class SceneManager
         {
             throw new ArgumentException($"Node '{root.Name}' is not a root and cannot be a scene.", nameof(root));
         }
-        if (ReferenceEquals(root, ActiveScene))
+        var s = S;
+        if (ReferenceEquals(root, s.ActiveScene))
         {
             return;
         }
-        var previous = ActiveScene;
-        ActiveScene = root;
+        var previous = s.ActiveScene;
+        s.ActiveScene = root;
         previous?.SetLive(false);
         root.SetLive(true);
     }
@@ -58,7 +67,7 @@ public static class SceneManager
     public static SceneLoadOperation LoadAsync(Func<Node> build)
     {
         var operation = new SceneLoadOperation(build);
-        loading.Add(operation);
+        S.Loading.Add(operation);
         return operation;
     }
 
@@ -85,21 +94,23 @@ public static class SceneManager
         {
             throw new ArgumentException($"Only a root can be kept across scenes; '{node.Name}' has a parent.", nameof(node));
         }
-        if (kept.Contains(node))
+        var s = S;
+        if (s.Kept.Contains(node))
         {
             return;
         }
-        if (ReferenceEquals(node, ActiveScene))
+        if (ReferenceEquals(node, s.ActiveScene))
         {
-            ActiveScene = null;
+            s.ActiveScene = null;
         }
-        kept.Add(node);
+        s.Kept.Add(node);
         node.SetLive(true);
     }
 
     /// <summary>Moves each pending load one step on; a load that has activated its scene is done.</summary>
     internal static void StepLoads()
     {
+        var loading = S.Loading;
         for (var i = 0; i < loading.Count; i++)
         {
             if (loading[i].Step())
@@ -109,10 +120,5 @@ public static class SceneManager
         }
     }
 
-    internal static void Reset()
-    {
-        kept.Clear();
-        loading.Clear();
-        ActiveScene = null;
-    }
+    internal static void Reset() => World.Current.Put(new State());
 }

@@ -6,19 +6,29 @@ public static class Scheduler
     // A value, so scheduling a call allocates nothing of its own.
     private readonly record struct Pending(object Owner, Action Method, double DueTime, long Order);
 
-    private static readonly List<Pending> pending = [];
-    // Reused by every frame that has calls due: the menu's once-a-second checks must not allocate.
-    private static readonly List<Pending> due = [];
+    private sealed class State
+    {
+        public readonly List<Pending> Pending = [];
+        // Reused by every frame that has calls due: the menu's once-a-second checks must not allocate.
+        public readonly List<Pending> Due = [];
+        public long Order;
+    }
+
     private static readonly Comparison<Pending> ByDueTime =
         (a, b) => a.DueTime != b.DueTime ? a.DueTime.CompareTo(b.DueTime) : a.Order.CompareTo(b.Order);
-    private static long order;
 
-    public static void Invoke(object owner, Action method, float delaySeconds) =>
-        pending.Add(new Pending(owner, method, GameTime.Time + delaySeconds, order++));
+    private static State S => World.Current.Get<State>();
+
+    public static void Invoke(object owner, Action method, float delaySeconds)
+    {
+        var s = S;
+        s.Pending.Add(new Pending(owner, method, GameTime.Time + delaySeconds, s.Order++));
+    }
 
     // Loops rather than lambdas, which would capture the owner: the menu's checks cancel and reschedule every second.
     public static void CancelInvoke(object owner)
     {
+        var pending = S.Pending;
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (ReferenceEquals(pending[i].Owner, owner))
@@ -30,7 +40,7 @@ public static class Scheduler
 
     public static bool IsInvoking(object owner)
     {
-        foreach (var p in pending)
+        foreach (var p in S.Pending)
         {
             if (ReferenceEquals(p.Owner, owner))
             {
@@ -44,7 +54,7 @@ public static class Scheduler
     public static double? TimeUntil(object owner)
     {
         double? best = null;
-        foreach (var p in pending)
+        foreach (var p in S.Pending)
         {
             if (ReferenceEquals(p.Owner, owner) && (best is null || p.DueTime < best))
             {
@@ -61,7 +71,10 @@ public static class Scheduler
     internal static void RunDue(double now)
     {
         // Most frames have nothing due: check without allocating (a lambda here would capture the time each frame).
-        if (!AnyDue(now))
+        var s = S;
+        var pending = s.Pending;
+        var due = s.Due;
+        if (!AnyDue(pending, now))
         {
             return;
         }
@@ -84,7 +97,7 @@ public static class Scheduler
         due.Clear();
     }
 
-    private static bool AnyDue(double now)
+    private static bool AnyDue(List<Pending> pending, double now)
     {
         foreach (var p in pending)
         {
@@ -96,9 +109,5 @@ public static class Scheduler
         return false;
     }
 
-    internal static void Reset()
-    {
-        pending.Clear();
-        order = 0;
-    }
+    internal static void Reset() => World.Current.Put(new State());
 }

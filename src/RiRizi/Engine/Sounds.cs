@@ -7,7 +7,7 @@ namespace RiRiziTycoon.Engine;
 public static class Sounds
 {
     /// <summary>The platform's output; none when running headless or without an audio device.</summary>
-    public static ISoundOutput? Output { get; set; }
+    public static ISoundOutput? Output { get => World.Current.Find<ISoundOutput>(); set => World.Current.Put(value); }
 
     public static void Play(SoundCue cue) => Output?.Play(cue);
 }

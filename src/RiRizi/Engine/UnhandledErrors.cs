@@ -6,8 +6,17 @@ namespace RiRiziTycoon.Engine;
 /// </summary>
 public static class UnhandledErrors
 {
+    private sealed class State
+    {
+        public Action<Exception>? Reported;
+    }
+
     /// <summary>Hears every reported exception, after it has been logged.</summary>
-    public static event Action<Exception>? Reported;
+    public static event Action<Exception>? Reported
+    {
+        add => World.Current.Get<State>().Reported += value;
+        remove => World.Current.Get<State>().Reported -= value;
+    }
 
     /// <summary>Runs <paramref name="action"/>; an exception from it is reported instead of thrown.</summary>
     public static void Run(Action action)
@@ -27,7 +36,7 @@ public static class UnhandledErrors
         Log.Error(error.ToString());
         try
         {
-            Reported?.Invoke(error);
+            World.Current.Get<State>().Reported?.Invoke(error);
         }
         catch (Exception listenerError)
         {
@@ -36,5 +45,5 @@ public static class UnhandledErrors
         }
     }
 
-    internal static void Reset() => Reported = null;
+    internal static void Reset() => World.Current.Get<State>().Reported = null;
 }

@@ -20,8 +20,16 @@ public static class LifeHistory
     private const int DayBytes = sizeof(long) * 3 + sizeof(double);
     private const long MaxBytes = (sizeof(int) * 2) + ((long)MaxDays * DayBytes);
 
-    private static readonly List<HistoryDay> days = [];
-    private static Game? owner;
+    private sealed class State
+    {
+        public readonly List<HistoryDay> Days = [];
+        public Game? Owner;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static List<HistoryDay> days => S.Days;
+    private static Game? owner { get => S.Owner; set => S.Owner = value; }
 
     public static IReadOnlyList<HistoryDay> Days => days;
 

@@ -14,7 +14,7 @@ public sealed class MyCloudSaving : Behaviour
 {
     public const string PROFILE_KEY = "VSSQ_Uudbnkqz_MkzplVmz";
 
-    public static MyCloudSaving? Instance;
+    public static MyCloudSaving? Instance { get => World.Current.Find<MyCloudSaving>(); set => World.Current.Put(value); }
 
     public ICloudStore Store = null!;
     public Node? debugingMessage;

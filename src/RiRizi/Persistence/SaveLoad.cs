@@ -16,14 +16,23 @@ public static class SaveLoad
     /// <summary>Far more than a life of a hundred years makes (some 10 MB), and still a load the game can hold.</summary>
     public const long MaxBytes = 256L << 20;
 
+    private sealed class State
+    {
+        public Game? AutoSave;
+        public string? Unreadable;
+        public string? LastSetAside;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>The last game saved or loaded.</summary>
-    public static Game? autoSave;
+    public static Game? autoSave { get => S.AutoSave; set => S.AutoSave = value; }
 
     /// <summary>The save file that failed to load, until it has been set aside.</summary>
-    private static string? unreadable;
+    private static string? unreadable { get => S.Unreadable; set => S.Unreadable = value; }
 
     /// <summary>Where the last unreadable save was kept, or null when none has been set aside.</summary>
-    public static string? LastSetAside { get; private set; }
+    public static string? LastSetAside { get => S.LastSetAside; private set => S.LastSetAside = value; }
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 

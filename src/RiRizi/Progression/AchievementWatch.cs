@@ -19,10 +19,19 @@ public static class AchievementWatch
         ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige, ProfileKeys.StartingAgePrestige,
     ];
 
+    private sealed class State
+    {
+        public int UpgradesBought;
+        public int LivesEnded;
+        public double CreditsAllLives;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     // The lives before this one change only between lives, so the day's check reads them from here, not the profile.
-    private static int upgradesBought;
-    private static int livesEnded;
-    private static double creditsAllLives;
+    private static int upgradesBought { get => S.UpgradesBought; set => S.UpgradesBought = value; }
+    private static int livesEnded { get => S.LivesEnded; set => S.LivesEnded = value; }
+    private static double creditsAllLives { get => S.CreditsAllLives; set => S.CreditsAllLives = value; }
 
     /// <summary>The day's check, after the story has looked at the day.</summary>
     public static void Day(Game life)

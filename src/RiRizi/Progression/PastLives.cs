@@ -1,3 +1,4 @@
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
 
@@ -18,8 +19,16 @@ public static class PastLives
     // Each past life takes a few hundred bytes; the most lives kept, with long names, stay under this.
     private const long MaxBytes = 64L << 20;
 
-    private static readonly List<PastLife> lives = [];
-    private static readonly FolderMark readFrom = new();
+    private sealed class State
+    {
+        public readonly List<PastLife> Lives = [];
+        public readonly FolderMark ReadFrom = new();
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static List<PastLife> lives => S.Lives;
+    private static FolderMark readFrom => S.ReadFrom;
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 

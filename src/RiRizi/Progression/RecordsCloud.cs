@@ -16,7 +16,7 @@ public sealed class RecordsCloud : Behaviour
     public const string AchievementsKey = "RiRiziTycoon.Achievements";
     public const string PastLivesKey = "RiRiziTycoon.PastLives";
 
-    public static RecordsCloud? Instance;
+    public static RecordsCloud? Instance { get => World.Current.Find<RecordsCloud>(); set => World.Current.Put(value); }
 
     public ICloudStore Store = null!;
 

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
 
@@ -19,10 +20,19 @@ public static class Trophies
 
     private const int MaxId = 64;
 
-    private static readonly Dictionary<string, AchievementRecord> records = [];
+    private sealed class State
+    {
+        public readonly Dictionary<string, AchievementRecord> Records = [];
+        public readonly List<Achievement> EarnedNow = [];
+        public readonly FolderMark ReadFrom = new();
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static Dictionary<string, AchievementRecord> records => S.Records;
+    private static List<Achievement> earnedNow => S.EarnedNow;
+    private static FolderMark readFrom => S.ReadFrom;
     // Filled anew by each check: the day tick checks, and a day that earns nothing must not allocate.
-    private static readonly List<Achievement> earnedNow = [];
-    private static readonly FolderMark readFrom = new();
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 

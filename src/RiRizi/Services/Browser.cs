@@ -7,8 +7,15 @@ public static class Browser
 {
     public const string NoOpener = "this system has no way to open a browser";
 
+    private sealed class State
+    {
+        public IUrlOpener? Opener;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>The platform's opener; none when running headless.</summary>
-    public static IUrlOpener? Opener { get; set; }
+    public static IUrlOpener? Opener { get => S.Opener; set => S.Opener = value; }
 
     /// <param name="failed">Gets why, when the link could not be opened in a browser.</param>
     public static void Open(string address, Action<string>? failed = null)

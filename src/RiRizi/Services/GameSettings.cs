@@ -54,8 +54,15 @@ public sealed class GameSettings
     private int effectsVolume = DefaultEffectsVolume;
     private bool muted;
 
+    private sealed class State
+    {
+        public GameSettings Current = new();
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>The settings in use; the boot loads them from the data folder.</summary>
-    public static GameSettings Current { get; set; } = new();
+    public static GameSettings Current { get => S.Current; set => S.Current = value; }
 
     public static string FilePath => Path.Combine(DataFolder.Path, FileName);
 

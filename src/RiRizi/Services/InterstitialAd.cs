@@ -5,7 +5,7 @@ namespace RiRiziTycoon.Services;
 /// <summary>The full-screen ads of the second ad source; the game offers no moment for one yet, so none is shown.</summary>
 public sealed class InterstitialAd : AdUnitScript
 {
-    public static InterstitialAd? Instance;
+    public static InterstitialAd? Instance { get => World.Current.Find<InterstitialAd>(); set => World.Current.Put(value); }
 
     protected override void Awake()
     {

@@ -13,7 +13,7 @@ public sealed class NotificationScript : Behaviour
     public const string Explanation =
         "RiRizi Tycoon can remind you now and then that your channel is waiting. You can allow reminders in Settings.";
 
-    public static NotificationScript? instance;
+    public static NotificationScript? instance { get => World.Current.Find<NotificationScript>(); set => World.Current.Put(value); }
 
     public INotificationService Service = null!;
     public GameSettings Settings = null!;

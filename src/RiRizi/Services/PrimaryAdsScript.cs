@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Services;
 /// <summary>Keeps one rewarded ad of the first ad source loaded; a viewing watched to the end pays the pending offer.</summary>
 public sealed class PrimaryAdsScript : Behaviour
 {
-    public static PrimaryAdsScript? Instance;
+    public static PrimaryAdsScript? Instance { get => World.Current.Find<PrimaryAdsScript>(); set => World.Current.Put(value); }
 
     public IRewardedAdSource Source = null!;
     public string adUnitId = "";

@@ -9,7 +9,7 @@ namespace RiRiziTycoon.Services;
 /// </summary>
 public sealed class RewardedAds : AdUnitScript
 {
-    public static RewardedAds? Instance;
+    public static RewardedAds? Instance { get => World.Current.Find<RewardedAds>(); set => World.Current.Put(value); }
 
     public bool loaded;
 

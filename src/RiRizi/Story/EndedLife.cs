@@ -1,3 +1,4 @@
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 
@@ -21,7 +22,7 @@ public sealed record EndedLife(
     IReadOnlyList<HistoryDay> Days,
     IReadOnlyList<Achievement> NewAchievements)
 {
-    public string HowItEnded => Died ? $"Died at {Ui.StringFormater.AddCommas(Age)}" : $"Retired at {Ui.StringFormater.AddCommas(Age)}";
+    public string HowItEnded => Died ? $"Died at {FixedPatternText.Grouped(Age)}" : $"Retired at {FixedPatternText.Grouped(Age)}";
 
     public string Years => $"{FirstYear}–{LastYear}";
 

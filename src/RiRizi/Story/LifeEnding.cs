@@ -8,8 +8,15 @@ namespace RiRiziTycoon.Story;
 /// <summary>What the end of a life writes down beside its score: the story's last lines, the life among the past lives, the achievements.</summary>
 public static class LifeEnding
 {
+    private sealed class State
+    {
+        public EndedLife? Last;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>The life that ended last in this run of the game, for the end screen; null before any has.</summary>
-    public static EndedLife? Last { get; private set; }
+    public static EndedLife? Last { get => S.Last; private set => S.Last = value; }
 
     /// <summary>Runs once the driver has scored the life and before the save is blanked, which starts the story and charts afresh.</summary>
     public static EndedLife Record(GameHandler driver, Game game)

@@ -9,8 +9,15 @@ public static class LifePictures
 {
     public const string FolderName = "pictures";
 
+    private sealed class State
+    {
+        public ILifeCardPainter? Painter;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>The window's painter; none without a window (tests, the simulator).</summary>
-    public static ILifeCardPainter? Painter { get; set; }
+    public static ILifeCardPainter? Painter { get => S.Painter; set => S.Painter = value; }
 
     public static string Folder => Path.Combine(DataPaths.Folder, FolderName);
 

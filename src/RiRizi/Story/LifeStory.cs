@@ -20,9 +20,18 @@ public static class LifeStory
     // Every milestone at its longest name, written out in escapes, stays well under this.
     private const long MaxBytes = 16L << 20;
 
-    private static readonly List<Milestone> milestones = [];
-    private static readonly StoryRecorder recorder = new();
-    private static Game? owner;
+    private sealed class State
+    {
+        public readonly List<Milestone> Milestones = [];
+        public readonly StoryRecorder Recorder = new();
+        public Game? Owner;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    private static List<Milestone> milestones => S.Milestones;
+    private static StoryRecorder recorder => S.Recorder;
+    private static Game? owner { get => S.Owner; set => S.Owner = value; }
 
     public static IReadOnlyList<Milestone> Milestones => milestones;
 

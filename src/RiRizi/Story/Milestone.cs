@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using RiRiziTycoon.Ui;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Story;
 
@@ -11,20 +11,20 @@ public sealed record Milestone(DateTime Date, MilestoneKind Kind, double Value, 
     {
         MilestoneKind.FirstVideo => "Posted the first video",
         MilestoneKind.FirstViral => "A video went viral for the first time",
-        MilestoneKind.Subscribers => $"Reached {StringFormater.AddCommas(Value)} subscribers",
-        MilestoneKind.Money => $"Had ${StringFormater.AddCommas(Value)}",
+        MilestoneKind.Subscribers => $"Reached {FixedPatternText.Grouped(Value)} subscribers",
+        MilestoneKind.Money => $"Had ${FixedPatternText.Grouped(Value)}",
         MilestoneKind.Job => $"Took a job: {Name}",
         MilestoneKind.Move => $"Moved to {Name}",
         MilestoneKind.UnderABridge => "Was put out to \"Under A Bridge\"",
         MilestoneKind.Partner => $"Met {Name}",
         MilestoneKind.Proposal => $"Proposed to {Name}",
-        MilestoneKind.Vacation => Value == 1 ? "Went on a one-day vacation" : $"Went on a {StringFormater.AddCommas(Value)}-day vacation",
-        MilestoneKind.SkillLevel => $"Channel skill reached level {StringFormater.AddCommas(Value)}",
+        MilestoneKind.Vacation => Value == 1 ? "Went on a one-day vacation" : $"Went on a {FixedPatternText.Grouped(Value)}-day vacation",
+        MilestoneKind.SkillLevel => $"Channel skill reached level {FixedPatternText.Grouped(Value)}",
         MilestoneKind.FirstHire => $"Hired the first of the team: {Name}",
         MilestoneKind.FirstGear => $"Bought the first gear: {Name}",
-        MilestoneKind.MostViewedVideo => $"Posted the most viewed video: {StringFormater.AddCommas(Value)} views",
-        MilestoneKind.Died => $"Died at {StringFormater.AddCommas(Value)}",
-        MilestoneKind.Retired => $"Retired at {StringFormater.AddCommas(Value)}",
+        MilestoneKind.MostViewedVideo => $"Posted the most viewed video: {FixedPatternText.Grouped(Value)} views",
+        MilestoneKind.Died => $"Died at {FixedPatternText.Grouped(Value)}",
+        MilestoneKind.Retired => $"Retired at {FixedPatternText.Grouped(Value)}",
         MilestoneKind.Achievement => $"Earned the achievement {Name}",
         _ => Name,
     };

@@ -12,7 +12,7 @@ public sealed class CharacterCreation : Behaviour
 {
     private const double StartingPoints = 5;
 
-    public static CharacterCreation? Instance;
+    public static CharacterCreation? Instance { get => World.Current.Find<CharacterCreation>(); set => World.Current.Put(value); }
 
     public Text MotivationValue = null!;
     public Text LuckValue = null!;

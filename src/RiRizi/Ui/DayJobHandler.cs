@@ -10,7 +10,7 @@ namespace RiRiziTycoon.Ui;
 /// </summary>
 public sealed class DayJobHandler : Behaviour
 {
-    public static DayJobHandler? Instance;
+    public static DayJobHandler? Instance { get => World.Current.Find<DayJobHandler>(); set => World.Current.Put(value); }
 
     public int jobIndex = 1;
     public List<Job> Jobs = null!;

@@ -18,7 +18,7 @@ public sealed class EventFeed : Behaviour
     /// <summary>How many entries the profile screen can list.</summary>
     public const int Kept = 8;
 
-    public static EventFeed? Instance;
+    public static EventFeed? Instance { get => World.Current.Find<EventFeed>(); set => World.Current.Put(value); }
 
     private readonly LifeWatch watch = new();
     private readonly List<FeedNews> recent = [];

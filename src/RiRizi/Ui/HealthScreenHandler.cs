@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The health window: happiness, willpower and channel skill as bars with captions.</summary>
 public sealed class HealthScreenHandler : Behaviour
 {
-    public static HealthScreenHandler? Instance;
+    public static HealthScreenHandler? Instance { get => World.Current.Find<HealthScreenHandler>(); set => World.Current.Put(value); }
 
     public Slider Happiness = null!;
     public Slider WillPower = null!;

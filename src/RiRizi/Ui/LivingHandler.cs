@@ -7,7 +7,7 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The housing window: the eleven homes to move between, and where the player lives now.</summary>
 public sealed class LivingHandler : Behaviour
 {
-    public static LivingHandler? Instance;
+    public static LivingHandler? Instance { get => World.Current.Find<LivingHandler>(); set => World.Current.Put(value); }
 
     public List<Housing> houses = null!;
     public int index;

@@ -19,7 +19,7 @@ public sealed class MainMenuHandler : Behaviour
     private const float FirstCheckDelay = 0.005f;
     private const float CheckInterval = 1f;
 
-    public static MainMenuHandler? Instance;
+    public static MainMenuHandler? Instance { get => World.Current.Find<MainMenuHandler>(); set => World.Current.Put(value); }
 
     public Button ResumeGameButton = null!;
     public Node DisableResumeGameButton = null!;

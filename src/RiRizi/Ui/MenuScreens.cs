@@ -8,7 +8,7 @@ namespace RiRiziTycoon.Ui;
 /// </summary>
 public sealed class MenuScreens : Behaviour
 {
-    public static MenuScreens? Instance;
+    public static MenuScreens? Instance { get => World.Current.Find<MenuScreens>(); set => World.Current.Put(value); }
 
     private readonly Dictionary<string, Node> screens = new(StringComparer.Ordinal);
 

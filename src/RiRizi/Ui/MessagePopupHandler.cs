@@ -12,7 +12,7 @@ public sealed class MessagePopupHandler : Behaviour
 {
     public const string UnexpectedErrorTitle = "Something went wrong";
 
-    public static MessagePopupHandler? Instance;
+    public static MessagePopupHandler? Instance { get => World.Current.Find<MessagePopupHandler>(); set => World.Current.Put(value); }
 
     public Text Title = null!;
     public Text Message = null!;

@@ -11,9 +11,17 @@ namespace RiRiziTycoon.Ui;
 /// </summary>
 public sealed class RelationshipHandler : Behaviour
 {
-    public static RelationshipHandler? Instance;
-    public static bool inRelationship;
-    public static Relationship? currentRelationship;
+    public static RelationshipHandler? Instance { get => World.Current.Find<RelationshipHandler>(); set => World.Current.Put(value); }
+    private sealed class State
+    {
+        public bool InRelationship;
+        public Relationship? CurrentRelationship;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    public static bool inRelationship { get => S.InRelationship; set => S.InRelationship = value; }
+    public static Relationship? currentRelationship { get => S.CurrentRelationship; set => S.CurrentRelationship = value; }
 
     // Strength shown while there is nobody to measure.
     private const float NoStrength = 250;

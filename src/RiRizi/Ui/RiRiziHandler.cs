@@ -16,7 +16,7 @@ public sealed class RiRiziHandler : Behaviour
     private const float LowestKeptContentQuality = 33;
     private const float StartingPostProductionQuality = 33;
 
-    public static RiRiziHandler? Instance;
+    public static RiRiziHandler? Instance { get => World.Current.Find<RiRiziHandler>(); set => World.Current.Put(value); }
 
     public Slider productionQuality = null!;
     public Slider duration = null!;

@@ -8,7 +8,7 @@ public sealed class ScreenNavigator : Behaviour
 {
     private const float TabGap = 8;
 
-    public static ScreenNavigator? Instance;
+    public static ScreenNavigator? Instance { get => World.Current.Find<ScreenNavigator>(); set => World.Current.Put(value); }
 
     private readonly List<(Button Tab, Node Screen)> tabs = [];
 

@@ -13,7 +13,7 @@ public sealed class SettingsPanelHandler : Behaviour
     public const string FolderRefused = "Enter the full path of a folder, such as /home/you/Sync/RiRizi.";
     public const string SaveFailed = "The settings could not be saved; the game's log says why.";
 
-    public static SettingsPanelHandler? Instance;
+    public static SettingsPanelHandler? Instance { get => World.Current.Find<SettingsPanelHandler>(); set => World.Current.Put(value); }
 
     public InputField CloudFolderField = null!;
     public Toggle AllowReminders = null!;

@@ -21,7 +21,7 @@ public sealed class SponsorVideoHandler : Behaviour
 
     private static readonly Sprite[] Icons = Enumerable.Range(1, IconCount).Select(i => new Sprite($"icon/{i}")).ToArray();
 
-    public static SponsorVideoHandler? Instance;
+    public static SponsorVideoHandler? Instance { get => World.Current.Find<SponsorVideoHandler>(); set => World.Current.Put(value); }
 
     public Text Title = null!;
     public Text Tagline = null!;

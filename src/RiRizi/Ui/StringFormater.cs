@@ -1,3 +1,5 @@
+using RiRiziTycoon.Engine;
+
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
@@ -50,7 +52,7 @@ public class StringFormater
     }
 
     /// <summary>A whole number with groups, halves away from zero: 1234.5 gives 1,235.</summary>
-    public static string AddCommas(double x) => Fixed("", x, 0, true, true, "");
+    public static string AddCommas(double x) => FixedPatternText.Grouped(x);
 
     /// <summary>Cut to tenths, shown with two decimals: 12.37 gives 12.30%.</summary>
     public static string OneDecimalNoRounding(double x) => Fixed("", CutTo(x, 10), 2, true, true, "%");

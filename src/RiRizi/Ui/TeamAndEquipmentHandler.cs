@@ -7,8 +7,15 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The staff and equipment screen: hires and fires the camera operator and editors and buys the channel's gear.</summary>
 public sealed class TeamAndEquipmentHandler : Behaviour
 {
-    public static TeamAndEquipmentHandler? Instance;
-    public static RiRiziTeamAndEquipment? equipment;
+    public static TeamAndEquipmentHandler? Instance { get => World.Current.Find<TeamAndEquipmentHandler>(); set => World.Current.Put(value); }
+    private sealed class State
+    {
+        public RiRiziTeamAndEquipment? Equipment;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    public static RiRiziTeamAndEquipment? equipment { get => S.Equipment; set => S.Equipment = value; }
 
     public List<Node> CameraMen = [];
     public List<Node> Editors = [];

@@ -10,9 +10,12 @@ internal static class StartupHook
 {
     public static void Initialize()
     {
+        // The hook runs on the program's main flow before its entry point, so this is the program's own game.
+        var world = World.Current;
         var watcher = new Thread(() =>
         {
-            while (!Volatile.Read(ref GameHandler.start))
+            world.Enter();
+            while (!GameHandler.start)
             {
                 Thread.Sleep(20);
             }

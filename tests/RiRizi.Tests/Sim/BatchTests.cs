@@ -2,7 +2,7 @@ using RiRiziTycoon.Sim;
 
 namespace RiRiziTycoon.Tests.Sim;
 
-/// <summary>Batches of seeds: in this process one after another, and in worker processes side by side.</summary>
+/// <summary>Batches of seeds: one after another, and side by side on threads, each seed in a game of its own.</summary>
 public sealed class BatchTests : IDisposable
 {
     private readonly string report = Directory.CreateTempSubdirectory("ririzi-batch-").FullName;
@@ -10,7 +10,7 @@ public sealed class BatchTests : IDisposable
     public void Dispose() => Directory.Delete(report, recursive: true);
 
     [Fact]
-    public void Seeds_played_side_by_side_in_workers_end_exactly_as_when_played_one_after_another()
+    public void Seeds_played_at_the_same_moment_on_two_threads_end_exactly_as_when_played_one_after_another()
     {
         var options = new SimOptions { Seed = 21, Seeds = 2, Lives = 1, Years = 2, KeepWeeks = true };
 
@@ -20,13 +20,13 @@ public sealed class BatchTests : IDisposable
         Assert.Equal([21, 22], serial.Select(l => l.Seed));
         Assert.All(serial, l => Assert.Equal(3, l.Summary.Years.Count));
         Assert.All(serial, l => Assert.Equal(104, l.Summary.Weeks.Count));
-        // Every figure of every day read, weeks and years included, survives the trip through a worker exactly.
+        // Every figure of every day read, weeks and years included: neither game touched the other.
         Assert.Equal(serial, parallel);
         Assert.NotEqual(serial[0].Summary, serial[1].Summary with { Life = serial[0].Summary.Life });
     }
 
     [Fact]
-    public void A_worker_that_fails_stops_the_batch_with_its_seeds_and_its_error()
+    public void A_seed_that_fails_stops_the_batch_with_its_seed_and_its_error()
     {
         // A data folder that is a file: no seed's folder can be made inside it.
         var file = Path.Combine(report, "not-a-folder");
@@ -35,24 +35,8 @@ public sealed class BatchTests : IDisposable
         var error = Assert.Throws<InvalidOperationException>(
             () => Batch.Play(new SimOptions { Seed = 3, Seeds = 2, Years = 1, Parallel = 2, DataDir = file }));
 
-        Assert.Contains("The worker for seeds", error.Message);
+        Assert.Matches("^Seed [34] failed: ", error.Message);
         Assert.Contains("not-a-folder", error.Message);
-    }
-
-    [Theory]
-    [InlineData(1, 8)]
-    [InlineData(7, 2)]
-    [InlineData(1000, 15)]
-    [InlineData(3, 16)]
-    public void The_worker_ranges_cover_every_seed_once_in_order(int seeds, int parallel)
-    {
-        var options = new SimOptions { Seed = -5, Seeds = seeds, Parallel = parallel };
-
-        var ranges = WorkerPool.Ranges(options);
-
-        Assert.Equal(Enumerable.Range(-5, seeds), ranges.SelectMany(r => Enumerable.Range(r.Seed, r.Seeds)));
-        Assert.All(ranges, r => Assert.True(r.Worker));
-        Assert.True(ranges.Count >= Math.Min(seeds, parallel), $"{ranges.Count} ranges for {parallel} workers.");
     }
 
     [Fact]

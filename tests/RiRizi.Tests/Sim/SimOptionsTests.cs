@@ -31,7 +31,7 @@ public sealed class SimOptionsTests
         var options = Parsed();
 
         Assert.Equal((1, 1, 1, 100, "balanced", null, null), (options.Seed, options.Seeds, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
-        Assert.Equal((Environment.ProcessorCount, null, false, false), (options.Parallel, options.ReportDir, options.KeepWeeks, options.Worker));
+        Assert.Equal((Environment.ProcessorCount, null, false), (options.Parallel, options.ReportDir, options.KeepWeeks));
     }
 
     [Theory]
@@ -108,18 +108,5 @@ public sealed class SimOptionsTests
         {
             Assert.Contains(option, output);
         }
-        Assert.DoesNotContain("--worker", output);
-    }
-
-    [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, "/tmp/lives")]
-    public void A_worker_reads_back_exactly_the_range_it_was_given(bool keepWeeks, string? dataDir)
-    {
-        var range = new SimOptions { Seed = -3, Seeds = 4, Lives = 2, Years = 7, Policy = "random", KeepWeeks = keepWeeks, DataDir = dataDir, Worker = true };
-
-        var read = Parsed([.. SimCommand.WorkerArguments(range)]);
-
-        Assert.Equal(range, read with { Parallel = range.Parallel, CsvPath = null });
     }
 }

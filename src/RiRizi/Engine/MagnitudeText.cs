@@ -1,4 +1,4 @@
-namespace RiRiziTycoon.Ui;
+namespace RiRiziTycoon.Engine;
 
 /// <summary>
 /// Shortened large numbers ("12.34 M", "123 QUAD"). Works on the digits of the default text, which

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace RiRiziTycoon.Ui;
+namespace RiRiziTycoon.Engine;
 
 /// <summary>
 /// The plain text of a number: 15 significant digits for a double, 7 for a single, exponent form

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace RiRiziTycoon.Ui;
+namespace RiRiziTycoon.Engine;
 
 /// <summary>
 /// Fixed-point texts ("N0", "N2", "0.##" and the like) rounded the way players expect: the value is
@@ -14,6 +14,13 @@ internal static class FixedPatternText
     internal const int MaxLength = 448;
 
     private const int Precision = 15;
+
+    /// <summary>A whole number with groups, halves away from zero: 1234.5 gives 1,235.</summary>
+    internal static string Grouped(double x)
+    {
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..Write(text, x, 0, true, true)]);
+    }
 
     /// <summary>
     /// Writes <paramref name="x"/> with at most <paramref name="decimals"/> decimals; with
