@@ -1,3 +1,4 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
@@ -34,6 +35,9 @@ public static class GameStartup
     public static Node Boot(string dataDir)
     {
         GameLoop.ResetEngine();
+        GameEvents.Reset();
+        // The plan was the last scene's; a new scene's screen starts from the profile again.
+        World.Current.Put(new VideoPlan());
         var folder = Path.GetFullPath(dataDir);
         Directory.CreateDirectory(folder);
         DataFolder.Path = folder;

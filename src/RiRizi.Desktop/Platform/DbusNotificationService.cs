@@ -23,6 +23,10 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     private readonly object gate = new();
     private readonly Dictionary<string, Timer> timers = [];
     private readonly Dictionary<string, uint> shown = [];
+
+    // A reminder whose last bubble is still on its way: its next repeat waits for the one after, so a repeat always
+    // knows the bubble it replaces instead of adding a second one.
+    private readonly HashSet<string> sending = [];
     private Task<DBusConnection>? connecting;
     private volatile bool registered;
 
@@ -84,6 +88,28 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     }
 
     private async Task Show(LocalNotification notification)
+    {
+        lock (gate)
+        {
+            if (!sending.Add(notification.Identifier))
+            {
+                return;
+            }
+        }
+        try
+        {
+            await ShowNow(notification);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                sending.Remove(notification.Identifier);
+            }
+        }
+    }
+
+    private async Task ShowNow(LocalNotification notification)
     {
         var error = await Attempt(async connection =>
         {

@@ -1,6 +1,5 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Channel;
 
@@ -39,15 +38,23 @@ public sealed class RiRizi
 
     private static Player Player => GameHandler.current!.user;
 
-    /// <summary>Starts a video with the channel screen's settings, replacing any video in production.</summary>
+    /// <summary>Starts a video with the player's plan, replacing any video in production.</summary>
     public void MakeVideo()
     {
-        var screen = RiRiziHandler.Instance!;
-        var productionQuality = screen.productionQuality.Value;
-        var contentQuality = screen.contentQuality.Value;
-        var duration = screen.duration.Value;
+        var plan = VideoPlan.Current;
         MySkillLevel = Player.GetRiRiziSkillLevel();
-        NewVideo = new RiRiziVideos(MySkillLevel, productionQuality, contentQuality, duration, equipmentQuality);
+        NewVideo = new RiRiziVideos(MySkillLevel, plan.ProductionQuality, plan.ContentQuality, plan.Duration, equipmentQuality);
+        GameEvents.RaiseProductionStarted();
+    }
+
+    /// <summary>
+    /// The filming time the plan would take, for the player who looks at it: a skill level earned meanwhile is taken
+    /// now, as every look at the plan has always done.
+    /// </summary>
+    public float ReviewPlan()
+    {
+        var plan = VideoPlan.Current;
+        return RiRiziVideos.TimeToCreate(Player.GetRiRiziSkillLevel(), plan.ProductionQuality, plan.ContentQuality, plan.Duration);
     }
 
     public bool NewVideoExists() => NewVideo is not null;
@@ -70,7 +77,7 @@ public sealed class RiRizi
 
         video.FinishVideoProduction();
         AddNewVideoToEditing();
-        RiRiziHandler.Instance!.videoRecordingProgress.Value = 0;
+        GameEvents.RaiseProductionEnded();
         if (cameraMan is not null)
         {
             Player.money -= left * cameraMan.GetCost();
@@ -287,9 +294,9 @@ public sealed class RiRizi
         }
         NewVideo = null;
         Player.RiRiziExperience += 1;
-        if (GameHandler.Instance is { RiRiziAutoCreate: true } && !IsPostProductionBackedUp())
+        if (VideoPlan.Current.AutoCreate && !IsPostProductionBackedUp())
         {
-            RiRiziHandler.Instance!.CreateNewVideo();
+            MakeVideo();
         }
     }
 

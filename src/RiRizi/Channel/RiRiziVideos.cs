@@ -1,7 +1,6 @@
 using System.Runtime.Serialization;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Channel;
 
@@ -69,7 +68,7 @@ public sealed class RiRiziVideos
 
     private static DateTime Today => CurrentGame.date;
 
-    private static float PostProductionSetting => RiRiziHandler.Instance!.postProductionQuality.Value;
+    private static float PostProductionSetting => VideoPlan.Current.PostProductionQuality;
 
     /// <summary>The estimate the channel screen shows, in tenths of an hour; deliberately not the real production plan.</summary>
     public static float TimeToCreate(double myskilllevel, double productionQuality, double contentQuality, double duration)

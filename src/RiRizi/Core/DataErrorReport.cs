@@ -1,6 +1,5 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -13,6 +12,6 @@ internal static class DataErrorReport
     public static void Show(string title, GameDataException error)
     {
         Log.Error(error.Message);
-        MessagePopupHandler.Instance?.Show(title, error.Message);
+        GameEvents.Warn(title, error.Message);
     }
 }

@@ -3,7 +3,6 @@ using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -128,7 +127,7 @@ public sealed class Game
     {
         if (user.CheckDeathChance())
         {
-            GameHandler.Instance!.Death();
+            GameEvents.RaiseDied();
         }
         var wages = RiRizi.EditorEditVideos();
         user.money -= wages;
@@ -188,10 +187,9 @@ public sealed class Game
         }
         // Auto-create also picks up where nothing is being filmed: switched on while idle, a life resumed between
         // videos, or a backed-up post-production that has caught up.
-        if (RiRizi.NewVideo is null && GameHandler.Instance is { RiRiziAutoCreate: true } && RiRiziHandler.Instance is { } screen
-            && !RiRizi.IsPostProductionBackedUp())
+        if (RiRizi.NewVideo is null && VideoPlan.Current.AutoCreate && !RiRizi.IsPostProductionBackedUp())
         {
-            screen.CreateNewVideo();
+            RiRizi.MakeVideo();
         }
         if (RiRizi.NewVideo is not null)
         {
@@ -249,7 +247,7 @@ public sealed class Game
         }
         // Not a move: the month's highest rent stays as it was.
         user.currentHouse = HousingCatalogue.UnderABridge();
-        GameHandler.Instance!.KickedOut?.SetActive(true);
+        GameEvents.RaiseKickedOut();
     }
 
     /// <summary>Speeds the game up and saves; a failed save is reported and the day goes on.</summary>

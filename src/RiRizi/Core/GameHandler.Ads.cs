@@ -1,6 +1,5 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -57,7 +56,7 @@ public sealed partial class GameHandler
         {
             moneyReward = true;
             rewardValue = MoneyOffer(user.money, user.lifetimeEarnings);
-            ActivateBanner("Gain " + StringFormater.CalcPriceTwo(rewardValue));
+            ActivateBanner("Gain " + MagnitudeText.WholeBelowAMillion(rewardValue));
         }
     }
 

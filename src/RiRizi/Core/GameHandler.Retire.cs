@@ -1,7 +1,6 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -208,11 +207,7 @@ public sealed partial class GameHandler
         {
             return;
         }
-        if (MenuScreens.Instance is { } menus && menus.Has(EndScreen.Name))
-        {
-            menus.Show(EndScreen.Name);
-        }
-        else
+        if (GameEvents.ScreenAsked?.Invoke(EndScreen) != true)
         {
             EndScreen.SetActive(true);
         }

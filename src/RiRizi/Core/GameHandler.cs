@@ -2,7 +2,7 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
-using RiRiziTycoon.Ui;
+using RiRiziTycoon.Channel;
 
 namespace RiRiziTycoon.Core;
 
@@ -32,7 +32,8 @@ public sealed partial class GameHandler : Behaviour
     public static bool start { get => S.Start; set => S.Start = value; }
 
     public bool Male = true;
-    public bool RiRiziAutoCreate;
+    /// <summary>The plan's auto-create switch.</summary>
+    public bool RiRiziAutoCreate { get => VideoPlan.Current.AutoCreate; set => VideoPlan.Current.AutoCreate = value; }
     public int StartingMoneyPrestige;
     public int IntelligencePrestige;
     public int NaturalGiftsPrestige;
@@ -74,10 +75,15 @@ public sealed partial class GameHandler : Behaviour
     private const float FirstTickDelay = 1f;
     private const float PollDelay = 0.6f;
 
-    // The avatar pictures belong to the character list screen; until it is set up there are none to show.
-    private static IReadOnlyList<Sprite> AvatarPictures => CharListHandler.Instance?.avatarSprites ?? [];
+    // The avatar pictures belong to the character list; until it is set up there are none to show.
+    private static IReadOnlyList<Sprite> AvatarPictures => World.Current.Find<IAvatarPictures>()?.AvatarPictures ?? [];
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        GameEvents.Died += Death;
+        GameEvents.KickedOut += () => KickedOut?.SetActive(true);
+    }
 
     /// <summary>Loads the saved life, if any; it waits in the menu until the player resumes it.</summary>
     protected override void Start()
@@ -98,7 +104,7 @@ public sealed partial class GameHandler : Behaviour
         if (start && currentMoney is not null && current!.user.money != shownMoney)
         {
             shownMoney = current.user.money;
-            currentMoney.Content = "$" + StringFormater.AddCommas(shownMoney);
+            currentMoney.Content = "$" + FixedPatternText.Grouped(shownMoney);
         }
     }
 
@@ -151,8 +157,8 @@ public sealed partial class GameHandler : Behaviour
     public void NewGame()
     {
         current = new Game();
-        // The chosen avatar comes from the character-creation screen; without it the first avatar is taken.
-        var avatarIndex = CharacterCreation.Instance?.avatarIndex ?? 0;
+        // The chosen avatar comes from character creation; without it the first avatar is taken.
+        var avatarIndex = World.Current.Find<IAvatarChoice>()?.AvatarIndex ?? 0;
         current.user.Male = avatarIndex > 4;
         current.user.AvatarIndex = avatarIndex;
         // Taken in now, so what the player does before the first day is already part of the story.
@@ -215,14 +221,17 @@ public sealed partial class GameHandler : Behaviour
 
     /// <summary>
     /// The channel's auto-create follows the stored switch from the first day, whether or not the channel screen has
-    /// been opened; the screen's stored settings are read now too, so an auto-created video is made with them.
+    /// been opened; the stored settings are read now too, unless the screen holds the player's own, so an
+    /// auto-created video is made with them.
     /// </summary>
-    private void FollowStoredAutoCreate()
+    private static void FollowStoredAutoCreate()
     {
-        RiRiziAutoCreate = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
-        if (RiRiziHandler.Instance is { Started: false } screen)
+        var plan = VideoPlan.Current;
+        plan.AutoCreate = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
+        if (!plan.HeldByScreen)
         {
-            screen.SetSliderValues();
+            plan.Restore();
+            GameEvents.RaisePlanRestored();
         }
     }
 

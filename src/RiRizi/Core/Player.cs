@@ -3,7 +3,6 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Core;
 
@@ -85,6 +84,9 @@ public sealed class Player
     /// weekly sum made from them. Ordinary lives stay far below it.
     /// </summary>
     public const int AttributeCeiling = 1000;
+
+    /// <summary>How many avatar pictures a player can choose from.</summary>
+    public const int AvatarCount = 10;
 
     /// <summary>
     /// The most a new player inherits before the item boost, however high the inheritance level: 10 trillion (level
@@ -468,7 +470,7 @@ public sealed class Player
     private static bool ShowsPlayersOwnPicture(int index)
     {
         var own = GameHandler.Instance?.profileIcon?.Sprite;
-        var pictures = RelationshipHandler.Instance?.avatarSprites;
+        var pictures = World.Current.Find<IPartnerPictures>()?.PartnerPictures;
         return own is not null && pictures is not null && ReferenceEquals(pictures[index], own);
     }
 

@@ -26,6 +26,9 @@ internal static class MagnitudeText
 
     private const int MaxLength = 48;
 
+    /// <summary>A price shown whole below a million, shortened from there: $999999, $1 MIL.</summary>
+    internal static string WholeBelowAMillion(double x) => Write(x, "$", false, 7);
+
     /// <summary>
     /// The shortened text of <paramref name="x"/> after <paramref name="prefix"/>; digit texts shorter
     /// than <paramref name="shortestBanded"/> characters are shown whole.

@@ -1,8 +1,20 @@
+using RiRiziTycoon.Engine;
+
 namespace RiRiziTycoon.Life;
 
 /// <summary>The residences the player can move into, and the two homes outside the catalogue.</summary>
 public static class HousingCatalogue
 {
+    private sealed class State
+    {
+        public List<Housing>? Offered;
+    }
+
+    /// <summary>
+    /// The homes on offer in this game: one list for the whole game, so a home moved into is known by its place in it.
+    /// </summary>
+    public static List<Housing> Offered => World.Current.Get<State>().Offered ??= Create();
+
     /// <summary>The eleven residences in catalogue order; a new list of new records on each call.</summary>
     public static List<Housing> Create() =>
         new(11)

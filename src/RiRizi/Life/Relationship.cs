@@ -1,6 +1,5 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Life;
 
@@ -164,12 +163,13 @@ public sealed class Relationship
     }
 
     /// <summary>
-    /// A home's daily term by its place in the housing screen's catalogue, found by identity: small homes and any
-    /// home without a place (none has one before the screen exists) cost a point, the grand ones add half a point a step.
+    /// A home's daily term by its place in the homes on offer, found by identity: small homes and any home without a
+    /// place (one the player was born or put into, or one of a loaded save) cost a point, the grand ones add half a
+    /// point a step.
     /// </summary>
     private static float HousingTerm(Housing home)
     {
-        var k = LivingHandler.Instance?.houses.FindIndex(house => ReferenceEquals(house, home)) ?? -1;
+        var k = HousingCatalogue.Offered.FindIndex(house => ReferenceEquals(house, home));
         if (k <= 1)
         {
             return -1;

@@ -1,4 +1,4 @@
-using RiRiziTycoon.Ui.Screens;
+using RiRiziTycoon.Core;
 
 namespace RiRiziTycoon.Persistence;
 
@@ -25,7 +25,7 @@ internal static class ProfileValueRanges
         [ProfileKeys.StartingMoneyPrestige] = Count,
         [ProfileKeys.StartingAgePrestige] = Count,
         // An index into the creation screen's pictures.
-        [ProfileKeys.PreviousAvatar] = new(0, CharacterCreationScreen.AvatarCount - 1),
+        [ProfileKeys.PreviousAvatar] = new(0, Player.AvatarCount - 1),
         [ProfileKeys.GamesPlayed] = Count,
         // Sums and highs of earnings, subscribers, views, videos and whole years, none of which is ever negative.
         [ProfileKeys.TotalMoneyEarned] = NotNegative,

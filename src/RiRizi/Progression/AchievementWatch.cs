@@ -3,7 +3,6 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Progression;
 
@@ -155,13 +154,13 @@ public static class AchievementWatch
             Log.Info($"Achievement earned: {achievement.Name}");
             if (GameHandler.start && !listedOnScreen)
             {
-                EventFeed.Say($"Achievement earned: {achievement.Name}!");
+                GameEvents.Tell($"Achievement earned: {achievement.Name}!");
             }
         }
         if (!GameHandler.start && !listedOnScreen && earned.Count > 0)
         {
             var lines = string.Join("\n", earned.Select(a => $"{a.Name}: {a.Sentence}"));
-            MessagePopupHandler.Instance?.Show(earned.Count == 1 ? "Achievement earned" : "Achievements earned", lines);
+            GameEvents.Warn(earned.Count == 1 ? "Achievement earned" : "Achievements earned", lines);
         }
     }
 }

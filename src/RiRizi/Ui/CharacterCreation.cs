@@ -8,7 +8,7 @@ namespace RiRiziTycoon.Ui;
 /// The character-creation screen: an avatar, a name and five points to spend on attributes that start at the levels
 /// earlier lives bought. The covers are the limits; the operations trust them.
 /// </summary>
-public sealed class CharacterCreation : Behaviour
+public sealed class CharacterCreation : Behaviour, IAvatarChoice
 {
     private const double StartingPoints = 5;
 
@@ -73,7 +73,13 @@ public sealed class CharacterCreation : Behaviour
     private Node[] LowerCovers =>
         [MotivationDecreaseDisable, LuckDecreaseDisable, IntelligenceDecreaseDisable, CharismaDecreaseDisable, GratitudeDecreaseDisable];
 
-    protected override void Awake() => Instance = this;
+    int IAvatarChoice.AvatarIndex => avatarIndex;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        World.Current.Put<IAvatarChoice>(this);
+    }
 
     /// <summary>Every showing starts afresh from the profile.</summary>
     protected override void OnEnable()

@@ -41,7 +41,11 @@ public sealed class EventFeed : Behaviour
     /// <summary>Tells the player what their action just did; nothing while no life runs.</summary>
     public static void Say(string text, string? key = null) => Instance?.Post(new FeedNews(text, key));
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        GameEvents.News += line => Say(line);
+    }
 
     protected override void Update()
     {

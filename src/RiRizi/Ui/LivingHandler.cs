@@ -22,7 +22,7 @@ public sealed class LivingHandler : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        houses = HousingCatalogue.Create();
+        houses = HousingCatalogue.Offered;
     }
 
     protected override void Update()

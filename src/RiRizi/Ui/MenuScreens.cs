@@ -1,3 +1,4 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui;
@@ -14,7 +15,22 @@ public sealed class MenuScreens : Behaviour
 
     public string? Shown { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        GameEvents.ScreenAsked = ShowRegistered;
+    }
+
+    /// <summary>Shows <paramref name="root"/> as the screen between lives it is; false when it is none of them.</summary>
+    private bool ShowRegistered(Node root)
+    {
+        if (!Has(root.Name))
+        {
+            return false;
+        }
+        Show(root.Name);
+        return true;
+    }
 
     /// <summary>Adds a screen under its node name; it stays as it is until shown or hidden through here.</summary>
     public void Register(Node screen) => screens[screen.Name] = screen;

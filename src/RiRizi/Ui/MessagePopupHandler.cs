@@ -1,3 +1,4 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
@@ -25,6 +26,7 @@ public sealed class MessagePopupHandler : Behaviour
     {
         Instance = this;
         UnhandledErrors.Reported += ShowError;
+        GameEvents.Notice += Show;
     }
 
     public void Show(string title, string message)

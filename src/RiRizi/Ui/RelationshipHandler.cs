@@ -9,7 +9,7 @@ namespace RiRiziTycoon.Ui;
 /// The relationship window: looking for a partner and answering a candidate, the dates, the partner's picture, name
 /// and weekly happiness, and the breakup.
 /// </summary>
-public sealed class RelationshipHandler : Behaviour
+public sealed class RelationshipHandler : Behaviour, IPartnerPictures
 {
     public static RelationshipHandler? Instance { get => World.Current.Find<RelationshipHandler>(); set => World.Current.Put(value); }
     private sealed class State
@@ -50,7 +50,13 @@ public sealed class RelationshipHandler : Behaviour
 
     private static Player User => GameHandler.current!.user;
 
-    protected override void Awake() => Instance = this;
+    IReadOnlyList<Sprite> IPartnerPictures.PartnerPictures => avatarSprites;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        World.Current.Put<IPartnerPictures>(this);
+    }
 
     protected override void OnEnable() => ShowRefresh();
 

@@ -11,11 +11,6 @@ namespace RiRiziTycoon.Ui;
 /// </summary>
 public sealed class RiRiziHandler : Behaviour
 {
-    private const float StartingProductionQuality = 33;
-    private const float StartingDuration = 180;
-    private const float LowestKeptContentQuality = 33;
-    private const float StartingPostProductionQuality = 33;
-
     public static RiRiziHandler? Instance { get => World.Current.Find<RiRiziHandler>(); set => World.Current.Put(value); }
 
     public Slider productionQuality = null!;
@@ -57,8 +52,16 @@ public sealed class RiRiziHandler : Behaviour
 
     private static RiRizi Channel => GameHandler.current!.RiRizi;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        // Set by the screen's builder after this; a stand-in screen has none.
+        GameEvents.ProductionStarted += () => MakeVideoDisable?.SetActive(true);
+        GameEvents.ProductionEnded += () => videoRecordingProgress?.Value = 0;
+        GameEvents.PlanRestored += ShowPlan;
+    }
 
+    /// <summary>The screen takes the plan over: read from the profile once, and from then on what the sliders show.</summary>
     protected override void Start()
     {
         SetSliderValues();
@@ -118,18 +121,28 @@ public sealed class RiRiziHandler : Behaviour
         }
     }
 
-    public void ProductionOnValueChanged() => UpdateValues();
-
-    public void DurationOnValueChanged() => UpdateValues();
-
-    public void ContentOnValueChanged() => UpdateValues();
-
-    /// <summary>Starts a video with the current settings and blocks the control while it is in production.</summary>
-    public void CreateNewVideo()
+    public void ProductionOnValueChanged()
     {
-        GameHandler.current!.RiRizi.MakeVideo();
-        MakeVideoDisable.SetActive(true);
+        VideoPlan.Current.ProductionQuality = productionQuality.Value;
+        UpdateValues();
     }
+
+    public void DurationOnValueChanged()
+    {
+        VideoPlan.Current.Duration = duration.Value;
+        UpdateValues();
+    }
+
+    public void ContentOnValueChanged()
+    {
+        VideoPlan.Current.ContentQuality = contentQuality.Value;
+        UpdateValues();
+    }
+
+    public void PostProductionOnValueChanged() => VideoPlan.Current.PostProductionQuality = postProductionQuality.Value;
+
+    /// <summary>Starts a video with the plan the sliders show; the control is blocked while it is in production.</summary>
+    public void CreateNewVideo() => GameHandler.current!.RiRizi.MakeVideo();
 
     public void ToggleOnValueChanged(bool b)
     {
@@ -138,59 +151,42 @@ public sealed class RiRiziHandler : Behaviour
             return;
         }
         EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, b);
-        GameHandler.Instance.RiRiziAutoCreate = b;
+        VideoPlan.Current.AutoCreate = b;
     }
 
-    /// <summary>
-    /// Restores the four settings. A missing value reads as 0, below every minimum, so a first start gets the
-    /// starting settings, except content quality, which goes to its minimum whenever it was below 33.
-    /// </summary>
+    /// <summary>Reads the plan from the profile, hands it to this screen for good, and shows it on the sliders.</summary>
     public void SetSliderValues()
     {
-        var production = Stored(ProfileKeys.ProductionQualitySliderValue, productionQuality);
-        var length = Stored(ProfileKeys.DurationSliderValue, duration);
-        var content = Stored(ProfileKeys.ContentQualitySliderValue, contentQuality);
-        var postProduction = Stored(ProfileKeys.PostProductionQualitySliderValue, postProductionQuality);
-        productionQuality.Value = production;
-        duration.Value = length;
-        contentQuality.Value = content;
-        postProductionQuality.Value = postProduction;
-        if (production < productionQuality.Min)
-        {
-            productionQuality.Value = StartingProductionQuality;
-        }
-        if (length < duration.Min)
-        {
-            duration.Value = StartingDuration;
-        }
-        if (contentQuality.Value < LowestKeptContentQuality)
-        {
-            contentQuality.Value = contentQuality.Min;
-        }
-        if (postProduction < postProductionQuality.Min)
-        {
-            postProductionQuality.Value = StartingPostProductionQuality;
-        }
+        var plan = VideoPlan.Current;
+        plan.Restore();
+        plan.HeldByScreen = true;
+        ShowPlan();
     }
 
-    public void SaveSliderValues()
+    /// <summary>The sliders show the plan; each one that moves tells its handler, as a player's drag does.</summary>
+    private void ShowPlan()
     {
-        EncryptPrefs.SaveFloat(ProfileKeys.ProductionQualitySliderValue, productionQuality.Value);
-        EncryptPrefs.SaveFloat(ProfileKeys.DurationSliderValue, duration.Value);
-        EncryptPrefs.SaveFloat(ProfileKeys.ContentQualitySliderValue, contentQuality.Value);
-        EncryptPrefs.SaveFloat(ProfileKeys.PostProductionQualitySliderValue, postProductionQuality.Value);
+        if (PlaceHolder || productionQuality is null)
+        {
+            return;
+        }
+        var plan = VideoPlan.Current;
+        productionQuality.Value = plan.ProductionQuality;
+        duration.Value = plan.Duration;
+        contentQuality.Value = plan.ContentQuality;
+        postProductionQuality.Value = plan.PostProductionQuality;
     }
 
-    /// <summary>The production time estimate; reading the skill level may raise it by one.</summary>
+    public void SaveSliderValues() => VideoPlan.Current.Save();
+
+    /// <summary>The filming time estimate of the plan, after the player's look at it (opening the screen, moving a setting).</summary>
     public void UpdateValues()
     {
         if (GameHandler.current is null)
         {
             return;
         }
-        var skill = GameHandler.current.user.GetRiRiziSkillLevel();
-        var estimate = RiRiziVideos.TimeToCreate(skill, productionQuality.Value, contentQuality.Value, duration.Value);
-        Time.Content = StringFormater.OneDecimal(estimate) + " hrs.";
+        Time.Content = StringFormater.OneDecimal(GameHandler.current.RiRizi.ReviewPlan()) + " hrs.";
     }
 
     public void UpdateSubscriberText()
@@ -315,19 +311,5 @@ public sealed class RiRiziHandler : Behaviour
         }
         labelTags[k] = (true, tag);
         EditVideoLabels[k].Content = tag?.Label ?? "Video just filmed";
-    }
-
-    /// <summary>A stored setting; one that cannot be read is logged and leaves the slider where the layout put it.</summary>
-    private static float Stored(string key, Slider slider)
-    {
-        try
-        {
-            return EncryptPrefs.GetFloat(key);
-        }
-        catch (GameDataException e)
-        {
-            Log.Error($"The stored setting {key} cannot be read, so its slider keeps {slider.Value}: {e.Message}");
-            return slider.Value;
-        }
     }
 }

@@ -10,7 +10,6 @@ namespace RiRiziTycoon.Ui;
 public class StringFormater
 {
     private const int BandedFromThousands = 4;
-    private const int BandedFromMillions = 7;
 
     /// <summary>The plain text of a double: 15 significant digits, exponent form from 1E+15 and below 0.0001.</summary>
     public static string DefaultText(double x)
@@ -36,7 +35,7 @@ public class StringFormater
     public static string CalcPrice(double x) => MagnitudeText.Write(x, "$", false, BandedFromThousands);
 
     /// <summary>A price shown whole below a million, shortened from there: $999999, $1 MIL.</summary>
-    public static string CalcPriceTwo(double x) => MagnitudeText.Write(x, "$", false, BandedFromMillions);
+    public static string CalcPriceTwo(double x) => MagnitudeText.WholeBelowAMillion(x);
 
     /// <summary>A price cut (not rounded) to whole cents, with groups: $1,234.56.</summary>
     public static string CalcPricePrecise(double x) => Fixed("$", CutTo(x, 100), 2, true, true, "");

@@ -12,8 +12,9 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Tests.Channel;
 
 /// <summary>
-/// A current life with a bare player, a fresh channel and the channel screen, and a scripted random source.
-/// The player and game are built without their constructors so only the fields the channel reads are in play.
+/// A current life with a bare player, a fresh channel and a scripted random source; the channel screen only for a test
+/// that asks for it, since the channel's rules need none. The player and game are built without their constructors
+/// so only the fields the channel reads are in play.
 /// </summary>
 internal sealed class ChannelWorld
 {
@@ -39,9 +40,9 @@ internal sealed class ChannelWorld
         Game.date = Today;
         GameHandler.current = Game;
         GameHandler.Instance = new GameHandler();
-
-        ScreenRoot = ChannelScreen.Build();
-        Screen = RiRiziHandler.Instance!;
+        World.Current.Put(new VideoPlan());
+        GameEvents.Reset();
+        screenRoot = new Lazy<Node>(ChannelScreen.Build);
 
         Random = new ScriptedRandom();
         GameRandom.Source = Random;
@@ -55,18 +56,22 @@ internal sealed class ChannelWorld
 
     public Game Game { get; }
 
-    public Node ScreenRoot { get; }
+    private readonly Lazy<Node> screenRoot;
 
-    public RiRiziHandler Screen { get; }
+    /// <summary>The channel screen, built on first use; from then on it hears what the channel does.</summary>
+    public Node ScreenRoot => screenRoot.Value;
+
+    public RiRiziHandler Screen => ScreenRoot.Behaviours.OfType<RiRiziHandler>().FirstOrDefault() ?? RiRiziHandler.Instance!;
 
     public RiRiziTeamAndEquipment Team => Channel.GetEquipment();
 
     public void Settings(float production, float content, float duration, float postProduction = 33)
     {
-        Screen.productionQuality.Value = production;
-        Screen.contentQuality.Value = content;
-        Screen.duration.Value = duration;
-        Screen.postProductionQuality.Value = postProduction;
+        var plan = VideoPlan.Current;
+        plan.ProductionQuality = production;
+        plan.ContentQuality = content;
+        plan.Duration = duration;
+        plan.PostProductionQuality = postProduction;
     }
 
     /// <summary>Queues the five posting draws with values that matter to no test using it.</summary>

@@ -83,6 +83,7 @@ public class ProductionPipelineTests
     public void Auto_create_starts_the_next_video_as_soon_as_one_leaves_production(bool autoCreate)
     {
         var world = new ChannelWorld();
+        var screen = world.Screen;
         world.Settings(production: 33, content: 33, duration: 180);
         GameHandler.Instance!.RiRiziAutoCreate = autoCreate;
         world.Channel.NewVideo = InProduction(1);
@@ -91,7 +92,8 @@ public class ProductionPipelineTests
         world.Channel.WorkOnNewVideo(5);
 
         Assert.Equal(autoCreate, world.Channel.NewVideo is not null);
-        Assert.Equal(autoCreate, world.Screen.MakeVideoDisable.ActiveSelf);
+        // The screen hears of the new video and blocks its control.
+        Assert.Equal(autoCreate, screen.MakeVideoDisable.ActiveSelf);
         if (autoCreate)
         {
             Assert.Equal(17, world.Channel.NewVideo!.ProductionTimeRemaining());

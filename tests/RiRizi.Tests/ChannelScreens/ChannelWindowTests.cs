@@ -3,6 +3,7 @@ using RiRiziTycoon.Tests.Window;
 namespace RiRiziTycoon.Tests.ChannelScreens;
 
 /// <summary>The channel and team screens in the real window, on a life that has posted videos and hired staff.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class ChannelWindowTests : ChannelFlow
 {
     private const float LayoutWidth = 1280;

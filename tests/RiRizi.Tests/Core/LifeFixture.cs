@@ -12,9 +12,14 @@ public static class LifeFixture
     /// <summary>The day-of-year offset every fixture life draws for the player's birthday.</summary>
     public const int BirthdayDraw = 100;
 
-    /// <summary>The data folder of these tests: the yearly save must never reach the real one.</summary>
-    public static readonly string DataFolderPath =
-        Path.Combine(Path.GetTempPath(), "ririzi-tests", "life-" + Environment.ProcessId);
+    // Every fixture's folders sit in one folder of this test run, removed when the run ends.
+    private static readonly string RunFolder = MakeRunFolder();
+
+    /// <summary>
+    /// The data folder of the calling test, one of its own since the last <see cref="Reset"/>, so tests side by side
+    /// never see each other's saves; the yearly save must never reach the real one.
+    /// </summary>
+    public static string DataFolderPath => DataFolder.Path;
 
     /// <summary>
     /// No driver, no life, no save file, empty profile and scheduler, data in <see cref="DataFolderPath"/>;
@@ -30,9 +35,9 @@ public static class LifeFixture
         CharListHandler.Instance = null;
         MenuScreens.Instance = null;
         GameHandler.start = false;
-        Directory.CreateDirectory(DataFolderPath);
-        DataFolder.Path = DataFolderPath;
-        GameHandler.path = DataFolderPath;
+        var folder = Directory.CreateDirectory(Path.Combine(RunFolder, Guid.NewGuid().ToString("N"))).FullName;
+        DataFolder.Path = folder;
+        GameHandler.path = folder;
         File.Delete(SaveLoad.FilePath);
         var random = new ScriptedRandom();
         GameRandom.Source = random;
@@ -55,5 +60,22 @@ public static class LifeFixture
         {
             random.QueueR(1f).QueueU(0.5f, 0.5f).QueueI(0, 0);
         }
+    }
+
+    private static string MakeRunFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ririzi-tests", "life-" + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A folder still in use is left for the system's temporary-file clean-up.
+            }
+        };
+        return folder;
     }
 }

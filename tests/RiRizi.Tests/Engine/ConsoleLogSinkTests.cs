@@ -1,8 +1,10 @@
+using RiRiziTycoon.Tests.Support;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Tests.Engine;
 
 /// <summary>The console is for what needs a player's attention; the daily lines of a life stay in the file.</summary>
+[Collection(ProcessWideCollection.Name)]
 public sealed class ConsoleLogSinkTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using RiRiziTycoon.Tests.Window;
 namespace RiRiziTycoon.Tests.LifeScreens;
 
 /// <summary>The profile screen and its windows in the real program, each drawn and photographed.</summary>
+[Collection(WindowCollection.Name)]
 public class LifeScreensWindowTests
 {
     [SkippableFact]

@@ -8,6 +8,7 @@ using RiRiziTycoon.Tests.Window;
 namespace RiRiziTycoon.Tests.Lives;
 
 /// <summary>A life ended by death and the next one created, in the real program, every screen on the way photographed.</summary>
+[Collection(WindowCollection.Name)]
 public class LivesWindowTests
 {
     /// <summary>Twenty-four UTF-16 units of it are kept: the name field's limit.</summary>

@@ -6,6 +6,7 @@ using RiRiziTycoon.Tests.Window;
 namespace RiRiziTycoon.Tests.Pictures;
 
 /// <summary>The real program: the game's mark where the player meets it, and a run that goes on without sound.</summary>
+[Collection(WindowCollection.Name)]
 public class GameMarkWindowTests
 {
     [SkippableFact]

@@ -6,6 +6,7 @@ using RiRiziTycoon.Tests.Window;
 namespace RiRiziTycoon.Tests.Services;
 
 /// <summary>The real program: an offer's banner, and the sponsor video played to the end from it.</summary>
+[Collection(WindowCollection.Name)]
 public class SponsorVideoWindowTests
 {
     [SkippableFact]

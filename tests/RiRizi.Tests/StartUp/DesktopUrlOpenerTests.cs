@@ -1,3 +1,4 @@
+using RiRiziTycoon.Tests.Support;
 using RiRiziTycoon.Desktop.Platform;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Tests.Persistence;
@@ -5,6 +6,7 @@ using RiRiziTycoon.Tests.Persistence;
 namespace RiRiziTycoon.Tests.StartUp;
 
 /// <summary>The desktop opener, with a stand-in xdg-open first on the PATH that writes down its arguments.</summary>
+[Collection(ProcessWideCollection.Name)]
 public sealed class DesktopUrlOpenerTests : IDisposable
 {
     private readonly TempFolder folder = new();

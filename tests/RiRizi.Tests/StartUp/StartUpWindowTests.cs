@@ -9,6 +9,7 @@ namespace RiRiziTycoon.Tests.StartUp;
 /// The real program from its first frame, in the window size of its settings: the loading screen zooming out, the main
 /// menu, a link, the settings.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class StartUpWindowTests
 {
     [SkippableFact]

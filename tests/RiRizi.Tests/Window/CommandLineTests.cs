@@ -5,6 +5,7 @@ using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Window;
 
+[Collection(WindowCollection.Name)]
 public class CommandLineTests
 {
     [Theory]

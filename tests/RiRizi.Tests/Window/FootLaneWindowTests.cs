@@ -4,6 +4,7 @@ using RiRiziTycoon.Tests.Services;
 namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>The real window's foot lane: toasts on the left, the sponsor offer compact on the right, and nothing else there.</summary>
+[Collection(WindowCollection.Name)]
 public class FootLaneWindowTests
 {
     [SkippableFact]
@@ -23,6 +24,8 @@ public class FootLaneWindowTests
             "click TeamTab",
             "click CamerasTab",
             "click BuyCamera18",
+            // Seen as it comes: a day's achievement toast may push it out of the lane before the dump.
+            "expect-text Not enough money for ",
             "click EditorsTab",
             "click HireEditor0",
             "click HireYes",
@@ -39,8 +42,6 @@ public class FootLaneWindowTests
         var run = DesktopRun.Start(["--data-dir", folder.File("data"), "--script", script], environment);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
-        var texts = File.ReadAllLines(Path.Combine(shots, "foot-lane.txt"));
-        Assert.Contains(texts, line => line.StartsWith("Not enough money for ", StringComparison.Ordinal));
         var picture = PngPicture.Read(File.ReadAllBytes(shot));
         Assert.True(picture.ColoursIn(0, picture.Height * 9 / 10, picture.Width, picture.Height / 10) > 20, "The foot lane is empty.");
     }

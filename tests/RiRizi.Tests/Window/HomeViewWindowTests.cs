@@ -6,6 +6,7 @@ namespace RiRiziTycoon.Tests.Window;
 /// The life at a glance in the real window: it fills the main area once the hint card is read, its cards lead to the
 /// screens they sum up, and closing a screen comes back to it. Every step is photographed into artifacts/home.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class HomeViewWindowTests
 {
     [SkippableFact]

@@ -4,6 +4,7 @@ using RiRiziTycoon.Tests.Persistence;
 namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>A scripted life in the real window that ends on its timeline and saves the picture card of the life.</summary>
+[Collection(WindowCollection.Name)]
 public class LifeStoryWindowTests
 {
     [SkippableFact]

@@ -4,6 +4,7 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>The real pointer, moved and pressed by the X server's own input, reaches the game's buttons.</summary>
+[Collection(WindowCollection.Name)]
 public class PlayThroughPointerTests
 {
     [SkippableTheory]

@@ -7,6 +7,7 @@ namespace RiRiziTycoon.Tests.Window;
 /// A whole cycle of the game in the real window, as a player plays it: every step is photographed into the
 /// repository's artifacts folder and fails when the words it should bring are not on screen.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class PlayThroughTests
 {
     [SkippableFact]

@@ -5,6 +5,7 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>Keys pressed through the X server reach the game, every one of them, however fast they come.</summary>
+[Collection(WindowCollection.Name)]
 public class RealKeysWindowTests
 {
     [SkippableFact]

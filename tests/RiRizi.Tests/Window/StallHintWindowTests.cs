@@ -7,6 +7,7 @@ namespace RiRiziTycoon.Tests.Window;
 /// A new life left idle in the real window: a week later the stall hint tells why and offers the fixes; the keys,
 /// the list of keys (F1) and the bar's speed are photographed on the way.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class StallHintWindowTests
 {
     [SkippableFact]

@@ -4,6 +4,7 @@ using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Window;
 
+[Collection(WindowCollection.Name)]
 public class WindowFitTests
 {
     [Theory]

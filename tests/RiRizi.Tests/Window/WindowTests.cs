@@ -7,6 +7,7 @@ using RiRiziTycoon.Tests.Persistence;
 namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>The real desktop program, run as a player would start it, driven by a script.</summary>
+[Collection(WindowCollection.Name)]
 public class WindowTests
 {
     private static readonly DateTime FirstDay = new(2021, 1, 1);

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
@@ -91,13 +92,18 @@ public static class ChannelScreen
         var page = Page("VideoMakerScreen");
         var settings = Card(page, "VideoSettingsCard", Margin, SettingsWidth, "Next video");
         // Whole-number settings; the ranges reach every length band and let a rich channel make long, polished videos.
-        handler.productionQuality = AddSetting(settings, "productionQuality", "Production quality", 1, 100, 33, 68, "");
-        handler.duration = AddSetting(settings, "duration", "Length", 1, 1000, 180, 128, " min");
-        handler.contentQuality = AddSetting(settings, "contentQuality", "Content quality", 1, 100, 33, 188, "");
-        handler.postProductionQuality = AddSetting(settings, "postProductionQuality", "Post-production quality", 1, 100, 33, 248, "");
+        handler.productionQuality = AddSetting(settings, "productionQuality", "Production quality",
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingProductionQuality, 68, "");
+        handler.duration = AddSetting(settings, "duration", "Length",
+            VideoPlan.ShortestDuration, VideoPlan.LongestDuration, VideoPlan.StartingDuration, 128, " min");
+        handler.contentQuality = AddSetting(settings, "contentQuality", "Content quality",
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingContentQuality, 188, "");
+        handler.postProductionQuality = AddSetting(settings, "postProductionQuality", "Post-production quality",
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingPostProductionQuality, 248, "");
         handler.productionQuality.ValueChanged += _ => handler.ProductionOnValueChanged();
         handler.duration.ValueChanged += _ => handler.DurationOnValueChanged();
         handler.contentQuality.ValueChanged += _ => handler.ContentOnValueChanged();
+        handler.postProductionQuality.ValueChanged += _ => handler.PostProductionOnValueChanged();
 
         settings.Add(new Text("TimeLabel", new LayoutRect(Pad, 318, SettingLabelWidth, RowHeight), "Filming time"));
         handler.Time = settings.Add(new Text("Time", new LayoutRect(SettingSliderX, 318, SettingSliderWidth, RowHeight)) { Style = Styles.Value, FontSize = 24 });

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
@@ -6,7 +7,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class CharacterCreationScreen
 {
     /// <summary>Avatars 0 to 4 are women, the rest men; the driver takes the sex from the index.</summary>
-    public const int AvatarCount = 10;
+    public const int AvatarCount = Player.AvatarCount;
 
     private const float CardWidth = 1040;
     private const float CardHeight = 620;

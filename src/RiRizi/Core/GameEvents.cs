@@ -1,0 +1,68 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Core;
+
+/// <summary>
+/// What the rules tell whoever listens (screens, toasts, popups): the rules raise these and never name a screen. Each
+/// world has its own; a boot clears them, so a scene built earlier hears nothing more.
+/// </summary>
+public static class GameEvents
+{
+    private sealed class State
+    {
+        public Action? ProductionStarted;
+        public Action? ProductionEnded;
+        public Action? PlanRestored;
+        public Action? KickedOut;
+        public Action? Died;
+        public Action<string>? News;
+        public Action<string, string>? Notice;
+        public Func<Node, bool>? ScreenAsked;
+    }
+
+    private static State S => World.Current.Get<State>();
+
+    /// <summary>A video went into production, by the player's hand or by auto-create.</summary>
+    public static event Action? ProductionStarted { add => S.ProductionStarted += value; remove => S.ProductionStarted -= value; }
+
+    /// <summary>The video in production was filmed and went to post-production.</summary>
+    public static event Action? ProductionEnded { add => S.ProductionEnded += value; remove => S.ProductionEnded -= value; }
+
+    /// <summary>The video plan was read back from the profile for a life that starts or resumes.</summary>
+    public static event Action? PlanRestored { add => S.PlanRestored += value; remove => S.PlanRestored -= value; }
+
+    /// <summary>The player was put out of the parents' home.</summary>
+    public static event Action? KickedOut { add => S.KickedOut += value; remove => S.KickedOut -= value; }
+
+    /// <summary>The day's chance of death came up.</summary>
+    public static event Action? Died { add => S.Died += value; remove => S.Died -= value; }
+
+    /// <summary>A line for the running life's feed of recent events.</summary>
+    public static event Action<string>? News { add => S.News += value; remove => S.News -= value; }
+
+    /// <summary>A message the player must read: a title and its text.</summary>
+    public static event Action<string, string>? Notice { add => S.Notice += value; remove => S.Notice -= value; }
+
+    /// <summary>
+    /// Shows one of the screens between lives by its root; true when the listener showed it. Set by whoever switches
+    /// those screens.
+    /// </summary>
+    public static Func<Node, bool>? ScreenAsked { get => S.ScreenAsked; set => S.ScreenAsked = value; }
+
+    internal static void RaiseProductionStarted() => S.ProductionStarted?.Invoke();
+
+    internal static void RaiseProductionEnded() => S.ProductionEnded?.Invoke();
+
+    internal static void RaisePlanRestored() => S.PlanRestored?.Invoke();
+
+    internal static void RaiseKickedOut() => S.KickedOut?.Invoke();
+
+    internal static void RaiseDied() => S.Died?.Invoke();
+
+    internal static void Tell(string line) => S.News?.Invoke(line);
+
+    internal static void Warn(string title, string text) => S.Notice?.Invoke(title, text);
+
+    /// <summary>Forgets every listener: the boot of a new scene calls it, so only that scene's screens hear the rules.</summary>
+    public static void Reset() => World.Current.Put(new State());
+}
