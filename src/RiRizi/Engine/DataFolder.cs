@@ -11,12 +11,11 @@ public static class DataFolder
 
     private sealed class State
     {
-        public string Path = Default();
+        public string Path = SystemDataFolder.Current() ?? Default() ?? "";
     }
 
+    /// <summary>The data folder of the calling flow's game.</summary>
     public static string Path { get => World.Current.Get<State>().Path; set => World.Current.Get<State>().Path = value; }
-
-    public static string Path { get; set; } = SystemDataFolder.Current() ?? Default() ?? "";
 
     /// <summary>
     /// --data-dir DIR, else RIRIZI_DATA_DIR, else the system's own folder on Windows and macOS, else
