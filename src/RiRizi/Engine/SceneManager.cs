@@ -76,7 +76,7 @@ public static class SceneManager
     {
         get
         {
-            foreach (var load in loading)
+            foreach (var load in S.Loading)
             {
                 if (load.IsDone && !load.IsActivated)
                 {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Tests.Support;
 using RiRiziTycoon.Tests.Window;
 
 namespace RiRiziTycoon.Tests.Hardening;
@@ -9,6 +10,7 @@ namespace RiRiziTycoon.Tests.Hardening;
 /// A second game, or a second simulator, on a data folder a game holds: it says so in one line, writes nothing and
 /// leaves with exit code 1; the folder is free again once the holder is gone, however it went.
 /// </summary>
+[Collection(ProcessWideCollection.Name)]
 public sealed class OneGamePerFolderTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
