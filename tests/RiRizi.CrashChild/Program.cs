@@ -14,6 +14,8 @@ var dataDir = args[0];
 var cloudDir = args[1];
 var seed = int.Parse(args[2], CultureInfo.InvariantCulture);
 
+// Held as the game holds its folder: a kill must leave it free for the next run.
+using var held = FolderLock.TakeDataFolder(dataDir);
 GameLoop.ResetEngine();
 GameRandom.Source = new SeededRandom(seed);
 DataFolder.Path = dataDir;

@@ -140,6 +140,8 @@ public sealed class CrashDuringWritesTests(ITestOutputHelper output) : IDisposab
         Thread.Sleep(runMilliseconds);
         process.Kill();
         Assert.True(process.WaitForExit(Patience), "A killed child never ended.");
+        using var free = FolderLock.TryTake(Path.Combine(data, FolderLock.DataFolderFileName));
+        Assert.True(free is not null, $"After {name} the data folder stayed locked.");
     }
 
     /// <summary>The step of each file, in the order they are written; 0 for a file not written yet.</summary>
