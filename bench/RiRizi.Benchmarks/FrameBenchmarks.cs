@@ -27,6 +27,7 @@ public abstract class FrameBenchmarks
         host.Click("NewLife");
         if (host.IsShown("StartLife"))
         {
+            host.Type("CharacterName", "Ada");
             host.Click("StartLife");
         }
         host.RunFrames(1);

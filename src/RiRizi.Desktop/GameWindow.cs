@@ -31,7 +31,11 @@ internal sealed class GameWindow : IDisposable
     private readonly FontBook fonts;
     private readonly SpriteAtlas sprites;
     private readonly WidgetRenderer renderer;
-    private readonly InputRouter router = new();
+    private readonly InputRouter router = new()
+    {
+        ReadClipboard = Raylib.GetClipboardText_,
+        WriteClipboard = Raylib.SetClipboardText,
+    };
     private readonly InputCollector input = new();
     private readonly FrameSignature shown = new();
     private readonly FramePacer pacer = new(Raylib.GetTime, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));

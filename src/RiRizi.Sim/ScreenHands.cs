@@ -38,6 +38,7 @@ public sealed class ScreenHands(HeadlessHost host)
         Click("NewLife");
         if (IsShown("StartLife"))
         {
+            Host.Type("CharacterName", "Sim");
             Click("StartLife");
         }
         // The bar and its tabs show from the next frame.

@@ -44,6 +44,10 @@ internal sealed class InputCollector
             {
                 fullscreenPressed = true;
             }
+            else if (Shortcut((KeyboardKey)code) is { } shortcut)
+            {
+                keys.Add(shortcut);
+            }
             else if (RaylibInput.Keys.TryGetValue((KeyboardKey)code, out var key))
             {
                 keys.Add(key);
@@ -111,4 +115,20 @@ internal sealed class InputCollector
 
     private static bool InWindow(System.Numerics.Vector2 point) =>
         point.X >= 0 && point.Y >= 0 && point.X < Raylib.GetScreenWidth() && point.Y < Raylib.GetScreenHeight();
+
+    /// <summary>Ctrl+A, Ctrl+C and Ctrl+V: select, copy and paste in a text field.</summary>
+    private static Key? Shortcut(KeyboardKey code)
+    {
+        if (!Raylib.IsKeyDown(KeyboardKey.LeftControl) && !Raylib.IsKeyDown(KeyboardKey.RightControl))
+        {
+            return null;
+        }
+        return code switch
+        {
+            KeyboardKey.A => Key.SelectAll,
+            KeyboardKey.C => Key.Copy,
+            KeyboardKey.V => Key.Paste,
+            _ => null,
+        };
+    }
 }

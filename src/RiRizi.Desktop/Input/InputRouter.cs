@@ -28,6 +28,15 @@ internal sealed class InputRouter
     /// <summary>Where in the focused field's text the next character goes, as an index into it.</summary>
     public int Caret { get; private set; }
 
+    /// <summary>True while the whole of the focused field's text is selected (Ctrl+A): typing replaces it.</summary>
+    public bool AllSelected { get; private set; }
+
+    /// <summary>The system clipboard's text, read for Ctrl+V; none unless the window gives one.</summary>
+    public Func<string?> ReadClipboard { get; init; } = () => null;
+
+    /// <summary>Puts text on the system clipboard for Ctrl+C.</summary>
+    public Action<string> WriteClipboard { get; init; } = _ => { };
+
     /// <summary>The slider clicked last, which the arrow keys move until something else is clicked.</summary>
     public Slider? KeySlider { get; private set; }
 
@@ -189,6 +198,7 @@ internal sealed class InputRouter
         KeySlider = dragging;
         Focused = target is InputField field && Ready(field) ? field : null;
         Caret = Focused?.Text.Length ?? 0;
+        AllSelected = false;
         if (dragging is not null)
         {
             Drag(dragging, input.X);
@@ -227,6 +237,35 @@ internal sealed class InputRouter
     {
         var text = field.Text;
         Caret = Math.Clamp(Caret, 0, text.Length);
+        if (AllSelected && key is Input.Key.Backspace or Input.Key.Delete)
+        {
+            field.Text = "";
+            Caret = 0;
+            AllSelected = false;
+            return;
+        }
+        switch (key)
+        {
+            case Input.Key.SelectAll:
+                AllSelected = text.Length > 0;
+                Caret = text.Length;
+                return;
+            case Input.Key.Copy:
+                if (AllSelected)
+                {
+                    WriteClipboard(text);
+                }
+                return;
+            case Input.Key.Paste:
+                // One line of printable text: a pasted line break or tab would end up in a name.
+                var pasted = new string((ReadClipboard() ?? "").Where(c => !char.IsControl(c)).ToArray());
+                if (pasted.Length > 0)
+                {
+                    Insert(field, pasted);
+                }
+                return;
+        }
+        AllSelected = false;
         switch (key)
         {
             case Input.Key.Backspace when Caret > 0:
@@ -254,6 +293,11 @@ internal sealed class InputRouter
 
     private void Insert(InputField field, string typed)
     {
+        if (AllSelected)
+        {
+            field.Text = "";
+            AllSelected = false;
+        }
         var text = field.Text;
         Caret = Math.Clamp(Caret, 0, text.Length);
         field.Text = text.Insert(Caret, typed);

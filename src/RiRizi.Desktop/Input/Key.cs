@@ -28,4 +28,9 @@ internal enum Key
     R,
     H,
     M,
+
+    // Ctrl with A, C and V in a text field.
+    SelectAll,
+    Copy,
+    Paste,
 }

@@ -22,6 +22,7 @@ internal static class DrawnState
         {
             into.Add(input.Caret);
             into.Add(caretShown);
+            into.Add(input.AllSelected);
         }
         if (input.Tooltip is { } tip)
         {

@@ -258,6 +258,11 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             dropped++;
         }
         var top = inner.Y + ((inner.Height - pixels) / 2);
+        if (focused && input.AllSelected && !empty)
+        {
+            // Ctrl+A's selection: the text on the accent, so the next key visibly replaces it.
+            Raylib.DrawRectangleRec(new Rectangle(inner.X, top, FontBook.Measure(font, shown, pixels), pixels), Palette.AccentPressed);
+        }
         FontBook.Draw(font, shown, new Vector2(inner.X, top), pixels, color);
         if (focused && caret)
         {

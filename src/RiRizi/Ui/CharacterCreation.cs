@@ -174,8 +174,8 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
     /// <summary>The confirm button: the new life begins with what the screen shows.</summary>
     public void Confirm()
     {
-        // An empty name is the player's choice; one of only spaces is a slip that would show as a blank name.
-        var refused = Name.Text.Length > 0 && string.IsNullOrWhiteSpace(Name.Text);
+        // A name left blank or of only spaces would tell the life's story of nobody.
+        var refused = string.IsNullOrWhiteSpace(Name.Text);
         NameMessage?.SetActive(refused);
         if (refused)
         {

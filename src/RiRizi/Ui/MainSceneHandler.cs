@@ -9,6 +9,9 @@ public sealed class MainSceneHandler : Behaviour
 {
     public Node InGameBar = null!;
     public Toggle FastForward = null!;
+
+    /// <summary>Shown over the bar's date while it is blank; null in a layout without it.</summary>
+    public Text? DateUntilTick;
     public Button Pause = null!;
     public Button Speed = null!;
     public Node KickedOut = null!;
@@ -44,6 +47,13 @@ public sealed class MainSceneHandler : Behaviour
             Speed.Label = speed.PaceLabel;
             Speed.Style = speed.Multiplier > 1 || speed.FastForward ? Styles.Primary : Styles.Secondary;
         }
+        // The first day's tick is a second away, and only it writes the date: until then the day the life stands on shows.
+        var blank = GameHandler.start && GameHandler.current is not null && GameHandler.Instance?.currentDate is { Content.Length: 0 };
+        if (DateUntilTick is not null && DateUntilTick.ActiveSelf != blank)
+        {
+            DateUntilTick.Content = blank ? Calendar.ShortDate(GameHandler.current!.date) : "";
+            DateUntilTick.SetActive(blank);
+        }
         if (InGameBar.ActiveSelf == GameHandler.start)
         {
             return;
@@ -53,6 +63,7 @@ public sealed class MainSceneHandler : Behaviour
         {
             // A resumed life may have been saved at fast speed; a new one starts at normal speed.
             FastForward.SetIsOnWithoutNotify(game.invokeTime == game.fastInvokeTime);
+
         }
     }
 }

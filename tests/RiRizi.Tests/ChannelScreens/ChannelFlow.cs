@@ -31,6 +31,7 @@ public abstract class ChannelFlow : FlowFolder
         // Character creation, where the game has it, is taken as offered.
         if (host.IsShown("StartLife"))
         {
+            host.Type("CharacterName", "Ada");
             host.Click("StartLife");
         }
         host.RunFrames(1);

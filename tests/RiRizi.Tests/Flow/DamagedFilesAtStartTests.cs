@@ -20,6 +20,7 @@ public sealed class DamagedFilesAtStartTests : FlowFolder
         _ = what;
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(3);
         host.Click("MenuButton");
@@ -34,6 +35,7 @@ public sealed class DamagedFilesAtStartTests : FlowFolder
         host.Click("MessagePopupClose");
         Assert.False(host.IsShown("MessagePopup"));
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(3);
         Assert.Equal(new DateTime(2021, 1, 4), GameHandler.current!.date);
@@ -51,6 +53,7 @@ public sealed class DamagedFilesAtStartTests : FlowFolder
         Assert.Contains(Folder.Names(), name => name.StartsWith(FileKeyValueStore.FileName + ".unreadable-"));
         host.Click("MessagePopupClose");
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(1);
     }

@@ -19,6 +19,7 @@ public abstract class FlowFolder : IDisposable
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         return host;

@@ -14,6 +14,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         var host = Boot();
         Assert.False(host.Find<Button>("Resume").Interactable);
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(1);
         Assert.False(host.IsShown(ScreenNames.MainMenu));
@@ -47,9 +48,13 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         GraphAssert.Equivalent(left, GameHandler.current);
         host.RunFrames(1);
         Assert.True(host.Find<Toggle>("FastForward").IsOn);
+        // The bar's date waits for the first day's tick; until then the day the life stands on is shown over it.
         Assert.Equal("", host.Find<Text>("CurrentDate").Content);
+        Assert.Equal(Calendar.ShortDate(left.date), host.Find<Text>("CurrentDateUntilTick").Content);
         host.AdvanceDays(1);
         Assert.Equal(Calendar.ShortDate(left.date.AddDays(1)), host.Find<Text>("CurrentDate").Content);
+        host.RunFrames(1);
+        Assert.False(host.IsShown("CurrentDateUntilTick"));
     }
 
     public static TheoryData<string, Action<HeadlessHost>> BlankGames => new()
@@ -58,6 +63,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
         { "a life left before its first day", host =>
             {
                 host.Click("NewLife");
+                host.Type("CharacterName", "Ada");
                 host.Click("StartLife");
                 host.RunFrames(1);
                 host.Click("MenuButton");
@@ -87,6 +93,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(40);
         var date = GameHandler.current!.date;
@@ -122,6 +129,7 @@ public sealed class LifeAcrossRestartsTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;

@@ -35,6 +35,7 @@ public sealed class DamagedAtStartTests : FlowFolder
             host.Click("MessagePopupClose");
         }
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         host.Click("MenuButton");

@@ -14,6 +14,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(3);
         host.Click("MenuButton");
@@ -55,6 +56,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     {
         var first = Boot();
         first.Click("NewLife");
+        first.Type("CharacterName", "Ada");
         first.Click("StartLife");
         first.AdvanceDays(3);
         first.Click("MenuButton");
@@ -91,6 +93,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(3);
         host.Click("MenuButton");

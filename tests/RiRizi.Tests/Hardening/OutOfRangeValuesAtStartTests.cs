@@ -38,6 +38,7 @@ public sealed class OutOfRangeValuesAtStartTests : FlowFolder
 
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(7);
 
@@ -70,6 +71,7 @@ public sealed class OutOfRangeValuesAtStartTests : FlowFolder
         _ = what;
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         damage(GameHandler.current!);
@@ -83,6 +85,7 @@ public sealed class OutOfRangeValuesAtStartTests : FlowFolder
         Assert.Null(GameHandler.current);
         host.Click("MessagePopupClose");
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         Assert.Null(LifeInvariants.Broken(GameHandler.current!));
@@ -100,6 +103,7 @@ public sealed class OutOfRangeValuesAtStartTests : FlowFolder
 
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
 

@@ -16,6 +16,7 @@ public abstract class LifeScreensFlow : FlowFolder
         host.Click("NewLife");
         if (host.IsShown("StartLife"))
         {
+            host.Type("CharacterName", "Ada");
             host.Click("StartLife");
         }
         // The bar with its tabs shows from the next frame.

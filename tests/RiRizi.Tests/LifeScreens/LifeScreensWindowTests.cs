@@ -28,7 +28,7 @@ public class LifeScreensWindowTests
             ("DateThisPersonYes", "partner"),
             ("VacationGetaway", "vacation"),
         ];
-        var lines = new List<string> { "click NewLife", "click StartLife", "click HintCardClose", "click ProfileTab", "wait-frames 31", $"screenshot {folder.File("profile.png")}" };
+        var lines = new List<string> { "click NewLife", "type CharacterName Ada", "click StartLife", "click HintCardClose", "click ProfileTab", "wait-frames 31", $"screenshot {folder.File("profile.png")}" };
         foreach (var (click, shot) in steps)
         {
             lines.Add($"click {click}");

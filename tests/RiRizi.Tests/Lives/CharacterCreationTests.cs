@@ -22,6 +22,11 @@ public sealed class CharacterCreationTests
     private void Confirm()
     {
         scene.Random.QueueI(LifeFixture.BirthdayDraw, 0);
+        // A blank name is refused; a test that typed none takes this one.
+        if (scene.Find<InputField>("CharacterName").Text.Length == 0)
+        {
+            UiActions.Type("CharacterName", "Ada");
+        }
         scene.Click("StartLife");
     }
 
@@ -189,7 +194,6 @@ public sealed class CharacterCreationTests
 
     public static TheoryData<string, string> Names => new()
     {
-        { "", "" },
         { "Zoë O'Brien-Łukasz", "Zoë O'Brien-Łukasz" },
         // Characters the font lacks, a control character and a tab are kept as typed.
         { "漢字 😀\u0007\tend", "漢字 😀\u0007\tend" },

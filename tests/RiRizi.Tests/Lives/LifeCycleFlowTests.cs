@@ -162,6 +162,7 @@ public sealed class LifeCycleFlowTests : FlowFolder
         GameHandler.Instance!.Retire();
         host.Click("EndContinue");
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.Click("ProfileTab");
         host.Click("DayJobButton");

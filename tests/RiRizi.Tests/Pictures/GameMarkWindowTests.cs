@@ -25,7 +25,7 @@ public class GameMarkWindowTests
             "wait-frames 2",
             $"screenshot {Shot("menu")}",
             "click NewLife",
-            "click StartLife",
+            "type CharacterName Ada", "click StartLife",
             "click HintCardClose",
             "wait-days 2",
             $"screenshot {Shot("banner")}",

@@ -15,6 +15,7 @@ public sealed class AgeingAvatarTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(1);
         host.Click("HintCardClose");

@@ -109,6 +109,7 @@ public class BarAndHintTests : FlowFolder
 
         host.Click("MenuButton");
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         Assert.False(host.IsShown("HintCard"));

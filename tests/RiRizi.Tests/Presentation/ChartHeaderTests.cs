@@ -14,6 +14,7 @@ public class ChartHeaderTests : FlowFolder
         var host = Boot();
         host.Click("NewLife");
         host.RunFrames(2);
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("HintCardClose");

@@ -12,6 +12,7 @@ public class EscapeTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("ProfileTab");

@@ -149,9 +149,10 @@ public class FeedbackFlowTests : FlowFolder
     [Theory]
     [InlineData("   ", false)]
     [InlineData(" ", false)]
-    [InlineData("", true)]
+    // A blank name would tell "The story of " at the end of the life.
+    [InlineData("", false)]
     [InlineData(" Ada ", true)]
-    public void A_name_of_only_spaces_is_refused_with_a_message_and_an_empty_one_is_not(string name, bool starts)
+    public void A_name_left_blank_or_of_only_spaces_is_refused_with_a_message(string name, bool starts)
     {
         var host = BootAskingForLife(name);
 

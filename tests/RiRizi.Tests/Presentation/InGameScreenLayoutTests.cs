@@ -90,6 +90,7 @@ public class InGameScreenLayoutTests : FlowFolder
         var host = Boot();
         host.Click("NewLife");
         host.RunFrames(2);
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("HintCardClose");

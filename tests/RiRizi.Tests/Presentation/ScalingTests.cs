@@ -37,6 +37,10 @@ public class ScalingTests : FlowFolder
         var host = Boot();
         foreach (var name in clicks)
         {
+            if (name == "StartLife")
+            {
+                host.Type("CharacterName", "Ada");
+            }
             host.Click(name);
             host.RunFrames(2);
         }

@@ -20,7 +20,7 @@ public class SponsorVideoWindowTests
         File.WriteAllLines(script,
         [
             "click NewLife",
-            "click StartLife",
+            "type CharacterName Ada", "click StartLife",
             "click HintCardClose",
             "wait-days 2",
             $"screenshot {Shot("banner")}",

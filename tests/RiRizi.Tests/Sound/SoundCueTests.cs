@@ -70,6 +70,7 @@ public sealed class SoundCueTests : FlowFolder
         var host = Boot();
         var heard = CueRecorder.Listen();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(1);
 

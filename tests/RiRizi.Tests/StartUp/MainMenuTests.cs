@@ -38,6 +38,7 @@ public sealed class MainMenuTests : FlowFolder
     {
         var host = Boot();
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;

@@ -12,6 +12,7 @@ public class KeyRoutingTests
     private readonly Slider hours;
     private readonly List<Key> commands = [];
     private readonly InputRouter router;
+    private string? clipboard;
 
     public KeyRoutingTests()
     {
@@ -19,7 +20,7 @@ public class KeyRoutingTests
         name = root.Add(new InputField("Name", new LayoutRect(100, 100, 300, 40)) { CharacterLimit = 8 });
         hours = root.Add(new Slider("Hours", new LayoutRect(100, 200, 200, 20)) { Max = 10, WholeNumbers = true });
         SceneManager.Activate(root);
-        router = new InputRouter(commands.Add);
+        router = new InputRouter(commands.Add) { ReadClipboard = () => clipboard, WriteClipboard = text => clipboard = text };
     }
 
     [Fact]
@@ -60,6 +61,29 @@ public class KeyRoutingTests
         Route(new PointerInput(0, 0, Typed: typed, Keys: Parse(keys)));
 
         Assert.Equal(expected, name.Text);
+        Assert.Empty(commands);
+    }
+
+    [Theory]
+    [InlineData("Ada", "SelectAll", "Bo", "Bo", null, null)] // typing replaces the selection
+    [InlineData("Ada", "SelectAll Backspace", "", "", null, null)]
+    [InlineData("Ada", "SelectAll Delete", "x", "x", null, null)]
+    [InlineData("Ada", "SelectAll Left", "x", "Adxa", null, null)] // a caret key ends the selection
+    [InlineData("Ada", "SelectAll Copy", "", "Ada", null, "Ada")]
+    [InlineData("Ada", "Copy", "", "Ada", "Li", "Li")] // nothing selected, nothing copied
+    [InlineData("Ada", "Home Paste", "", "ZoëLiAda", "Zoë\nLi", "Zoë\nLi")] // a pasted line break is left out
+    [InlineData("Ada", "SelectAll Paste", "", "ZoëLi", "Zoë\nLi", "Zoë\nLi")]
+    [InlineData("Ada", "Paste", "", "AdaMaxim", "Maximilian", "Maximilian")] // the limit keeps what fits
+    public void Ctrl_A_C_and_V_select_copy_and_paste_in_the_field(string start, string keys, string typed, string expected, string? before, string? after)
+    {
+        clipboard = before;
+        Click(150, 120);
+        Route(new PointerInput(0, 0, Typed: start));
+
+        Route(new PointerInput(0, 0, Typed: typed, Keys: Parse(keys)));
+
+        Assert.Equal(expected, name.Text);
+        Assert.Equal(after, clipboard);
         Assert.Empty(commands);
     }
 

@@ -26,7 +26,7 @@ public class WindowTests
             "# start a life from the menu and let ten days pass",
             $"screenshot {menuShot}",
             "click NewLife",
-            "click StartLife",
+            "type CharacterName Ada", "click StartLife",
             "wait-days 10",
             $"screenshot {lifeShot}",
             "quit",

@@ -46,7 +46,7 @@ public static class CharacterCreationScreen
             CharacterLimit = 24,
             Placeholder = "Type a name",
         });
-        handler.NameMessage = card.Add(new Text("CharacterNameMessage", new LayoutRect(LeftX, 518, LeftWidth, 26), "A name can't be only spaces: type a name, or leave it empty.")
+        handler.NameMessage = card.Add(new Text("CharacterNameMessage", new LayoutRect(LeftX, 518, LeftWidth, 26), "Your character needs a name: type one, not only spaces.")
         {
             Style = Styles.Value,
             FontSize = 15,

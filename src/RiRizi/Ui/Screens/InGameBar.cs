@@ -40,6 +40,9 @@ public sealed class InGameBar
 
     public Text Date { get; }
 
+    /// <summary>The life's day, shown while <see cref="Date"/> is still blank after a resume.</summary>
+    public Text DateUntilTick { get; private init; } = null!;
+
     /// <summary>Stops and restarts game time, as the space bar does.</summary>
     public Button Pause { get; }
 
@@ -69,6 +72,9 @@ public sealed class InGameBar
             FontSize = 16,
             Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward; the speed beside the pause button makes that 2, 4 or 8 times faster.",
         });
+        // Over the date, until the first day's tick writes it: a resumed life's day shows from the start.
+        var dateUntilTick = root.Add(new Text("CurrentDateUntilTick", date.Rect) { Style = Styles.Muted, FontSize = 16 });
+        dateUntilTick.SetActive(false);
         var tabs = root.Add(new Node("Tabs", new LayoutRect(268, ControlTop, 520, ControlHeight)));
         var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 96, ControlHeight), PauseLabel(false))
         {
@@ -90,7 +96,7 @@ public sealed class InGameBar
             Tooltip = "Saves the life and goes back to the main menu.",
         });
         root.SetActive(false);
-        return new InGameBar(root, profileButton, icon, money, tabs, date, pause, speed, fastForward, menu);
+        return new InGameBar(root, profileButton, icon, money, tabs, date, pause, speed, fastForward, menu) { DateUntilTick = dateUntilTick };
     }
 
     /// <summary>The pause button's label: what is happening, so a paused game says so.</summary>

@@ -92,6 +92,7 @@ public static class MainScene
             FastForward = bar.FastForward,
             Pause = bar.Pause,
             Speed = bar.Speed,
+            DateUntilTick = bar.DateUntilTick,
             KickedOut = kickedOut.Root,
             DeathPopup = death.Root,
         };
