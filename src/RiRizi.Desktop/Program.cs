@@ -33,9 +33,10 @@ static int Play(CommandLine options)
         return 1;
     }
     // The script and the data folder are checked first: a bad line is worth knowing about on any machine.
-    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), X11Probe.CanOpen) is { } noDisplay)
+    var desktopUnix = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+    if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, desktopUnix))
     {
-        Console.Error.WriteLine(noDisplay);
+        Console.Error.WriteLine(DisplayCheck.Message);
         return 3;
     }
     FolderLock held;
@@ -60,6 +61,12 @@ static int Play(CommandLine options)
     }
     using (held)
     {
+        // Asked with the folder held, so a second game on it is told that first, display or none.
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, desktopUnix, X11Probe.CanOpen) is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 3;
+        }
         Browser.Opener = new DesktopUrlOpener();
         using var notifications = DbusNotificationService.ForSession();
         Notifications.Service = notifications;

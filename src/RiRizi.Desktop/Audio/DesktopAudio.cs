@@ -58,6 +58,8 @@ internal sealed unsafe class DesktopAudio : ISoundOutput, IDisposable
 
     public void Play(SoundCue cue) => pending = pending.With(cue);
 
+    public bool Silent => failed || (making.IsCompleted && !opened);
+
     /// <summary>Once a frame on the main thread: loads the sounds when made, keeps the music fed and plays the cues.</summary>
     public void Update()
     {

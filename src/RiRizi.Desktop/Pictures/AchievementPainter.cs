@@ -41,7 +41,7 @@ internal static class AchievementPainter
         return canvas.Finish();
     }
 
-    private static string Initials(string name)
+    internal static string Initials(string name)
     {
         var initials = "";
         foreach (var word in name.Split(' ', StringSplitOptions.RemoveEmptyEntries))

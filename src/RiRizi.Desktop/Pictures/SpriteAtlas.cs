@@ -104,13 +104,18 @@ internal sealed class SpriteAtlas : IDisposable
         textures.Clear();
     }
 
+    /// <summary>What the pictures write: the icons' digits and '?', and the medals' initials.</summary>
+    internal static string IconCharacters =>
+        "0123456789?" + string.Concat(AchievementCatalogue.All.Select(a => AchievementPainter.Initials(a.Name)));
+
     // The canvases are painted at twice their final size, so their font is too; it holds only the glyphs the icons
     // draw, as a full atlas at that size would be the largest the game keeps.
     private Font IconFont()
     {
         if (!iconFontLoaded)
         {
-            iconFont = fonts.LoadOwn(bold: true, IconPainter.Size, "0123456789?");
+            // The video icons' digits and every medal's letters: a glyph missing from an atlas draws as '?'.
+            iconFont = fonts.LoadOwn(bold: true, IconPainter.Size, IconCharacters);
             iconFontLoaded = true;
         }
         return iconFont ?? Raylib.GetFontDefault();

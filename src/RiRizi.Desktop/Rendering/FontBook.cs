@@ -57,7 +57,7 @@ internal sealed class FontBook : IDisposable
         pixels = Math.Clamp(pixels, 6, 400);
         if (!cache.TryGetValue((bold, pixels), out var font))
         {
-            font = Raylib.LoadFontEx(file, pixels, Codepoints, Codepoints.Length);
+            font = LoadPacked(file, pixels);
             if (!Raylib.IsFontValid(font))
             {
                 return Raylib.GetFontDefault();
@@ -102,6 +102,52 @@ internal sealed class FontBook : IDisposable
     }
 
     /// <summary>Whether each of the first <paramref name="count"/> glyphs that has a picture found a place in the atlas.</summary>
+    /// <summary>
+    /// The font at a size, its glyphs packed by their real heights. Raylib's own loading packs rows one font size high,
+    /// so a glyph taller than that (ý with its accent and tail, at some sizes) spills into the row below it and draws
+    /// with a scrap of its neighbour; it warns of each such glyph on the console.
+    /// </summary>
+    private static unsafe Font LoadPacked(string file, int pixels)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return default;
+        }
+        const int padding = 4;
+        const int skyline = 1;
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* codepoints = Codepoints)
+        {
+            // The glyphs are packed by size below, so the row-height warning no longer means anything.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            glyphs = Raylib.LoadFontData(data, bytes.Length, pixels, codepoints, Codepoints.Length, FontType.Default);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        if (glyphs is null)
+        {
+            return default;
+        }
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, pixels, padding, skyline);
+        var font = new Font
+        {
+            BaseSize = pixels,
+            GlyphCount = Codepoints.Length,
+            GlyphPadding = padding,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        Raylib.UnloadImage(atlas);
+        return font;
+    }
+
     private static unsafe bool AllPacked(Font font, int count)
     {
         for (var i = 0; i < count && i < font.GlyphCount; i++)

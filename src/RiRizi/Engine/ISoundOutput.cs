@@ -4,4 +4,7 @@ namespace RiRiziTycoon.Engine;
 public interface ISoundOutput
 {
     void Play(SoundCue cue);
+
+    /// <summary>True once it is known that nothing will be heard: no device to play on, or sounds that could not be made.</summary>
+    bool Silent => false;
 }

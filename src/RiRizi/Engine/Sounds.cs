@@ -10,4 +10,7 @@ public static class Sounds
     public static ISoundOutput? Output { get => World.Current.Find<ISoundOutput>(); set => World.Current.Put(value); }
 
     public static void Play(SoundCue cue) => Output?.Play(cue);
+
+    /// <summary>Whether the game plays silently: no output at all, or one that has found it cannot play.</summary>
+    public static bool Silent => Output is null || Output.Silent;
 }

@@ -18,6 +18,9 @@ public sealed class SoundSettingsHandler : Behaviour
     public Text EffectsPercent = null!;
     public Toggle Mute = null!;
 
+    /// <summary>Says the game plays silently, shown while no device plays; null in a layout without it.</summary>
+    public Text? NoDevice;
+
     private bool changed;
 
     private static GameSettings Settings => GameSettings.Current;
@@ -28,11 +31,16 @@ public sealed class SoundSettingsHandler : Behaviour
         Show(Music, MusicPercent, Settings.MusicVolume);
         Show(Effects, EffectsPercent, Settings.EffectsVolume);
         Mute.SetIsOnWithoutNotify(Settings.Muted);
+        NoDevice?.SetActive(Sounds.Silent);
         changed = false;
     }
 
-    // The M key may mute while the popup is open; the switch follows it.
-    protected override void Update() => Mute.SetIsOnWithoutNotify(Settings.Muted);
+    // The M key may mute while the popup is open; the switch follows it. Whether a device plays is found out while it is open too.
+    protected override void Update()
+    {
+        Mute.SetIsOnWithoutNotify(Settings.Muted);
+        NoDevice?.SetActive(Sounds.Silent);
+    }
 
     protected override void OnDisable()
     {

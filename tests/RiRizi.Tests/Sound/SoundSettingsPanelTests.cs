@@ -17,6 +17,22 @@ public sealed class SoundSettingsPanelTests : FlowFolder
     }
 
     [Fact]
+    public void The_popup_says_when_there_is_no_audio_device_and_the_game_plays_silently()
+    {
+        var host = Boot();
+        // The headless game has no speakers at all.
+        host.Click("SettingsButton");
+        host.RunFrames(1);
+        Assert.Equal("No audio device: the game plays silently.", host.Find<Text>("SoundNoDevice").Content);
+        host.Click("SettingsPanelClose");
+
+        CueRecorder.Listen();
+        host.Click("SettingsButton");
+        host.RunFrames(1);
+        Assert.False(host.IsShown("SoundNoDevice"));
+    }
+
+    [Fact]
     public void The_popup_shows_the_volumes_in_use_and_a_drag_is_kept_when_it_closes()
     {
         DataFolder.Path = Folder.Path;

@@ -25,9 +25,9 @@ public class StallHintWindowTests
             "time-scale 10", "wait-days 8", "time-scale 1",
             $"expect-text {StallWatch.Heading}", "expect-text Switch auto-create on", Shot("01-stall-hint"),
             "key F1", "expect-text Show or hide this list of keys", Shot("02-keys"), "key Escape",
-            "key Four", "key F", "expect-text 8×", Shot("03-bar-speed"),
+            "key Four", "key F", "expect-text 24×", Shot("03-bar-speed"),
             "click StallMakeVideo", "expect-text Make Video", Shot("04-make-page"),
-            "key H", "key Space", "expect-text Paused", "key One", "expect-text 1×",
+            "key H", "key Space", "expect-text Paused", "key One", "expect-text 3×",
             "quit",
         ]);
 

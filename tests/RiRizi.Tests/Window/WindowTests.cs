@@ -64,7 +64,8 @@ public class WindowTests
 
         Assert.True(run.ExitCode == 3, $"exit code {run.ExitCode}\n{run.Output}");
         Assert.Contains(DisplayCheck.Message, run.Output);
-        Assert.Empty(folder.Names());
+        // A named display is asked once the data folder is held, so only the folder and its lock may be there.
+        Assert.Empty(Directory.Exists(data) ? Directory.GetFiles(data).Where(f => Path.GetFileName(f) != FolderLock.DataFolderFileName) : []);
     }
 
     [Theory]

@@ -96,7 +96,8 @@ public static class RelationshipWindow
         });
         handler.RelationshipStrength.Max = MaxStrengthShown;
         // Drawn over the bar above, which moves only as the window opens: this one follows every date and day.
-        handler.StrengthNow = window.Add(new Slider("RelationshipStrengthNow", handler.RelationshipStrength.Rect)
+        var bar = handler.RelationshipStrength.Rect;
+        handler.StrengthNow = handler.RelationshipStrength.Add(new Slider("RelationshipStrengthNow", new LayoutRect(0, 0, bar.Width, bar.Height))
         {
             Interactable = false,
             Style = Styles.Progress,

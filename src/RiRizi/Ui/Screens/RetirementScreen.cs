@@ -13,6 +13,7 @@ public static class RetirementScreen
     private const float ButtonHeight = 52;
     private const float PartSize = 18;
     private const float ReasonSize = 14;
+    private const float ValueWidth = 120;
 
     /// <summary>The parts of the score, one row each, in the order the formula multiplies them.</summary>
     private static readonly string[] PartNames = ["Money", "Subscribers", "Happiness", "Age", "End"];
@@ -41,8 +42,10 @@ public static class RetirementScreen
         {
             var name = "RetirementPart" + PartNames[i];
             captions[i] = rows.Line(name + "Caption", PartSize, Styles.Body);
-            values[i] = card.Add(new Text(name, captions[i].Rect) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right });
-            rows.Gap(-6);
+            var line = captions[i].Rect;
+            captions[i].Rect = line with { Width = line.Width - ValueWidth };
+            values[i] = card.Add(new Text(name, line with { X = line.X + line.Width - ValueWidth, Width = ValueWidth }) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right });
+            rows.Gap(-3);
             reasons[i] = rows.Line(name + "Reason", ReasonSize, Styles.Muted);
         }
         rows.Gap(4);

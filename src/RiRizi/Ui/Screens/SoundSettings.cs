@@ -19,6 +19,13 @@ public static class SoundSettings
     {
         var section = panel.Add(new Node("SoundSettings", new LayoutRect(left, top, width, Height)));
         section.Add(new Text("SoundHeading", new LayoutRect(0, 0, width, HeadingHeight), "Sound") { Style = Styles.Body, FontSize = 22 });
+        // Beside the heading: why the sliders change nothing that can be heard.
+        var noDevice = section.Add(new Text("SoundNoDevice", new LayoutRect(LabelWidth, 0, width - LabelWidth, HeadingHeight), "No audio device: the game plays silently.")
+        {
+            Style = Styles.Muted,
+            FontSize = 15,
+            Align = TextAlign.Right,
+        });
         var y = HeadingHeight + Gap;
         Slider Row(string name, string label)
         {
@@ -51,6 +58,7 @@ public static class SoundSettings
             MusicPercent = Percent(music),
             EffectsPercent = Percent(effects),
             Mute = mute,
+            NoDevice = noDevice,
         };
         master.ValueChanged += handler.SetMaster;
         music.ValueChanged += handler.SetMusic;
