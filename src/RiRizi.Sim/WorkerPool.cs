@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Sim;
 
@@ -16,7 +18,7 @@ public static class WorkerPool
     public static void Play(SimOptions options, Action<BatchLife> lived)
     {
         var gate = new Lock();
-        var failures = new ConcurrentQueue<string>();
+        var failures = new ConcurrentQueue<(int Seed, Exception Error)>();
         Parallel.For(
             0,
             options.Seeds,
@@ -36,13 +38,18 @@ public static class WorkerPool
                 }
                 catch (Exception e)
                 {
-                    failures.Enqueue($"Seed {seed} failed: {e.Message}");
+                    failures.Enqueue((seed, e));
                     loop.Stop();
                 }
             });
         if (failures.TryDequeue(out var failure))
         {
-            throw new InvalidOperationException(failure);
+            // A seed's folder another game holds is a refusal of the run, told as the program tells it.
+            if (failure.Error is DataFolderInUseException)
+            {
+                ExceptionDispatchInfo.Throw(failure.Error);
+            }
+            throw new InvalidOperationException($"Seed {failure.Seed} failed: {failure.Error.Message}", failure.Error);
         }
     }
 }

@@ -22,23 +22,30 @@ public sealed class OneGamePerFolderTests : IDisposable
     private string Data => folder.File("data");
 
     [SkippableTheory]
-    [InlineData("window")]
-    [InlineData("simulator")]
-    public void A_second_game_on_a_held_folder_says_so_writes_nothing_and_leaves_with_exit_code_1(string program)
+    [InlineData("window", "")]
+    [InlineData("simulator", "")]
+    [InlineData("simulator of three seeds", "seed-2")]
+    public void A_second_game_on_a_held_folder_says_so_writes_nothing_and_leaves_with_exit_code_1(string program, string held)
     {
-        Directory.CreateDirectory(Data);
-        File.WriteAllText(Path.Combine(Data, "saveGame.quelmo"), "the life of the first game");
+        var taken = Path.Combine(Data, held);
+        Directory.CreateDirectory(taken);
+        File.WriteAllText(Path.Combine(taken, "saveGame.quelmo"), "the life of the first game");
         File.WriteAllText(folder.File("script.txt"), "click NewLife\nquit\n");
-        using var first = FolderLock.TakeDataFolder(Data);
-        var before = Snapshot();
+        using var first = FolderLock.TakeDataFolder(taken);
+        var before = Snapshot(taken);
 
-        var (code, output) = program == "window" ? Window() : Simulator();
+        var (code, output) = program switch
+        {
+            "window" => Window(),
+            "simulator" => Simulator(),
+            _ => Simulator("--seeds", "3"),
+        };
 
         Assert.Equal(1, code);
         Assert.Equal(
-            $"RiRizi Tycoon is already running with the data folder {Data}. Close it first, or choose another data folder.",
+            $"RiRizi Tycoon is already running with the data folder {taken}. Close it first, or choose another data folder.",
             Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Trim());
-        Assert.Equal(before, Snapshot());
+        Assert.Equal(before, Snapshot(taken));
     }
 
     [Fact]
@@ -89,14 +96,14 @@ public sealed class OneGamePerFolderTests : IDisposable
         return (run.ExitCode, run.Output);
     }
 
-    private (int Code, string Output) Simulator()
+    private (int Code, string Output) Simulator(params string[] more)
     {
         var error = Console.Error;
         var caught = new StringWriter();
         Console.SetError(caught);
         try
         {
-            var code = RiRiziTycoon.Sim.Program.Main(["--data-dir", Data, "--years", "1", "--policy", "idle"]);
+            var code = RiRiziTycoon.Sim.Program.Main(["--data-dir", Data, "--years", "1", "--policy", "idle", .. more]);
             return (code, caught.ToString());
         }
         finally
@@ -105,10 +112,10 @@ public sealed class OneGamePerFolderTests : IDisposable
         }
     }
 
-    private SortedDictionary<string, string> Snapshot() => new(
+    private static SortedDictionary<string, string> Snapshot(string held) => new(
         // The lock file is the first game's, and closed to everyone else while it holds the folder.
-        Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != FolderLock.DataFolderFileName).ToDictionary(
-            file => Path.GetRelativePath(Data, file),
+        Directory.GetFiles(held, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != FolderLock.DataFolderFileName).ToDictionary(
+            file => Path.GetRelativePath(held, file),
             file => Convert.ToBase64String(File.ReadAllBytes(file))),
         StringComparer.Ordinal);
 }
