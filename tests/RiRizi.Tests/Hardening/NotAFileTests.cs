@@ -49,7 +49,9 @@ public sealed class NotAFileTests : FlowFolder
         Load(kind, path => File.WriteAllBytes(path, [.. "\uFEFF"u8, .. File.ReadAllBytes(path)]), (path, refused, told) =>
         {
             Assert.Null(refused);
-            Assert.False(told.Contains(Path.GetFileName(path), StringComparison.Ordinal), $"Reading {kind} with a byte-order mark told: {told}");
+            // A synchronisation that fails names the cloud folder, not its file.
+            Assert.False(told.Contains(Path.GetFileName(path), StringComparison.Ordinal) || told.Contains("could not be used", StringComparison.Ordinal),
+                $"Reading {kind} with a byte-order mark told: {told}");
             Assert.DoesNotContain(Folder.Names(), n => n.Contains(".unreadable-", StringComparison.Ordinal));
         });
 
