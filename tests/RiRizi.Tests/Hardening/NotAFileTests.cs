@@ -147,6 +147,7 @@ public sealed class NotAFileTests : FlowFolder
             host.Click("MessagePopupClose");
         }
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.AdvanceDays(2);
         host.Click("MenuButton");
