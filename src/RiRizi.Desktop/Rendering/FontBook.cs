@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace RiRiziTycoon.Desktop.Rendering;
@@ -17,6 +18,11 @@ internal sealed class FontBook : IDisposable
         0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193,
         0x2713, 0x2715, 0x2605, 0x2665, 0x25B6,
     ];
+
+    private static readonly HashSet<int> Drawable = [.. Codepoints];
+
+    /// <summary>Whether the screens' fonts hold a glyph for the character; one they lack draws as '?'.</summary>
+    public static bool Draws(Rune character) => Drawable.Contains(character.Value);
 
     // Glyphs that only make an atlas of a few large glyphs roomy enough; see LoadOwn.
     private const string AtlasFiller = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwx";

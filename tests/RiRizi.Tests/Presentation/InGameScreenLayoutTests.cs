@@ -1,5 +1,7 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Desktop.Rendering;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Tests.Flow;
@@ -130,6 +132,67 @@ public class InGameScreenLayoutTests : FlowFolder
                 AssertFits(node, scale);
             }
         }
+        AssertDrawable(root);
+    }
+
+    /// <summary>Every glyph a shown text, label, field or tooltip asks for is one its font can draw, not a '?'.</summary>
+    private static void AssertDrawable(Node root)
+    {
+        foreach (var node in Layout.Shown(root).Prepend(root))
+        {
+            string[] said = node switch
+            {
+                Text text => [text.Content, node.Tooltip],
+                Button button => [button.Label, node.Tooltip],
+                Toggle toggle => [toggle.Label, node.Tooltip],
+                InputField field => [field.Placeholder, node.Tooltip],
+                _ => [node.Tooltip],
+            };
+            foreach (var line in said)
+            {
+                var missing = line.EnumerateRunes().Where(r => !FontBook.Draws(r) && r.Value >= 32).Select(r => r.ToString()).Distinct().ToList();
+                Assert.True(missing.Count == 0, $"{node.Name} \"{line}\" asks for glyphs its font lacks: {string.Join(" ", missing)}");
+            }
+        }
+    }
+
+    /// <summary>Popups as they ask their questions, each opened the way a player opens it.</summary>
+    public static TheoryData<string, string[]> Popups => new()
+    {
+        { "HireConfirmation", ["TeamTab", "EditorsTab", "HireEditor0"] },
+        { "FireConfirmation", ["TeamTab", "EditorsTab", "HireEditor0", "HireYes", "FireEditor1"] },
+        { "RetireConfirmation", ["RetireTab", "RetireButton"] },
+        { "Living_ConfirmationPopup", ["ProfileTab", "LivingButton", "Residence3"] },
+        { "DayJobWindow_ConfirmationPopup", ["ProfileTab", "DayJobButton", "Job1"] },
+        { "BreakupPopup", ["ProfileTab", "RelationshipButton", "FindRelationship", "DateThisPersonYes", "Breakup"] },
+        { "VacationPopup", ["ProfileTab", "RelationshipButton", "FindRelationship", "DateThisPersonYes", "VacationGetaway"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_popup_fits_its_texts_and_draws_every_glyph_at_every_window_size(string popup, string[] clicks)
+    {
+        var host = BootNamedLife(LongName);
+        foreach (var click in clicks)
+        {
+            host.Click(click);
+            host.RunFrames(2);
+        }
+
+        Assert.True(host.IsShown(popup), $"{popup} did not open.");
+        AssertTextsFit(host.Find<Node>(popup));
+    }
+
+    [Fact]
+    public void The_pictures_ask_only_for_glyphs_their_fonts_hold()
+    {
+        // Medals write their initials and the video icons their day numbers, with the pictures' own small font.
+        var wanted = AchievementCatalogue.All.Select(a => AchievementPainter.Initials(a.Name))
+            .Concat(Enumerable.Range(1, 31).Select(d => d.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            .Append("?");
+        var held = SpriteAtlas.IconCharacters;
+
+        Assert.All(wanted, text => Assert.All(text, c => Assert.Contains(c, held)));
     }
 
     /// <summary>A text, or a button's label, fits its box at the size the renderer settles on, measured as it measures.</summary>
