@@ -15,6 +15,7 @@ internal static class DrawnState
         into.Begin();
         into.Add(windowWidth);
         into.Add(windowHeight);
+        into.Add(Services.GameSettings.Current.UiScale);
         into.Add(input.Hovered);
         into.Add(input.Pressed);
         into.Add(input.Focused);

@@ -18,11 +18,13 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     private InputRouter input = new();
     private Rectangle window;
     private bool caret;
+    private float textScale = 1;
 
     /// <param name="caretShown">Whether the focused field's blinking caret is in its shown half.</param>
     public void Draw(IReadOnlyList<Node> drawOrder, Letterbox letterbox, InputRouter router, int windowWidth, int windowHeight, bool caretShown)
     {
         box = letterbox;
+        textScale = TextScale.For(Services.GameSettings.Current.UiScale, box.Scale);
         caret = caretShown;
         input = router;
         window = new Rectangle(0, 0, windowWidth, windowHeight);
@@ -45,6 +47,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     public void PrepareFonts(Node node, Letterbox letterbox)
     {
         box = letterbox;
+        textScale = TextScale.For(Services.GameSettings.Current.UiScale, box.Scale);
         fonts.UseScale(box.Scale);
         switch (node)
         {
@@ -447,6 +450,15 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     private (Font Font, int Pixels) FontFor(string content, Rectangle r, bool bold, float size, float rasterSize)
     {
         var wanted = Pixels(size);
+        if (textScale > 1 && rasterSize <= 0)
+        {
+            // Grown by the UI scale, but never taller on one line than its box; the fit below keeps it within the width.
+            wanted = Math.Max(wanted, Math.Min(Pixels(size * textScale), (int)r.Height));
+        }
+        else if (textScale < 1 && rasterSize <= 0)
+        {
+            wanted = Pixels(size * textScale);
+        }
         var measuring = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : wanted);
         // Measured with the font of the wanted size scaled down, so only the size finally drawn is rasterised.
         var (fitted, _) = TextLayout.Fit(content, r.Width, r.Height, wanted, (line, px) => FontBook.Measure(measuring, line, px));

@@ -53,6 +53,12 @@ public sealed class GameSettings
     private int musicVolume = DefaultMusicVolume;
     private int effectsVolume = DefaultEffectsVolume;
     private bool muted;
+    private string uiScale = AutoUiScale;
+
+    /// <summary>The text sizes Settings offers: "Auto" grows the text of small windows; the others at every size.</summary>
+    public const string AutoUiScale = "Auto";
+
+    public static readonly IReadOnlyList<string> UiScales = [AutoUiScale, "100%", "125%", "150%"];
 
     private sealed class State
     {
@@ -156,7 +162,14 @@ public sealed class GameSettings
         set => Set(ref muted, value, nameof(Muted));
     }
 
-    /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
+    /// <summary>How large the text is drawn, one of <see cref="UiScales"/>.</summary>
+    public string UiScale
+    {
+        get => uiScale;
+        set => Set(ref uiScale, Checked(value, UiScales.Contains), nameof(UiScale));
+    }
+
+        /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
     public static bool IsCloudFolder(string folder) => folder.Length == 0 || Path.IsPathFullyQualified(folder);
 
     /// <summary>
@@ -198,6 +211,7 @@ public sealed class GameSettings
         settings.musicVolume = reader.Whole(nameof(MusicVolume), DefaultMusicVolume, 0, MaxVolume);
         settings.effectsVolume = reader.Whole(nameof(EffectsVolume), DefaultEffectsVolume, 0, MaxVolume);
         settings.muted = reader.Flag(nameof(Muted), false);
+        settings.uiScale = reader.Text(nameof(UiScale), AutoUiScale, UiScales.Contains);
         if (reader.NeedsRewrite)
         {
             settings.Save();

@@ -19,6 +19,9 @@ public sealed class SettingsPanelHandler : Behaviour
     public Toggle AllowReminders = null!;
     public Text Status = null!;
 
+    /// <summary>The text-size button, labelled with the size in use; null in a layout without it.</summary>
+    public Button? UiScale;
+
     protected override void Awake() => Instance = this;
 
     /// <summary>Shows the current settings, over whatever is on screen.</summary>
@@ -28,10 +31,41 @@ public sealed class SettingsPanelHandler : Behaviour
         CloudFolderField.Text = folder;
         var allowed = GameSettings.Current.NotificationPermission == NotificationPermission.Authorized;
         AllowReminders.SetIsOnWithoutNotify(allowed);
+        ShowUiScale();
         // A choice kept from before is only as good as what it points at now.
         Status.Content = folder.Length > 0 && FolderCloudStore.Unusable(folder) is { } why ? $"The cloud folder cannot be used: {why}."
             : allowed && RemindersUnavailable() is { } reason ? RemindersUnavailableText(reason)
             : "";
+    }
+
+    /// <summary>Takes the next text size, Auto after the largest, and keeps it in the settings file.</summary>
+    public void NextUiScale()
+    {
+        var sizes = GameSettings.UiScales;
+        var settings = GameSettings.Current;
+        settings.UiScale = sizes[(IndexOf(sizes, settings.UiScale) + 1) % sizes.Count];
+        Status.Content = settings.Save() ? "" : SaveFailed;
+        ShowUiScale();
+    }
+
+    private static int IndexOf(IReadOnlyList<string> sizes, string size)
+    {
+        for (var i = 0; i < sizes.Count; i++)
+        {
+            if (sizes[i] == size)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private void ShowUiScale()
+    {
+        if (UiScale is not null)
+        {
+            UiScale.Label = "Text size: " + GameSettings.Current.UiScale;
+        }
     }
 
     public void Open() => Node.SetActive(true);

@@ -24,6 +24,22 @@ public sealed class SettingsPanelTests : FlowFolder
 
     private string CloudFolder => Folder.File("cloud");
 
+    [Fact]
+    public void The_text_size_steps_from_Auto_through_the_fixed_sizes_and_back_each_step_kept_in_the_file()
+    {
+        var host = OpenSettings();
+        var seen = new List<(string Label, string? Stored)>();
+        for (var i = 0; i < GameSettings.UiScales.Count + 1; i++)
+        {
+            seen.Add((host.Find<Button>("UiScaleButton").Label, JsonDocument.Parse(File.ReadAllText(SettingsPath)).RootElement.GetProperty("UiScale").GetString()));
+            host.Click("UiScaleButton");
+        }
+
+        Assert.Equal(
+            [("Text size: Auto", "Auto"), ("Text size: 100%", "100%"), ("Text size: 125%", "125%"), ("Text size: 150%", "150%"), ("Text size: Auto", "Auto")],
+            seen);
+    }
+
     [Theory]
     [InlineData("CLOUD", "CLOUD")]
     [InlineData("  CLOUD  ", "CLOUD")]

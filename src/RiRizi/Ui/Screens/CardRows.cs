@@ -42,7 +42,9 @@ public sealed class CardRows(Node card, float pad, float indent = 0)
     public Text Pair(string name, string caption, float size, string valueStyle = Styles.Value)
     {
         var height = TextMetrics.LineBox(size);
-        var captionWidth = TextMetrics.Width(caption, size + 1) + 2;
+        // Room for the caption to grow by the UI scale's largest Auto step, as the value beside it may.
+        var measured = TextMetrics.Width(caption, size + 1) + 2;
+        var captionWidth = Math.Max(measured, Math.Min(measured * 1.25f, Width / 2));
         card.Add(new Text(name + "Caption", new LayoutRect(X, Y, captionWidth, height), caption) { Style = Styles.Muted, FontSize = size });
         var gap = size;
         return Take(card.Add(new Text(name, new LayoutRect(X + captionWidth + gap, Y, Width - captionWidth - gap, height))

@@ -39,7 +39,13 @@ public static class SettingsPanel
             Style = Styles.Muted,
             FontSize = 17,
         });
-        var reminders = root.Add(new Toggle("AllowReminders", new LayoutRect(Margin, 246, inner, 40), "Allow reminders"));
+        var reminders = root.Add(new Toggle("AllowReminders", new LayoutRect(Margin, 246, inner / 2, 40), "Allow reminders"));
+        // Each click takes the next step: Auto, then fixed sizes, then Auto again.
+        var textSize = root.Add(new Button("UiScaleButton", new LayoutRect(Margin + (inner / 2), 246, inner / 2, 40))
+        {
+            Style = Styles.Secondary,
+            Tooltip = "How large the text is drawn. Auto makes it larger in small windows, where there is room for it; the percents make it so in every window.",
+        });
         var status = root.Add(new Text("SettingsStatus", new LayoutRect(Margin, 300, inner, 40)) { Style = Styles.Value, FontSize = 18 });
         SoundSettings.Add(root, Margin, 350, inner);
         var close = root.Add(new Button("SettingsPanelClose", new LayoutRect((Width - 180) / 2, Height - Margin - 52, 180, 52), "Close")
@@ -47,7 +53,8 @@ public static class SettingsPanel
             Style = Styles.Secondary,
         });
 
-        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status };
+        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status, UiScale = textSize };
+        textSize.Clicked += handler.NextUiScale;
         apply.Clicked += handler.ApplyCloudFolder;
         reminders.ValueChanged += handler.SetReminders;
         close.Clicked += handler.Close;
