@@ -3,68 +3,42 @@ using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
-/// Stacks a card's rows top to bottom, each as tall as its text's line, inside the card's padding; a row of a caption
-/// and a value gives the caption the width its text needs and the value the rest. An indent starts the rows further
-/// right, beside a picture.
+/// A card's rows in the game's styles, over the engine's measured column: lines, and rows of a caption with a value
+/// where the caption takes the width its text needs, with room to grow by the UI scale, and the value the rest.
 /// </summary>
 public sealed class CardRows(Node card, float pad, float indent = 0)
 {
-    private const float RowGap = 4;
-
-    private float? y;
+    private readonly ColumnStack column = new(card, pad, indent);
 
     /// <summary>The top of the next row, from the card's top.</summary>
-    public float Y
-    {
-        get => y ?? pad;
-        private set => y = value;
-    }
+    public float Y => column.Y;
 
-    public float Width => card.Rect.Width - (2 * pad) - indent;
-
-    private float X => pad + indent;
+    public float Width => column.Width;
 
     /// <summary>What is left below the rows, down to the card's lower padding.</summary>
-    public float Left => card.Rect.Height - pad - Y;
+    public float Left => column.Left;
 
-    public void Gap(float height) => Y += height;
+    public void Gap(float height) => column.Gap(height);
 
     /// <summary>A one-line text across the card.</summary>
     public Text Line(string name, float size, string style, string content = "", TextAlign align = TextAlign.Left) =>
-        Take(card.Add(new Text(name, new LayoutRect(X, Y, Width, TextMetrics.LineBox(size)), content)
-        {
-            Style = style,
-            FontSize = size,
-            Align = align,
-        }));
+        column.Line(name, size, style, content, align);
 
     /// <summary>A caption on the left and, right-aligned beside it, a value; returns the value.</summary>
     public Text Pair(string name, string caption, float size, string valueStyle = Styles.Value)
     {
-        var height = TextMetrics.LineBox(size);
-        // Room for the caption to grow by the UI scale's largest Auto step, as the value beside it may.
+        var row = column.Row(TextMetrics.LineBox(size));
         var measured = TextMetrics.Width(caption, size + 1) + 2;
-        var captionWidth = Math.Max(measured, Math.Min(measured * 1.25f, Width / 2));
-        card.Add(new Text(name + "Caption", new LayoutRect(X, Y, captionWidth, height), caption) { Style = Styles.Muted, FontSize = size });
-        var gap = size;
-        return Take(card.Add(new Text(name, new LayoutRect(X + captionWidth + gap, Y, Width - captionWidth - gap, height))
-        {
-            Style = valueStyle,
-            FontSize = size,
-            Align = TextAlign.Right,
-        }));
+        // Room for the caption to grow by the UI scale's largest Auto step, as the value beside it may.
+        row.Start(new Text(name + "Caption", default, caption) { Style = Styles.Muted, FontSize = size }, Math.Max(measured, Math.Min(measured * 1.25f, Width / 2)));
+        // A gap as wide as the text is tall keeps a long value off its caption.
+        row.Skip(Math.Max(0, size - ColumnStack.DefaultGap));
+        return row.Fill(new Text(name, default) { Style = valueStyle, FontSize = size, Align = TextAlign.Right });
     }
 
     /// <summary>Any node of the given height across the card.</summary>
-    public T Add<T>(T node, float height) where T : Node
-    {
-        node.Rect = new LayoutRect(X, Y, Width, height);
-        return Take(card.Add(node));
-    }
+    public T Add<T>(T node, float height) where T : Node => column.Add(node, height);
 
-    private T Take<T>(T node) where T : Node
-    {
-        Y = node.Rect.Y + node.Rect.Height + RowGap;
-        return node;
-    }
+    /// <summary>A row across the card, filled left to right.</summary>
+    public RowStack Row(float height) => column.Row(height);
 }

@@ -41,10 +41,10 @@ public static class RetirementScreen
         for (var i = 0; i < PartNames.Length; i++)
         {
             var name = "RetirementPart" + PartNames[i];
-            captions[i] = rows.Line(name + "Caption", PartSize, Styles.Body);
-            var line = captions[i].Rect;
-            captions[i].Rect = line with { Width = line.Width - ValueWidth };
-            values[i] = card.Add(new Text(name, line with { X = line.X + line.Width - ValueWidth, Width = ValueWidth }) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right });
+            // What the part reads on the left, what it gives on the right.
+            var row = rows.Row(TextMetrics.LineBox(PartSize));
+            values[i] = row.End(new Text(name, default) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right }, ValueWidth);
+            captions[i] = row.Fill(new Text(name + "Caption", default) { Style = Styles.Body, FontSize = PartSize });
             rows.Gap(-3);
             reasons[i] = rows.Line(name + "Reason", ReasonSize, Styles.Muted);
         }

@@ -1,0 +1,50 @@
+namespace RiRiziTycoon.Engine;
+
+/// <summary>
+/// A measured row: places nodes left to right in a strip of its parent, each as wide as asked, from either end, and
+/// one that fills what is left between them. The strip's height is every node's height unless one asks less.
+/// </summary>
+public sealed class RowStack(Node parent, LayoutRect strip, float gap = ColumnStack.DefaultGap)
+{
+    private float left = strip.X;
+    private float right = strip.X + strip.Width;
+
+    public LayoutRect Strip => strip;
+
+    /// <summary>The room still free between the nodes placed from the left and those from the right.</summary>
+    public float Free => Math.Max(0, right - left);
+
+    /// <summary>A node of <paramref name="width"/> at the left end of what is free.</summary>
+    public T Start<T>(T node, float width, float? height = null) where T : Node
+    {
+        node.Rect = Place(left, width, height);
+        left += width + gap;
+        return parent.Add(node);
+    }
+
+    /// <summary>A node of <paramref name="width"/> at the right end of what is free.</summary>
+    public T End<T>(T node, float width, float? height = null) where T : Node
+    {
+        right -= width;
+        node.Rect = Place(right, width, height);
+        right -= gap;
+        return parent.Add(node);
+    }
+
+    /// <summary>Leaves <paramref name="width"/> free at the left, a wider gap than the usual one.</summary>
+    public void Skip(float width) => left += width;
+
+    /// <summary>A node taking all that is free.</summary>
+    public T Fill<T>(T node, float? height = null) where T : Node
+    {
+        node.Rect = Place(left, Free, height);
+        left = right;
+        return parent.Add(node);
+    }
+
+    private LayoutRect Place(float x, float width, float? height)
+    {
+        var tall = Math.Min(height ?? strip.Height, strip.Height);
+        return new LayoutRect(x, strip.Y + ((strip.Height - tall) / 2), width, tall);
+    }
+}
