@@ -1,8 +1,10 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Tests.Support;
 
 namespace RiRiziTycoon.Tests.Engine;
 
 /// <summary>Where the data folder is when nothing names one: the XDG rules, and no folder at all rather than a guess.</summary>
+[Collection(ProcessWideCollection.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     private static readonly string[] Variables = ["HOME", "XDG_DATA_HOME", DataFolder.EnvironmentVariable];

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using RiRiziTycoon.Sim;
+using RiRiziTycoon.Tests.Support;
 
 namespace RiRiziTycoon.Tests.Sim;
 
+[Collection(ProcessWideCollection.Name)]
 public sealed class SimOptionsTests
 {
     private static SimOptions Parsed(params string[] args)
