@@ -2,7 +2,8 @@ namespace RiRiziTycoon.Engine;
 
 /// <summary>
 /// A measured row: places nodes left to right in a strip of its parent, each as wide as asked, from either end, and
-/// one that fills what is left between them. The strip's height is every node's height unless one asks less.
+/// one that fills what is left between them. The strip's height is every node's height unless one asks less. A place
+/// can be taken without a node, for a few stacked in it.
 /// </summary>
 public sealed class RowStack(Node parent, LayoutRect strip, float gap = ColumnStack.DefaultGap)
 {
@@ -11,34 +12,46 @@ public sealed class RowStack(Node parent, LayoutRect strip, float gap = ColumnSt
 
     public LayoutRect Strip => strip;
 
-    /// <summary>The room still free between the nodes placed from the left and those from the right.</summary>
+    /// <summary>The room still free between the places taken from the left and those from the right.</summary>
     public float Free => Math.Max(0, right - left);
 
     /// <summary>A node of <paramref name="width"/> at the left end of what is free.</summary>
-    public T Start<T>(T node, float width, float? height = null) where T : Node
-    {
-        node.Rect = Place(left, width, height);
-        left += width + gap;
-        return parent.Add(node);
-    }
+    public T Start<T>(T node, float width, float? height = null) where T : Node => Put(node, StartPlace(width, height));
 
     /// <summary>A node of <paramref name="width"/> at the right end of what is free.</summary>
-    public T End<T>(T node, float width, float? height = null) where T : Node
-    {
-        right -= width;
-        node.Rect = Place(right, width, height);
-        right -= gap;
-        return parent.Add(node);
-    }
+    public T End<T>(T node, float width, float? height = null) where T : Node => Put(node, EndPlace(width, height));
+
+    /// <summary>A node taking all that is free.</summary>
+    public T Fill<T>(T node, float? height = null) where T : Node => Put(node, FillPlace(height));
 
     /// <summary>Leaves <paramref name="width"/> free at the left, a wider gap than the usual one.</summary>
     public void Skip(float width) => left += width;
 
-    /// <summary>A node taking all that is free.</summary>
-    public T Fill<T>(T node, float? height = null) where T : Node
+    public LayoutRect StartPlace(float width, float? height = null)
     {
-        node.Rect = Place(left, Free, height);
+        var place = Place(left, width, height);
+        left += width + gap;
+        return place;
+    }
+
+    public LayoutRect EndPlace(float width, float? height = null)
+    {
+        right -= width;
+        var place = Place(right, width, height);
+        right -= gap;
+        return place;
+    }
+
+    public LayoutRect FillPlace(float? height = null)
+    {
+        var place = Place(left, Free, height);
         left = right;
+        return place;
+    }
+
+    private T Put<T>(T node, LayoutRect place) where T : Node
+    {
+        node.Rect = place;
         return parent.Add(node);
     }
 

@@ -126,24 +126,22 @@ public static class TeamScreen
     {
         var width = list.FindBehaviour<ColumnFlow>()!.ColumnWidth;
         var row = list.Add(new Node(name, new LayoutRect(0, 0, width, RowHeight)) { Style = Styles.Panel });
-        var buttonX = width - RowPad - ButtonWidth;
-        var priceX = buttonX - 12 - PriceWidth;
         var half = RowHeight / 2;
         var staff = buttonLabel == "Hire";
+        // Right to left: the button, then the price over what it gives, and the name with what remains.
+        var line = new RowStack(row, new LayoutRect(RowPad, 0, width - (2 * RowPad), RowHeight), 12);
+        var button = line.End(new Button(buttonName, default, buttonLabel) { Style = Styles.Primary }, ButtonWidth, RowHeight - 14);
+        var figures = line.EndPlace(PriceWidth);
+        var price = row.Add(new Text(name + "Price", figures with { Y = 2, Height = half - 2 }) { Style = Styles.Money, FontSize = 16, Align = TextAlign.Right });
+        var detail = row.Add(new Text(name + "Detail", figures with { Y = half, Height = half - 2 }) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
         // A hire's row says under its name what it costs a month.
-        var label = row.Add(new Text(name + "Name", new LayoutRect(RowPad, staff ? 2 : 0, priceX - RowPad - 8, staff ? half - 2 : RowHeight)) { FontSize = staff ? 16 : 17 });
-        var monthly = staff ? row.Add(new Text(name + "Monthly", new LayoutRect(RowPad, half, priceX - RowPad - 8, half - 2)) { Style = Styles.Muted, FontSize = 13 }) : null;
-        var price = row.Add(new Text(name + "Price", new LayoutRect(priceX, 2, PriceWidth, half - 2)) { Style = Styles.Money, FontSize = 16, Align = TextAlign.Right });
-        var detail = row.Add(new Text(name + "Detail", new LayoutRect(priceX, half, PriceWidth, half - 2)) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
-        var button = row.Add(new Button(buttonName, new LayoutRect(buttonX, 7, ButtonWidth, RowHeight - 14), buttonLabel) { Style = Styles.Primary });
+        var names = line.FillPlace();
+        var label = row.Add(new Text(name + "Name", staff ? names with { Y = 2, Height = half - 2 } : names) { FontSize = staff ? 16 : 17 });
+        var monthly = staff ? row.Add(new Text(name + "Monthly", names with { Y = half, Height = half - 2 }) { Style = Styles.Muted, FontSize = 13 }) : null;
         button.Clicked += act;
         return new CatalogueRow(row, label, detail, price, button, monthly);
     }
 
-    /// <summary>
-    /// Holds a bought row's place for a moment, so the rows below do not slide under the pointer that just clicked.
-    /// It comes right after its row, so the flow puts it where the row was.
-    /// </summary>
     private static void AddHold(Node list, CatalogueRow row)
     {
         var hold = list.Add(new Node(row.Row.Name + "Bought", row.Row.Rect) { Style = Styles.Panel });
