@@ -21,9 +21,9 @@ internal sealed class GameWindow : IDisposable
     // Longer frames (a dragged window, a stall) are cut short so the day timer never leaps ahead.
     private const float LongestFrame = 0.25f;
 
-    // What is on screen is drawn again at least this often, whatever changed: a window uncovered without a compositor
-    // has lost its picture, and nothing tells the program so.
-    private const double RefreshSeconds = 1;
+    // What is on screen is drawn again at least this often, and whenever the window gains or loses the focus: a window
+    // uncovered without a compositor has lost its picture, and nothing else tells the program so.
+    private const double RefreshSeconds = 5;
 
     // The most of a frame spent loading the fonts of a scene that waits to come on.
     private const double PrepareSeconds = 0.01;
@@ -56,6 +56,7 @@ internal sealed class GameWindow : IDisposable
     private int frameRate = -1;
     private bool minimized;
     private bool quitAsked;
+    private bool focused;
     private MouseCursor cursor = MouseCursor.Default;
     private WindowSizeMemory? windowSize;
 
@@ -276,7 +277,10 @@ internal sealed class GameWindow : IDisposable
     {
         DrawnState.Record(shown, drawOrder, router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
         var changed = shown.End();
-        return changed || Raylib.GetTime() - drawnAt >= RefreshSeconds || script is { TakesScreenshot: true };
+        var nowFocused = Raylib.IsWindowFocused();
+        var focusMoved = nowFocused != focused;
+        focused = nowFocused;
+        return changed || focusMoved || Raylib.GetTime() - drawnAt >= RefreshSeconds || script is { TakesScreenshot: true };
     }
 
     /// <summary>
