@@ -38,7 +38,8 @@ internal sealed class GameWindow : IDisposable
     };
     private readonly InputCollector input = new();
     private readonly FrameSignature shown = new();
-    private readonly FramePacer pacer = new(Raylib.GetTime, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
+    // Whole milliseconds, rounded up: a sleep of under one would return at once and the wait would spin.
+    private readonly FramePacer pacer = new(Raylib.GetTime, seconds => Thread.Sleep(Math.Max(1, (int)Math.Ceiling(seconds * 1000))));
     private readonly List<Node> drawOrder = [];
     private readonly List<Node> roots = [];
     private readonly ScriptRunner? script;
