@@ -1,8 +1,8 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
-using RiRiziTycoon.Channel;
 
 namespace RiRiziTycoon.Core;
 

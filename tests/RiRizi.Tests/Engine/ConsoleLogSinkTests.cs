@@ -1,5 +1,5 @@
-using RiRiziTycoon.Tests.Support;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Tests.Support;
 
 namespace RiRiziTycoon.Tests.Engine;
 

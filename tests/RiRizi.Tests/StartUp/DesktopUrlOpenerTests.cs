@@ -1,7 +1,7 @@
-using RiRiziTycoon.Tests.Support;
 using RiRiziTycoon.Desktop.Platform;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Tests.Support;
 
 namespace RiRiziTycoon.Tests.StartUp;
 
