@@ -17,7 +17,8 @@ public static class EndScreen
     private const float CardHeight = ScreenLayout.Height - (2 * Outer);
     private const float Margin = 48;
     private const float RowTop = 150;
-    private const float RowStep = 46;
+    private const float RowGap = 6;
+    private const float TotalGap = 20;
     private const float Pad = 24;
     private const float TimelineRowHeight = 24;
     private const float TimelineGap = 2;
@@ -27,25 +28,24 @@ public static class EndScreen
     {
         var root = new Node(ScreenNames.EndScreen, ScreenLayout.Full) { Style = Styles.Screen };
         var card = root.Add(new Node("EndCard", new LayoutRect(Outer, Outer, ScoreWidth, CardHeight)) { Style = Styles.Panel });
+        // Under the heading, a line for each part of the score, then the total.
+        var column = new ColumnStack(card, Margin, gap: RowGap);
+        column.Gap(RowTop - Margin);
         var handler = new EndScreenHandler
         {
             Death = AddHeading(card, "EndDeathHeading", "Your Life Has Ended", "Death halves what this life earns."),
             Retirement = AddHeading(card, "EndRetirementHeading", "You Retired", "Retiring alive earns a fifth more."),
-            FinancialCredits = ValueRow.Add(card, "EndFinancialCredits", "Money", Row(0), Margin),
-            SubCredits = ValueRow.Add(card, "EndSubCredits", "Subscribers", Row(1), Margin),
-            HappinessModifier = ValueRow.Add(card, "EndHappinessModifier", "Happiness", Row(2), Margin),
-            AgeModifier = ValueRow.Add(card, "EndAgeModifier", "Length of life", Row(3), Margin),
-            DeathModifier = ValueRow.Add(card, "EndDeathModifier", "Death", Row(4), Margin),
-            RetirementModifier = ValueRow.Add(card, "EndRetirementModifier", "Retirement", Row(5), Margin),
+            FinancialCredits = ValueRow.Add(column, "EndFinancialCredits", "Money"),
+            SubCredits = ValueRow.Add(column, "EndSubCredits", "Subscribers"),
+            HappinessModifier = ValueRow.Add(column, "EndHappinessModifier", "Happiness"),
+            AgeModifier = ValueRow.Add(column, "EndAgeModifier", "Length of life"),
+            DeathModifier = ValueRow.Add(column, "EndDeathModifier", "Death"),
+            RetirementModifier = ValueRow.Add(column, "EndRetirementModifier", "Retirement"),
         };
-        var totalY = Row(6) + 20;
-        card.Add(new Text("EndTotalLabel", new LayoutRect(Margin, totalY, 260, 52), "Credits earned") { Style = Styles.Heading, FontSize = 28 });
-        handler.TotalCredits = card.Add(new Text("EndTotalCredits", new LayoutRect(ScoreWidth - Margin - 200, totalY, 200, 52))
-        {
-            Style = Styles.Money,
-            FontSize = 34,
-            Align = TextAlign.Right,
-        });
+        column.Gap(TotalGap);
+        var total = column.Row(52);
+        total.Start(new Text("EndTotalLabel", default, "Credits earned") { Style = Styles.Heading, FontSize = 28 }, 260);
+        handler.TotalCredits = total.End(new Text("EndTotalCredits", default) { Style = Styles.Money, FontSize = 34, Align = TextAlign.Right }, 200);
 
         var next = card.Add(new Button("EndContinue", new LayoutRect((ScoreWidth - 260) / 2, CardHeight - 84, 260, 56), "Continue")
         {
@@ -121,6 +121,4 @@ public static class EndScreen
         node.Add(new Text(name + "Line", new LayoutRect(0, 60, ScoreWidth, 30), line) { Style = Styles.Muted, Align = TextAlign.Center });
         return node;
     }
-
-    private static float Row(int row) => RowTop + (row * RowStep);
 }

@@ -16,8 +16,10 @@ public static class StatisticsScreen
     private const float CardWidth = 640;
     private const float CardHeight = ScreenLayout.Height - (2 * Outer);
     private const float Margin = 40;
-    private const float RowTop = 104;
-    private const float RowStep = 46;
+    private const float TitleTop = 28;
+    private const float RowGap = 6;
+    // Below the title to the first figure.
+    private const float FiguresGap = 18;
     private const float Pad = 24;
     private const float LifeRowHeight = 24;
     private const float LifeRowGap = 4;
@@ -30,22 +32,22 @@ public static class StatisticsScreen
     {
         var root = new Node(ScreenNames.Statistics, ScreenLayout.Full) { Style = Styles.Screen };
         var card = root.Add(new Node("StatisticsCard", new LayoutRect(Outer, Outer, CardWidth, CardHeight)) { Style = Styles.Panel });
-        card.Add(new Text("StatisticsTitle", new LayoutRect(Margin, 28, CardWidth - (2 * Margin), 52), "Statistics")
-        {
-            Style = Styles.Title,
-            FontSize = 40,
-        });
+        // The title, then a line for each figure, stacked down the card.
+        var column = new ColumnStack(card, Margin, gap: RowGap);
+        column.Gap(TitleTop - Margin);
+        column.Add(new Text("StatisticsTitle", default, "Statistics") { Style = Styles.Title, FontSize = 40 }, 52);
+        column.Gap(FiguresGap);
         var handler = new PlayerStatsHandler
         {
-            GamesPlayed = ValueRow.Add(card, "StatsGamesPlayed", "Lives played", Row(0), Margin),
-            TotalMoneyEarned = ValueRow.Add(card, "StatsTotalMoneyEarned", "Money earned in all lives", Row(1), Margin),
-            MostMoneyEarned = ValueRow.Add(card, "StatsMostMoneyEarned", "Most money earned in a life", Row(2), Margin),
-            TotalSubscribers = ValueRow.Add(card, "StatsTotalSubscribers", "Subscribers in all lives", Row(3), Margin),
-            MostSubscribers = ValueRow.Add(card, "StatsMostSubscribers", "Most subscribers in a life", Row(4), Margin),
-            MostViewedVideo = ValueRow.Add(card, "StatsMostViewedVideo", "Views of the most viewed video", Row(5), Margin),
-            TotalVideosMade = ValueRow.Add(card, "StatsTotalVideosMade", "Videos made", Row(6), Margin),
-            AverageHappiness = ValueRow.Add(card, "StatsAverageHappiness", "Average happiness", Row(7), Margin),
-            AverageNetWorth = ValueRow.Add(card, "StatsAverageNetWorth", "Average net worth", Row(8), Margin),
+            GamesPlayed = ValueRow.Add(column, "StatsGamesPlayed", "Lives played"),
+            TotalMoneyEarned = ValueRow.Add(column, "StatsTotalMoneyEarned", "Money earned in all lives"),
+            MostMoneyEarned = ValueRow.Add(column, "StatsMostMoneyEarned", "Most money earned in a life"),
+            TotalSubscribers = ValueRow.Add(column, "StatsTotalSubscribers", "Subscribers in all lives"),
+            MostSubscribers = ValueRow.Add(column, "StatsMostSubscribers", "Most subscribers in a life"),
+            MostViewedVideo = ValueRow.Add(column, "StatsMostViewedVideo", "Views of the most viewed video"),
+            TotalVideosMade = ValueRow.Add(column, "StatsTotalVideosMade", "Videos made"),
+            AverageHappiness = ValueRow.Add(column, "StatsAverageHappiness", "Average happiness"),
+            AverageNetWorth = ValueRow.Add(column, "StatsAverageNetWorth", "Average net worth"),
         };
         var back = card.Add(new Button("StatisticsBack", new LayoutRect(Margin, CardHeight - 80, 180, 52), "Back") { Style = Styles.Secondary });
         back.Clicked += MenuReturn.Show;
@@ -113,5 +115,4 @@ public static class StatisticsScreen
         return cells;
     }
 
-    private static float Row(int row) => RowTop + (row * RowStep);
 }

@@ -8,16 +8,12 @@ public static class ValueRow
     private const float Height = 40;
     private const float ValueWidth = 240;
 
-    /// <summary>Adds the line at <paramref name="y"/> between the card's margins and returns its value text.</summary>
-    public static Text Add(Node card, string name, string label, float y, float margin)
+    /// <summary>Adds the line as the next row of <paramref name="column"/> and returns its value text.</summary>
+    public static Text Add(ColumnStack column, string name, string label)
     {
-        var width = card.Rect.Width - (2 * margin);
-        card.Add(new Text(name + "Label", new LayoutRect(margin, y, width - ValueWidth, Height), label) { FontSize = 22 });
-        return card.Add(new Text(name, new LayoutRect(margin + width - ValueWidth, y, ValueWidth, Height))
-        {
-            Style = Styles.Value,
-            FontSize = 24,
-            Align = TextAlign.Right,
-        });
+        var row = column.Row(Height);
+        var value = row.End(new Text(name, default) { Style = Styles.Value, FontSize = 24, Align = TextAlign.Right }, ValueWidth);
+        row.Fill(new Text(name + "Label", default, label) { FontSize = 22 });
+        return value;
     }
 }
