@@ -43,10 +43,10 @@ public sealed class ColumnStack(Node parent, float pad, float indent = 0, float 
         return Take(parent.Add(node));
     }
 
-    /// <summary>A row of the given height across the column, to be filled left to right.</summary>
-    public RowStack Row(float height)
+    /// <summary>A row of the given height across the column, to be filled from its ends with <paramref name="between"/> between its nodes.</summary>
+    public RowStack Row(float height, float between = DefaultGap)
     {
-        var row = new RowStack(parent, new LayoutRect(X, Y, Width, height));
+        var row = new RowStack(parent, new LayoutRect(X, Y, Width, height), between);
         Y += height + gap;
         return row;
     }

@@ -45,25 +45,29 @@ public static class UpgradesScreen
         card.Add(Header("UpgradesHeaderStandard", StandardX, "Standard list"));
         card.Add(Header("UpgradesHeaderPremium", PremiumX, "Premium list"));
 
-        var buyRect = new LayoutRect(CardWidth - Margin - 240, RowTop + (8 * RowStep) + 16, 240, 56);
-        var buy = new Button("BuyUpgrade", buyRect, "Buy") { Style = Styles.Primary, Interactable = false };
+        var buy = new Button("BuyUpgrade", default, "Buy") { Style = Styles.Primary, Interactable = false };
         var levels = new Text[Names.Length];
         handler.StandardPicks = new Button[Names.Length];
         handler.PremiumPicks = new Button[Names.Length];
+        // A row per upgrade under the headers: its name, its level, and its two prices in their columns.
+        var column = new ColumnStack(card, Margin, gap: RowStep - RowHeight);
+        column.Gap(RowTop - Margin);
         for (var i = 0; i < Names.Length; i++)
         {
             var upgrade = i;
-            var y = RowTop + (i * RowStep);
             var name = Names[i].Replace(" ", "", StringComparison.Ordinal);
-            card.Add(new Text(name + "UpgradeLabel", new LayoutRect(Margin, y, LevelX - Margin, RowHeight), Names[i]) { FontSize = 22 });
-            levels[i] = card.Add(new Text(name + "Level", new LayoutRect(LevelX, y, LevelWidth, RowHeight))
+            var row = column.Row(RowHeight, between: 0);
+            row.Start(new Text(name + "UpgradeLabel", default, Names[i]) { FontSize = 22 }, LevelX - Margin);
+            levels[i] = row.Start(new Text(name + "Level", default)
             {
                 Style = Styles.Value,
                 FontSize = 24,
                 Align = TextAlign.Center,
-            });
-            var standard = card.Add(new Button(name + "Standard", new LayoutRect(StandardX, y + 2, PickWidth, RowHeight - 4), "Price") { Style = Styles.Secondary });
-            var premium = card.Add(new Button(name + "Premium", new LayoutRect(PremiumX, y + 2, PickWidth, RowHeight - 4), "Premium price") { Style = Styles.Secondary });
+            }, LevelWidth);
+            row.Skip(StandardX - LevelX - LevelWidth);
+            var standard = row.Start(new Button(name + "Standard", default, "Price") { Style = Styles.Secondary }, PickWidth, RowHeight - 4);
+            row.Skip(PremiumX - StandardX - PickWidth);
+            var premium = row.Start(new Button(name + "Premium", default, "Premium price") { Style = Styles.Secondary }, PickWidth, RowHeight - 4);
             (handler.StandardPicks[i], handler.PremiumPicks[i]) = (standard, premium);
             // Nothing can be bought before an upgrade and its list are picked.
             standard.Clicked += () =>
@@ -77,6 +81,9 @@ public static class UpgradesScreen
                 buy.Interactable = true;
             };
         }
+        column.Gap(16);
+        var buyRect = new LayoutRect(CardWidth - Margin - 240, column.Y, 240, 56);
+        buy.Rect = buyRect;
         (handler.LuckLevel, handler.IntelligenceLevel, handler.CharismaLevel, handler.GratitudeLevel) = (levels[0], levels[1], levels[2], levels[3]);
         (handler.MotivationLevel, handler.TalentLevel, handler.InheritenceLevel, handler.StartingAgeLevel) = (levels[4], levels[5], levels[6], levels[7]);
 
