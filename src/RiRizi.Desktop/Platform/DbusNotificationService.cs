@@ -19,7 +19,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     // A threading timer cannot wait longer than this.
     private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
 
-    private readonly string? address;
+    private readonly Task<string?> address;
     private readonly object gate = new();
     private readonly Dictionary<string, Timer> timers = [];
     private readonly Dictionary<string, uint> shown = [];
@@ -31,12 +31,17 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     private volatile bool registered;
 
     /// <param name="busAddress">The session bus; null when the desktop session has none.</param>
-    public DbusNotificationService(string? busAddress) => address = busAddress;
+    public DbusNotificationService(string? busAddress) => address = Task.FromResult(busAddress);
+
+    private DbusNotificationService(Task<string?> busAddress) => address = busAddress;
 
     public bool IsRegisteredForRemoteNotifications => registered;
 
-    /// <summary>On the session bus of this desktop session, if it has one.</summary>
-    public static DbusNotificationService ForSession() => new(DBusAddress.Session);
+    /// <summary>
+    /// On the session bus of this desktop session, if it has one; the bus is looked up on a worker, as that takes
+    /// some 45 ms the window's start need not wait for.
+    /// </summary>
+    public static DbusNotificationService ForSession() => new(Task.Run(() => DBusAddress.Session));
 
     public void RegisterForRemoteNotifications(Action<string?> answered) => _ = Task.Run(async () =>
     {
@@ -133,14 +138,15 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     /// <summary>Runs <paramref name="work"/> on the bus; null when it went through, else what went wrong.</summary>
     private async Task<string?> Attempt(Func<DBusConnection, Task> work)
     {
-        if (string.IsNullOrEmpty(address))
+        var bus = await address;
+        if (string.IsNullOrEmpty(bus))
         {
             return "there is no session bus (DBUS_SESSION_BUS_ADDRESS is not set)";
         }
         Task<DBusConnection> connection;
         lock (gate)
         {
-            connection = connecting ??= Connect(address);
+            connection = connecting ??= Connect(bus);
         }
         try
         {
