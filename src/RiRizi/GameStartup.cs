@@ -1,6 +1,7 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
@@ -44,6 +45,7 @@ public static class GameStartup
         ReplaceLogSinks(folder);
         Log.Info($"RiRizi Tycoon {GameVersion.Text}, data folder {folder}");
         GameSettings.Current = GameSettings.Load();
+        LifeEvents.On = GameSettings.Current.LifeEvents;
         // A boot is a fresh start: nothing of a life from an earlier boot in this process may linger.
         GameHandler.current = null;
         GameHandler.start = false;

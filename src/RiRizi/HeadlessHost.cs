@@ -42,14 +42,16 @@ public sealed class HeadlessHost
 
     /// <summary>
     /// Seeds the random source, boots the game on <paramref name="dataDir"/> in the calling flow's world and runs frames
-    /// through the loading screen and the main scene's first two frames.
+    /// through the loading screen and the main scene's first two frames. Life events stay off, whatever the settings
+    /// say, unless <paramref name="lifeEvents"/> asks for them: the rules' own game is what tests and the simulator play.
     /// </summary>
     /// <exception cref="InvalidOperationException">The main scene did not come on screen.</exception>
-    public static HeadlessHost Start(string dataDir, int seed)
+    public static HeadlessHost Start(string dataDir, int seed, bool lifeEvents = false)
     {
         GameRandom.Seed(seed);
         var host = new HeadlessHost(World.Current);
         var loading = GameStartup.Boot(dataDir);
+        Life.Events.LifeEvents.On = lifeEvents;
         var budget = (int)Math.Ceiling(LoadingBudgetSeconds / FrameSeconds);
         for (var frame = 0; ReferenceEquals(SceneManager.ActiveScene, loading); frame++)
         {
@@ -90,7 +92,7 @@ public sealed class HeadlessHost
         {
             if (frame >= budget)
             {
-                var held = GameTime.Held ? " The days are held by a question on screen waiting for an answer." : "";
+                var held = GameTime.Held ? $" The days are held by a question on screen waiting for an answer: {HeldBy()}." : "";
                 throw new InvalidOperationException(
                     $"The date moved only {Calendar.DaysBetween(first, RequireLife().date)} of {days} days in {budget} frames.{held}");
             }
@@ -99,8 +101,8 @@ public sealed class HeadlessHost
     }
 
     /// <summary>
-    /// Runs days as a player who reads and closes the notice that holds them (being put out of the parents' home), so a
-    /// long stretch of a life can pass unattended.
+    /// Runs days as a player who reads and closes the notice that holds them (being put out of the parents' home) and
+    /// takes the first choice of any life event, so a long stretch of a life can pass unattended.
     /// </summary>
     /// <exception cref="InvalidOperationException">No life is current, or the date did not move in time.</exception>
     public void LiveDays(int days)
@@ -112,6 +114,11 @@ public sealed class HeadlessHost
             if (GameHandler.Instance?.KickedOut is { ActiveSelf: true } notice)
             {
                 notice.Confirm?.Click();
+                ThrowIfFailed();
+            }
+            if (UiActions.FindActive("LifeEventChoice0") is Button choice)
+            {
+                choice.Click();
                 ThrowIfFailed();
             }
             AdvanceDays(1);
@@ -176,6 +183,34 @@ public sealed class HeadlessHost
         World.Enter();
         Application.Quit();
         ThrowIfFailed();
+    }
+
+    /// <summary>The names of the shown nodes that hold the days.</summary>
+    private static string HeldBy()
+    {
+        var names = new List<string>();
+        void Look(Node node)
+        {
+            if (node.HoldsTime)
+            {
+                names.Add(node.Name);
+            }
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveSelf)
+                {
+                    Look(child);
+                }
+            }
+        }
+        foreach (var root in SceneManager.Roots)
+        {
+            if (root.ActiveInHierarchy)
+            {
+                Look(root);
+            }
+        }
+        return string.Join(", ", names);
     }
 
     private static Game RequireLife() =>

@@ -44,6 +44,7 @@ internal sealed class SoundBank
             [SoundCue.NewMonth] = NewMonth(),
             [SoundCue.Purchase] = Purchase(),
             [SoundCue.SkillUp] = SkillUp(),
+            [SoundCue.Headline] = Headline(),
         };
         return new SoundBank(effects, MusicLoop());
     }
@@ -105,6 +106,23 @@ internal sealed class SoundBank
         {
             var start = i * 0.06f;
             Synth.AddNote(buffer, start, 1.1f - start, Synth.Note(notes[i]), 1, 0.004f, 0.25f, Bell);
+        }
+        return Synth.Normalized(buffer, EffectPeak);
+    }
+
+    /// <summary>A fanfare: three quick notes and a held chord on top, for news that deserves a headline.</summary>
+    private static float[] Headline()
+    {
+        var buffer = new float[Synth.Samples(1.4f)];
+        ReadOnlySpan<int> notes = [G4, C5, E5];
+        for (var i = 0; i < notes.Length; i++)
+        {
+            Synth.AddNote(buffer, i * 0.1f, 0.12f, Synth.Note(notes[i]), 1, 0.003f, 0.05f, Bell);
+        }
+        ReadOnlySpan<int> chord = [C5, E5, G5, C6];
+        foreach (var note in chord)
+        {
+            Synth.AddNote(buffer, 0.32f, 1.05f, Synth.Note(note), 0.8f, 0.01f, 0.4f, Warm);
         }
         return Synth.Normalized(buffer, EffectPeak);
     }

@@ -367,6 +367,10 @@ public sealed class RiRizi
         Editing[i] = null;
         VideoCount += 1;
         Sounds.Play(SoundCue.VideoPosted);
+        if (GameHandler.current is { } life && ReferenceEquals(life.RiRizi, this))
+        {
+            ReviewDesk.Posted(life, video);
+        }
         return left;
     }
 

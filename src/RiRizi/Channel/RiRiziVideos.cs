@@ -349,6 +349,19 @@ public sealed class RiRiziVideos
 
     public double PostProductionTimeRemaining() => PostProductionTimeLeft;
 
+    /// <summary>The production quality as posted, the camera's share included; read by the review.</summary>
+    public double GetProductionQuality() => ProductionQuality;
+
+    public double GetContentQuality() => ContentQuality;
+
+    public double GetPostProductionQuality() => PostProductionQuality;
+
+    /// <summary>The length in minutes.</summary>
+    public double GetDuration() => Duration;
+
+    /// <summary>The channel skill level it was posted with.</summary>
+    public double GetSkill() => Skill;
+
     public long GetViews() => Views;
 
     public bool IsViral() => Viral;

@@ -1,3 +1,4 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Core;
@@ -18,6 +19,9 @@ public static class GameEvents
         public Action<string>? News;
         public Action<string, string>? Notice;
         public Func<Node, bool>? ScreenAsked;
+        public Action? LifeEventOpened;
+        public Action<VideoReview>? Reviewed;
+        public Action<string, string>? Headline;
     }
 
     private static State S => World.Current.Get<State>();
@@ -43,6 +47,15 @@ public static class GameEvents
     /// <summary>A message the player must read: a title and its text.</summary>
     public static event Action<string, string>? Notice { add => S.Notice += value; remove => S.Notice -= value; }
 
+    /// <summary>A life event came up and waits for the player's choice.</summary>
+    public static event Action? LifeEventOpened { add => S.LifeEventOpened += value; remove => S.LifeEventOpened -= value; }
+
+    /// <summary>A video was reviewed as it was posted, or looked at again a week on.</summary>
+    public static event Action<VideoReview>? Reviewed { add => S.Reviewed += value; remove => S.Reviewed -= value; }
+
+    /// <summary>Big news of the channel: a title and its line.</summary>
+    public static event Action<string, string>? Headline { add => S.Headline += value; remove => S.Headline -= value; }
+
     /// <summary>
     /// Shows one of the screens between lives by its root; true when the listener showed it. Set by whoever switches
     /// those screens.
@@ -58,6 +71,12 @@ public static class GameEvents
     internal static void RaiseKickedOut() => S.KickedOut?.Invoke();
 
     internal static void RaiseDied() => S.Died?.Invoke();
+
+    internal static void RaiseLifeEventOpened() => S.LifeEventOpened?.Invoke();
+
+    internal static void RaiseReviewed(VideoReview review) => S.Reviewed?.Invoke(review);
+
+    internal static void RaiseHeadline(string title, string line) => S.Headline?.Invoke(title, line);
 
     internal static void Tell(string line) => S.News?.Invoke(line);
 

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
@@ -244,6 +245,12 @@ public sealed partial class GameHandler : Behaviour
             Scheduler.Invoke(this, newDay, PollDelay);
             return;
         }
+        // A life event waiting for its answer holds the days, as any question does.
+        if (LifeEvents.Holds(current))
+        {
+            Scheduler.Invoke(this, newDay, PollDelay);
+            return;
+        }
         // Looked at before the day as well, so what the player did on the screens is dated the day it was done.
         LifeStory.Record(current);
         current.newDay();
@@ -251,6 +258,8 @@ public sealed partial class GameHandler : Behaviour
         LifeHistory.Record(current);
         LifeStory.Record(current);
         AchievementWatch.Day(current);
+        ReviewDesk.Day(current);
+        LifeEvents.Day(current);
         if (currentDate is not null)
         {
             currentDate.Content = Calendar.ShortDate(current.date);

@@ -9,4 +9,5 @@ public enum SoundCue
     NewMonth,
     Purchase,
     SkillUp,
+    Headline,
 }

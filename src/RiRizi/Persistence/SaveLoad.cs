@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence.Nrbf;
 using RiRiziTycoon.Story;
 
@@ -57,6 +58,20 @@ public static class SaveLoad
         }
         SaveHistory(current);
         SaveStory(current);
+        SaveExtras(current);
+    }
+
+    /// <summary>The life's events and reviews go with every save too, and never fail it.</summary>
+    private static void SaveExtras(Game current)
+    {
+        try
+        {
+            LifeExtras.Save(current);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The life's events could not be saved to \"{LifeExtras.FilePath}\": {e.Message}");
+        }
     }
 
     /// <summary>The story goes with every save too, and like the history never fails it.</summary>
@@ -105,6 +120,7 @@ public static class SaveLoad
             autoSave = game;
             LifeHistory.Load(autoSave);
             LifeStory.Load(autoSave);
+            LifeExtras.Load(autoSave);
             return autoSave;
         }
         catch (GameDataException)

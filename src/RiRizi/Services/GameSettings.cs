@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Services;
 
 /// <summary>
 /// The player's and the installation's settings in "settings.json" in the data folder: the two links, the cloud
-/// folder, the ad identifiers, the reminder permission, the window size and the sound. Every value held is a usable one; a bad
+/// folder, the ad identifiers, the reminder permission, the window size, the sound and the life events. Every value held is a usable one; a bad
 /// value in the file is logged and replaced by its default, and a file that cannot be read at all is set aside.
 /// </summary>
 public sealed class GameSettings
@@ -59,6 +59,7 @@ public sealed class GameSettings
     public const string AutoUiScale = "Auto";
 
     public static readonly IReadOnlyList<string> UiScales = [AutoUiScale, "100%", "125%", "150%"];
+    private bool lifeEvents = true;
 
     private sealed class State
     {
@@ -169,7 +170,14 @@ public sealed class GameSettings
         set => Set(ref uiScale, Checked(value, UiScales.Contains), nameof(UiScale));
     }
 
-        /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
+    /// <summary>Whether life events, video reviews and headlines happen; off, a life is exactly as the game's rules make it.</summary>
+    public bool LifeEvents
+    {
+        get => lifeEvents;
+        set => Set(ref lifeEvents, value, nameof(LifeEvents));
+    }
+
+    /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
     public static bool IsCloudFolder(string folder) => folder.Length == 0 || Path.IsPathFullyQualified(folder);
 
     /// <summary>
@@ -212,6 +220,7 @@ public sealed class GameSettings
         settings.effectsVolume = reader.Whole(nameof(EffectsVolume), DefaultEffectsVolume, 0, MaxVolume);
         settings.muted = reader.Flag(nameof(Muted), false);
         settings.uiScale = reader.Text(nameof(UiScale), AutoUiScale, UiScales.Contains);
+        settings.lifeEvents = reader.Flag(nameof(LifeEvents), true);
         if (reader.NeedsRewrite)
         {
             settings.Save();

@@ -20,4 +20,8 @@ public enum MilestoneKind
     Died,
     Retired,
     Achievement,
+    LifeEvent,
+    Married,
+    Divorced,
+    ProposalDeclined,
 }

@@ -5,7 +5,7 @@ using RiRiziTycoon.Services;
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
-/// The settings the player changes in the game: the cloud folder and whether reminders are allowed. Each change is
+/// The settings the player changes in the game: the cloud folder, whether reminders are allowed and whether life events happen. Each change is
 /// written to the settings file at once.
 /// </summary>
 public sealed class SettingsPanelHandler : Behaviour
@@ -17,6 +17,9 @@ public sealed class SettingsPanelHandler : Behaviour
 
     public InputField CloudFolderField = null!;
     public Toggle AllowReminders = null!;
+
+    /// <summary>Life events, reviews and headlines; null in a layout without the switch.</summary>
+    public Toggle? LifeEvents;
     public Text Status = null!;
 
     /// <summary>The text-size button, labelled with the size in use; null in a layout without it.</summary>
@@ -32,6 +35,7 @@ public sealed class SettingsPanelHandler : Behaviour
         var allowed = GameSettings.Current.NotificationPermission == NotificationPermission.Authorized;
         AllowReminders.SetIsOnWithoutNotify(allowed);
         ShowUiScale();
+        LifeEvents?.SetIsOnWithoutNotify(GameSettings.Current.LifeEvents);
         // A choice kept from before is only as good as what it points at now.
         Status.Content = folder.Length > 0 && FolderCloudStore.Unusable(folder) is { } why ? $"The cloud folder cannot be used: {why}."
             : allowed && RemindersUnavailable() is { } reason ? RemindersUnavailableText(reason)
@@ -101,6 +105,14 @@ public sealed class SettingsPanelHandler : Behaviour
         GameSettings.Current.NotificationPermission = allowed ? NotificationPermission.Authorized : NotificationPermission.Denied;
         var unavailable = allowed ? RemindersUnavailable() : null;
         Saved(!allowed ? "No reminders will be shown." : unavailable is null ? "Reminders allowed." : RemindersUnavailableText(unavailable));
+    }
+
+    /// <summary>Switches life events, reviews and headlines on or off from the next day on.</summary>
+    public void SetLifeEvents(bool on)
+    {
+        GameSettings.Current.LifeEvents = on;
+        Life.Events.LifeEvents.On = on;
+        Saved(on ? "Life events, reviews and headlines are on." : "Life events are off: days go as the rules alone make them.");
     }
 
     /// <summary>Why the desktop cannot show reminders now, or null when its notification service took the registration.</summary>

@@ -19,7 +19,7 @@ public class LivesWindowTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         SaveDeadLife(data);
         var shots = new List<string>();
         var lines = new List<string> { "click Resume", "click HintCardClose", "click RetireTab", "wait-frames 2" };

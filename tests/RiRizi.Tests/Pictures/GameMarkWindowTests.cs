@@ -34,7 +34,7 @@ public class GameMarkWindowTests
         var environment = WindowTests.ForWindow(display);
         // The test's hook makes a sponsor offer as soon as the life runs.
         environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
 
         var run = DesktopRun.Start(["--data-dir", data, "--script", script], environment);
 

@@ -14,7 +14,7 @@ public class SponsorVideoWindowTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         string Shot(string name) => folder.File(name + ".png");
         var script = folder.File("watch.txt");
         File.WriteAllLines(script,

@@ -10,6 +10,17 @@ public sealed record DesktopRun(int ExitCode, string Output)
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     /// <param name="environment">Variables to set for the child; a null value removes the variable.</param>
+    /// <summary>
+    /// Settings for <paramref name="dataDir"/> with life events off, so a script that waits for days plays the rules'
+    /// own game, as the headless tests do; the surprises would hold the days it waits for.
+    /// </summary>
+    public static string WithoutLifeEvents(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, RiRiziTycoon.Services.GameSettings.FileName), """{ "LifeEvents": false }""");
+        return dataDir;
+    }
+
     public static DesktopRun Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
     {
         // The program is built beside the tests, since they reference it.

@@ -14,7 +14,7 @@ public class HomeViewWindowTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         var shots = PlayThroughTests.ArtifactFolder("home");
         string Shot(string name) => "screenshot " + Path.Combine(shots, name + ".png");
         string[] lines =

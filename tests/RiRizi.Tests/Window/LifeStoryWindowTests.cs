@@ -12,7 +12,7 @@ public class LifeStoryWindowTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         var shots = PlayThroughTests.ArtifactFolder("life-story");
         var script = folder.File("story.txt");
         File.WriteAllLines(script,

@@ -15,7 +15,7 @@ public class PlayThroughTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         var shots = ArtifactFolder("playthrough");
         var play = new Script(shots);
         play.Step("loading", "Loading");

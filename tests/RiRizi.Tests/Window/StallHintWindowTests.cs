@@ -15,7 +15,7 @@ public class StallHintWindowTests
     {
         using var display = WindowTests.RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         var shots = PlayThroughTests.ArtifactFolder("stall");
         string Shot(string name) => $"screenshot {Path.Combine(shots, name + ".png")}";
         var script = folder.File("stall.txt");

@@ -17,7 +17,7 @@ public class WindowTests
     {
         using var display = RequireDisplay();
         using var folder = new TempFolder();
-        var data = folder.File("data");
+        var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         var menuShot = folder.File("menu.png");
         var lifeShot = folder.File("life.png");
         var script = folder.File("play.txt");

@@ -39,7 +39,6 @@ public static class MainScene
         };
         root.Add(new Node("GameHandler")).AddBehaviour(driver);
         driver.RandomEvents = root.Add(new Node("RandomEvents"));
-        driver.RandomEvents.AddBehaviour(new RandomEventHandler());
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
         RetirementScreen.AddDeathAction(death, driver);
 
@@ -64,6 +63,8 @@ public static class MainScene
         });
         root.Add(kickedOut.Root);
         root.Add(death.Root);
+        // Over the screens and their notices, under the panels and messages that may open on top of it.
+        LifeEventCard.Build(driver.RandomEvents, root);
         var hint = PopupCard.Build("HintCard", HintCard.Heading, HintCard.Body, "HintCardClose", "Got it", closeHides: false);
         hint.Body.Rect = hint.Body.Rect with { Y = 84, Height = 188 };
         hint.Body.FontSize = 17;

@@ -2,13 +2,13 @@ using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
 
-/// <summary>The settings popup: the cloud folder with its Apply button, the reminders switch, a line of feedback and the sound.</summary>
+/// <summary>The settings popup: the cloud folder with its Apply button, the reminders and life events switches, a line of feedback and the sound.</summary>
 public static class SettingsPanel
 {
     public const string Name = "SettingsPanel";
 
     private const float Width = 680;
-    private const float Height = 440 + SoundSettings.Height;
+    private const float Height = 486 + SoundSettings.Height;
     private const float Margin = 36;
     private const float ApplyWidth = 120;
     private const float FieldHeight = 48;
@@ -46,15 +46,17 @@ public static class SettingsPanel
             Style = Styles.Secondary,
             Tooltip = "How large the text is drawn. Auto makes it larger in small windows, where there is room for it; the percents make it so in every window.",
         });
-        var status = root.Add(new Text("SettingsStatus", new LayoutRect(Margin, 300, inner, 40)) { Style = Styles.Value, FontSize = 18 });
-        SoundSettings.Add(root, Margin, 350, inner);
+        var lifeEvents = root.Add(new Toggle("LifeEventsToggle", new LayoutRect(Margin, 292, inner, 40), "Life events, video reviews and headlines"));
+        var status = root.Add(new Text("SettingsStatus", new LayoutRect(Margin, 346, inner, 40)) { Style = Styles.Value, FontSize = 18 });
+        SoundSettings.Add(root, Margin, 396, inner);
         var close = root.Add(new Button("SettingsPanelClose", new LayoutRect((Width - 180) / 2, Height - Margin - 52, 180, 52), "Close")
         {
             Style = Styles.Secondary,
         });
 
-        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status, UiScale = textSize };
+        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status, UiScale = textSize, LifeEvents = lifeEvents };
         textSize.Clicked += handler.NextUiScale;
+        lifeEvents.ValueChanged += handler.SetLifeEvents;
         apply.Clicked += handler.ApplyCloudFolder;
         reminders.ValueChanged += handler.SetReminders;
         close.Clicked += handler.Close;

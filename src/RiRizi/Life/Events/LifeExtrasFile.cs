@@ -1,0 +1,41 @@
+using System.Text.Json.Serialization;
+using RiRiziTycoon.Channel;
+
+namespace RiRiziTycoon.Life.Events;
+
+/// <summary>The file of a life's events, marriage and reviews, as stored beside the save.</summary>
+public sealed class LifeExtrasFile
+{
+    public const int CurrentVersion = 1;
+
+    [JsonRequired]
+    public int Version { get; set; } = CurrentVersion;
+
+    /// <summary>The life's seed, which also tells that the file belongs to the life beside it.</summary>
+    [JsonRequired]
+    public long Seed { get; set; }
+
+    /// <summary>The event waiting for an answer, or empty.</summary>
+    public string Open { get; set; } = "";
+
+    public DateTime LastEvent { get; set; }
+
+    /// <summary>The events met, oldest first, each with its day.</summary>
+    public List<PastLifeEvent> Past { get; set; } = [];
+
+    /// <summary>The partner married, by name and picture, or an empty name.</summary>
+    public string Spouse { get; set; } = "";
+    public int SpouseAvatar { get; set; }
+
+    public long SubscriberMark { get; set; }
+    public bool MillionTold { get; set; }
+
+    public List<VideoReview> Reviews { get; set; } = [];
+}
+
+/// <summary>One event met: which, and when.</summary>
+public sealed record PastLifeEvent(string Id, DateTime Date);
+
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, WriteIndented = false)]
+[JsonSerializable(typeof(LifeExtrasFile))]
+internal sealed partial class LifeExtrasJson : JsonSerializerContext;

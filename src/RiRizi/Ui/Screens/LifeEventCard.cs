@@ -1,0 +1,78 @@
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Ui.Screens;
+
+/// <summary>
+/// The card of a life event: its title, what happened, and a row for each choice, its button and what it does. The
+/// card is as tall as its text and its choices, measured when an event is shown.
+/// </summary>
+public static class LifeEventCard
+{
+    public const string Name = "LifeEventCard";
+
+    private const float Width = 760;
+    private const float Margin = 32;
+    private const float HeadingHeight = 44;
+    private const float Gap = 16;
+    private const float BodySize = 20;
+    private const float ButtonWidth = 250;
+    private const float RowHeight = 52;
+    private const float EffectSize = 17;
+
+    public static RandomEventHandler Build(Node driverNode, Node parent)
+    {
+        var root = parent.Add(new Node(Name, ScreenLayout.Centered(Width, 400)) { Style = Styles.Popup, HoldsTime = true });
+        root.AddBehaviour(new PopupSound());
+        var inner = Width - (2 * Margin);
+        var title = root.Add(new Text(Name + "Title", new LayoutRect(Margin, Margin, inner, HeadingHeight))
+        {
+            Style = Styles.Heading,
+            FontSize = 28,
+            Align = TextAlign.Center,
+        });
+        var body = root.Add(new Text(Name + "Body", new LayoutRect(Margin, Margin + HeadingHeight + Gap, inner, 60))
+        {
+            Style = Styles.Body,
+            FontSize = BodySize,
+            Align = TextAlign.Center,
+        });
+        var handler = driverNode.AddBehaviour(new RandomEventHandler { Card = root, Title = title, Body = body });
+        handler.Choices = new Button[RandomEventHandler.MostChoices];
+        handler.Effects = new Text[RandomEventHandler.MostChoices];
+        for (var i = 0; i < RandomEventHandler.MostChoices; i++)
+        {
+            var index = i;
+            handler.Choices[i] = root.Add(new Button($"LifeEventChoice{i}", new LayoutRect(Margin, 0, ButtonWidth, RowHeight), "")
+            {
+                Style = i == 0 ? Styles.Primary : Styles.Secondary,
+            });
+            handler.Choices[i].Clicked += () => handler.Choose(index);
+            handler.Effects[i] = root.Add(new Text($"LifeEventEffect{i}", new LayoutRect(Margin + ButtonWidth + Gap, 0, inner - ButtonWidth - Gap, RowHeight))
+            {
+                Style = Styles.Muted,
+                FontSize = EffectSize,
+            });
+        }
+        root.SetActive(false);
+        return handler;
+    }
+
+    /// <summary>Stacks the body and the <paramref name="choices"/> rows under the title and centres the card.</summary>
+    public static void Arrange(RandomEventHandler handler, int choices)
+    {
+        var inner = Width - (2 * Margin);
+        var y = Margin + HeadingHeight + Gap;
+        var bodyHeight = WrappedText.Height(handler.Body.Content, inner, BodySize);
+        handler.Body.Rect = handler.Body.Rect with { Y = y, Height = bodyHeight };
+        y += bodyHeight + (2 * Gap);
+        for (var i = 0; i < choices; i++)
+        {
+            var effect = handler.Effects[i];
+            var effectHeight = Math.Max(RowHeight, WrappedText.Height(effect.Content, effect.Rect.Width, EffectSize));
+            handler.Choices[i].Rect = handler.Choices[i].Rect with { Y = y + ((effectHeight - RowHeight) / 2) };
+            effect.Rect = effect.Rect with { Y = y, Height = effectHeight };
+            y += effectHeight + Gap;
+        }
+        handler.Card.Rect = ScreenLayout.Centered(Width, y - Gap + Margin);
+    }
+}

@@ -1,0 +1,202 @@
+using RiRiziTycoon.Channel;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Ui;
+
+namespace RiRiziTycoon.Tests.Events;
+
+/// <summary>
+/// The deck of life events: each event's condition, as a life that fits and one that does not, and what each choice
+/// does to the life, figure by figure, as its card says.
+/// </summary>
+public sealed class LifeEventDeckTests
+{
+    private readonly Game life;
+
+    public LifeEventDeckTests()
+    {
+        GameLoop.ResetEngine();
+        Prefs.Store = new MemoryKeyValueStore();
+        GameRandom.Source = new SeededRandom(5);
+        GameHandler.Instance = null;
+        life = new Game();
+        GameHandler.current = life;
+    }
+
+    // Each event: how a life is made to fit it, and how one is made not to (null: it fits every life).
+    public static TheoryData<string, string, string?> Conditions => new()
+    {
+        { "collab", "subs 1000", "subs 999" },
+        { "broken_camera", "videos 3", "videos 2" },
+        { "family_visit", "", null },
+        { "viral_trend", "videos 5", "videos 4" },
+        { "rent_rise", "renting", "" },
+        { "burnout", "willpower 39", "willpower 40" },
+        { "basement_dinner", "", "renting" },
+        { "bridge_blanket", "bridge", "" },
+        { "debt_letter", "money -1", "money 0" },
+        { "overtime", "employed", "" },
+        { "office_party", "employed", "" },
+        { "odd_job", "", "employed" },
+        { "anniversary", "partner, together", "partner" },
+        { "argument", "partner, weak", "partner" },
+        { "weekend_trip", "partner, money 1001", "partner" },
+        { "blind_date", "", "partner" },
+        { "birthday_party", "age 19", "age 18" },
+        { "gym", "", "exercise 2" },
+        { "fan_letter", "subs 100", "subs 99" },
+        { "hater", "subs 500", "subs 499" },
+        { "brand_deal", "subs 10000", "subs 9999" },
+        { "energy_drink", "subs 200", "subs 10000" },
+        { "editor_sick", "editor", "" },
+        { "camera_sale", "money 100000", "money 10" },
+        { "old_friend", "age 28", "age 27" },
+        { "midlife", "age 40", "age 53" },
+        { "doctor", "age 55", "age 54" },
+        { "young_filmers", "age 60", "age 59" },
+        { "tax_refund", "earned 5000", "earned 4999" },
+        { "scratch_card", "", null },
+        { "power_cut", "videos 1", "" },
+        { "course", "money 100000", "money 10" },
+        { "stray_cat", "", "bridge" },
+        { "rooftop_party", "luxury", "" },
+        { "friend_wedding", "age 24", "age 46" },
+        { "all_nighter", "filming", "" },
+        { "rich_inheritance", "age 30", "age 29" },
+    };
+
+    [Fact]
+    public void The_deck_has_thirty_events_or_more_each_with_two_or_three_choices_and_its_own_id()
+    {
+        Assert.True(LifeEventDeck.All.Count >= 30);
+        Assert.All(LifeEventDeck.All, e => Assert.InRange(e.Choices.Count, 2, RandomEventHandler.MostChoices));
+        Assert.Equal(LifeEventDeck.All.Count, LifeEventDeck.All.Select(e => e.Id).Distinct().Count());
+        // Every event of the deck is in the table of conditions.
+        Assert.Equal(LifeEventDeck.All.Select(e => e.Id).Order(), Conditions.Select(row => (string)row[0]).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Conditions))]
+    public void An_event_comes_up_only_for_the_life_it_is_tied_to(string id, string fits, string? doesNot)
+    {
+        var e = LifeEventDeck.Find(id)!;
+        Shape(fits);
+        Assert.True(e.When(life), $"{id} should fit a life with {fits}");
+        if (doesNot is not null)
+        {
+            var other = new LifeEventDeckTests();
+            other.Shape(doesNot);
+            Assert.False(e.When(other.life), $"{id} should not fit a life with {doesNot}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Conditions))]
+    public void Every_choice_does_to_the_life_what_its_card_says(string id, string fits, string? _)
+    {
+        var e = LifeEventDeck.Find(id)!;
+        for (var i = 0; i < e.Choices.Count; i++)
+        {
+            var fresh = new LifeEventDeckTests();
+            fresh.Shape(fits);
+            var game = fresh.life;
+            var user = game.user;
+            var effect = e.Choices[i].Effect(game);
+            var before = (user.money, user.happiness, user.perseverance, game.RiRizi.Subscribers, user.RiRiziExperience, user.vacationDays,
+                user.myRelationship?.Strength ?? 0, Bought(game), game.RiRizi.ViralNextVideo);
+            var described = effect.Describe(game);
+            effect.Apply(game);
+
+            Assert.Equal(before.money + effect.Money, user.money, 6);
+            Assert.Equal(before.happiness + effect.Happiness, user.happiness, 3);
+            Assert.Equal(before.perseverance + effect.Willpower, user.perseverance, 3);
+            Assert.Equal(Math.Max(0, before.Subscribers + effect.Subscribers), game.RiRizi.Subscribers);
+            Assert.Equal(before.RiRiziExperience + effect.Experience, user.RiRiziExperience, 6);
+            Assert.Equal(before.vacationDays + effect.DaysOff, user.vacationDays);
+            Assert.Equal(before.Item7 + (user.myRelationship is null ? 0 : effect.Strength), user.myRelationship?.Strength ?? 0, 3);
+            Assert.Equal(before.ViralNextVideo || effect.ViralNextVideo, game.RiRizi.ViralNextVideo);
+            Assert.Equal(before.Item8 + (effect.FreeCamera ? 1 : 0), Bought(game));
+            // The card names every figure that moves.
+            Assert.Equal(effect == LifeEffect.None, described == "nothing changes");
+            if (effect.Money != 0)
+            {
+                Assert.Contains("$", described);
+            }
+            if (effect.Happiness != 0)
+            {
+                Assert.Contains("happiness", described);
+            }
+            if (effect.Willpower != 0)
+            {
+                Assert.Contains("willpower", described);
+            }
+            if (effect.Subscribers != 0)
+            {
+                Assert.Contains("subscribers", described);
+            }
+        }
+    }
+
+    public static TheoryData<string, string, int, string> Worked => new()
+    {
+        // A month's rent, exactly, for the landlord.
+        { "rent_rise", "renting", 0, "−$" },
+        // A tenth of a channel's subscribers, at least eighty, for a collaboration.
+        { "collab", "subs 20000", 0, "willpower −15, +1,600 subscribers" },
+        { "debt_letter", "money -1", 2, "happiness −30" },
+        { "energy_drink", "subs 1000", 0, "a sponsor pays $200, willpower +10" },
+        { "camera_sale", "money 100000", 0, "−$150, a free " },
+        { "weekend_trip", "partner, money 1001", 0, "−$150, happiness +30, 2 days off, relationship +70" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Worked))]
+    public void A_choice_reads_as_its_figures(string id, string shape, int choice, string expected)
+    {
+        Shape(shape);
+        var effect = LifeEventDeck.Find(id)!.Choices[choice].Effect(life);
+        Assert.StartsWith(expected, effect.Describe(life));
+        if (id == "rent_rise")
+        {
+            Assert.Equal(-life.user.currentHouse.GetCost(), effect.Money);
+        }
+    }
+
+    private static int Bought(Game game) => game.RiRizi.GetEquipment().Cams.Count(c => c.IsBought());
+
+    /// <summary>Shapes the life by a comma-separated list of traits.</summary>
+    private void Shape(string traits)
+    {
+        var user = life.user;
+        foreach (var trait in traits.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var words = trait.Split(' ');
+            var n = words.Length > 1 ? double.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
+            switch (words[0])
+            {
+                case "subs": life.RiRizi.Subscribers = (long)n; break;
+                case "videos": life.RiRizi.VideoCount = (int)n; break;
+                case "willpower": user.perseverance = (float)n; break;
+                case "money": user.money = n; break;
+                case "age": user.age = (int)n; break;
+                case "earned": user.lifetimeEarnings = n; break;
+                case "exercise": user.weekdayExercise = (float)n; break;
+                case "renting": user.currentHouse = HousingCatalogue.Offered[2]; break;
+                case "luxury": user.currentHouse = HousingCatalogue.Offered[5]; break;
+                case "bridge": user.currentHouse = HousingCatalogue.UnderABridge(); break;
+                case "employed": user.currentJob = JobCatalogue.Create()[1]; break;
+                case "editor": life.RiRizi.GetEquipment().HireEditor(life.RiRizi.GetEquipment().Editors[0]); break;
+                case "filming": life.RiRizi.MakeVideo(); break;
+                case "partner":
+                    user.myRelationship = new Relationship();
+                    user.inRelationship = true;
+                    break;
+                case "together": user.myRelationship!.RelationshipAge = 0.4f; break;
+                case "weak": user.myRelationship!.Strength = 300; break;
+                default: throw new ArgumentException($"No trait {trait}.");
+            }
+        }
+    }
+}
