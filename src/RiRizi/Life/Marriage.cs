@@ -69,7 +69,7 @@ public static class Marriage
         LifeExtras.For(life).Spouse = relationship;
         LifeStory.Note(life, MilestoneKind.Married, name);
         return new ProposalAnswer(true, $"{name} said yes!",
-            $"\"Yes! A thousand times yes!\" The wedding is small, loud and perfect. It cost ${FixedPatternText.Grouped(cost)}, and you would pay it again.");
+            $"\"Yes! A thousand times yes!\" {name} cries. The wedding is small, loud and perfect. It cost ${FixedPatternText.Grouped(cost)}, and you would pay it again.");
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
@@ -45,6 +46,12 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     public Text DateThisPersonMessage = null!;
     public Image DateThisPersonImage = null!;
 
+    /// <summary>The partner's answer to a proposal, while life events are on; null in a layout without it.</summary>
+    public Node? ProposalPopup;
+    public Text? ProposalHeading;
+    public Text? ProposalLine;
+    public Image? ProposalPicture;
+
     /// <summary>Partner pictures by <see cref="Player.AvatarIndex"/>: women at 0 to 8, men at 10 to 18.</summary>
     public List<Sprite> avatarSprites = [];
 
@@ -87,7 +94,9 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
             return;
         }
         var partner = currentRelationship.significantOther;
-        CurrentDateName.Content = partner.name;
+        CurrentDateName.Content = GameHandler.current is { } life && ReferenceEquals(Marriage.Spouse(life), currentRelationship)
+            ? "Married to " + partner.name
+            : partner.name;
         CurrentDatePicture.Sprite = Aged(avatarSprites[partner.AvatarIndex], partner);
         CurrentDateHappinessPerWeek.Content = "Happiness / week: " + StringFormater.DefaultText(currentRelationship.GetHappinessMod() * 7);
     }
@@ -108,10 +117,26 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     private static Sprite Aged(Sprite picture, Player person) =>
         GameHandler.current is { } life ? AgeBands.Picture(picture, AgeBands.AgeOn(person, life.date)) : picture;
 
-    /// <summary>A proposal changes nothing in the life, so the story is told of it here, and the player hears it was made.</summary>
+    /// <summary>
+    /// With life events on, the partner answers, and a yes is the wedding. Off, a proposal changes nothing in the life,
+    /// so the story is told of it here, and the player hears it was made.
+    /// </summary>
     public void Propose()
     {
-        if (GameHandler.current is { } life && currentRelationship is { } partner)
+        if (LifeEvents.On && ProposalPopup is not null && GameHandler.current is { } married && currentRelationship is { } asked)
+        {
+            var answer = Marriage.Propose(married);
+            ProposalHeading!.Content = answer.Heading;
+            ProposalLine!.Content = answer.Line;
+            if (ProposalPicture is not null)
+            {
+                ProposalPicture.Sprite = Aged(avatarSprites[asked.significantOther.AvatarIndex], asked.significantOther);
+            }
+            ProposalPopup.SetActive(true);
+            var name = asked.significantOther.name;
+            EventFeed.Say(answer.Yes ? $"You married {name}." : $"You proposed to {name}, who said not yet.");
+        }
+        else if (GameHandler.current is { } life && currentRelationship is { } partner)
         {
             LifeStory.Note(life, MilestoneKind.Proposal, partner.significantOther.name);
             EventFeed.Say($"You proposed to {partner.significantOther.name}.");
@@ -134,6 +159,11 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     public void DateThisPersonScript(bool yes)
     {
         var name = User.potentialRelationship?.significantOther.name;
+        // Leaving a spouse for someone new is a divorce too.
+        if (yes && name is not null)
+        {
+            TellDivorce();
+        }
         User.ChooseRelationship(yes);
         ShowRefresh();
         if (name is not null)
@@ -145,8 +175,9 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     public void LeaveRelationship()
     {
         var name = currentRelationship?.significantOther.name;
+        var divorced = TellDivorce();
         User.LeaveRelationship();
-        if (name is not null)
+        if (name is not null && !divorced)
         {
             EventFeed.Say($"You and {name} broke up.");
         }
@@ -161,6 +192,27 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
         BlockerSoYouMissTheCrimp.SetActive(true);
         Breakup.SetActive(false);
         ShowStrength();
+    }
+
+    /// <summary>What the breakup asks: a divorce says what it costs.</summary>
+    public string BreakupQuestion()
+    {
+        if (GameHandler.current is { } life && Marriage.Spouse(life) is { } spouse)
+        {
+            return $"Divorce {spouse.significantOther.name}? A divorce costs {NumberStyle.Money(Marriage.DivorceCost(life))} and a good deal of happiness.";
+        }
+        return $"Break up with {CurrentDateName.Content}? The relationship ends for good, and your hours together go back to your free time.";
+    }
+
+    /// <summary>Ends a marriage before its relationship ends; true when there was one to end.</summary>
+    private static bool TellDivorce()
+    {
+        if (GameHandler.current is not { } life || life.user.myRelationship is not { } spouse || Marriage.Divorce(life) is not { } cost)
+        {
+            return false;
+        }
+        EventFeed.Say($"You and {spouse.significantOther.name} divorced: it cost {NumberStyle.Money(cost)}.");
+        return true;
     }
 
     public void VacationOnValueChanged() => VacationDurationText.Content = StringFormater.DefaultText(VacationDuration.Value) + " Days";

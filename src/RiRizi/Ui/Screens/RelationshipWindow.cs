@@ -32,12 +32,17 @@ public static class RelationshipWindow
         var window = ProfileWindowFrame.Build(parent, "RelationshipWindow", "Relationship", "RelationshipClose");
         var candidate = ConfirmationPopup.Build(parent, "DateThisPersonPopup", "Someone New", "DateThisPersonYes", "DateThisPersonNo", withPicture: true);
         var vacation = ConfirmationPopup.Build(parent, "VacationPopup", "Vacation Getaway", "VacationGo", "VacationCancel", yesLabel: "Go", noLabel: "Cancel");
+        var answer = ProposalAnswerPopup(parent);
         var handler = new RelationshipHandler
         {
             DateThisPersonPopup = candidate.Root,
             DateThisPersonMessage = candidate.Question,
             DateThisPersonImage = candidate.Picture!,
             VacationPopup = vacation.Root,
+            ProposalPopup = answer.Root,
+            ProposalHeading = (Text)answer.Root.Find("ProposalAnswerHeading")!,
+            ProposalLine = answer.Question,
+            ProposalPicture = answer.Picture,
             avatarSprites = [.. Enumerable.Range(0, PartnerPictures).Select(i => new Sprite("partner/" + i))],
         };
         AddPartnerCard(window, handler);
@@ -47,6 +52,17 @@ public static class RelationshipWindow
         vacation.Answer(() => handler.VacationGetaway((int)handler.VacationDuration.Value));
         window.AddBehaviour(handler);
         return window;
+    }
+
+    /// <summary>The partner's answer to a proposal, with their picture and one button to close it.</summary>
+    private static ConfirmationPopup ProposalAnswerPopup(Node parent)
+    {
+        var answer = ConfirmationPopup.Build(parent, "ProposalAnswer", "", "ProposalAnswerClose", "ProposalAnswerNo", withPicture: true, yesLabel: "OK");
+        answer.No.SetActive(false);
+        answer.Yes.Rect = answer.Yes.Rect with { X = (answer.Root.Rect.Width - answer.Yes.Rect.Width) / 2 };
+        answer.Root.Dismiss = answer.Yes;
+        answer.Answer(() => { });
+        return answer;
     }
 
     /// <summary>The two backgrounds, one for a partner (with their picture) and one for being single, then what lies on both.</summary>
@@ -124,7 +140,7 @@ public static class RelationshipWindow
         breakup.Answer(handler.LeaveRelationship);
         handler.Breakup.Clicked += () =>
         {
-            breakup.Question.Content = $"Break up with {handler.CurrentDateName.Content}? The relationship ends for good, and your hours together go back to your free time.";
+            breakup.Question.Content = handler.BreakupQuestion();
             breakup.Open();
         };
 
