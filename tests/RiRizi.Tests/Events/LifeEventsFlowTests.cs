@@ -20,6 +20,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
     {
         var host = HeadlessHost.Start(Folder.Path, Seed, events);
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("HintCardClose");
@@ -64,6 +65,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
     {
         var host = HeadlessHost.Start(folder, Seed, lifeEvents: true);
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("HintCardClose");
@@ -109,7 +111,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
             host.Click($"LifeEventChoice{choice}");
             host.RunFrames(1);
             Assert.False(host.IsShown(LifeEventCard.Name));
-            Assert.StartsWith(open.Title + ": you " + open.Choices[choice].Outcome, EventFeed.Instance!.Recent[0]);
+            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + open.Choices[choice].Outcome + " (", StringComparison.Ordinal));
             Assert.Equal(MilestoneKind.LifeEvent, LifeStory.Milestones[^1].Kind);
         }
         // About one a month: three years hold some three dozen.

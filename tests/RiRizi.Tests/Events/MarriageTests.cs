@@ -20,6 +20,7 @@ public sealed class MarriageTests : FlowFolder
     {
         var host = HeadlessHost.Start(Folder.Path, Seed, events);
         host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
         host.Click("StartLife");
         host.RunFrames(2);
         host.Click("HintCardClose");
