@@ -22,10 +22,10 @@ public readonly record struct GameSpeed(int Step, bool FastForward, bool Paused)
     /// <summary>A short text of the pace: "Paused", "Normal", "Fast 4×" and so on.</summary>
     public string Label => Paused ? "Paused" : FastForward ? FastLabels[Step] : NormalLabels[Step];
 
-    /// <summary>The multiplier alone, as the bar's speed button shows it: "1×" to "8×".</summary>
-    public string MultiplierLabel => MultiplierLabels[Step];
-
-    /// <summary>The pace against normal speed that is really running, fast forward included: "3×" on fast at 1×.</summary>
+    /// <summary>
+    /// The pace against normal speed that is really running, as the bar's speed button shows it: "1×" to "8×", and
+    /// "3×" to "24×" on fast forward.
+    /// </summary>
     public string PaceLabel => FastForward ? FastMultiplierLabels[Step] : MultiplierLabels[Step];
 
     /// <summary>In-game days per real second at this pace, for a day interval of <paramref name="invokeTime"/> seconds.</summary>
