@@ -3,9 +3,10 @@ namespace RiRiziTycoon.Engine;
 /// <summary>
 /// A measured column: stacks a node's rows top to bottom inside its padding, each as tall as its text's line or as
 /// asked, so a new row pushes the ones below it instead of moving constants. An indent starts the rows further right,
-/// beside a picture; <see cref="Left"/> is the room still free below, for a row that fills it.
+/// beside a picture; <see cref="Left"/> is the room still free below, for a row that fills it. A width makes it one of
+/// several columns side by side; without one it spans the parent.
 /// </summary>
-public sealed class ColumnStack(Node parent, float pad, float indent = 0, float gap = ColumnStack.DefaultGap)
+public sealed class ColumnStack(Node parent, float pad, float indent = 0, float gap = ColumnStack.DefaultGap, float? width = null)
 {
     public const float DefaultGap = 4;
 
@@ -20,7 +21,7 @@ public sealed class ColumnStack(Node parent, float pad, float indent = 0, float 
 
     public float X => pad + indent;
 
-    public float Width => parent.Rect.Width - (2 * pad) - indent;
+    public float Width => width ?? parent.Rect.Width - (2 * pad) - indent;
 
     /// <summary>What is left below the rows, down to the parent's lower padding.</summary>
     public float Left => parent.Rect.Height - pad - Y;

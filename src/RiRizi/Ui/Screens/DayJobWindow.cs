@@ -13,33 +13,38 @@ public static class DayJobWindow
     private const float ColumnGap = 16;
     private const float ButtonWidth = 230;
     private const float RowsTop = 108;
+    private const float SalaryX = 340;
+    private const float SalaryWidth = 400;
 
     /// <summary>Adds the window and, after it, its confirmation popup to <paramref name="parent"/>; both start hidden.</summary>
     public static (Node Window, Node Confirmation) Build(Node parent)
     {
         var window = ProfileWindowFrame.Build(parent, "DayJobWindow", "Day Job", "DayJobClose");
         var confirmation = ConfirmationPopup.Build(parent, "DayJobWindow_ConfirmationPopup", "Day Job", "DayJobYes", "DayJobNo");
+        // The experience and the salary side by side at the top, then the jobs down two columns.
+        var head = new ColumnStack(window, ProfileWindowFrame.Margin);
+        head.Gap(ProfileWindowFrame.Top - ProfileWindowFrame.Margin);
+        var top = head.Row(32, between: 0);
         var handler = new DayJobHandler
         {
-            WorkExperienceText = window.Add(new Text("WorkExperienceText", new LayoutRect(ProfileWindowFrame.Margin, ProfileWindowFrame.Top, 300, 32))
-            {
-                Style = Styles.Value,
-                FontSize = 22,
-            }),
-            SalaryText = window.Add(new Text("SalaryText", new LayoutRect(340, ProfileWindowFrame.Top, 400, 32))
-            {
-                Style = Styles.Value,
-                FontSize = 22,
-            }),
+            WorkExperienceText = top.Start(new Text("WorkExperienceText", default) { Style = Styles.Value, FontSize = 22 }, SalaryX - ProfileWindowFrame.Margin),
+            SalaryText = top.Start(new Text("SalaryText", default) { Style = Styles.Value, FontSize = 22 }, SalaryWidth),
             AcceptJobText = confirmation.Question,
         };
+        ColumnStack JobColumn(int column)
+        {
+            var jobs = new ColumnStack(window, ProfileWindowFrame.Margin, column * (RowWidth + ColumnGap), RowGap, RowWidth);
+            jobs.Gap(RowsTop - ProfileWindowFrame.Margin);
+            return jobs;
+        }
+        ColumnStack[] columns = [JobColumn(0), JobColumn(1)];
 
-        var jobs = JobCatalogue.Create();
+        var catalogue = JobCatalogue.Create();
         var covers = new List<Node>();
-        for (var i = 0; i < jobs.Count; i++)
+        for (var i = 0; i < catalogue.Count; i++)
         {
             var index = i;
-            var cover = AddRow(window, handler.JobButtons, jobs[i], i, () =>
+            var cover = AddRow(window, columns[i < RowsPerColumn ? 0 : 1].Row(RowHeight, between: 12), handler.JobButtons, catalogue[i], i, () =>
             {
                 handler.SelectJob(index);
                 confirmation.Open();
@@ -56,24 +61,22 @@ public static class DayJobWindow
     }
 
     /// <summary>One job: its button, pay and hours, and what it needs; every job but the first gets a cover, shown at first.</summary>
-    private static Node? AddRow(Node window, CurrentMark marks, Job job, int i, Action pick)
+    private static Node? AddRow(Node window, RowStack row, CurrentMark marks, Job job, int i, Action pick)
     {
-        var column = i < RowsPerColumn ? 0 : 1;
-        var row = i % RowsPerColumn;
-        var x = ProfileWindowFrame.Margin + (column * (RowWidth + ColumnGap));
-        var y = RowsTop + (row * (RowHeight + RowGap));
-        var button = window.Add(new Button("Job" + i, new LayoutRect(x, y, ButtonWidth, RowHeight), job.GetJobName()) { Style = Styles.Secondary });
+        var button = row.Start(new Button("Job" + i, default, job.GetJobName()) { Style = Styles.Secondary }, ButtonWidth);
         button.Clicked += pick;
         marks.Add(button);
-        var textX = x + ButtonWidth + 12;
-        var textWidth = RowWidth - ButtonWidth - 12;
-        window.Add(new Text("Job" + i + "Pay", new LayoutRect(textX, y + 1, textWidth, 21), PayLine(job)) { FontSize = 15 });
-        window.Add(new Text("Job" + i + "Needs", new LayoutRect(textX, y + 22, textWidth, 21), NeedsLine(job, i)) { Style = Styles.Muted, FontSize = 15 });
+        // Beside the button, its pay over what it needs.
+        var lines = row.FillPlace();
+        var half = lines.Height / 2;
+        window.Add(new Text("Job" + i + "Pay", lines with { Y = lines.Y + 1, Height = half - 0.5f }, PayLine(job)) { FontSize = 15 });
+        window.Add(new Text("Job" + i + "Needs", lines with { Y = lines.Y + half + 0.5f, Height = half - 0.5f }, NeedsLine(job, i)) { Style = Styles.Muted, FontSize = 15 });
         if (i == 0)
         {
             return null;
         }
-        var cover = window.Add(new Node(job.GetJobName().Replace(" ", "") + "Unavailable", new LayoutRect(x - 4, y - 2, RowWidth + 8, RowHeight + 4))
+        var strip = row.Strip;
+        var cover = window.Add(new Node(job.GetJobName().Replace(" ", "") + "Unavailable", new LayoutRect(strip.X - 4, strip.Y - 2, strip.Width + 8, strip.Height + 4))
         {
             Style = Styles.Cover,
         });
