@@ -15,8 +15,12 @@ public static class CharacterCreationScreen
     public const string ReplaceNoteText = "Start Life replaces the life in progress, which is then lost.";
     private const float LeftWidth = 340;
     private const float RightX = 480;
-    private const float RowTop = 150;
+    private const float RightWidth = 440;
+    private const float AttributesTop = 96;
     private const float RowStep = 64;
+    private const float LabelWidth = 200;
+    private const float ValueWidth = 80;
+    private const float StepGap = 10;
     private const float RowHeight = 48;
     private const float StepButtonWidth = 56;
 
@@ -53,22 +57,22 @@ public static class CharacterCreationScreen
         });
         handler.NameMessage.SetActive(false);
 
-        card.Add(new Text("AttributesHeading", new LayoutRect(RightX, 96, 440, 40), "Attributes") { Style = Styles.Heading, FontSize = 28 });
-        var motivation = AddRow(card, "Motivation", 0, handler.Motivation);
-        var luck = AddRow(card, "Luck", 1, handler.Luck);
-        var intelligence = AddRow(card, "Intelligence", 2, handler.Intelligence);
-        var charisma = AddRow(card, "Charisma", 3, handler.Charisma);
-        var gratitude = AddRow(card, "Gratitude", 4, handler.Gratitude);
+        // The right side, top to bottom: the heading, a row per attribute, the points left.
+        var attributes = new ColumnStack(card, 0, RightX, gap: RowStep - RowHeight, width: RightWidth);
+        attributes.Gap(AttributesTop);
+        attributes.Add(new Text("AttributesHeading", default, "Attributes") { Style = Styles.Heading, FontSize = 28 }, 40);
+        var motivation = AddRow(card, attributes.Row(RowHeight, between: 0), "Motivation", handler.Motivation);
+        var luck = AddRow(card, attributes.Row(RowHeight, between: 0), "Luck", handler.Luck);
+        var intelligence = AddRow(card, attributes.Row(RowHeight, between: 0), "Intelligence", handler.Intelligence);
+        var charisma = AddRow(card, attributes.Row(RowHeight, between: 0), "Charisma", handler.Charisma);
+        var gratitude = AddRow(card, attributes.Row(RowHeight, between: 0), "Gratitude", handler.Gratitude);
         (handler.MotivationValue, handler.MotivationIncrease, handler.MotivationDecrease, handler.MotivationIncreaseDisable, handler.MotivationDecreaseDisable) = motivation;
         (handler.LuckValue, handler.LuckIncrease, handler.LuckDecrease, handler.LuckIncreaseDisable, handler.LuckDecreaseDisable) = luck;
         (handler.IntelligenceValue, handler.IntelligenceIncrease, handler.IntelligenceDecrease, handler.IntelligenceIncreaseDisable, handler.IntelligenceDecreaseDisable) = intelligence;
         (handler.CharismaValue, handler.CharismaIncrease, handler.CharismaDecrease, handler.CharismaIncreaseDisable, handler.CharismaDecreaseDisable) = charisma;
         (handler.GratitudeValue, handler.GratitudeIncrease, handler.GratitudeDecrease, handler.GratitudeIncreaseDisable, handler.GratitudeDecreaseDisable) = gratitude;
-        handler.BonusPointsText = card.Add(new Text("BonusPointsText", new LayoutRect(RightX, RowTop + (5 * RowStep) + 8, 440, 36))
-        {
-            Style = Styles.Value,
-            FontSize = 22,
-        });
+        attributes.Gap(8);
+        handler.BonusPointsText = attributes.Add(new Text("BonusPointsText", default) { Style = Styles.Value, FontSize = 22 }, 36);
 
         var back = card.Add(new Button("CreationBack", new LayoutRect(LeftX, CardHeight - 80, 180, 52), "Back") { Style = Styles.Secondary });
         var confirm = card.Add(new Button("StartLife", new LayoutRect(CardWidth - LeftX - 240, CardHeight - 80, 240, 52), "Start Life")
@@ -92,25 +96,25 @@ public static class CharacterCreationScreen
 
     /// <summary>One attribute: its name, a lower and a raise button, the value between them, and a cover on each button.</summary>
     private static (Text Value, Button Increase, Button Decrease, Node IncreaseCover, Node DecreaseCover) AddRow(
-        Node card, string attribute, int row, Action<bool> change)
+        Node card, RowStack row, string attribute, Action<bool> change)
     {
-        var y = RowTop + (row * RowStep);
-        card.Add(new Text(attribute + "Label", new LayoutRect(RightX, y, 200, RowHeight), attribute) { FontSize = 22 });
-        var decreaseRect = new LayoutRect(RightX + 230, y, StepButtonWidth, RowHeight);
-        var increaseRect = new LayoutRect(RightX + 386, y, StepButtonWidth, RowHeight);
-        var decrease = card.Add(new Button(attribute + "Decrease", decreaseRect, "-") { Style = Styles.Secondary });
-        var value = card.Add(new Text(attribute + "Value", new LayoutRect(RightX + 296, y, 80, RowHeight))
+        row.Start(new Text(attribute + "Label", default, attribute) { FontSize = 22 }, LabelWidth);
+        row.Skip(StepGap + 20);
+        var decrease = row.Start(new Button(attribute + "Decrease", default, "-") { Style = Styles.Secondary }, StepButtonWidth);
+        row.Skip(StepGap);
+        var value = row.Start(new Text(attribute + "Value", default)
         {
             Style = Styles.Value,
             FontSize = 26,
             Align = TextAlign.Center,
-        });
-        var increase = card.Add(new Button(attribute + "Increase", increaseRect, "+") { Style = Styles.Secondary });
+        }, ValueWidth);
+        row.Skip(StepGap);
+        var increase = row.Start(new Button(attribute + "Increase", default, "+") { Style = Styles.Secondary }, StepButtonWidth);
         decrease.Clicked += () => change(false);
         increase.Clicked += () => change(true);
         // Added after the buttons so they are drawn over them and take their clicks; lowering starts covered.
-        var decreaseCover = card.Add(new Node(attribute + "DecreaseDisable", decreaseRect) { Style = Styles.Cover });
-        var increaseCover = card.Add(new Node(attribute + "IncreaseDisable", increaseRect) { Style = Styles.Cover });
+        var decreaseCover = card.Add(new Node(attribute + "DecreaseDisable", decrease.Rect) { Style = Styles.Cover });
+        var increaseCover = card.Add(new Node(attribute + "IncreaseDisable", increase.Rect) { Style = Styles.Cover });
         increaseCover.SetActive(false);
         return (value, increase, decrease, increaseCover, decreaseCover);
     }
