@@ -17,6 +17,7 @@ public static class RelationshipWindow
     private const float CardHeight = ProfileWindowFrame.Height - CardY - 16;
     private const float CardPad = 20;
     private const float PictureSize = 160;
+    private const float NameTop = 200;
     private const float ActionsX = CardX + CardWidth + 24;
     private const float ActionsWidth = ProfileWindowFrame.Width - ProfileWindowFrame.Margin - ActionsX;
     private const float ButtonWidth = (ActionsWidth - 12) / 2;
@@ -88,28 +89,18 @@ public static class RelationshipWindow
             Align = TextAlign.Center,
         });
 
-        var x = CardX + CardPad;
-        var width = CardWidth - (2 * CardPad);
-        handler.CurrentDateName = window.Add(new Text("CurrentDateName", new LayoutRect(x, CardY + 200, width, 40))
-        {
-            Style = Styles.Heading,
-            FontSize = 28,
-            Align = TextAlign.Center,
-        });
-        handler.CurrentDateHappinessPerWeek = window.Add(new Text("CurrentDateHappinessPerWeek", new LayoutRect(x, CardY + 244, width, 30))
-        {
-            Align = TextAlign.Center,
-        });
-        window.Add(new Text("RelationshipStrengthLabel", new LayoutRect(x, CardY + 294, width, 26), "Relationship strength")
-        {
-            Style = Styles.Muted,
-            FontSize = 17,
-        });
-        handler.RelationshipStrength = window.Add(new Slider("RelationshipStrength", new LayoutRect(x, CardY + 324, width, 24))
+        // Under the picture, down the card: the partner's name, the weekly happiness, and the strength with its caption.
+        var column = new ColumnStack(window, 0, CardX + CardPad, gap: 4, width: CardWidth - (2 * CardPad));
+        column.Gap(CardY + NameTop);
+        handler.CurrentDateName = column.Add(new Text("CurrentDateName", default) { Style = Styles.Heading, FontSize = 28, Align = TextAlign.Center }, 40);
+        handler.CurrentDateHappinessPerWeek = column.Add(new Text("CurrentDateHappinessPerWeek", default) { Align = TextAlign.Center }, 30);
+        column.Gap(16);
+        column.Add(new Text("RelationshipStrengthLabel", default, "Relationship strength") { Style = Styles.Muted, FontSize = 17 }, 26);
+        handler.RelationshipStrength = column.Add(new Slider("RelationshipStrength", default)
         {
             Interactable = false,
             Style = Styles.Progress,
-        });
+        }, 24);
         handler.RelationshipStrength.Max = MaxStrengthShown;
         // Drawn over the bar above, which moves only as the window opens: this one follows every date and day.
         var bar = handler.RelationshipStrength.Rect;
