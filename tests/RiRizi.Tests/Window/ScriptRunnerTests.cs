@@ -221,6 +221,23 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Only_the_frame_of_a_screenshot_needs_drawing_as_the_window_draws_unchanged_frames_no_more()
+    {
+        using var folder = new TempFolder();
+        var runner = Runner("wait-frames 1", $"screenshot {Path.Combine(folder.Path, "a.png")}", "quit");
+        var asked = new List<bool>();
+
+        while (!runner.Done)
+        {
+            asked.Add(runner.TakesScreenshot);
+            runner.Step();
+        }
+
+        Assert.Equal([false, false, true, false], asked);
+        Assert.Single(shots);
+    }
+
+    [Fact]
     public void A_screenshot_that_cannot_be_written_fails_the_script()
     {
         captureWorks = false;
