@@ -39,6 +39,12 @@ static int Play(CommandLine options)
         Console.Error.WriteLine(DisplayCheck.Message);
         return 3;
     }
+    // A display that is named but cannot be opened is no display either, told before the folder is touched.
+    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, desktopUnix, X11Probe.CanOpen) is { } noDisplay)
+    {
+        Console.Error.WriteLine(noDisplay);
+        return 3;
+    }
     FolderLock held;
     try
     {
@@ -61,12 +67,6 @@ static int Play(CommandLine options)
     }
     using (held)
     {
-        // Asked with the folder held, so a second game on it is told that first, display or none.
-        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, desktopUnix, X11Probe.CanOpen) is { } noDisplay)
-        {
-            Console.Error.WriteLine(noDisplay);
-            return 3;
-        }
         Browser.Opener = new DesktopUrlOpener();
         using var notifications = DbusNotificationService.ForSession();
         Notifications.Service = notifications;

@@ -64,8 +64,7 @@ public class WindowTests
 
         Assert.True(run.ExitCode == 3, $"exit code {run.ExitCode}\n{run.Output}");
         Assert.Contains(DisplayCheck.Message, run.Output);
-        // A named display is asked once the data folder is held, so only the folder and its lock may be there.
-        Assert.Empty(Directory.Exists(data) ? Directory.GetFiles(data).Where(f => Path.GetFileName(f) != FolderLock.DataFolderFileName) : []);
+        Assert.False(Directory.Exists(data), "The data folder was made.");
     }
 
     [Theory]
