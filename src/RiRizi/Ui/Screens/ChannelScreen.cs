@@ -17,19 +17,32 @@ public static class ChannelScreen
     private const float PageHeight = ScreenLayout.ContentHeight - PageTop - 12;
     private const float Margin = 40;
     private const float Pad = 24;
+    private const float HeaderTop = 12;
+    private const float HeaderHeight = 44;
+    private const float HeadingWidth = 300;
+    private const float TabWidth = 130;
+    private const float TabGap = 10;
+    private const float HeadingTop = 16;
+    private const float HeadingHeight = 36;
+    private const float HeadingBottom = HeadingTop + HeadingHeight;
+    private const float RowGap = ColumnStack.DefaultGap;
     private const float RowHeight = 40;
+    private const float HintSize = 17;
     private const float SettingsWidth = 740;
     private const float SettingLabelWidth = 250;
-    private const float SettingSliderX = 280;
-    private const float SettingSliderWidth = 330;
     private const float SettingValueWidth = 96;
+    private const float SettingGap = 16;
+    private const float SliderGap = 6;
+    private const float SectionGap = 24;
     private const float RecordingX = 810;
     private const float RecordingWidth = 430;
+    private const float BarRowHeight = 28;
+    private const float MakeVideoHeight = 64;
     private const float WideCardWidth = ScreenLayout.Width - (2 * Margin);
-    private const float BarTop = 100;
-    private const float BarPitch = 44;
     private const float BarHeight = 24;
+    private const float BarGap = 20;
     private const float BarLabelWidth = 290;
+    private const float BarLabelGap = 16;
     private const float PlaceTop = 96;
     private const float PlaceWidth = 276;
     private const float PlaceHeight = 140;
@@ -48,11 +61,15 @@ public static class ChannelScreen
             Style = Styles.Screen,
         };
         var handler = new RiRiziHandler();
-        root.Add(new Text("ChannelHeading", new LayoutRect(Margin, 12, 300, 44), "RiRizi Channel") { Style = Styles.Heading, FontSize = 28 });
-        var makeTab = root.Add(new Button("ChannelMakeTab", new LayoutRect(360, 12, 130, 44), "Make"));
-        var editTab = root.Add(new Button("ChannelEditTab", new LayoutRect(500, 12, 130, 44), "Edit"));
-        var manageTab = root.Add(new Button("ChannelManageTab", new LayoutRect(640, 12, 130, 44), "Manage"));
-        handler.Subscibers = root.Add(new Text("Subscibers", new LayoutRect(800, 12, ScreenLayout.Width - Margin - 800, 44))
+        // Across the top: the heading, the three pages' tabs and, taking the rest, the subscriber count.
+        var header = new RowStack(root, new LayoutRect(Margin, HeaderTop, ScreenLayout.Width - (2 * Margin), HeaderHeight), TabGap);
+        header.Start(new Text("ChannelHeading", default, "RiRizi Channel") { Style = Styles.Heading, FontSize = 28 }, Math.Max(HeadingWidth, Measured("RiRizi Channel", 28)));
+        header.Skip(TabGap);
+        var makeTab = header.Start(new Button("ChannelMakeTab", default, "Make"), TabWidth);
+        var editTab = header.Start(new Button("ChannelEditTab", default, "Edit"), TabWidth);
+        var manageTab = header.Start(new Button("ChannelManageTab", default, "Manage"), TabWidth);
+        header.Skip(2 * TabGap);
+        handler.Subscibers = header.Fill(new Text("Subscibers", default)
         {
             Style = Styles.Value,
             FontSize = 24,
@@ -80,76 +97,105 @@ public static class ChannelScreen
     private static Node Card(Node page, string name, float x, float width, string heading, float y = 0, float height = PageHeight)
     {
         var card = page.Add(new Node(name, new LayoutRect(x, y, width, height)) { Style = Styles.Panel });
-        card.Add(new Text(name + "Heading", new LayoutRect(Pad, 16, width - (2 * Pad), 36), heading) { Style = Styles.Heading, FontSize = 24 });
+        card.Add(new Text(name + "Heading", new LayoutRect(Pad, HeadingTop, width - (2 * Pad), HeadingHeight), heading) { Style = Styles.Heading, FontSize = 24 });
         return card;
     }
 
     private static void Hint(Node card, string name, float y, float height, string text) =>
         card.Add(new Text(name, new LayoutRect(Pad, y, card.Rect.Width - (2 * Pad), height), text) { Style = Styles.Muted, FontSize = 17 });
 
+    /// <summary>A card with its heading, and the column its rows go down below the heading.</summary>
+    private static (Node Card, ColumnStack Column) CardColumn(Node page, string name, float x, float width, string heading)
+    {
+        var card = Card(page, name, x, width, heading);
+        var column = new ColumnStack(card, Pad, gap: RowGap);
+        column.Gap(HeadingBottom + RowGap - Pad);
+        return (card, column);
+    }
+
+    /// <summary>A muted note as tall as its wrapped lines, or as <paramref name="height"/> when that is more.</summary>
+    private static Text Hint(ColumnStack column, string name, string text, float height) =>
+        column.Add(new Text(name, default, text) { Style = Styles.Muted, FontSize = HintSize }, Math.Max(height, WrappedText.Height(text, column.Width, HintSize)));
+
+    /// <summary>The width a one-line text takes, with the pixel the renderer's rounding may add.</summary>
+    private static float Measured(string text, float size) => TextMetrics.Width(text, size + 1) + 2;
+
     private static Node BuildVideoMaker(RiRiziHandler handler)
     {
         var page = Page("VideoMakerScreen");
-        var settings = Card(page, "VideoSettingsCard", Margin, SettingsWidth, "Next video");
+        var (_, settings) = CardColumn(page, "VideoSettingsCard", Margin, SettingsWidth, "Next video");
+        string[] labels = ["Production quality", "Length", "Content quality", "Post-production quality", "Filming time"];
+        // The captions share one width, so the sliders line up; the longest caption pushes them all right.
+        var labelWidth = Math.Max(SettingLabelWidth, labels.Max(l => Measured(l, 20)));
+        settings.Gap(SettingGap - RowGap);
         // Whole-number settings; the ranges reach every length band and let a rich channel make long, polished videos.
-        handler.productionQuality = AddSetting(settings, "productionQuality", "Production quality",
-            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingProductionQuality, 68, "");
-        handler.duration = AddSetting(settings, "duration", "Length",
-            VideoPlan.ShortestDuration, VideoPlan.LongestDuration, VideoPlan.StartingDuration, 128, " min");
-        handler.contentQuality = AddSetting(settings, "contentQuality", "Content quality",
-            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingContentQuality, 188, "");
-        handler.postProductionQuality = AddSetting(settings, "postProductionQuality", "Post-production quality",
-            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingPostProductionQuality, 248, "");
+        handler.productionQuality = AddSetting(settings, labelWidth, "productionQuality", labels[0],
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingProductionQuality, "");
+        handler.duration = AddSetting(settings, labelWidth, "duration", labels[1],
+            VideoPlan.ShortestDuration, VideoPlan.LongestDuration, VideoPlan.StartingDuration, " min");
+        handler.contentQuality = AddSetting(settings, labelWidth, "contentQuality", labels[2],
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingContentQuality, "");
+        handler.postProductionQuality = AddSetting(settings, labelWidth, "postProductionQuality", labels[3],
+            VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingPostProductionQuality, "");
         handler.productionQuality.ValueChanged += _ => handler.ProductionOnValueChanged();
         handler.duration.ValueChanged += _ => handler.DurationOnValueChanged();
         handler.contentQuality.ValueChanged += _ => handler.ContentOnValueChanged();
         handler.postProductionQuality.ValueChanged += _ => handler.PostProductionOnValueChanged();
 
-        settings.Add(new Text("TimeLabel", new LayoutRect(Pad, 318, SettingLabelWidth, RowHeight), "Filming time"));
-        handler.Time = settings.Add(new Text("Time", new LayoutRect(SettingSliderX, 318, SettingSliderWidth, RowHeight)) { Style = Styles.Value, FontSize = 24 });
-        Hint(settings, "VideoSettingsHint", 372, 100,
-            "Production quality, content quality and length decide how long filming takes. Length and post-production "
-            + "quality decide how long editing takes. Better and longer videos win more views and subscribers.");
+        // The filming time the settings make, set a little apart from them.
+        settings.Gap(SettingGap - RowGap);
+        var time = settings.Row(RowHeight, SliderGap);
+        time.Start(new Text("TimeLabel", default, labels[4]), labelWidth);
+        handler.Time = time.Fill(new Text("Time", default) { Style = Styles.Value, FontSize = 24 });
+        settings.Gap(SettingGap);
+        const string settingsHint = "Production quality, content quality and length decide how long filming takes. Length and post-production "
+            + "quality decide how long editing takes. Better and longer videos win more views and subscribers.";
+        Hint(settings, "VideoSettingsHint", settingsHint, settings.Left);
 
-        var recording = Card(page, "RecordingCard", RecordingX, RecordingWidth, "Recording");
-        var inner = RecordingWidth - (2 * Pad);
-        recording.Add(new Text("videoRecordingProgressLabel", new LayoutRect(Pad, 70, inner, 28), "Filming progress") { Style = Styles.Muted, FontSize = 17 });
-        handler.videoRecordingProgress = recording.Add(new Slider("videoRecordingProgress", new LayoutRect(Pad, 104, inner, 28))
+        var (_, recording) = CardColumn(page, "RecordingCard", RecordingX, RecordingWidth, "Recording");
+        recording.Gap(SectionGap - RowGap);
+        recording.Add(new Text("videoRecordingProgressLabel", default, "Filming progress") { Style = Styles.Muted, FontSize = HintSize }, BarRowHeight);
+        handler.videoRecordingProgress = recording.Add(new Slider("videoRecordingProgress", default)
         {
             Interactable = false,
             Style = Styles.Progress,
-        });
+        }, BarRowHeight);
 
-        var makeVideoRect = new LayoutRect(Pad, 170, inner, 64);
-        var makeVideo = recording.Add(new Button("MakeVideo", makeVideoRect, "Make Video") { Style = Styles.Primary });
+        recording.Gap(SectionGap);
+        var makeVideo = recording.Add(new Button("MakeVideo", default, "Make Video") { Style = Styles.Primary }, MakeVideoHeight);
         makeVideo.Clicked += handler.CreateNewVideo;
         // Added after the button so it is drawn over it and takes its clicks while a video is in production.
-        handler.MakeVideoDisable = recording.Add(new Node("MakeVideoDisable", makeVideoRect) { Style = Styles.Cover });
+        handler.MakeVideoDisable = makeVideo.Parent!.Add(new Node("MakeVideoDisable", makeVideo.Rect) { Style = Styles.Cover });
         handler.MakeVideoDisable.SetActive(false);
 
-        handler.autoCreate = recording.Add(new Toggle("autoCreate", new LayoutRect(Pad, 260, inner, RowHeight), "Auto-create the next video"));
+        recording.Gap(SectionGap - RowGap);
+        handler.autoCreate = recording.Add(new Toggle("autoCreate", default, "Auto-create the next video"), RowHeight);
         handler.autoCreate.ValueChanged += handler.ToggleOnValueChanged;
-        Hint(recording, "RecordingHint", 320, 120,
-            "Your free hours go to filming first and to editing after. With auto-create on, the next video starts "
-            + "as soon as one is filmed, and waits while a filmed one is queued for editing.");
+        recording.Gap(SectionGap - RowGap);
+        const string recordingHint = "Your free hours go to filming first and to editing after. With auto-create on, the next video starts "
+            + "as soon as one is filmed, and waits while a filmed one is queued for editing.";
+        Hint(recording, "RecordingHint", recordingHint, recording.Left);
         return page;
     }
 
-    private static Slider AddSetting(Node card, string name, string label, float min, float max, float start, float y, string unit)
+    /// <summary>A setting's row: its caption, its slider taking the room between, and its value at the right end.</summary>
+    private static Slider AddSetting(ColumnStack column, float labelWidth, string name, string label, float min, float max, float start, string unit)
     {
-        card.Add(new Text(name + "Label", new LayoutRect(Pad, y, SettingLabelWidth, RowHeight), label));
-        var slider = card.Add(new Slider(name, new LayoutRect(SettingSliderX, y, SettingSliderWidth, RowHeight)) { WholeNumbers = true });
-        slider.Min = min;
-        slider.Max = max;
-        slider.SetValueWithoutNotify(start);
-        var valueX = SettingSliderX + SettingSliderWidth + 14;
-        var value = card.Add(new Text(name + "Value", new LayoutRect(valueX, y, SettingValueWidth, RowHeight))
+        var row = column.Row(RowHeight, SliderGap);
+        row.Start(new Text(name + "Label", default, label), labelWidth);
+        var valuePlace = row.EndPlace(SettingValueWidth);
+        var slider = row.Fill(new Slider(name, default) { WholeNumbers = true });
+        var value = slider.Parent!.Add(new Text(name + "Value", valuePlace)
         {
             Style = Styles.Value,
             Align = TextAlign.Right,
         });
+        slider.Min = min;
+        slider.Max = max;
+        slider.SetValueWithoutNotify(start);
         ShowValue(value, start, unit);
         slider.ValueChanged += v => ShowValue(value, v, unit);
+        column.Gap(SettingGap);
         return slider;
     }
 
@@ -158,26 +204,33 @@ public static class ChannelScreen
     private static Node BuildEditing(RiRiziHandler handler)
     {
         var page = Page("EditingScreen");
-        var card = Card(page, "EditingCard", Margin, WideCardWidth, "Post-production");
-        Hint(card, "EditingHint", 54, 28, "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.");
-        var barX = Pad + BarLabelWidth;
-        var barWidth = WideCardWidth - barX - Pad;
-        // Under the first bar, which covers it as soon as a video is in post-production.
-        card.Add(new Text("NothingInEditing", new LayoutRect(barX + 16, BarTop, barWidth - 32, BarHeight), "No videos in post-production. Film one on the Make page.")
-        {
-            Style = Styles.Muted,
-            FontSize = 17,
-        });
+        var (card, column) = CardColumn(page, "EditingCard", Margin, WideCardWidth, "Post-production");
+        Hint(column, "EditingHint", "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.", BarRowHeight);
+        column.Gap(SettingGap - RowGap);
         for (var j = 0; j < EditingBars; j++)
         {
-            var bar = card.Add(new Slider($"EditVideoProgressBar{j}", new LayoutRect(barX, BarTop + (j * BarPitch), barWidth, BarHeight))
+            // Each bar's label at its left, the bar taking the rest of the row.
+            var row = column.Row(BarHeight, BarLabelGap);
+            var labelPlace = row.StartPlace(BarLabelWidth - BarLabelGap);
+            var place = row.FillPlace();
+            column.Gap(BarGap - RowGap);
+            if (j == 0)
+            {
+                // Under the first bar, which covers it as soon as a video is in post-production.
+                card.Add(new Text("NothingInEditing", new LayoutRect(place.X + BarLabelGap, place.Y, place.Width - (2 * BarLabelGap), place.Height), "No videos in post-production. Film one on the Make page.")
+                {
+                    Style = Styles.Muted,
+                    FontSize = HintSize,
+                });
+            }
+            var bar = card.Add(new Slider($"EditVideoProgressBar{j}", place)
             {
                 Interactable = false,
                 Style = Styles.Progress,
                 Max = 100,
             });
-            // The label belongs to the bar, so it shows and hides with it.
-            handler.EditVideoLabels.Add(bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(-BarLabelWidth, (BarHeight - RowHeight) / 2, BarLabelWidth - 16, RowHeight))
+            // The label belongs to the bar, so it shows and hides with it; it is as tall as a setting's row.
+            handler.EditVideoLabels.Add(bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(labelPlace.X - place.X, (BarHeight - RowHeight) / 2, labelPlace.Width, RowHeight))
             {
                 FontSize = 16,
             }));
