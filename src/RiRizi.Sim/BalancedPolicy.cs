@@ -1,3 +1,4 @@
+using RiRiziTycoon.Life;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Ui;
@@ -63,6 +64,7 @@ public sealed class BalancedPolicy : ISimPolicy
             MakeVideo(hands);
         }
         KeepRelationship(hands, life.user);
+        Propose(hands, life);
         if (life.date.DayOfWeek != DayOfWeek.Monday)
         {
             return false;
@@ -255,6 +257,22 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             hands.Click("GiveChocolate");
         }
+    }
+
+    /// <summary>
+    /// With life events on, the player proposes once the partner would say yes and the wedding leaves half the money
+    /// in hand.
+    /// </summary>
+    private static void Propose(ScreenHands hands, Game life)
+    {
+        if (!RiRiziTycoon.Life.Events.LifeEvents.On || life.user.myRelationship is not { } relationship || Marriage.IsMarried(life)
+            || !Marriage.WouldSayYes(relationship) || life.user.money < 2 * Marriage.WeddingCost(life))
+        {
+            return;
+        }
+        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
+        hands.Click("Propose");
+        hands.Click("ProposalAnswerClose");
     }
 
     /// <summary>A single player looks for a partner each week and takes one who seems compatible enough.</summary>

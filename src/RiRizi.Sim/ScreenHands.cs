@@ -1,5 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Sim;
 
@@ -31,6 +33,26 @@ public sealed class ScreenHands(HeadlessHost host)
     }
 
     public void SetSlider(string name, float value) => Host.SetSlider(name, value);
+
+    /// <summary>Picks the choice of a life event that comes up; the first without a policy's say.</summary>
+    public Func<LifeEvent, int> ChooseLifeEvent { get; set; } = _ => 0;
+
+    /// <summary>Answers the life event waiting on screen, if any, by its choice's button.</summary>
+    public void AnswerLifeEvent()
+    {
+        if (GameHandler.current is not { } life || LifeEvents.OpenIn(life) is not { } open)
+        {
+            return;
+        }
+        if (!IsShown(LifeEventCard.Name))
+        {
+            // The card shows at the next frame in which no other popup is up: the notices are read first.
+            TryClick("KickedOutClose");
+            TryClick("HintCardClose");
+            Host.RunFrames(1);
+        }
+        Click($"LifeEventChoice{ChooseLifeEvent(open)}");
+    }
 
     /// <summary>From the main menu through character creation, taking what it offers, into a running life.</summary>
     public void StartNewLife()
@@ -100,6 +122,9 @@ public sealed class ScreenHands(HeadlessHost host)
         var first = Life.date;
         while (GameHandler.current is { } game && game.date == first)
         {
+            AnswerLifeEvent();
+            // The partner's answer to a proposal is read and closed, as a notice is.
+            TryClick("ProposalAnswerClose");
             var wait = Scheduler.TimeUntil(GameHandler.Instance!)
                 ?? throw new InvalidOperationException("The day timer is not running.");
             RunFrame(Math.Max(wait, 0));

@@ -65,12 +65,17 @@ public static class SimCommand
         HelpName = "DIR",
     };
 
+    private static readonly Option<bool> Events = new("--events")
+    {
+        Description = "Plays with life events on: each is answered by a plain rule of what its choices are worth",
+    };
+
     /// <summary>The root command; <paramref name="run"/> plays what the parsed options ask for and gives the exit code.</summary>
     public static RootCommand Create(Func<SimOptions, int> run)
     {
         var root = new RootCommand("Plays whole lives of RiRizi Tycoon without a window and reports how they went.")
         {
-            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report,
+            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Events,
         };
         // Seeds are numbered on from the first one; the last must still be a seed.
         root.Validators.Add(result =>
@@ -116,6 +121,7 @@ public static class SimCommand
         CsvPath = result.GetValue(Csv),
         DataDir = result.GetValue(DataDir),
         Parallel = result.GetValue(Parallel),
+        Events = result.GetValue(Events),
         ReportDir = result.GetValue(Report),
         KeepWeeks = result.GetValue(Csv) is not null,
     };

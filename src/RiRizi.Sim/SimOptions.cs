@@ -31,5 +31,8 @@ public sealed record SimOptions
     /// <summary>Keep each life's Monday readings, for the weekly file.</summary>
     public bool KeepWeeks { get; init; }
 
+    /// <summary>Life events on: the surprises, the proposals that get an answer and the reviews.</summary>
+    public bool Events { get; init; }
+
     public int TotalLives => Seeds * Lives;
 }

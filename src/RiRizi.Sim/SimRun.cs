@@ -24,8 +24,9 @@ public static class SimRun
         using var held = options.DataDir is null ? null : FolderLock.TakeDataFolder(Path.GetFullPath(folder));
         try
         {
-            var hands = new ScreenHands(HeadlessHost.Start(folder, options.Seed));
+            var hands = new ScreenHands(HeadlessHost.Start(folder, options.Seed, options.Events));
             var policy = Policies.Create(options.Policy, options.Seed);
+            hands.ChooseLifeEvent = e => policy.ChooseLifeEvent(ScreenHands.Life, e);
             var lives = new List<LifeSummary>();
             for (var life = 1; life <= options.Lives; life++)
             {
@@ -72,6 +73,7 @@ public static class SimRun
                 return record.Summary(Ended(hands, number, LifeEnd.Died, reading, creditsBefore));
             }
             hands.TryClick("KickedOutClose");
+            hands.AnswerLifeEvent();
             var retire = policy.Day(hands);
             // The policy's turn may have moved money or the channel: the summary reads the life as it is left.
             reading = LifeReading.Take(life);

@@ -134,6 +134,10 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
                 Rounded(r with { X = r.X + Units(4), Y = r.Y + Units(8) }, 18, Palette.Shadow);
                 Card(r, 18, Palette.Popup, Palette.PopupBorder);
                 break;
+            case "notice":
+                Rounded(r with { X = r.X + Units(3), Y = r.Y + Units(6) }, 16, Palette.Shadow);
+                Card(r, 16, Palette.Popup, Palette.PopupBorder);
+                break;
             case "cover":
                 Rounded(r, 10, Palette.Cover);
                 break;

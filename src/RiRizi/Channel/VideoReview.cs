@@ -83,6 +83,13 @@ public sealed class VideoReview
     /// <summary>"Video #12: 7.4/10, best at content, weakest at length".</summary>
     public string Describe() => $"{Name}: {ScoreText}, best at {Strongest}, weakest at {Weakest}";
 
+    /// <summary>"#12 · 7.4/10 · best content, worst length · 3×": a line of the Manage page's list.</summary>
+    public string Short()
+    {
+        var line = $"#{FixedPatternText.Grouped(Number)} · {ScoreText} · best {Strongest}, worst {Weakest}";
+        return WeekViews < 0 || WeekAverage <= 0 ? line : line + $" · {Times(WeekViews / WeekAverage)} avg";
+    }
+
     /// <summary>The first week's views against the channel's average, or null before the week is over.</summary>
     public string? WeekLine()
     {

@@ -16,6 +16,7 @@ public sealed class RandomEventHandler : Behaviour
     public Node Card = null!;
     public Text Title = null!;
     public Text Body = null!;
+    public Text Hint = null!;
     public Button[] Choices = [];
     public Text[] Effects = [];
 

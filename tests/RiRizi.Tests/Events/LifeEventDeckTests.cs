@@ -142,13 +142,13 @@ public sealed class LifeEventDeckTests
     public static TheoryData<string, string, int, string> Worked => new()
     {
         // A month's rent, exactly, for the landlord.
-        { "rent_rise", "renting", 0, "−$" },
+        { "rent_rise", "renting", 0, "-$" },
         // A tenth of a channel's subscribers, at least eighty, for a collaboration.
-        { "collab", "subs 20000", 0, "willpower −15, +1,600 subscribers" },
-        { "debt_letter", "money -1", 2, "happiness −30" },
+        { "collab", "subs 20000", 0, "willpower -15, +1,600 subscribers" },
+        { "debt_letter", "money -1", 2, "happiness -30" },
         { "energy_drink", "subs 1000", 0, "a sponsor pays $200, willpower +10" },
-        { "camera_sale", "money 100000", 0, "−$150, a free " },
-        { "weekend_trip", "partner, money 1001", 0, "−$150, happiness +30, 2 days off, relationship +70" },
+        { "camera_sale", "money 100000", 0, "-$150, a free " },
+        { "weekend_trip", "partner, money 1001", 0, "-$150, happiness +30, 2 days off, relationship +70" },
     };
 
     [Theory]

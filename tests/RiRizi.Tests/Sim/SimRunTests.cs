@@ -1,17 +1,64 @@
 using System.Globalization;
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Sim;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Tests.Sim;
 
 /// <summary>Whole simulated lives on the real game, each run in a data folder of its own.</summary>
 public sealed class SimRunTests
 {
-    private static (IReadOnlyList<LifeSummary> Lives, string Csv) Run(string policy, int seed, int years, int lives = 1)
+    private static (IReadOnlyList<LifeSummary> Lives, string Csv) Run(string policy, int seed, int years, int lives = 1, bool events = false)
     {
         var csv = new StringWriter();
         var summaries = SimRun.Play(
-            new SimOptions { Policy = policy, Seed = seed, Years = years, Lives = lives }, new WeeklyCsv(csv));
+            new SimOptions { Policy = policy, Seed = seed, Years = years, Lives = lives, Events = events }, new WeeklyCsv(csv));
         return (summaries, csv.ToString());
+    }
+
+    [Theory]
+    [InlineData("idle")]
+    [InlineData("balanced")]
+    [InlineData("random")]
+    public void With_events_each_policy_answers_them_and_the_same_seed_plays_the_same_life(string policy)
+    {
+        var answered = 0;
+        var first = SimRun.Play(new SimOptions { Policy = policy, Seed = 11, Years = 3, Events = true },
+            everyDay: life => answered = LifeStory.Milestones.Count(m => m.Kind == MilestoneKind.LifeEvent));
+        var second = Run(policy, 11, 3, events: true);
+
+        Assert.InRange(answered, 20, 50);
+        Assert.Equal(first, second.Lives);
+        Assert.NotEqual(Run(policy, 11, 3).Lives, second.Lives);
+    }
+
+    public static TheoryData<string, double, long, int> Choices => new()
+    {
+        // A life in debt takes the cash that costs willpower over the drawer that costs happiness.
+        { "debt_letter", -50, 0, 0 },
+        // To a life without pay, a month's rent is worth more than an argument.
+        { "rent_rise", 5_000, 0, 1 },
+        { "energy_drink", 500, 1_000, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void The_balanced_rule_takes_the_choice_worth_most_and_keeps_out_of_debt(string id, double money, long subscribers, int expected)
+    {
+        GameLoop.ResetEngine();
+        Prefs.Store = new MemoryKeyValueStore();
+        GameHandler.Instance = null;
+        var life = new Game();
+        GameHandler.current = life;
+        life.user.money = money;
+        life.RiRizi.Subscribers = subscribers;
+        life.user.currentHouse = HousingCatalogue.Offered[2];
+        Assert.Equal(expected, LifeEventChoices.Best(life, LifeEventDeck.Find(id)!));
+        // A choice that would take the money below zero comes last.
+        Assert.True(LifeEventChoices.Value(life, new LifeEffect { Money = -Math.Max(0, money) - 1, Happiness = 100 }) < -9_000);
     }
 
     [Theory]

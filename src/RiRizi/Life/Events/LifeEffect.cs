@@ -73,20 +73,20 @@ public sealed record LifeEffect
         }
     }
 
-    /// <summary>The effect in a line: "−$300, happiness +20".</summary>
+    /// <summary>The effect in a line: "-$300, happiness +20".</summary>
     public string Describe(Game life)
     {
         var parts = new List<string>();
         if (Money != 0)
         {
-            var amount = (Money < 0 ? "−$" : "+$") + FixedPatternText.Grouped(Math.Abs(Math.Round(Money)));
+            var amount = (Money < 0 ? "-$" : "+$") + FixedPatternText.Grouped(Math.Abs(Math.Round(Money)));
             parts.Add(Sponsor ? $"a sponsor pays {amount[1..]}" : amount);
         }
         Signed(parts, "happiness", Happiness);
         Signed(parts, "willpower", Willpower);
         if (Subscribers != 0)
         {
-            parts.Add($"{(Subscribers < 0 ? "−" : "+")}{FixedPatternText.Grouped(Math.Abs(Subscribers))} subscribers");
+            parts.Add($"{(Subscribers < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Subscribers))} subscribers");
         }
         Signed(parts, "channel experience", (float)Experience);
         if (Hours > 0)
@@ -103,7 +103,7 @@ public sealed record LifeEffect
         }
         if (Strength != 0)
         {
-            parts.Add($"relationship {(Strength < 0 ? "−" : "+")}{FixedPatternText.Grouped(Math.Abs(Strength))}");
+            parts.Add($"relationship {(Strength < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Strength))}");
         }
         if (ViralNextVideo)
         {
@@ -116,7 +116,7 @@ public sealed record LifeEffect
     {
         if (value != 0)
         {
-            parts.Add($"{what} {(value < 0 ? "−" : "+")}{FixedPatternText.Grouped(Math.Abs(Math.Round(value)))}");
+            parts.Add($"{what} {(value < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Math.Round(value)))}");
         }
     }
 

@@ -53,6 +53,8 @@ public static class ChannelScreen
     private const float ChartsTop = TopVideosHeight + 12;
     private const float ChartGap = 16;
     private const float ChartTop = 92;
+    private const float ReviewsWidth = 390;
+    private const float ReviewLineHeight = 24;
 
     public static Node Build()
     {
@@ -269,8 +271,9 @@ public static class ChannelScreen
 
     private static void BuildCharts(Node page, RiRiziHandler handler)
     {
-        var card = Card(page, "ChartsCard", Margin, WideCardWidth, "Over the life", ChartsTop, PageHeight - ChartsTop);
-        var width = (WideCardWidth - (2 * Pad) - (2 * ChartGap)) / 3;
+        var chartsWidth = WideCardWidth - ReviewsWidth - ChartGap;
+        var card = Card(page, "ChartsCard", Margin, chartsWidth, "Over the life", ChartsTop, PageHeight - ChartsTop);
+        var width = (chartsWidth - (2 * Pad) - (2 * ChartGap)) / 3;
         var height = card.Rect.Height - ChartTop - 12;
         (LineChart, Text) Chart(int column, string name, string label, Func<double, string> format)
         {
@@ -288,5 +291,28 @@ public static class ChannelScreen
         (handler.ViewsChart, handler.ViewsChartLabel) = Chart(1, "ViewsChart", "Views of posted videos", NumberStyle.Count);
         (handler.MoneyChart, handler.MoneyChartLabel) = Chart(2, "MoneyChart", "Money", NumberStyle.Money);
         handler.MoneyChart.Style = Styles.Money;
+        BuildReviews(page, Margin + chartsWidth + ChartGap);
+    }
+
+    /// <summary>The reviews of the latest videos, newest first, beside the charts.</summary>
+    private static void BuildReviews(Node page, float x)
+    {
+        var card = Card(page, "ReviewsCard", x, ReviewsWidth, "Reviews", ChartsTop, PageHeight - ChartsTop);
+        var count = (int)((card.Rect.Height - ChartTop + 30) / ReviewLineHeight);
+        var lines = new Text[count];
+        for (var i = 0; i < count; i++)
+        {
+            lines[i] = card.Add(new Text($"Review{i}", new LayoutRect(Pad, 58 + (i * ReviewLineHeight), ReviewsWidth - (2 * Pad), ReviewLineHeight))
+            {
+                Style = i == 0 ? Styles.Value : Styles.Body,
+                FontSize = 14,
+            });
+        }
+        var empty = card.Add(new Text("ReviewsEmpty", new LayoutRect(Pad, 58, ReviewsWidth - (2 * Pad), 80), "")
+        {
+            Style = Styles.Muted,
+            FontSize = 15,
+        });
+        card.AddBehaviour(new ReviewList { Lines = lines, Empty = empty });
     }
 }

@@ -18,6 +18,10 @@ public static class LifeEventCard
     private const float ButtonWidth = 250;
     private const float RowHeight = 52;
     private const float EffectSize = 17;
+    private const float HintHeight = 24;
+
+    /// <summary>The card's foot line, the same on every event.</summary>
+    public const string Hint = "Choose one: the days wait for your answer.";
 
     public static RandomEventHandler Build(Node driverNode, Node parent)
     {
@@ -36,7 +40,13 @@ public static class LifeEventCard
             FontSize = BodySize,
             Align = TextAlign.Center,
         });
-        var handler = driverNode.AddBehaviour(new RandomEventHandler { Card = root, Title = title, Body = body });
+        var hint = root.Add(new Text(Name + "Hint", new LayoutRect(Margin, 0, inner, HintHeight), Hint)
+        {
+            Style = Styles.Muted,
+            FontSize = 15,
+            Align = TextAlign.Center,
+        });
+        var handler = driverNode.AddBehaviour(new RandomEventHandler { Card = root, Title = title, Body = body, Hint = hint });
         handler.Choices = new Button[RandomEventHandler.MostChoices];
         handler.Effects = new Text[RandomEventHandler.MostChoices];
         for (var i = 0; i < RandomEventHandler.MostChoices; i++)
@@ -73,6 +83,8 @@ public static class LifeEventCard
             effect.Rect = effect.Rect with { Y = y, Height = effectHeight };
             y += effectHeight + Gap;
         }
-        handler.Card.Rect = ScreenLayout.Centered(Width, y - Gap + Margin);
+        handler.Hint.Rect = handler.Hint.Rect with { Y = y };
+        y += HintHeight;
+        handler.Card.Rect = ScreenLayout.Centered(Width, y + Margin);
     }
 }

@@ -56,6 +56,7 @@ public static class MainScene
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         HomeScreen.Wire(HomeScreen.Build(root), navigator, root);
         root.Add(bar.Root);
+        root.Add(ChannelNewsCards.Build());
         StallHintCard.Build(root, () =>
         {
             navigator.Open(channel);

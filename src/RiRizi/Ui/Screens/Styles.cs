@@ -30,6 +30,9 @@ public static class Styles
     /// <summary>A card that is a button as a whole: drawn as a panel, lit under the pointer.</summary>
     public const string Card = "card";
 
+    /// <summary>A card drawn as a popup is, but without dimming or blocking what lies around it: news that waits for no answer.</summary>
+    public const string Notice = "notice";
+
     /// <summary>A small dark card that floats over everything without blocking it: toasts and tooltips.</summary>
     public const string Toast = "toast";
 }

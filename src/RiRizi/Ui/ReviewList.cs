@@ -1,0 +1,40 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
+
+namespace RiRiziTycoon.Ui;
+
+/// <summary>The Manage page's list of reviews, newest first; it only reads them.</summary>
+public sealed class ReviewList : Behaviour
+{
+    public Text[] Lines = [];
+    public Text Empty = null!;
+
+    protected override void OnEnable() => Show();
+
+    protected override void Update()
+    {
+        if (Frame.Count % 30 == 0)
+        {
+            Show();
+        }
+    }
+
+    private void Show()
+    {
+        var reviews = GameHandler.current is { } life && LifeEvents.On ? LifeExtras.For(life).Reviews : null;
+        var count = reviews?.Count ?? 0;
+        Empty.Content = !LifeEvents.On ? "Reviews come with life events, which are off in Settings."
+            : count == 0 ? "Each video is reviewed as it is posted."
+            : "";
+        for (var i = 0; i < Lines.Length; i++)
+        {
+            var has = i < count;
+            Lines[i].SetActive(has);
+            if (has)
+            {
+                Lines[i].Content = reviews![count - 1 - i].Short();
+            }
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Services;
+using RiRiziTycoon.Tests.Persistence;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Tests.Window;
+
+/// <summary>
+/// Life events, a review, a headline and a proposal in the real window, photographed. The life is readied on the
+/// headless host first: a video about to be posted, a channel five subscribers short of 100, and a fan's letter
+/// waiting for its answer, which brings those five.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class LifeEventsWindowTests
+{
+    [SkippableFact]
+    public void An_event_a_review_a_headline_and_a_proposal_are_shown_in_the_window()
+    {
+        using var display = WindowTests.RequireDisplay();
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        Task.Run(() => Ready(data)).Wait();
+        var shots = PlayThroughTests.ArtifactFolder("events");
+        string Shot(string name) => $"screenshot {Path.Combine(shots, name + ".png")}";
+        var script = folder.File("events.txt");
+        File.WriteAllLines(script,
+        [
+            "click Resume",
+            $"expect-text {LifeEventCard.Hint}", Shot("01-life-event"),
+            "click LifeEventChoice0",
+            "expect-text /10", Shot("02-review"),
+            "expect-text 100 subscribers!", Shot("03-headline"),
+            "click ProfileTab", "click RelationshipButton", "click FindRelationship", "click DateThisPersonYes",
+            "click VacationGetaway", "slider VacationDuration 30", "click VacationGo",
+            "click Propose", "expect-text said yes!", Shot("04-proposal"),
+            "click ProposalAnswerClose", "expect-text Married to", Shot("05-married"),
+            "quit",
+        ]);
+
+        var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        foreach (var name in new[] { "01-life-event", "02-review", "03-headline", "04-proposal", "05-married" })
+        {
+            var picture = PngPicture.Read(File.ReadAllBytes(Path.Combine(shots, name + ".png")));
+            Assert.Equal((1280, 720), (picture.Width, picture.Height));
+            Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, $"The {name} screenshot is nearly blank.");
+        }
+    }
+
+    /// <summary>Plays a life on the headless host, in a world of its own, to the moment the pictures need, and saves it.</summary>
+    private static void Ready(string data)
+    {
+        new World().Enter();
+        try
+        {
+            var host = HeadlessHost.Start(data, 20211224, lifeEvents: true);
+            host.Click("NewLife");
+            host.Type("CharacterName", "Ada");
+            host.Click("StartLife");
+            host.RunFrames(2);
+            host.Click("HintCardClose");
+            host.Click("ChannelTab");
+            host.RunFrames(1);
+            host.Click("autoCreate");
+            var life = GameHandler.current!;
+            // Past the first video, to one that a few hours more will post.
+            while (life.RiRizi.VideoCount < 2 || !Array.Exists(life.RiRizi.Editing, v => v is not null && v.PostProductionTimeRemaining() is > 0 and < 4))
+            {
+                host.LiveDays(1);
+            }
+            life.RiRizi.Subscribers = 95;
+            var extras = LifeExtras.For(life);
+            extras.SubscriberMark = 100;
+            extras.Open = LifeEventDeck.Find("fan_letter");
+            extras.LastEvent = life.date;
+            host.Click("MenuButton");
+            host.RunFrames(1);
+        }
+        finally
+        {
+            GameStartup.Shutdown();
+        }
+        File.WriteAllText(Path.Combine(data, GameSettings.FileName), """{ "LifeEvents": true }""");
+    }
+}
