@@ -38,6 +38,7 @@ public static class ChannelScreen
     private const float RecordingWidth = 430;
     private const float BarRowHeight = 28;
     private const float MakeVideoHeight = 64;
+    private const float RecordingHintHeight = 120;
     private const float WideCardWidth = ScreenLayout.Width - (2 * Margin);
     private const float BarHeight = 24;
     private const float BarGap = 20;
@@ -176,7 +177,7 @@ public static class ChannelScreen
         recording.Gap(SectionGap - RowGap);
         const string recordingHint = "Your free hours go to filming first and to editing after. With auto-create on, the next video starts "
             + "as soon as one is filmed, and waits while a filmed one is queued for editing.";
-        Hint(recording, "RecordingHint", recordingHint, recording.Left);
+        Hint(recording, "RecordingHint", recordingHint, RecordingHintHeight);
         return page;
     }
 

@@ -5,21 +5,32 @@ namespace RiRiziTycoon.Ui.Screens;
 /// <summary>Lays out the health window: happiness, willpower and channel skill, each a caption over a bar.</summary>
 public static class HealthWindow
 {
-    private const float RowsTop = 84;
-    private const float RowHeight = 110;
+    private const float LabelHeight = 32;
+    private const float BarHeight = 28;
+
+    /// <summary>From a caption down to its bar.</summary>
+    private const float BarGap = 10;
+
+    /// <summary>Below the title, and from one bar to the next caption.</summary>
+    private const float RowSpacing = 40;
+
+    private const float NoteHeight = 80;
 
     public static Node Build(Node parent)
     {
         var window = ProfileWindowFrame.Build(parent, "HealthWindow", "Health", "HealthClose");
-        var (happiness, happinessLabel) = AddBar(window, "HealthHappiness", 0);
-        var (willPower, willPowerLabel) = AddBar(window, "HealthWillPower", 1);
-        var (skill, skillLabel) = AddBar(window, "HealthRiRiziSkill", 2);
-        window.Add(new Text("HealthNote", new LayoutRect(ProfileWindowFrame.Margin, RowsTop + (3 * RowHeight), ProfileWindowFrame.InnerWidth, 80),
+        var column = new ColumnStack(window, ProfileWindowFrame.Margin, gap: BarGap);
+        column.Gap(ProfileWindowFrame.Top - ProfileWindowFrame.Margin - BarGap);
+        var (happiness, happinessLabel) = AddBar(column, "HealthHappiness");
+        var (willPower, willPowerLabel) = AddBar(column, "HealthWillPower");
+        var (skill, skillLabel) = AddBar(column, "HealthRiRiziSkill");
+        column.Gap(RowSpacing - BarGap);
+        column.Add(new Text("HealthNote", default,
             "Happiness and willpower change every Friday. Willpower follows happiness, and low willpower cuts the hours you put into your channel.")
         {
             Style = Styles.Muted,
             FontSize = 17,
-        });
+        }, NoteHeight);
         window.AddBehaviour(new HealthScreenHandler
         {
             Happiness = happiness,
@@ -32,15 +43,16 @@ public static class HealthWindow
         return window;
     }
 
-    private static (Slider Bar, Text Label) AddBar(Node window, string name, int row)
+    /// <summary>A caption over its bar, the row spacing above.</summary>
+    private static (Slider Bar, Text Label) AddBar(ColumnStack column, string name)
     {
-        var y = RowsTop + (row * RowHeight);
-        var label = window.Add(new Text(name + "Label", new LayoutRect(ProfileWindowFrame.Margin, y, ProfileWindowFrame.InnerWidth, 32)) { FontSize = 22 });
-        var bar = window.Add(new Slider(name, new LayoutRect(ProfileWindowFrame.Margin, y + 42, ProfileWindowFrame.InnerWidth, 28))
+        column.Gap(RowSpacing - BarGap);
+        var label = column.Add(new Text(name + "Label", default) { FontSize = 22 }, LabelHeight);
+        var bar = column.Add(new Slider(name, default)
         {
             Interactable = false,
             Style = Styles.Progress,
-        });
+        }, BarHeight);
         return (bar, label);
     }
 }

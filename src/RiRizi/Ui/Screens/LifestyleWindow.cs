@@ -6,9 +6,22 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class LifestyleWindow
 {
     private const float ColumnWidth = 424;
-    private const float SecondColumnX = ProfileWindowFrame.Margin + ColumnWidth + 32;
-    private const float RowsTop = 140;
-    private const float RowHeight = 88;
+    private const float ColumnGap = 32;
+    private const float HeadingHeight = 30;
+    private const float AvailableHeight = 30;
+    private const float CaptionHeight = 28;
+    private const float SliderHeight = 36;
+
+    /// <summary>The space above an activity's caption and below its slider.</summary>
+    private const float RowPad = 8;
+
+    /// <summary>From one activity's slider to the next one's caption.</summary>
+    private const float RowSpacing = (2 * RowPad) + ColumnStack.DefaultGap;
+
+    /// <summary>How far the cover reaches past the relationship row, so its edges do not cut the slider's knob.</summary>
+    private const float CoverBleed = 8;
+
+    private const float NoteBottom = 12;
 
     // The sliders start at a new life's hours; the window moves them to the player's own whenever it opens.
     private const float StartSleep = 8;
@@ -18,19 +31,22 @@ public static class LifestyleWindow
 
     /// <summary>One column's widgets, top to bottom.</summary>
     private sealed record Column(Text Available, Slider Sleep, Text SleepText, Slider Leisure, Text LeisureText,
-        Slider Relationship, Text RelationshipText, Node NoRelationship, Slider Exercise, Text ExerciseText);
+        Slider Relationship, Text RelationshipText, Node NoRelationship, Slider Exercise, Text ExerciseText, float Bottom);
 
     public static Node Build(Node parent)
     {
         var window = ProfileWindowFrame.Build(parent, "LifestyleWindow", "Lifestyle", "LifestyleClose");
-        var weekday = AddColumn(window, "Weekday", "Weekdays", ProfileWindowFrame.Margin, WeekdayStartLeisure);
-        var weekend = AddColumn(window, "Weekend", "Weekends", SecondColumnX, WeekendStartLeisure);
-        window.Add(new Text("LifestyleNote", new LayoutRect(ProfileWindowFrame.Margin, RowsTop + (4 * RowHeight), ProfileWindowFrame.InnerWidth, ProfileWindowFrame.Height - 12 - RowsTop - (4 * RowHeight)),
+        var weekday = AddColumn(window, "Weekday", "Weekdays", 0, WeekdayStartLeisure);
+        var weekend = AddColumn(window, "Weekend", "Weekends", ColumnWidth + ColumnGap, WeekendStartLeisure);
+        // Below the longer column, across both.
+        var note = new ColumnStack(window, ProfileWindowFrame.Margin);
+        note.Gap(Math.Max(weekday.Bottom, weekend.Bottom) + RowSpacing - ProfileWindowFrame.Margin);
+        note.Add(new Text("LifestyleNote", default,
             "Your day job's hours come out of every weekday. The hours left are your available time, which goes into your channel.")
         {
             Style = Styles.Muted,
             FontSize = 17,
-        });
+        }, ProfileWindowFrame.Height - NoteBottom - note.Y);
 
         var handler = new LifestyleHandler
         {
@@ -67,41 +83,49 @@ public static class LifestyleWindow
         return window;
     }
 
-    private static Column AddColumn(Node window, string prefix, string heading, float x, float startLeisure)
+    private static Column AddColumn(Node window, string prefix, string heading, float indent, float startLeisure)
     {
-        window.Add(new Text(prefix + "Heading", new LayoutRect(x, ProfileWindowFrame.Top, ColumnWidth, 32), heading)
+        var column = new ColumnStack(window, ProfileWindowFrame.Margin, indent, width: ColumnWidth);
+        column.Gap(ProfileWindowFrame.Top - ProfileWindowFrame.Margin);
+        column.Add(new Text(prefix + "Heading", default, heading)
         {
             Style = Styles.Heading,
             FontSize = 22,
-        });
-        var available = window.Add(new Text(prefix + "AvailableTimeLabel", new LayoutRect(x, 98, ColumnWidth, 30)) { Style = Styles.Value });
+        }, HeadingHeight);
+        var available = column.Add(new Text(prefix + "AvailableTimeLabel", default) { Style = Styles.Value }, AvailableHeight);
         // Sleep's floor of 4 hours holds from the start: the window refreshes on showing, before its first frame.
-        var (sleep, sleepText) = AddRow(window, prefix, "Sleep", x, 0, 4, StartSleep);
-        var (leisure, leisureText) = AddRow(window, prefix, "Leisure", x, 1, 0, startLeisure);
-        var (relationship, relationshipText) = AddRow(window, prefix, "Relationship", x, 2, 0, 0);
-        var (exercise, exerciseText) = AddRow(window, prefix, "Exercise", x, 3, 0, StartExercise);
+        var (sleep, sleepText) = AddRow(column, prefix, "Sleep", 4, StartSleep);
+        var (leisure, leisureText) = AddRow(column, prefix, "Leisure", 0, startLeisure);
+        var (relationship, relationshipText) = AddRow(column, prefix, "Relationship", 0, 0);
+        var (exercise, exerciseText) = AddRow(column, prefix, "Exercise", 0, StartExercise);
 
-        var coverY = RowsTop + (2 * RowHeight) - 6;
-        var cover = window.Add(new Node("No" + prefix + "Relationship", new LayoutRect(x - 8, coverY, ColumnWidth + 16, 78)) { Style = Styles.Cover });
+        // Over the relationship's caption and slider, a little beyond them on every side.
+        var top = relationshipText.Rect.Y - RowPad;
+        var bottom = relationship.Rect.Y + relationship.Rect.Height + ColumnStack.DefaultGap;
+        var cover = window.Add(new Node("No" + prefix + "Relationship", new LayoutRect(column.X - CoverBleed, top, ColumnWidth + (2 * CoverBleed), bottom - top)) { Style = Styles.Cover });
         // Beside the caption, right-aligned, so both stay readable.
-        cover.Add(new Text("No" + prefix + "RelationshipNote", new LayoutRect(8, 6, ColumnWidth, 28), "Find a partner first")
+        cover.Add(new Text("No" + prefix + "RelationshipNote", new LayoutRect(CoverBleed, relationshipText.Rect.Y - top, ColumnWidth, CaptionHeight), "Find a partner first")
         {
             Style = Styles.Muted,
             FontSize = 17,
             Align = TextAlign.Right,
         });
         cover.AddBehaviour(new ControlCover(relationship));
-        return new Column(available, sleep, sleepText, leisure, leisureText, relationship, relationshipText, cover, exercise, exerciseText);
+        var end = exercise.Rect.Y + exercise.Rect.Height;
+        return new Column(available, sleep, sleepText, leisure, leisureText, relationship, relationshipText, cover, exercise, exerciseText, end);
     }
 
-    private static (Slider Slider, Text Caption) AddRow(Node window, string prefix, string activity, float x, int row, float min, float start)
+    /// <summary>An activity's caption over its slider, with the row's pad above and below.</summary>
+    private static (Slider Slider, Text Caption) AddRow(ColumnStack column, string prefix, string activity, float min, float start)
     {
-        var y = RowsTop + (row * RowHeight);
-        var slider = window.Add(new Slider(prefix + activity, new LayoutRect(x, y + 32, ColumnWidth, 36)));
+        column.Gap(RowPad);
+        var caption = column.Add(new Text(prefix + activity + "Text", default), CaptionHeight);
+        var slider = column.Add(new Slider(prefix + activity, default), SliderHeight);
         slider.Max = 24;
         slider.Min = min;
         slider.SetValueWithoutNotify(start);
-        var caption = window.Add(new Text(prefix + activity + "Text", new LayoutRect(x, y, ColumnWidth, 28), LifestyleHandler.Caption(activity, slider.Value)));
+        caption.Content = LifestyleHandler.Caption(activity, slider.Value);
+        column.Gap(RowPad);
         return (slider, caption);
     }
 }
