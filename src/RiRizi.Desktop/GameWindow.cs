@@ -47,6 +47,7 @@ internal sealed class GameWindow : IDisposable
     private readonly Action drawScene;
     private readonly Action updateAudio;
     private readonly Action prepareWaiting;
+    private readonly Action readEvents;
     private readonly List<Node> waitingOrder = [];
     private Node? waitingScene;
     private int prepared;
@@ -74,6 +75,7 @@ internal sealed class GameWindow : IDisposable
         routeInput = () => router.Route(drawOrder, frameInput, frameDelta);
         updateAudio = () => audio?.Update();
         prepareWaiting = PrepareWaitingScene;
+        readEvents = ReadEvents;
         drawScene = () => renderer.Draw(drawOrder, Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
         LifePictures.Painter = new LifeCardPainter(fonts, sprites);
         if (scriptLines is not null)
@@ -266,7 +268,7 @@ internal sealed class GameWindow : IDisposable
         // A frame after which the loop ends, or the quit is asked, does not wait for the next one.
         if (!LoopEnds && !QuitComing)
         {
-            pacer.WaitForNextFrame(ReadEvents);
+            pacer.WaitForNextFrame(readEvents);
         }
     }
 

@@ -18,6 +18,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
     private double? lineStartedAt;
     private long framesWaited;
     private DateTime? firstDay;
+    // Kept from step to step, so a step that only waits allocates nothing.
+    private Exception? fault;
+    private Action<Exception>? heard;
 
     /// <summary>
     /// Set once the script has failed or run out of lines. A quit whose save failed leaves the window up with its
@@ -50,9 +53,9 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         var now = clock();
         lineStartedAt ??= now;
         // The engine reports a fault in a handler and carries on; for a script it is the end, at the line that caused it.
-        Exception? fault = null;
-        void Heard(Exception error) => fault ??= error is GameDataException ? null : error;
-        UnhandledErrors.Reported += Heard;
+        fault = null;
+        heard ??= Heard;
+        UnhandledErrors.Reported += heard;
         string? problem;
         try
         {
@@ -60,7 +63,7 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
         }
         finally
         {
-            UnhandledErrors.Reported -= Heard;
+            UnhandledErrors.Reported -= heard;
         }
         if (fault is not null)
         {
@@ -71,6 +74,8 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
             Fail(line, problem);
         }
     }
+
+    private void Heard(Exception error) => fault ??= error is GameDataException ? null : error;
 
     /// <returns>null when the line finished or still waits within its limit; otherwise why it failed.</returns>
     private string? Run(ScriptLine line, double waited)
