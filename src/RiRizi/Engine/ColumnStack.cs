@@ -4,27 +4,36 @@ namespace RiRiziTycoon.Engine;
 /// A measured column: stacks a node's rows top to bottom inside its padding, each as tall as its text's line or as
 /// asked, so a new row pushes the ones below it instead of moving constants. An indent starts the rows further right,
 /// beside a picture; <see cref="Left"/> is the room still free below, for a row that fills it. A width makes it one of
-/// several columns side by side; without one it spans the parent.
+/// several columns side by side; without one it spans the parent. A top starts the rows higher or lower than the
+/// padding does, for a heading; rows taken from the foot (<see cref="EndRow"/>) stay at the bottom whatever fills above.
 /// </summary>
-public sealed class ColumnStack(Node parent, float pad, float indent = 0, float gap = ColumnStack.DefaultGap, float? width = null)
+public sealed class ColumnStack(Node parent, float pad, float indent = 0, float gap = ColumnStack.DefaultGap, float? width = null, float? top = null)
 {
     public const float DefaultGap = 4;
 
     private float? y;
+    private float? bottom;
 
     /// <summary>The top of the next row, from the parent's top.</summary>
     public float Y
     {
-        get => y ?? pad;
+        get => y ?? top ?? pad;
         private set => y = value;
+    }
+
+    /// <summary>The foot of the room still free, above the rows taken from the bottom.</summary>
+    public float Bottom
+    {
+        get => bottom ?? parent.Rect.Height - pad;
+        private set => bottom = value;
     }
 
     public float X => pad + indent;
 
     public float Width => width ?? parent.Rect.Width - (2 * pad) - indent;
 
-    /// <summary>What is left below the rows, down to the parent's lower padding.</summary>
-    public float Left => parent.Rect.Height - pad - Y;
+    /// <summary>What is left below the rows, down to the parent's lower padding or the rows at the foot.</summary>
+    public float Left => Bottom - Y;
 
     public void Gap(float height) => Y += height;
 
@@ -49,6 +58,15 @@ public sealed class ColumnStack(Node parent, float pad, float indent = 0, float 
     {
         var row = new RowStack(parent, new LayoutRect(X, Y, Width, height), between);
         Y += height + gap;
+        return row;
+    }
+
+    /// <summary>A row of the given height at the foot of what is left, above the rows already there.</summary>
+    public RowStack EndRow(float height, float between = DefaultGap)
+    {
+        Bottom -= height;
+        var row = new RowStack(parent, new LayoutRect(X, Bottom, Width, height), between);
+        Bottom -= gap;
         return row;
     }
 

@@ -3,7 +3,7 @@ namespace RiRiziTycoon.Engine;
 /// <summary>
 /// A measured row: places nodes left to right in a strip of its parent, each as wide as asked, from either end, and
 /// one that fills what is left between them. The strip's height is every node's height unless one asks less. A place
-/// can be taken without a node, for a few stacked in it.
+/// can be taken without a node, for a few stacked in it, and a few places can share the middle, as a popup's buttons do.
 /// </summary>
 public sealed class RowStack(Node parent, LayoutRect strip, float gap = ColumnStack.DefaultGap)
 {
@@ -47,6 +47,21 @@ public sealed class RowStack(Node parent, LayoutRect strip, float gap = ColumnSt
         var place = Place(left, Free, height);
         left = right;
         return place;
+    }
+
+    /// <summary>Places of the given widths side by side in the middle of what is free, taking all of it.</summary>
+    public IReadOnlyList<LayoutRect> MiddlePlaces(params float[] widths)
+    {
+        var wide = widths.Sum() + (gap * Math.Max(0, widths.Length - 1));
+        var x = left + Math.Max(0, (Free - wide) / 2);
+        var places = new List<LayoutRect>(widths.Length);
+        foreach (var width in widths)
+        {
+            places.Add(Place(x, width, null));
+            x += width + gap;
+        }
+        left = right;
+        return places;
     }
 
     private T Put<T>(T node, LayoutRect place) where T : Node

@@ -40,4 +40,34 @@ public class StackLayoutTests
         Assert.Equal(new LayoutRect(144, 10, (400 - 10 - 80 - ColumnStack.DefaultGap) - 144, 40), value.Rect);
         Assert.Equal(0, row.Free);
     }
+
+    [Fact]
+    public void Rows_at_the_foot_stay_at_the_bottom_and_leave_the_rest_to_fill_between_a_heading_and_them()
+    {
+        var column = new ColumnStack(card, 20, gap: 10, top: 12);
+        var heading = column.Add(new Text("Heading", default), 30);
+        var buttons = column.EndRow(40, between: 16);
+        var places = buttons.MiddlePlaces(100, 60);
+        var body = column.Add(new Text("Body", default), column.Left);
+
+        Assert.Equal(12, heading.Rect.Y);
+        // The two buttons and the gap between them, 176 wide, centred in the row.
+        Assert.Equal(new LayoutRect(20 + ((360 - 176) / 2), 240, 100, 40), places[0]);
+        Assert.Equal(new LayoutRect(20 + ((360 - 176) / 2) + 116, 240, 60, 40), places[1]);
+        Assert.Equal(0, buttons.Free);
+        // The body runs from below the heading to above the buttons, a gap from each.
+        Assert.Equal(12 + 30 + 10, body.Rect.Y);
+        Assert.Equal(300 - 20 - 40 - 10, body.Rect.Y + body.Rect.Height);
+    }
+
+    [Fact]
+    public void Places_in_the_middle_that_are_wider_than_the_row_start_at_its_left()
+    {
+        var row = new ColumnStack(card, 10).Row(40, between: 20);
+        var places = row.MiddlePlaces(200, 200);
+
+        Assert.Equal(10, places[0].X);
+        Assert.Equal(230, places[1].X);
+        Assert.Equal(0, row.Free);
+    }
 }

@@ -10,43 +10,70 @@ public static class MainMenu
 {
     private const float HeroX = 80;
     private const float HeroWidth = 520;
+    private const float HeroTop = 150;
+    private const float LogoSize = 140;
+    private const float TitleHeight = 76;
+    private const float SubtitleHeight = 34;
+    private const float VersionHeight = 24;
+
+    /// <summary>Between the lines under the logo; the logo has a wider one below it.</summary>
+    private const float HeroGap = 6;
+
+    private const float LogoGap = 20;
     private const float CardWidth = 500;
-    private const float CardHeight = 484;
     private const float CardX = 680;
     private const float Margin = 40;
     private const float RowHeight = 64;
-    private const float RowStep = 84;
+    private const float RowGap = 20;
     private const float Gap = 16;
     private const float LinkWidth = 200;
+    private const float LinkHeight = 48;
+
+    /// <summary>From the links' top to the foot of the screen.</summary>
+    private const float LinksBottom = 120;
+
+    private const float PanelGap = 12;
+    private const float HeadingHeight = 44;
+    private const float BodyHeight = 80;
+    private const float PanelButtonHeight = 56;
+    private const float CloseWidth = 180;
+    private const float CloseHeight = 52;
 
     public static Node Build()
     {
         var root = new Node(ScreenNames.MainMenu, ScreenLayout.Full) { Style = Styles.Screen };
         AddHero(root);
 
-        var card = root.Add(new Node("MainMenuCard", new LayoutRect(CardX, (ScreenLayout.Height - CardHeight) / 2, CardWidth, CardHeight))
+        var card = root.Add(new Node("MainMenuCard", new LayoutRect(CardX, 0, CardWidth, ScreenLayout.Height))
         {
             Style = Styles.Panel,
         });
-        var full = CardWidth - (2 * Margin);
-        var half = (full - Gap) / 2;
-        var resume = card.Add(new Button("Resume", Row(0, Margin, full), "Resume") { Style = Styles.Secondary });
+        // Down the card: a choice or two a row, two sharing a row half and half.
+        var rows = new ColumnStack(card, Margin, gap: RowGap);
+        var resume = rows.Add(new Button("Resume", default, "Resume") { Style = Styles.Secondary }, RowHeight);
         var resumeCover = Cover(card, "DisableResumeGameButton", resume);
-        var newLife = card.Add(new Button("NewLife", Row(1, Margin, full), "New Life") { Style = Styles.Primary });
-        var upgrades = card.Add(new Button("UpgradesButton", Row(2, Margin, half), "Upgrades") { Style = Styles.Secondary });
-        var statistics = card.Add(new Button("StatisticsButton", Row(2, Margin + half + Gap, half), "Statistics") { Style = Styles.Secondary });
-        var cloud = card.Add(new Button("CloudButton", Row(3, Margin, half), "Cloud") { Style = Styles.Secondary });
+        var newLife = rows.Add(new Button("NewLife", default, "New Life") { Style = Styles.Primary }, RowHeight);
+        var half = (rows.Width - Gap) / 2;
+        var pair = rows.Row(RowHeight, Gap);
+        var upgrades = pair.Start(new Button("UpgradesButton", default, "Upgrades") { Style = Styles.Secondary }, half);
+        var statistics = pair.Fill(new Button("StatisticsButton", default, "Statistics") { Style = Styles.Secondary });
+        pair = rows.Row(RowHeight, Gap);
+        var cloud = pair.Start(new Button("CloudButton", default, "Cloud") { Style = Styles.Secondary }, half);
         var cloudCover = Cover(card, "DisableCloudButton", cloud);
-        var settings = card.Add(new Button("SettingsButton", Row(3, Margin + half + Gap, half), "Settings") { Style = Styles.Secondary });
-        var achievements = card.Add(new Button("AchievementsButton", Row(4, Margin, full), "Achievements") { Style = Styles.Secondary });
+        var settings = pair.Fill(new Button("SettingsButton", default, "Settings") { Style = Styles.Secondary });
+        var achievements = rows.Add(new Button("AchievementsButton", default, "Achievements") { Style = Styles.Secondary }, RowHeight);
+        // As tall as its rows, in the middle of the screen.
+        var cardHeight = rows.Y - RowGap + Margin;
+        card.Rect = card.Rect with { Y = (ScreenLayout.Height - cardHeight) / 2, Height = cardHeight };
 
         var community = root.AddBehaviour(new CommunityHandler());
         var policy = root.AddBehaviour(new PrivacyPolicyHandler());
-        var linksY = ScreenLayout.Height - 120;
-        var linksX = HeroX + ((HeroWidth - (2 * LinkWidth) - Gap) / 2);
-        root.Add(new Button("CommunityButton", new LayoutRect(linksX, linksY, LinkWidth, 48), "Community") { Style = Styles.Secondary })
+        // The two links side by side in the middle under the hero, each as wide as its label needs.
+        var links = new RowStack(root, new LayoutRect(HeroX, ScreenLayout.Height - LinksBottom, HeroWidth, LinkHeight), Gap);
+        var places = links.MiddlePlaces(LinkWidthFor("Community"), LinkWidthFor("Privacy Policy"));
+        root.Add(new Button("CommunityButton", places[0], "Community") { Style = Styles.Secondary })
             .Clicked += community.LinkToCommunity;
-        root.Add(new Button("PrivacyPolicyButton", new LayoutRect(linksX + LinkWidth + Gap, linksY, LinkWidth, 48), "Privacy Policy")
+        root.Add(new Button("PrivacyPolicyButton", places[1], "Privacy Policy")
         {
             Style = Styles.Secondary,
         }).Clicked += policy.LinkToPolicy;
@@ -77,29 +104,33 @@ public static class MainMenu
 
     private static void AddHero(Node root)
     {
-        root.Add(new Image("MainMenuLogo", new LayoutRect(HeroX + ((HeroWidth - 140) / 2), 150, 140, 140), new Sprite("logo")));
-        root.Add(new Text("MainMenuTitle", new LayoutRect(HeroX, 310, HeroWidth, 76), "RiRizi Tycoon")
+        var hero = new ColumnStack(root, 0, HeroX, HeroGap, HeroWidth, HeroTop);
+        root.Add(new Image("MainMenuLogo", hero.Row(LogoSize).MiddlePlaces(LogoSize)[0], new Sprite("logo")));
+        hero.Gap(LogoGap - HeroGap);
+        hero.Add(new Text("MainMenuTitle", default, "RiRizi Tycoon")
         {
             Style = Styles.Title,
             FontSize = 60,
             Align = TextAlign.Center,
-        });
-        root.Add(new Text("MainMenuSubtitle", new LayoutRect(HeroX, 392, HeroWidth, 34), "Live a life. Grow a channel. Become famous.")
+        }, TitleHeight);
+        hero.Add(new Text("MainMenuSubtitle", default, "Live a life. Grow a channel. Become famous.")
         {
             Style = Styles.Muted,
             FontSize = 22,
             Align = TextAlign.Center,
-        });
+        }, SubtitleHeight);
         // A player reporting a fault can say which game it was.
-        root.Add(new Text("MainMenuVersion", new LayoutRect(HeroX, 432, HeroWidth, 24), $"Version {GameVersion.Text}")
+        hero.Add(new Text("MainMenuVersion", default, $"Version {GameVersion.Text}")
         {
             Style = Styles.Muted,
             FontSize = 16,
             Align = TextAlign.Center,
-        });
+        }, VersionHeight);
     }
 
-    private static LayoutRect Row(int row, float x, float width) => new(x, Margin + (row * RowStep), width, RowHeight);
+    /// <summary>A link's width: the usual one, or wider for a label that needs it.</summary>
+    private static float LinkWidthFor(string label) =>
+        Math.Max(LinkWidth, TextMetrics.Width(label, Button.LabelSize(LinkHeight) + 1, bold: true) + (4 * Button.LabelInset));
 
     /// <summary>A cover over a control, drawn after it; shown, it blocks the control, built shown.</summary>
     private static Node Cover(Node parent, string name, Button control)
@@ -115,33 +146,37 @@ public static class MainMenu
         // Room for the status to say in three lines why a send failed.
         const float height = 420;
         const float margin = 36;
+        const float headingTop = 28;
         var panel = root.Add(new Node("CloudPanel", ScreenLayout.Centered(width, height)) { Style = Styles.Popup });
-        panel.Add(new Text("CloudPanelHeading", new LayoutRect(margin, 28, width - (2 * margin), 44), "Cloud save")
+        var column = new ColumnStack(panel, margin, gap: PanelGap, top: headingTop);
+        column.Add(new Text("CloudPanelHeading", default, "Cloud save")
         {
             Style = Styles.Heading,
             FontSize = 30,
             Align = TextAlign.Center,
-        });
-        panel.Add(new Text("CloudPanelBody", new LayoutRect(margin, 84, width - (2 * margin), 80),
-            "Keep your credits, upgrades, items and statistics in your cloud folder, or bring back the copy kept there.")
+        }, HeadingHeight);
+        const string body = "Keep your credits, upgrades, items and statistics in your cloud folder, or bring back the copy kept there.";
+        column.Add(new Text("CloudPanelBody", default, body)
         {
             Style = Styles.Body,
             FontSize = 20,
             Align = TextAlign.Center,
-        });
-        var buttonWidth = (width - (2 * margin) - Gap) / 2;
-        var store = panel.Add(new Button("StoreInCloud", new LayoutRect(margin, 180, buttonWidth, 56), "Store in cloud") { Style = Styles.Primary });
-        var load = panel.Add(new Button("LoadFromCloud", new LayoutRect(margin + buttonWidth + Gap, 180, buttonWidth, 56), "Load from cloud")
+        }, Math.Max(BodyHeight, WrappedText.Height(body, column.Width, 20)));
+        var buttons = column.Row(PanelButtonHeight, Gap);
+        var store = buttons.Start(new Button("StoreInCloud", default, "Store in cloud") { Style = Styles.Primary }, (column.Width - Gap) / 2);
+        var load = buttons.Fill(new Button("LoadFromCloud", default, "Load from cloud")
         {
             Style = Styles.Secondary,
         });
-        var status = panel.Add(new Text("CloudStatus", new LayoutRect(margin, 244, width - (2 * margin), 76))
+        // The close button at the foot, the status taking the room between.
+        var foot = column.EndRow(CloseHeight);
+        var status = column.Add(new Text("CloudStatus", default)
         {
             Style = Styles.Value,
             FontSize = 18,
             Align = TextAlign.Center,
-        });
-        var close = panel.Add(new Button("CloudPanelClose", new LayoutRect((width - 180) / 2, height - margin - 52, 180, 52), "Close")
+        }, column.Left);
+        var close = panel.Add(new Button("CloudPanelClose", foot.MiddlePlaces(CloseWidth)[0], "Close")
         {
             Style = Styles.Secondary,
         });

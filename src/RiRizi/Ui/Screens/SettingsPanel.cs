@@ -10,46 +10,65 @@ public static class SettingsPanel
     private const float Width = 680;
     private const float Height = 486 + SoundSettings.Height;
     private const float Margin = 36;
+    private const float HeadingTop = 28;
+    private const float HeadingHeight = 44;
+    private const float LabelHeight = 30;
+    private const float HintHeight = 48;
+    private const float RowHeight = 40;
     private const float ApplyWidth = 120;
+    private const float ApplyGap = 12;
     private const float FieldHeight = 48;
+    private const float CloseWidth = 180;
+    private const float CloseHeight = 52;
+
+    /// <summary>Between the lines of one setting.</summary>
+    private const float LineGap = 6;
+
+    /// <summary>Added between one setting and the next.</summary>
+    private const float SectionGap = 10;
 
     public static Node Build()
     {
         var root = new Node(Name, ScreenLayout.Centered(Width, Height)) { Style = Styles.Popup };
-        var inner = Width - (2 * Margin);
-        root.Add(new Text("SettingsHeading", new LayoutRect(Margin, 28, inner, 44), "Settings")
+        var column = new ColumnStack(root, Margin, gap: LineGap, top: HeadingTop);
+        column.Add(new Text("SettingsHeading", default, "Settings")
         {
             Style = Styles.Heading,
             FontSize = 30,
             Align = TextAlign.Center,
-        });
-        root.Add(new Text("CloudFolderLabel", new LayoutRect(Margin, 88, inner, 30), "Cloud folder") { Style = Styles.Body, FontSize = 22 });
-        var field = root.Add(new InputField("CloudFolderField", new LayoutRect(Margin, 124, inner - ApplyWidth - 12, FieldHeight))
+        }, HeadingHeight);
+        column.Gap(SectionGap);
+        column.Add(new Text("CloudFolderLabel", default, "Cloud folder") { Style = Styles.Body, FontSize = 22 }, LabelHeight);
+        var folder = column.Row(FieldHeight, ApplyGap);
+        var apply = new Button("ApplyCloudFolder", default, "Apply") { Style = Styles.Primary };
+        var applyPlace = folder.EndPlace(ApplyWidth);
+        var field = folder.Fill(new InputField("CloudFolderField", default)
         {
             CharacterLimit = 260,
             Placeholder = "/home/you/Sync/RiRizi",
         });
-        var apply = root.Add(new Button("ApplyCloudFolder", new LayoutRect(Width - Margin - ApplyWidth, 124, ApplyWidth, FieldHeight), "Apply")
-        {
-            Style = Styles.Primary,
-        });
-        root.Add(new Text("CloudFolderHint", new LayoutRect(Margin, 178, inner, 48),
-            "A folder on a synced drive or a network share keeps your profile in the cloud. Leave it empty to stop.")
+        apply.Rect = applyPlace;
+        root.Add(apply);
+        const string hint = "A folder on a synced drive or a network share keeps your profile in the cloud. Leave it empty to stop.";
+        column.Add(new Text("CloudFolderHint", default, hint)
         {
             Style = Styles.Muted,
             FontSize = 17,
-        });
-        var reminders = root.Add(new Toggle("AllowReminders", new LayoutRect(Margin, 246, inner / 2, 40), "Allow reminders"));
+        }, Math.Max(HintHeight, WrappedText.Height(hint, column.Width, 17)));
+        column.Gap(SectionGap);
+        var switches = column.Row(RowHeight, 0);
+        var reminders = switches.Start(new Toggle("AllowReminders", default, "Allow reminders"), column.Width / 2);
         // Each click takes the next step: Auto, then fixed sizes, then Auto again.
-        var textSize = root.Add(new Button("UiScaleButton", new LayoutRect(Margin + (inner / 2), 246, inner / 2, 40))
+        var textSize = switches.Fill(new Button("UiScaleButton", default)
         {
             Style = Styles.Secondary,
             Tooltip = "How large the text is drawn. Auto makes it larger in small windows, where there is room for it; the percents make it so in every window.",
         });
-        var lifeEvents = root.Add(new Toggle("LifeEventsToggle", new LayoutRect(Margin, 292, inner, 40), "Life events, video reviews and headlines"));
-        var status = root.Add(new Text("SettingsStatus", new LayoutRect(Margin, 346, inner, 40)) { Style = Styles.Value, FontSize = 18 });
-        SoundSettings.Add(root, Margin, 396, inner);
-        var close = root.Add(new Button("SettingsPanelClose", new LayoutRect((Width - 180) / 2, Height - Margin - 52, 180, 52), "Close")
+        var lifeEvents = column.Add(new Toggle("LifeEventsToggle", default, "Life events, video reviews and headlines"), RowHeight);
+        column.Gap(SectionGap);
+        var status = column.Add(new Text("SettingsStatus", default) { Style = Styles.Value, FontSize = 18 }, RowHeight);
+        SoundSettings.Add(root, column.X, column.Y, column.Width);
+        var close = root.Add(new Button("SettingsPanelClose", column.EndRow(CloseHeight).MiddlePlaces(CloseWidth)[0], "Close")
         {
             Style = Styles.Secondary,
         });

@@ -10,6 +10,7 @@ public static class SoundSettings
     private const float Gap = 8;
     private const float LabelWidth = 110;
     private const float PercentWidth = 64;
+    private const float PercentGap = 12;
 
     /// <summary>The height the rows take, so the popup can grow by exactly that.</summary>
     public const float Height = HeadingHeight + Gap + (4 * (RowHeight + Gap));
@@ -18,27 +19,30 @@ public static class SoundSettings
     public static void Add(Node panel, float left, float top, float width)
     {
         var section = panel.Add(new Node("SoundSettings", new LayoutRect(left, top, width, Height)));
-        section.Add(new Text("SoundHeading", new LayoutRect(0, 0, width, HeadingHeight), "Sound") { Style = Styles.Body, FontSize = 22 });
+        var column = new ColumnStack(section, 0, gap: Gap);
+        var heading = column.Row(HeadingHeight, 0);
+        heading.Start(new Text("SoundHeading", default, "Sound") { Style = Styles.Body, FontSize = 22 }, LabelWidth);
         // Beside the heading: why the sliders change nothing that can be heard.
-        var noDevice = section.Add(new Text("SoundNoDevice", new LayoutRect(LabelWidth, 0, width - LabelWidth, HeadingHeight), "No audio device: the game plays silently.")
+        var noDevice = heading.Fill(new Text("SoundNoDevice", default, "No audio device: the game plays silently.")
         {
             Style = Styles.Muted,
             FontSize = 15,
             Align = TextAlign.Right,
         });
-        var y = HeadingHeight + Gap;
+        // The percents are placed with their rows and added after the mute switch, as they were drawn before.
+        var percents = new List<LayoutRect>();
         Slider Row(string name, string label)
         {
-            section.Add(new Text(name + "Label", new LayoutRect(0, y, LabelWidth, RowHeight), label) { Style = Styles.Muted, FontSize = 18 });
-            var slider = section.Add(new Slider(name + "Volume", new LayoutRect(LabelWidth, y, width - LabelWidth - PercentWidth - 12, RowHeight))
+            var row = column.Row(RowHeight, PercentGap);
+            row.Start(new Text(name + "Label", default, label) { Style = Styles.Muted, FontSize = 18 }, LabelWidth - PercentGap);
+            percents.Add(row.EndPlace(PercentWidth));
+            return row.Fill(new Slider(name + "Volume", default)
             {
                 Max = Services.GameSettings.MaxVolume,
                 WholeNumbers = true,
             });
-            y += RowHeight + Gap;
-            return slider;
         }
-        Text Percent(Slider slider) => section.Add(new Text(slider.Name + "Percent", new LayoutRect(width - PercentWidth, slider.Rect.Y, PercentWidth, RowHeight))
+        Text Percent(Slider slider, int row) => section.Add(new Text(slider.Name + "Percent", percents[row])
         {
             Style = Styles.Value,
             FontSize = 18,
@@ -47,16 +51,16 @@ public static class SoundSettings
         var master = Row("Master", "Master");
         var music = Row("Music", "Music");
         var effects = Row("Effects", "Effects");
-        var mute = section.Add(new Toggle("MuteSound", new LayoutRect(0, y, width, RowHeight), "Mute all sound (M)"));
+        var mute = column.Add(new Toggle("MuteSound", default, "Mute all sound (M)"), RowHeight);
 
         var handler = new SoundSettingsHandler
         {
             Master = master,
             Music = music,
             Effects = effects,
-            MasterPercent = Percent(master),
-            MusicPercent = Percent(music),
-            EffectsPercent = Percent(effects),
+            MasterPercent = Percent(master, 0),
+            MusicPercent = Percent(music, 1),
+            EffectsPercent = Percent(effects, 2),
             Mute = mute,
             NoDevice = noDevice,
         };
