@@ -11,6 +11,12 @@ public sealed class ConfirmationPopup
     private const float ButtonWidth = 170;
     private const float ButtonHeight = 52;
     private const float PictureSize = 140;
+    private const float PictureGap = 24;
+    private const float HeadingTop = 24;
+    private const float HeadingHeight = 40;
+
+    /// <summary>Between the heading, the question and the answers, and between the two answers.</summary>
+    private const float Gap = 16;
 
     private ConfirmationPopup(Node root, Text question, Image? picture, Button yes, Button no)
     {
@@ -40,31 +46,38 @@ public sealed class ConfirmationPopup
         // A question holds the days until it is answered.
         var root = parent.Add(new Node(name, centred with { X = centred.X - offset.X, Y = centred.Y - offset.Y }) { Style = Styles.Popup, HoldsTime = true });
         root.AddBehaviour(new PopupSound());
-        root.Add(new Text(name + "Heading", new LayoutRect(Margin, 24, Width - (2 * Margin), 40), heading)
+        var column = new ColumnStack(root, Margin, gap: Gap, top: HeadingTop);
+        column.Add(new Text(name + "Heading", default, heading)
         {
             Style = Styles.Heading,
             FontSize = 28,
             Align = TextAlign.Center,
-        });
+        }, HeadingHeight);
+        // The answers at the foot, side by side in the middle, each as wide as its label needs; the question between.
+        var answers = column.EndRow(ButtonHeight, Gap).MiddlePlaces(AnswerWidth(yesLabel, column.Width), AnswerWidth(noLabel, column.Width));
         Image? picture = null;
-        var textX = Margin;
-        if (withPicture)
-        {
-            picture = root.Add(new Image(name + "Picture", new LayoutRect(Margin, 84, PictureSize, PictureSize)) { Style = Styles.Avatar });
-            textX += PictureSize + 24;
-        }
-        var question = root.Add(new Text(name + "Question", new LayoutRect(textX, 80, Width - Margin - textX, 150))
+        var questionText = new Text(name + "Question", default)
         {
             Style = Styles.Body,
             FontSize = 22,
             Align = withPicture ? TextAlign.Left : TextAlign.Center,
-        });
-        var buttonY = Height - Margin - ButtonHeight;
-        var yes = root.Add(new Button(yesName, new LayoutRect((Width / 2) - 8 - ButtonWidth, buttonY, ButtonWidth, ButtonHeight), yesLabel)
+        };
+        Text question;
+        if (withPicture)
+        {
+            var beside = column.Row(column.Left, PictureGap);
+            picture = beside.Start(new Image(name + "Picture", default) { Style = Styles.Avatar }, PictureSize, PictureSize);
+            question = beside.Fill(questionText);
+        }
+        else
+        {
+            question = column.Add(questionText, column.Left);
+        }
+        var yes = root.Add(new Button(yesName, answers[0], yesLabel)
         {
             Style = Styles.Primary,
         });
-        var no = root.Add(new Button(noName, new LayoutRect((Width / 2) + 8, buttonY, ButtonWidth, ButtonHeight), noLabel)
+        var no = root.Add(new Button(noName, answers[1], noLabel)
         {
             Style = Styles.Secondary,
         });
@@ -73,6 +86,10 @@ public sealed class ConfirmationPopup
         root.SetActive(false);
         return new ConfirmationPopup(root, question, picture, yes, no);
     }
+
+    /// <summary>An answer's width: the usual one, or wider for a long label, up to half the row.</summary>
+    private static float AnswerWidth(string label, float row) =>
+        Math.Clamp(TextMetrics.Width(label, Button.LabelSize(ButtonHeight) + 1, bold: true) + (4 * Button.LabelInset), ButtonWidth, (row - Gap) / 2);
 
     /// <summary>Wires the answers: <paramref name="onYes"/> and <paramref name="onNo"/> run, then the popup closes.</summary>
     public void Answer(Action onYes, Action? onNo = null)

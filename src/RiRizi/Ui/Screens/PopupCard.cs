@@ -10,6 +10,10 @@ public sealed class PopupCard
     private const float Margin = 32;
     private const float ButtonWidth = 180;
     private const float ButtonHeight = 52;
+    private const float HeadingHeight = 44;
+
+    /// <summary>Between the heading, the body and the button.</summary>
+    private const float Gap = 16;
 
     private PopupCard(Node root, Text heading, Text body, Button close)
     {
@@ -32,20 +36,22 @@ public sealed class PopupCard
     {
         var root = new Node(name, ScreenLayout.Centered(Width, Height)) { Style = Styles.Popup };
         root.AddBehaviour(new PopupSound());
-        var headingText = root.Add(new Text(name + "Heading", new LayoutRect(Margin, Margin, Width - (2 * Margin), 44), heading)
+        var column = new ColumnStack(root, Margin, gap: Gap);
+        var headingText = column.Add(new Text(name + "Heading", default, heading)
         {
             Style = Styles.Heading,
             FontSize = 30,
             Align = TextAlign.Center,
-        });
-        var bodyText = root.Add(new Text(name + "Body", new LayoutRect(Margin, 92, Width - (2 * Margin), 160), body)
+        }, HeadingHeight);
+        // The button at the foot, the body taking the room between.
+        var closePlace = column.EndRow(ButtonHeight).MiddlePlaces(ButtonWidth)[0];
+        var bodyText = column.Add(new Text(name + "Body", default, body)
         {
             Style = Styles.Body,
             FontSize = 22,
             Align = TextAlign.Center,
-        });
-        var closeRect = new LayoutRect((Width - ButtonWidth) / 2, Height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
-        var close = root.Add(new Button(closeName, closeRect, closeLabel) { Style = Styles.Primary });
+        }, column.Left);
+        var close = root.Add(new Button(closeName, closePlace, closeLabel) { Style = Styles.Primary });
         root.Dismiss = close;
         root.Confirm = close;
         if (closeHides)
