@@ -12,6 +12,9 @@ public static class HelpOverlay
     private const float HeadingSize = 28;
     private const float RowSize = 18;
     private const float RowGap = 6;
+
+    /// <summary>Below the heading and above the button.</summary>
+    private const float SectionGap = 12;
     private const float ColumnGap = 28;
     private const float ButtonWidth = 160;
     private const float ButtonHeight = 48;
@@ -25,25 +28,24 @@ public static class HelpOverlay
         var doesWidth = help.Max(h => TextMetrics.Width(h.Does, RowSize + 1)) + 2;
         var width = Math.Max(Pad + keysWidth + ColumnGap + doesWidth + Pad, TextMetrics.Width(Heading, HeadingSize + 1, bold: true) + (2 * Pad));
         var line = TextMetrics.LineBox(RowSize);
-        var rowsTop = Pad + TextMetrics.LineBox(HeadingSize) + 12;
-        var height = rowsTop + (help.Length * (line + RowGap)) + 12 + ButtonHeight + Pad;
 
-        var root = new Node(KeyCommands.HelpOverlayName, ScreenLayout.Centered(width, height)) { Style = Styles.Popup };
-        root.Add(new Text("HelpHeading", new LayoutRect(Pad, Pad, width - (2 * Pad), TextMetrics.LineBox(HeadingSize)), Heading)
-        {
-            Style = Styles.Heading,
-            FontSize = HeadingSize,
-        });
+        // Built at its width; its height is where the rows end.
+        var root = new Node(KeyCommands.HelpOverlayName, ScreenLayout.Centered(width, 0)) { Style = Styles.Popup };
+        var column = new ColumnStack(root, Pad, gap: RowGap);
+        column.Line("HelpHeading", HeadingSize, Styles.Heading, Heading);
+        column.Gap(SectionGap - RowGap);
         for (var i = 0; i < help.Length; i++)
         {
-            var y = rowsTop + (i * (line + RowGap));
-            root.Add(new Text($"HelpKeys{i}", new LayoutRect(Pad, y, keysWidth, line), help[i].Keys) { Style = Styles.Value, FontSize = RowSize });
-            root.Add(new Text($"HelpDoes{i}", new LayoutRect(Pad + keysWidth + ColumnGap, y, doesWidth, line), help[i].Does) { Style = Styles.Body, FontSize = RowSize });
+            var row = column.Row(line, ColumnGap);
+            row.Start(new Text($"HelpKeys{i}", default, help[i].Keys) { Style = Styles.Value, FontSize = RowSize }, keysWidth);
+            row.Start(new Text($"HelpDoes{i}", default, help[i].Does) { Style = Styles.Body, FontSize = RowSize }, doesWidth);
         }
-        var close = root.Add(new Button("HelpClose", new LayoutRect((width - ButtonWidth) / 2, height - Pad - ButtonHeight, ButtonWidth, ButtonHeight), "Close")
+        column.Gap(SectionGap);
+        var close = root.Add(new Button("HelpClose", column.Row(ButtonHeight).MiddlePlaces(ButtonWidth)[0], "Close")
         {
             Style = Styles.Primary,
         });
+        root.Rect = ScreenLayout.Centered(width, column.Y - RowGap + Pad);
         close.Clicked += () => root.SetActive(false);
         root.Dismiss = close;
         root.Confirm = close;

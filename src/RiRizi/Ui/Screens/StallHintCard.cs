@@ -28,23 +28,25 @@ public static class StallHintCard
         var content = ScreenLayout.Content;
         var rect = new LayoutRect(content.X + content.Width - width - Margin, content.Y + content.Height - height - Margin, width, height);
         var card = parent.Add(new Node("StallHint", rect) { Style = Styles.Panel });
-        var rows = new CardRows(card, Pad);
+        var rows = new ColumnStack(card, Pad);
         rows.Line("StallHintHeading", HeadingSize, Styles.Heading, StallWatch.Heading);
-        rows.Gap(Gap - 4);
+        rows.Gap(Gap - ColumnStack.DefaultGap);
         rows.Add(new Text("StallHintReason", default, StallWatch.Reason) { Style = Styles.Body, FontSize = BodySize }, bodyHeight);
-        var buttonY = height - Pad - ButtonHeight;
-        var make = card.Add(new Button("StallMakeVideo", new LayoutRect(Pad, buttonY, ButtonWidth("Make a video"), ButtonHeight), "Make a video")
+        rows.Gap(Gap - ColumnStack.DefaultGap);
+        // The two fixes from the left, the dismissal at the right.
+        var answers = rows.Row(ButtonHeight, Gap);
+        var make = answers.Start(new Button("StallMakeVideo", default, "Make a video")
         {
             Style = Styles.Primary,
-        });
-        var auto = card.Add(new Button("StallAutoCreate", new LayoutRect(make.Rect.X + make.Rect.Width + Gap, buttonY, ButtonWidth("Switch auto-create on"), ButtonHeight), "Switch auto-create on")
+        }, ButtonWidth("Make a video"));
+        var auto = answers.Start(new Button("StallAutoCreate", default, "Switch auto-create on")
         {
             Style = Styles.Secondary,
-        });
-        var close = card.Add(new Button("StallHintClose", new LayoutRect(width - Pad - ButtonWidth("Dismiss"), buttonY, ButtonWidth("Dismiss"), ButtonHeight), "Dismiss")
+        }, ButtonWidth("Switch auto-create on"));
+        var close = answers.End(new Button("StallHintClose", default, "Dismiss")
         {
             Style = Styles.Secondary,
-        });
+        }, ButtonWidth("Dismiss"));
         card.Dismiss = close;
         // The watch hides the card, so it keeps watching from a node of its own that stays shown.
         var watch = parent.Add(new Node("StallWatch")).AddBehaviour(new StallWatch { Card = card, AutoCreate = auto });
