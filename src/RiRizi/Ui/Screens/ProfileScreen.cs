@@ -13,10 +13,18 @@ public static class ProfileScreen
     private const float CardWidth = 280;
     private const float CardHeight = ProfileWindowFrame.Height;
     private const float Pad = 24;
-    private const float Inner = CardWidth - (2 * Pad);
-    private const float ButtonsTop = 292;
+    private const float HeadingTop = 20;
+    private const float HeadingHeight = 30;
+    private const float NameHeight = 58;
+    private const float CaptionHeight = 22;
+    private const float ValueHeight = 30;
     private const float ButtonHeight = 44;
-    private const float ButtonStep = 52;
+
+    /// <summary>Between one field and the next, and between the buttons.</summary>
+    private const float RowGap = 8;
+
+    /// <summary>Below the name, which its large line nearly fills.</summary>
+    private const float NameGap = 4;
     private const float FeedInset = 4;
 
     public static Node Build()
@@ -26,13 +34,17 @@ public static class ProfileScreen
             Style = Styles.Screen,
         };
         var card = root.Add(new Node("ProfileCard", new LayoutRect(CardX, CardY, CardWidth, CardHeight)) { Style = Styles.Panel });
-        card.Add(new Text("ProfileHeading", new LayoutRect(Pad, 20, Inner, 30), "Profile") { Style = Styles.Muted, FontSize = 18 });
+        // Down the card: the heading, the name, a caption over each value, then a button per window.
+        var column = new ColumnStack(card, Pad, gap: 0, top: HeadingTop);
+        column.Add(new Text("ProfileHeading", default, "Profile") { Style = Styles.Muted, FontSize = 18 }, HeadingHeight);
+        var name = column.Add(new Text("ProfileName", default) { Style = Styles.Heading, FontSize = 30 }, NameHeight);
+        column.Gap(NameGap);
         var handler = new ProfileHandler
         {
-            Name = card.Add(new Text("ProfileName", new LayoutRect(Pad, 50, Inner, 58)) { Style = Styles.Heading, FontSize = 30 }),
-            Job = AddField(card, "ProfileJob", "Job", 112),
-            Age = AddField(card, "ProfileAge", "Age", 172),
-            RelationshipStatus = AddField(card, "ProfileRelationshipStatus", "Relationship", 232),
+            Name = name,
+            Job = AddField(column, "ProfileJob", "Job"),
+            Age = AddField(column, "ProfileAge", "Age"),
+            RelationshipStatus = AddField(column, "ProfileRelationshipStatus", "Relationship"),
         };
         // Behind the windows: the way in, and what happened lately.
         var behind = ProfileWindowFrame.Rect;
@@ -64,20 +76,23 @@ public static class ProfileScreen
         for (var i = 0; i < opens.Length; i++)
         {
             var window = opens[i].Window;
-            var button = card.Add(new Button(opens[i].Name, new LayoutRect(Pad, ButtonsTop + (i * ButtonStep), Inner, ButtonHeight), opens[i].Label)
+            var button = column.Add(new Button(opens[i].Name, default, opens[i].Label)
             {
                 Style = Styles.Secondary,
-            });
+            }, ButtonHeight);
+            column.Gap(RowGap);
             button.Clicked += () => handler.OpenWindow(window);
         }
         root.AddBehaviour(handler);
         return root;
     }
 
-    /// <summary>A muted caption over the value it names.</summary>
-    private static Text AddField(Node card, string name, string caption, float y)
+    /// <summary>A muted caption over the value it names, and the gap to the next row.</summary>
+    private static Text AddField(ColumnStack column, string name, string caption)
     {
-        card.Add(new Text(name + "Caption", new LayoutRect(Pad, y, Inner, 22), caption) { Style = Styles.Muted, FontSize = 16 });
-        return card.Add(new Text(name, new LayoutRect(Pad, y + 22, Inner, 30)) { Style = Styles.Value, FontSize = 20 });
+        column.Add(new Text(name + "Caption", default, caption) { Style = Styles.Muted, FontSize = 16 }, CaptionHeight);
+        var value = column.Add(new Text(name, default) { Style = Styles.Value, FontSize = 20 }, ValueHeight);
+        column.Gap(RowGap);
+        return value;
     }
 }

@@ -14,6 +14,8 @@ public static class ProfileWindowFrame
     public const float Top = 64;
 
     private const float CloseWidth = 120;
+    private const float TitleTop = 16;
+    private const float TitleHeight = 40;
 
     public static LayoutRect Rect => new(328, 16, Width, Height);
 
@@ -21,12 +23,15 @@ public static class ProfileWindowFrame
     public static Node Build(Node parent, string name, string title, string closeName)
     {
         var window = parent.Add(new Node(name, Rect) { Style = Styles.Panel });
-        window.Add(new Text(name + "Title", new LayoutRect(Margin, 16, InnerWidth - CloseWidth, 40), title)
+        // The title, and the close button at the right end of its row.
+        var top = new RowStack(window, new LayoutRect(Margin, TitleTop, InnerWidth, TitleHeight), 0);
+        var closePlace = top.EndPlace(CloseWidth);
+        top.Fill(new Text(name + "Title", default, title)
         {
             Style = Styles.Heading,
             FontSize = 28,
         });
-        var close = window.Add(new Button(closeName, new LayoutRect(Width - Margin - CloseWidth, 16, CloseWidth, 40), "Close")
+        var close = window.Add(new Button(closeName, closePlace, "Close")
         {
             Style = Styles.Secondary,
         });
