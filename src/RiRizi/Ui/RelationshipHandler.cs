@@ -94,7 +94,7 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
             return;
         }
         var partner = currentRelationship.significantOther;
-        CurrentDateName.Content = GameHandler.current is { } life && ReferenceEquals(Marriage.Spouse(life), currentRelationship)
+        CurrentDateName.Content = LifeEvents.On && GameHandler.current is { } life && ReferenceEquals(Marriage.Spouse(life), currentRelationship)
             ? "Married to " + partner.name
             : partner.name;
         CurrentDatePicture.Sprite = Aged(avatarSprites[partner.AvatarIndex], partner);
@@ -197,17 +197,17 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     /// <summary>What the breakup asks: a divorce says what it costs.</summary>
     public string BreakupQuestion()
     {
-        if (GameHandler.current is { } life && Marriage.Spouse(life) is { } spouse)
+        if (LifeEvents.On && GameHandler.current is { } life && Marriage.Spouse(life) is { } spouse)
         {
             return $"Divorce {spouse.significantOther.name}? A divorce costs {NumberStyle.Money(Marriage.DivorceCost(life))} and a good deal of happiness.";
         }
         return $"Break up with {CurrentDateName.Content}? The relationship ends for good, and your hours together go back to your free time.";
     }
 
-    /// <summary>Ends a marriage before its relationship ends; true when there was one to end.</summary>
+    /// <summary>Ends a marriage before its relationship ends; true when there was one to end. Off, there are no marriages.</summary>
     private static bool TellDivorce()
     {
-        if (GameHandler.current is not { } life || life.user.myRelationship is not { } spouse || Marriage.Divorce(life) is not { } cost)
+        if (!LifeEvents.On || GameHandler.current is not { } life || life.user.myRelationship is not { } spouse || Marriage.Divorce(life) is not { } cost)
         {
             return false;
         }

@@ -31,7 +31,7 @@ public sealed class LifeEventDeckTests
         { "collab", "subs 1000", "subs 999" },
         { "broken_camera", "videos 3", "videos 2" },
         { "family_visit", "", null },
-        { "viral_trend", "videos 5", "videos 4" },
+        { "viral_trend", "videos 5, subs 1000", "subs 999, videos 5" },
         { "rent_rise", "renting", "" },
         { "burnout", "willpower 39", "willpower 40" },
         { "basement_dinner", "", "renting" },

@@ -36,13 +36,15 @@ public class LifeEventsWindowTests
             "click VacationGetaway", "slider VacationDuration 30", "click VacationGo",
             "click Propose", "expect-text said yes!", Shot("04-proposal"),
             "click ProposalAnswerClose", "expect-text Married to", Shot("05-married"),
+            "click RelationshipClose", "click ChannelTab", "click ChannelManageTab", "expect-text best length", Shot("06-manage-reviews"),
+            "click MenuButton", "click SettingsButton", "expect-text Life events, video reviews and headlines", Shot("07-settings"),
             "quit",
         ]);
 
         var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
-        foreach (var name in new[] { "01-life-event", "02-review", "03-headline", "04-proposal", "05-married" })
+        foreach (var name in new[] { "01-life-event", "02-review", "03-headline", "04-proposal", "05-married", "06-manage-reviews", "07-settings" })
         {
             var picture = PngPicture.Read(File.ReadAllBytes(Path.Combine(shots, name + ".png")));
             Assert.Equal((1280, 720), (picture.Width, picture.Height));

@@ -73,7 +73,8 @@ public static class LifeEventDeck
             C("Say you are busy", _ => new() { Happiness = -20, Hours = 5 }, "stayed home and edited")),
         E("viral_trend", "A trend is taking off",
             _ => "Everyone is filming the same silly challenge this week. Jumping on it could pay off. Or make you cringe forever.",
-            g => Videos(g) >= 5,
+            // A trend lifts a channel that has an audience to carry it; a new one's trend video is lost in the crowd.
+            g => Videos(g) >= 5 && Subs(g) >= 1_000,
             C("Ride the trend", _ => new() { ViralNextVideo = true, Happiness = -10 }, "jumped on a viral trend"),
             C("Stay true to your style", _ => new() { Experience = 40, Willpower = 5 }, "kept to your own style")),
         E("rent_rise", "A letter from the landlord",
