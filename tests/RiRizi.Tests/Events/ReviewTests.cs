@@ -62,7 +62,7 @@ public sealed class ReviewTests : FlowFolder
     }
 
     [Fact]
-    public void A_life_with_events_on_reviews_each_video_and_tells_the_headlines_without_changing_a_draw()
+    public void A_life_with_events_on_reviews_each_video_a_week_on_and_tells_the_headlines()
     {
         var host = HeadlessHost.Start(Folder.Path, Seed, lifeEvents: true);
         var reviewed = new List<VideoReview>();
@@ -87,9 +87,11 @@ public sealed class ReviewTests : FlowFolder
         var reviews = LifeExtras.For(life).Reviews;
         Assert.Equal(life.RiRizi.VideoCount, reviews.Count);
         Assert.Equal(Enumerable.Range(1, reviews.Count), reviews.Select(r => r.Number));
-        // Each posted once, and each a week on.
-        Assert.Equal(2 * reviews.Count, reviewed.Count);
-        Assert.All(reviews, r => Assert.True(r.WeekViews >= 0));
+        // Each as posted, and each a week old again a week on; auto-create goes on posting, so the last are younger.
+        var weekOld = reviews.Where(r => Calendar.DaysBetween(r.Posted, life.date) >= ReviewDesk.WeekDays).ToList();
+        Assert.Equal(reviews.Count + weekOld.Count, reviewed.Count);
+        Assert.All(weekOld, r => Assert.True(r.WeekViews >= 0));
+        Assert.All(reviews.Except(weekOld), r => Assert.Equal(-1, r.WeekViews));
         Assert.Equal(0, reviews[0].WeekAverage);
         Assert.Equal(reviews.Take(5).Average(r => (double)r.WeekViews), reviews[5].WeekAverage, 6);
         Assert.Contains("100 subscribers!", headlines);
