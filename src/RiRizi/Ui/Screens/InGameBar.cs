@@ -9,8 +9,24 @@ namespace RiRiziTycoon.Ui.Screens;
 public sealed class InGameBar
 {
     private const float Pad = 12;
-    private const float ControlTop = 10;
     private const float ControlHeight = 44;
+    private const float EdgePad = 8;
+    private const float AvatarSize = 56;
+    private const float AvatarInset = 4;
+    private const float PurseWidth = 186;
+    private const float MoneyTop = 6;
+    private const float MoneyHeight = 30;
+    private const float DateHeight = 22;
+    private const float TabsWidth = 520;
+    private const float PauseWidth = 96;
+    private const float SpeedWidth = 64;
+    private const float MenuWidth = 116;
+    private const float ToggleHeight = 40;
+
+    /// <summary>Between the bar's controls, with a little more before the pause button, which starts the clock's group.</summary>
+    private const float Gap = 8;
+
+    private const float ClockGap = 14;
 
     private InGameBar(Node root, Button profileButton, Image profileIcon, Text money, Node tabs, Text date, Button pause, Button speed, Toggle fastForward, Button menu)
     {
@@ -58,39 +74,45 @@ public sealed class InGameBar
     {
         const float height = ScreenLayout.TopBarHeight;
         var root = new Node("TopBar", new LayoutRect(0, 0, ScreenLayout.Width, height)) { Style = Styles.Bar };
-        var profileButton = root.Add(new Button("ProfileIconButton", new LayoutRect(8, 4, 56, 56)) { Style = Styles.Ghost, Tooltip = "Your profile" });
-        var icon = profileButton.Add(new Image("ProfileIcon", new LayoutRect(4, 4, 48, 48)) { Style = Styles.Avatar });
-        var money = root.Add(new Text("CurrentMoney", new LayoutRect(74, 6, 186, 30), "$0")
+        // Left to right: the avatar, money over the date, the tabs, the clock's controls; the menu at the right end.
+        var bar = new RowStack(root, new LayoutRect(EdgePad, (height - AvatarSize) / 2, ScreenLayout.Width - EdgePad - Pad, AvatarSize), Gap);
+        var profileButton = bar.Start(new Button("ProfileIconButton", default) { Style = Styles.Ghost, Tooltip = "Your profile" }, AvatarSize);
+        var icon = profileButton.Add(new Image("ProfileIcon", new LayoutRect(AvatarInset, AvatarInset, AvatarSize - (2 * AvatarInset), AvatarSize - (2 * AvatarInset))) { Style = Styles.Avatar });
+        bar.Skip(AvatarInset / 2);
+        var purse = new ColumnStack(root, 0, bar.StartPlace(PurseWidth).X, gap: 0, width: PurseWidth, top: MoneyTop);
+        var money = purse.Add(new Text("CurrentMoney", default, "$0")
         {
             Style = Styles.Money,
             FontSize = 24,
             Tooltip = "Your cash. Pay comes in every Friday, the channel's revenue and the rent on the first of each month. It may fall below zero.",
-        });
-        var date = root.Add(new Text("CurrentDate", new LayoutRect(74, 36, 186, 22))
+        }, MoneyHeight);
+        var date = purse.Add(new Text("CurrentDate", default)
         {
             Style = Styles.Muted,
             FontSize = 16,
             Tooltip = "Today's date. A day passes every 1.2 seconds, or every 0.4 seconds on fast forward; the speed beside the pause button makes that 2, 4 or 8 times faster.",
-        });
+        }, DateHeight);
         // Over the date, until the first day's tick writes it: a resumed life's day shows from the start.
         var dateUntilTick = root.Add(new Text("CurrentDateUntilTick", date.Rect) { Style = Styles.Muted, FontSize = 16 });
         dateUntilTick.SetActive(false);
-        var tabs = root.Add(new Node("Tabs", new LayoutRect(268, ControlTop, 520, ControlHeight)));
-        var pause = root.Add(new Button("PauseButton", new LayoutRect(802, ControlTop, 96, ControlHeight), PauseLabel(false))
+        var tabs = bar.Start(new Node("Tabs"), TabsWidth, ControlHeight);
+        bar.Skip(ClockGap - Gap);
+        var pause = bar.Start(new Button("PauseButton", default, PauseLabel(false))
         {
             Style = Styles.Secondary,
             Tooltip = "Stops the days and starts them again (space bar).",
-        });
-        var speed = root.Add(new Button("SpeedButton", new LayoutRect(904, ControlTop, 64, ControlHeight), "1×")
+        }, PauseWidth, ControlHeight);
+        var speed = bar.Start(new Button("SpeedButton", default, "1×")
         {
             Style = Styles.Secondary,
             Tooltip = "How many times faster than normal the days pass, fast forward included: 1, 2, 4 or 8 times, and three times that on fast forward. Keys 1 to 4 choose, + and - step.",
-        });
-        var fastForward = root.Add(new Toggle("FastForward", new LayoutRect(976, 12, 168, 40), "Fast forward")
+        }, SpeedWidth, ControlHeight);
+        var menuPlace = bar.EndPlace(MenuWidth, ControlHeight);
+        var fastForward = bar.Fill(new Toggle("FastForward", default, "Fast forward")
         {
             Tooltip = "Three days pass in the time of one (F).",
-        });
-        var menu = root.Add(new Button("MenuButton", new LayoutRect(ScreenLayout.Width - Pad - 116, ControlTop, 116, ControlHeight), "Menu")
+        }, ToggleHeight);
+        var menu = root.Add(new Button("MenuButton", menuPlace, "Menu")
         {
             Style = Styles.Secondary,
             Tooltip = "Saves the life and goes back to the main menu.",
