@@ -6,6 +6,7 @@ using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
@@ -158,6 +159,11 @@ internal sealed class GameWindow : IDisposable
         {
             Console.Error.WriteLine($"RiRizi Tycoon could not start: {fault}");
             return 1;
+        }
+        if (script is not null)
+        {
+            // A script replays the rules' game, whose days no surprise holds up, unless it asks for life events.
+            LifeEvents.On = false;
         }
         // After the boot, which opened the log that says when there is no sound.
         audio = DesktopAudio.Open(AudioDeviceProbe.Likely(), DesktopAudio.OpenRaylibDevice);

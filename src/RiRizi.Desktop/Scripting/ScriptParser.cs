@@ -76,6 +76,13 @@ internal static class ScriptParser
                     throw new FormatException("needs a time scale above 0.");
                 }
                 return new ScriptLine(number, source, ScriptVerb.TimeScale, Amount: scale);
+            case "life-events":
+                var setting = SingleWord(rest, "on or off");
+                if (setting is not ("on" or "off"))
+                {
+                    throw new FormatException($"takes on or off, not '{setting}'.");
+                }
+                return new ScriptLine(number, source, ScriptVerb.LifeEvents, Name: setting);
             case "key":
                 var key = SingleWord(rest, "a key name");
                 if (!Enum.TryParse<Input.Key>(key, ignoreCase: true, out _) || int.TryParse(key, out _))
@@ -90,7 +97,7 @@ internal static class ScriptParser
                 }
                 return new ScriptLine(number, source, ScriptVerb.Quit);
             default:
-                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, dump-widgets, time-scale, key, quit).");
+                throw new FormatException($"'{verb}' is not an action (click, slider, type, wait-frames, wait-days, wait-seconds, screenshot, expect-text, dump-texts, dump-widgets, time-scale, life-events, key, quit).");
         }
     }
 

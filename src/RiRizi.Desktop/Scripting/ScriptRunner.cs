@@ -2,6 +2,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Input;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Desktop.Scripting;
@@ -116,6 +117,11 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptLine> lines, Func<double>
                 return null;
             case ScriptVerb.TimeScale:
                 TimeScale = line.Amount;
+                Next();
+                return null;
+            case ScriptVerb.LifeEvents:
+                // For this run only: the player's settings file keeps its own choice.
+                LifeEvents.On = line.Name == "on";
                 Next();
                 return null;
             default:

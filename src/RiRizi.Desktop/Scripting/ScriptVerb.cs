@@ -13,6 +13,7 @@ public enum ScriptVerb
     DumpTexts,
     DumpWidgets,
     TimeScale,
+    LifeEvents,
     Key,
     Quit,
 }

@@ -27,6 +27,8 @@ public class LifeEventsWindowTests
         var script = folder.File("events.txt");
         File.WriteAllLines(script,
         [
+            // A script plays the rules' game unless it asks for the surprises.
+            "life-events on",
             "click Resume",
             $"expect-text {LifeEventCard.Hint}", Shot("01-life-event"),
             "click LifeEventChoice0",

@@ -24,6 +24,8 @@ public class ScriptParserTests
     [InlineData("dump-widgets widgets.txt", ScriptVerb.DumpWidgets, "", "/home/player/scripts/widgets.txt", 0)]
     [InlineData("time-scale 25", ScriptVerb.TimeScale, "", "", 25)]
     [InlineData("time-scale 0.5", ScriptVerb.TimeScale, "", "", 0.5)]
+    [InlineData("life-events on", ScriptVerb.LifeEvents, "on", "", 0)]
+    [InlineData("life-events off", ScriptVerb.LifeEvents, "off", "", 0)]
     public void Reads_each_action(string line, ScriptVerb verb, string name, string text, double amount)
     {
         var parsed = Assert.Single(ScriptParser.Parse([line], Base));
@@ -61,6 +63,8 @@ public class ScriptParserTests
     [InlineData("time-scale 0")]
     [InlineData("time-scale -3")]
     [InlineData("time-scale fast")]
+    [InlineData("life-events")]
+    [InlineData("life-events yes")]
     public void Rejects_a_bad_line_naming_it(string bad)
     {
         var error = Assert.Throws<FormatException>(() => ScriptParser.Parse(["click NewLife", "# fine so far", bad], Base));
