@@ -12,6 +12,11 @@ public static class EventFeedView
     private const float ToastGap = 4;
     private const float Margin = 16;
     private const float LineHeight = 40;
+    private const float HeadingTop = 16;
+    private const float HeadingHeight = 36;
+
+    /// <summary>Below the heading, before the first line.</summary>
+    private const float HeadingGap = 8;
 
     /// <summary>The feed's node: its behaviour watches the life; its toasts sit in the foot lane, under every popup.</summary>
     public static Node Build()
@@ -40,25 +45,24 @@ public static class EventFeedView
     public static Node BuildList(Node parent, LayoutRect rect)
     {
         var card = parent.Add(new Node("RecentEvents", rect) { Style = Styles.Panel });
-        card.Add(new Text("RecentEventsHeading", new LayoutRect(Margin, 16, rect.Width - (2 * Margin), 36), "Recent events")
-        {
-            Style = Styles.Heading,
-            FontSize = 24,
-        });
-        var empty = card.Add(new Text("RecentEventsEmpty", new LayoutRect(Margin, 60, rect.Width - (2 * Margin), LineHeight), "Nothing has happened yet.")
+        var column = Heading(card, "RecentEventsHeading", "Recent events");
+        var lines = new Text[EventFeed.Kept];
+        // As many lines as were kept, each as tall as the card has room for, up to the usual height.
+        var lineHeight = Math.Min(LineHeight, column.Left / lines.Length);
+        var first = column.Row(lineHeight).FillPlace();
+        var empty = card.Add(new Text("RecentEventsEmpty", first with { Height = LineHeight }, "Nothing has happened yet.")
         {
             Style = Styles.Muted,
             FontSize = 18,
         });
-        var lines = new Text[EventFeed.Kept];
-        var lineHeight = Math.Min(LineHeight, (rect.Height - 72) / lines.Length);
         for (var i = 0; i < lines.Length; i++)
         {
-            lines[i] = card.Add(new Text("RecentEvent" + i, new LayoutRect(Margin, 60 + (i * lineHeight), rect.Width - (2 * Margin), lineHeight))
+            var line = new Text("RecentEvent" + i, first)
             {
                 Style = i == 0 ? Styles.Value : Styles.Body,
                 FontSize = 17,
-            });
+            };
+            lines[i] = i == 0 ? card.Add(line) : column.Add(line, lineHeight);
         }
         card.AddBehaviour(new RecentEventsList { Lines = lines, Empty = empty });
         return card;
@@ -69,28 +73,39 @@ public static class EventFeedView
     {
         const float storyLine = 30;
         var card = parent.Add(new Node("ProfileStory", rect) { Style = Styles.Panel });
-        var width = rect.Width - (2 * Margin);
-        card.Add(new Text("ProfileStoryHeading", new LayoutRect(Margin, 16, width, 36), "Your story so far")
-        {
-            Style = Styles.Heading,
-            FontSize = 24,
-        });
-        var empty = card.Add(new Text("ProfileStoryEmpty", new LayoutRect(Margin, 60, width, storyLine), "Your story begins with your first steps.")
+        var column = Heading(card, "ProfileStoryHeading", "Your story so far");
+        // The first line's place holds the word for an empty story too.
+        var count = (int)(column.Left / storyLine);
+        var first = column.Row(storyLine).FillPlace();
+        var empty = card.Add(new Text("ProfileStoryEmpty", first, "Your story begins with your first steps.")
         {
             Style = Styles.Muted,
             FontSize = 16,
         });
-        var count = (int)((rect.Height - 60 - Margin) / storyLine);
         var lines = new Text[count];
         for (var i = 0; i < count; i++)
         {
-            lines[i] = card.Add(new Text("ProfileStory" + i, new LayoutRect(Margin, 60 + (i * storyLine), width, storyLine))
+            var line = new Text("ProfileStory" + i, first)
             {
                 Style = Styles.Body,
                 FontSize = 16,
-            });
+            };
+            lines[i] = i == 0 ? card.Add(line) : column.Add(line, storyLine);
         }
         card.AddBehaviour(new StorySoFar { Lines = lines, Empty = empty });
         return card;
+    }
+
+    /// <summary>A card's heading, and the column of lines below it, without gaps between them.</summary>
+    private static ColumnStack Heading(Node card, string name, string heading)
+    {
+        var column = new ColumnStack(card, Margin, gap: 0, top: HeadingTop);
+        column.Add(new Text(name, default, heading)
+        {
+            Style = Styles.Heading,
+            FontSize = 24,
+        }, HeadingHeight);
+        column.Gap(HeadingGap);
+        return column;
     }
 }
