@@ -91,8 +91,10 @@ internal sealed class GameWindow : IDisposable
     public static int Run(string dataDir, IReadOnlyList<ScriptLine>? scriptLines)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The mark is painted while the window opens, which takes the window's thread a good while.
+        // The mark is painted while the window opens, which takes the window's thread a good while, and the settings'
+        // JSON, which the boot reads or writes next, is compiled.
         using var mark = new PaintedAhead();
+        _ = Task.Run(GameSettings.PrepareJson);
         if (Open() is not { } fonts)
         {
             Console.Error.WriteLine("RiRizi Tycoon could not open its window on this display.");

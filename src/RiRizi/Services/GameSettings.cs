@@ -228,6 +228,19 @@ public sealed class GameSettings
         return settings;
     }
 
+    /// <summary>
+    /// Writes and reads the defaults' JSON in memory, touching no file: the JSON code's first use costs some 45 ms of
+    /// compiling, which a host spends on a worker while its window opens rather than in the boot.
+    /// </summary>
+    public static void PrepareJson()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(new GameSettings(), GameSettingsJson.Default.GameSettings);
+        if (JsonSerializer.Deserialize(bytes, GameSettingsJson.Default.DictionaryStringJsonElement) is { } values)
+        {
+            DecodeTexts(values);
+        }
+    }
+
     /// <summary>Writes these settings to "settings.json" in one piece. A failure is logged and returns false.</summary>
     public bool Save()
     {
