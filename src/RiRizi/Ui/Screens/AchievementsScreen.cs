@@ -12,6 +12,12 @@ public static class AchievementsScreen
     private const float RowHeight = 62;
     private const float Gap = 6;
     private const float Medal = 54;
+    private const float TitleTop = 20;
+    private const float TitleHeight = 50;
+    private const float SummaryHeight = 30;
+    private const float GridGap = 10;
+    private const float BackWidth = 180;
+    private const float BackHeight = 50;
 
     public static Node Build()
     {
@@ -20,19 +26,22 @@ public static class AchievementsScreen
         {
             Style = Styles.Panel,
         });
-        var inner = card.Rect.Width - (2 * Pad);
-        card.Add(new Text("AchievementsTitle", new LayoutRect(Pad, 20, inner / 2, 50), "Achievements") { Style = Styles.Title, FontSize = 38 });
+        var column = new ColumnStack(card, Pad, gap: GridGap, top: TitleTop);
+        var inner = column.Width;
+        // The title at the left half, the count earned right-aligned in the other.
+        var top = column.Row(TitleHeight, 0);
+        top.Start(new Text("AchievementsTitle", default, "Achievements") { Style = Styles.Title, FontSize = 38 }, inner / 2);
         var handler = new AchievementsHandler
         {
-            Summary = card.Add(new Text("AchievementsSummary", new LayoutRect(Pad + (inner / 2), 32, inner / 2, 30))
+            Summary = top.Fill(new Text("AchievementsSummary", default)
             {
                 Style = Styles.Value,
                 Align = TextAlign.Right,
-            }),
+            }, SummaryHeight),
         };
         var all = AchievementCatalogue.All;
         var rows = (int)Math.Ceiling(all.Count / Columns);
-        var grid = card.Add(new Node("AchievementsGrid", new LayoutRect(Pad, 80, inner, (rows * (RowHeight + Gap)) - Gap)));
+        var grid = column.Add(new Node("AchievementsGrid"), (rows * (RowHeight + Gap)) - Gap);
         var width = (inner - (Gap * (Columns - 1))) / Columns;
         foreach (var achievement in all)
         {
@@ -48,7 +57,7 @@ public static class AchievementsScreen
         }
         grid.AddBehaviour(new ColumnFlow { Columns = (int)Columns, RowHeight = RowHeight, Gap = Gap });
 
-        var back = card.Add(new Button("AchievementsBack", new LayoutRect(Pad, card.Rect.Height - 72, 180, 50), "Back") { Style = Styles.Secondary });
+        var back = column.EndRow(BackHeight).Start(new Button("AchievementsBack", default, "Back") { Style = Styles.Secondary }, BackWidth);
         back.Clicked += MenuReturn.Show;
         root.Dismiss = back;
         root.AddBehaviour(handler);
