@@ -12,6 +12,10 @@ internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? 
     /// </summary>
     public static int Invoke(string[] args, Func<CommandLine, int> run, InvocationConfiguration? configuration = null)
     {
+        if (args.Length == 0)
+        {
+            return RunUnread(run, configuration);
+        }
         var parsed = Command(run).Parse(args);
         // Help and the version go on despite the rest of the line, as the library has them, but not past words they left unread.
         var problem = parsed.Errors.Count > 0 && parsed.Action is ParseErrorAction ? parsed.Errors[0].Message
@@ -25,6 +29,31 @@ internal sealed record CommandLine(string? DataDir, string? ScriptPath, string? 
             return 1;
         }
         return parsed.Invoke(configuration);
+    }
+
+    /// <summary>
+    /// A player's start has nothing to read, and the parser's first use costs some 25 ms of compiling, so the game
+    /// starts without it; a fault escaping the game is told and ends in exit code 1, as the parser's handler does.
+    /// </summary>
+    private static int RunUnread(Func<CommandLine, int> run, InvocationConfiguration? configuration)
+    {
+        if (configuration is { EnableDefaultExceptionHandler: false })
+        {
+            return run(new CommandLine(null, null));
+        }
+        try
+        {
+            return run(new CommandLine(null, null));
+        }
+        catch (Exception fault)
+        {
+            // A cancelled run is not told as a fault.
+            if (fault is not OperationCanceledException)
+            {
+                (configuration?.Error ?? Console.Error).WriteLine($"Unhandled exception: {fault}");
+            }
+            return 1;
+        }
     }
 
     /// <summary>The program's command: reads the options and hands them to <paramref name="run"/>, whose result is the exit code.</summary>

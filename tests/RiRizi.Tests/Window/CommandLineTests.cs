@@ -140,6 +140,34 @@ public class CommandLineTests
         Assert.Equal(lead is null ? null : lead + DisplayCheck.Message, problem);
     }
 
+    /// <summary>A start with nothing to read skips the parser: a fault escaping the game still ends as it would through it.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void An_empty_command_line_fails_as_a_read_one_does(bool handled, bool cancelled)
+    {
+        Exception Fault() => cancelled ? new OperationCanceledException("Stopped.") : new InvalidOperationException("The window broke.");
+        string[][] lines = [[], ["--data-dir", "d"]];
+        var runs = lines.Select(args =>
+        {
+            var error = new StringWriter();
+            try
+            {
+                var code = CommandLine.Invoke(args, _ => throw Fault(),
+                    new InvocationConfiguration { Error = error, EnableDefaultExceptionHandler = handled });
+                return (Code: code, Told: error.ToString().Split('\n')[0], Thrown: (string?)null);
+            }
+            catch (Exception thrown) when (thrown is InvalidOperationException or OperationCanceledException)
+            {
+                return (Code: -1, Told: error.ToString(), Thrown: thrown.Message);
+            }
+        }).ToList();
+
+        Assert.Equal(runs[1], runs[0]);
+        Assert.Equal(handled ? 1 : -1, runs[0].Code);
+    }
+
     private static (int Code, CommandLine? Read, string Output, string Error) Run(string[] args)
     {
         CommandLine? read = null;
