@@ -28,6 +28,19 @@ public sealed class GameSettingsTests : SettingsFileTests
         Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
+    /// <summary>The host runs it on a worker while its window opens, before the boot has a data folder of its own.</summary>
+    [Fact]
+    public void Preparing_the_json_touches_no_file_nor_the_settings_in_use()
+    {
+        var inUse = GameSettings.Current;
+
+        GameSettings.PrepareJson();
+
+        Assert.Empty(Folder.Names());
+        Assert.Same(inUse, GameSettings.Current);
+        Assert.Empty(Logged.Lines);
+    }
+
     [Fact]
     public void Saved_settings_come_back_as_they_were()
     {
