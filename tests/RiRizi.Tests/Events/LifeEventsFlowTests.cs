@@ -18,16 +18,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
 
     private HeadlessHost StartLife(bool events)
     {
-        var host = HeadlessHost.Start(Folder.Path, Seed, events);
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
-        host.Click("ChannelTab");
-        host.RunFrames(1);
-        host.Click("autoCreate");
-        return host;
+        return FilmingLife.Begin(HeadlessHost.Start(Folder.Path, Seed, events));
     }
 
     /// <summary>The life's figures at the end of each day, until the first event opens or <paramref name="days"/> have passed.</summary>
@@ -63,16 +54,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
 
     private static List<string> DaysIn(string folder)
     {
-        var host = HeadlessHost.Start(folder, Seed, lifeEvents: true);
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
-        host.Click("ChannelTab");
-        host.RunFrames(1);
-        host.Click("autoCreate");
-        return Days(host, 400);
+        return Days(FilmingLife.Begin(HeadlessHost.Start(folder, Seed, lifeEvents: true)), 400);
     }
 
     // Taken from this seed's first 400 days before life events were added to the game.

@@ -69,14 +69,7 @@ public sealed class ReviewTests : FlowFolder
         var headlines = new List<string>();
         GameEvents.Reviewed += reviewed.Add;
         GameEvents.Headline += (title, _) => headlines.Add(title);
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
-        host.Click("ChannelTab");
-        host.RunFrames(1);
-        host.Click("autoCreate");
+        FilmingLife.Begin(host);
         var life = GameHandler.current!;
         while (life.RiRizi.VideoCount < 6 || life.RiRizi.Subscribers < 100)
         {

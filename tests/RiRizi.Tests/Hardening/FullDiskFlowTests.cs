@@ -12,15 +12,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     [Fact]
     public void Leaving_a_life_on_a_full_disk_tells_the_player_and_the_earlier_save_resumes()
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.AdvanceDays(3);
-        host.Click("MenuButton");
-        var saved = File.ReadAllBytes(SavePath);
-        host.Click("Resume");
-        host.AdvanceDays(5);
+        var (host, saved) = ResumedAfterASave();
 
         AtomicFile.Interpose = stream => new FailingStream(stream, 100);
         try
@@ -91,15 +83,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     [InlineData("QuitSaveDiscard")]
     public void Closing_the_window_when_the_save_fails_asks_before_the_window_goes_and_keeps_the_last_save(string answer)
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.AdvanceDays(3);
-        host.Click("MenuButton");
-        var saved = File.ReadAllBytes(SavePath);
-        host.Click("Resume");
-        host.AdvanceDays(5);
+        var (host, saved) = ResumedAfterASave();
 
         AtomicFile.Interpose = stream => new FailingStream(stream, 100);
         try
@@ -137,5 +121,20 @@ public sealed class FullDiskFlowTests : FlowFolder
         {
             Assert.Equal(saved, File.ReadAllBytes(SavePath));
         }
+    }
+
+    /// <summary>A life saved on its fourth day, resumed and played five days more: its save file's bytes as they were.</summary>
+    private (HeadlessHost Host, byte[] Saved) ResumedAfterASave()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
+        host.Click("StartLife");
+        host.AdvanceDays(3);
+        host.Click("MenuButton");
+        var saved = File.ReadAllBytes(SavePath);
+        host.Click("Resume");
+        host.AdvanceDays(5);
+        return (host, saved);
     }
 }

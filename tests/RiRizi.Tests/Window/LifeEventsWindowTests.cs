@@ -4,6 +4,7 @@ using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Persistence;
 using RiRiziTycoon.Ui.Screens;
+using RiRiziTycoon.Tests.Events;
 
 namespace RiRiziTycoon.Tests.Window;
 
@@ -60,15 +61,7 @@ public class LifeEventsWindowTests
         new World().Enter();
         try
         {
-            var host = HeadlessHost.Start(data, 20211224, lifeEvents: true);
-            host.Click("NewLife");
-            host.Type("CharacterName", "Ada");
-            host.Click("StartLife");
-            host.RunFrames(2);
-            host.Click("HintCardClose");
-            host.Click("ChannelTab");
-            host.RunFrames(1);
-            host.Click("autoCreate");
+            var host = FilmingLife.Begin(HeadlessHost.Start(data, 20211224, lifeEvents: true));
             var life = GameHandler.current!;
             // Past the first video, to one that a few hours more will post.
             while (life.RiRizi.VideoCount < 2 || !Array.Exists(life.RiRizi.Editing, v => v is not null && v.PostProductionTimeRemaining() is > 0 and < 4))
