@@ -237,6 +237,8 @@ internal sealed class GameWindow : IDisposable
             minimized = !minimized;
             Application.SetPaused(minimized);
         }
+        // The page follows the window before the input and the drawing map onto it.
+        PageLayout.FitWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         frameInput = input.Take(box);
         if (input.FullscreenPressed)
@@ -318,7 +320,7 @@ internal sealed class GameWindow : IDisposable
         var until = Raylib.GetTime() + PrepareSeconds;
         while (prepared < waitingOrder.Count && Raylib.GetTime() < until)
         {
-            renderer.PrepareFonts(waitingOrder[prepared++], Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            renderer.PrepareFonts(waitingOrder[prepared++], Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
     }
 

@@ -54,7 +54,9 @@ public static class GameStartup
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
         var unwritable = Unwritable(folder);
 
-        var loading = LoadingScene.Build(() => BuildMainScene(problem, unwritable));
+        Func<Node> mainScene = () => BuildMainScene(problem, unwritable);
+        var loading = LoadingScene.Build(mainScene);
+        PageLayout.Track(loading, () => LoadingScene.Build(mainScene));
         SceneManager.Activate(loading);
         return loading;
     }
@@ -78,6 +80,7 @@ public static class GameStartup
     private static Node BuildMainScene(string? profileProblem, string? unwritable)
     {
         var scene = MainScene.Build();
+        PageLayout.Track(scene, MainScene.Build);
         if (profileProblem is not null)
         {
             MessagePopupHandler.Instance!.Show(ProfileProblemTitle, profileProblem);

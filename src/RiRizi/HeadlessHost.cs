@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon;
 
@@ -154,6 +155,17 @@ public sealed class HeadlessHost
         {
             throw new InvalidOperationException($"Input field '{name}' is on screen but not interactable.");
         }
+        ThrowIfFailed();
+    }
+
+    /// <summary>
+    /// Plays the game in a window of this size, as the window program does when its window is resized: the page fits
+    /// it under the UI scale in Settings, and the screens are laid out again if the page changed.
+    /// </summary>
+    public void ResizeWindow(int width, int height)
+    {
+        World.Enter();
+        PageLayout.FitWindow(width, height);
         ThrowIfFailed();
     }
 

@@ -1,20 +1,22 @@
 using System.Numerics;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Desktop.Rendering;
 
 /// <summary>
-/// Maps the 1280 × 720 logical layout onto the window: one uniform scale, centred, with bars on the long side.
+/// Maps the game's logical page onto the window: one uniform scale, centred, with bars on the long side.
 /// </summary>
-internal readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY)
+internal readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY, float PageWidth, float PageHeight)
 {
-    public const float LayoutWidth = 1280;
-    public const float LayoutHeight = 720;
+    /// <summary>The page of the calling flow's game in a window of this size.</summary>
+    public static Letterbox For(float windowWidth, float windowHeight) =>
+        For(windowWidth, windowHeight, ScreenLayout.Width, ScreenLayout.Height);
 
-    public static Letterbox For(float windowWidth, float windowHeight)
+    public static Letterbox For(float windowWidth, float windowHeight, float pageWidth, float pageHeight)
     {
-        var scale = Math.Max(0.01f, Math.Min(windowWidth / LayoutWidth, windowHeight / LayoutHeight));
-        return new Letterbox(scale, (windowWidth - (LayoutWidth * scale)) / 2, (windowHeight - (LayoutHeight * scale)) / 2);
+        var scale = Math.Max(0.01f, Math.Min(windowWidth / pageWidth, windowHeight / pageHeight));
+        return new Letterbox(scale, (windowWidth - (pageWidth * scale)) / 2, (windowHeight - (pageHeight * scale)) / 2, pageWidth, pageHeight);
     }
 
     public Vector2 ToScreen(float x, float y) => new(OffsetX + (x * Scale), OffsetY + (y * Scale));
@@ -25,6 +27,6 @@ internal readonly record struct Letterbox(float Scale, float OffsetX, float Offs
     public LayoutRect ToScreen(LayoutRect rect) =>
         new(OffsetX + (rect.X * Scale), OffsetY + (rect.Y * Scale), rect.Width * Scale, rect.Height * Scale);
 
-    /// <summary>The whole logical screen in window pixels.</summary>
-    public LayoutRect Viewport => ToScreen(new LayoutRect(0, 0, LayoutWidth, LayoutHeight));
+    /// <summary>The whole logical page in window pixels.</summary>
+    public LayoutRect Viewport => ToScreen(new LayoutRect(0, 0, PageWidth, PageHeight));
 }

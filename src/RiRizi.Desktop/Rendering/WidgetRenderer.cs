@@ -3,6 +3,8 @@ using Raylib_cs;
 using RiRiziTycoon.Desktop.Input;
 using RiRiziTycoon.Desktop.Pictures;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
+using RiRiziTycoon.Ui.Screens;
 using Image = RiRiziTycoon.Engine.Image;
 
 namespace RiRiziTycoon.Desktop.Rendering;
@@ -18,17 +20,16 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     private InputRouter input = new();
     private Rectangle window;
     private bool caret;
-    private float textScale = 1;
+    private string uiScale = GameSettings.AutoUiScale;
+    private float textLeftOver = 1;
 
     /// <param name="caretShown">Whether the focused field's blinking caret is in its shown half.</param>
     public void Draw(IReadOnlyList<Node> drawOrder, Letterbox letterbox, InputRouter router, int windowWidth, int windowHeight, bool caretShown)
     {
-        box = letterbox;
-        textScale = TextScale.For(Services.GameSettings.Current.UiScale, box.Scale);
+        UseWindow(letterbox, windowWidth, windowHeight);
         caret = caretShown;
         input = router;
         window = new Rectangle(0, 0, windowWidth, windowHeight);
-        fonts.UseScale(box.Scale);
         Raylib.ClearBackground(Palette.Background);
         for (var i = 0; i < drawOrder.Count; i++)
         {
@@ -44,11 +45,9 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
     /// Loads the fonts <paramref name="node"/>'s text will be drawn with, drawing nothing: a scene waiting to come on
     /// gets its fonts while the loading screen has time to spare, not in its own first frame.
     /// </summary>
-    public void PrepareFonts(Node node, Letterbox letterbox)
+    public void PrepareFonts(Node node, Letterbox letterbox, int windowWidth, int windowHeight)
     {
-        box = letterbox;
-        textScale = TextScale.For(Services.GameSettings.Current.UiScale, box.Scale);
-        fonts.UseScale(box.Scale);
+        UseWindow(letterbox, windowWidth, windowHeight);
         switch (node)
         {
             case Text { Content.Length: > 0 } text when text.Style != "toast":
@@ -70,8 +69,8 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         var widest = lines.Max(line => FontBook.Measure(font, line, pixels)) / box.Scale;
         var width = widest + 24;
         var height = (lines.Count * TooltipSize * 1.25f) + 16;
-        var left = Math.Clamp(x + 14, 4, Letterbox.LayoutWidth - width - 4);
-        var top = y + 22 + height > Letterbox.LayoutHeight - 4 ? y - height - 8 : y + 22;
+        var left = Math.Clamp(x + 14, 4, box.PageWidth - width - 4);
+        var top = y + 22 + height > box.PageHeight - 4 ? y - height - 8 : y + 22;
         var r = ScreenRect(new LayoutRect(left, Math.Max(4, top), width, height));
         Rounded(r with { X = r.X + Units(2), Y = r.Y + Units(4) }, 8, Palette.Shadow);
         Rounded(r, 8, Palette.Tooltip);
@@ -450,18 +449,23 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
 
     private static bool Bold(Text text) => text.Style is "title" or "heading";
 
+    private void UseWindow(Letterbox letterbox, int windowWidth, int windowHeight)
+    {
+        box = letterbox;
+        uiScale = GameSettings.Current.UiScale;
+        textLeftOver = PageFit.For(windowWidth, windowHeight, uiScale).TextGrowth;
+        fonts.UseScale(box.Scale);
+    }
+
     /// <summary>The font and pixel size a text block is drawn with: the wanted size, or the one at which it fits.</summary>
     private (Font Font, int Pixels) FontFor(string content, Rectangle r, bool bold, float size, float rasterSize)
     {
         var wanted = Pixels(size);
-        if (textScale > 1 && rasterSize <= 0)
+        var grown = rasterSize <= 0 ? TextScale.For(uiScale, textLeftOver, size, box.Scale) : 1;
+        if (grown > 1)
         {
             // Grown by the UI scale, but never taller on one line than its box; the fit below keeps it within the width.
-            wanted = Math.Max(wanted, Math.Min(Pixels(size * textScale), (int)r.Height));
-        }
-        else if (textScale < 1 && rasterSize <= 0)
-        {
-            wanted = Pixels(size * textScale);
+            wanted = Math.Max(wanted, Math.Min(Pixels(size * grown), (int)r.Height));
         }
         var measuring = fonts.Get(bold, rasterSize > 0 ? Pixels(rasterSize) : wanted);
         // Measured with the font of the wanted size scaled down, so only the size finally drawn is rasterised.

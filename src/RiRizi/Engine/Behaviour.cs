@@ -48,6 +48,14 @@ public abstract class Behaviour
     }
 
     /// <summary>
+    /// After the page changed size and the built nodes took their new places: a behaviour that places nodes itself
+    /// (rows it flows, a resting place it animates from) places them again here.
+    /// </summary>
+    protected internal virtual void OnPageResized()
+    {
+    }
+
+    /// <summary>
     /// Asked before the application quits; false holds the quit, for what must be settled while the window is still
     /// there (a save that failed). The behaviour then asks to quit again itself.
     /// </summary>

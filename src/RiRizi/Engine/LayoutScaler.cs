@@ -49,6 +49,14 @@ public sealed class LayoutScaler
         }
     }
 
+    /// <summary>Takes the content's rectangles and text sizes now as its size at scale 1 again, after it was laid out anew.</summary>
+    public void Remeasure()
+    {
+        built.Clear();
+        Remember(content);
+        SetReferenceSize(ReferenceWidth, ReferenceHeight);
+    }
+
     private void Remember(Node node)
     {
         built[node] = (node.Rect, node is Text text ? text.FontSize : 0);

@@ -44,6 +44,8 @@ public sealed class Loading : Behaviour
         return flavorText[index].ToUpperInvariant();
     }
 
+    protected internal override void OnPageResized() => scale.Remeasure();
+
     protected override void Start()
     {
         Load();

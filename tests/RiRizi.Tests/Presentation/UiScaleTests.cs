@@ -2,6 +2,7 @@ using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.StartUp;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.Presentation;
 
@@ -9,18 +10,40 @@ namespace RiRiziTycoon.Tests.Presentation;
 public sealed class UiScaleTests : SettingsFileTests
 {
     [Theory]
-    // At 640 × 360 a layout unit is half a pixel: body text of 16 units is 8 pixels, and Auto takes it to 10.
-    [InlineData("Auto", 0.5f, 1.25f)]
-    [InlineData("Auto", 0.55f, 10 / 8.8f)]
-    [InlineData("Auto", 0.625f, 1f)]
-    [InlineData("Auto", 1.5f, 1f)]
-    // Smaller than a third of a pixel per unit, Auto grows the text no more than a quarter.
-    [InlineData("Auto", 0.3f, 1.25f)]
-    [InlineData("100%", 0.5f, 1f)]
-    [InlineData("125%", 1f, 1.25f)]
-    [InlineData("150%", 1.5f, 1.5f)]
-    public void The_text_grows_by_the_setting_and_Auto_only_in_small_windows(string setting, float windowScale, float grown) =>
-        Assert.Equal(grown, TextScale.For(setting, windowScale), 4);
+    // Auto keeps the design's page while its body text is 10 pixels or more, and lays out a smaller one below that.
+    [InlineData("Auto", 1280, 720, 1280, 1f, 1f)]
+    [InlineData("Auto", 1920, 1080, 1280, 1.5f, 1f)]
+    [InlineData("Auto", 800, 600, 1280, 0.625f, 1f)]
+    [InlineData("Auto", 640, 360, 1024, 0.625f, 1f)]
+    [InlineData("Auto", 720, 405, 1152, 0.625f, 1f)]
+    // Below the smallest window the page stays at its smallest, drawn smaller still.
+    [InlineData("Auto", 512, 288, 1024, 0.5f, 1.25f)]
+    [InlineData("100%", 640, 360, 1280, 0.5f, 1f)]
+    [InlineData("125%", 1280, 720, 1024, 1.25f, 1f)]
+    // What the smallest page cannot give of a step, the text takes.
+    [InlineData("150%", 1280, 720, 1024, 1.25f, 1.2f)]
+    [InlineData("150%", 1920, 1080, 1024, 1.875f, 1.2f)]
+    public void The_page_shrinks_for_the_setting_down_to_the_smallest_and_the_text_takes_the_rest(
+        string setting, int windowWidth, int windowHeight, float pageWidth, float scale, float textGrowth)
+    {
+        var fit = PageFit.For(windowWidth, windowHeight, setting);
+
+        Assert.Equal(pageWidth, fit.Width);
+        Assert.Equal(pageWidth * 9 / 16, fit.Height);
+        Assert.Equal(scale, fit.Scale, 4);
+        Assert.Equal(textGrowth, fit.TextGrowth, 4);
+    }
+
+    [Theory]
+    // Auto takes a text under 10 pixels toward 10, by a quarter at most; a step's left-over grows every text.
+    [InlineData("Auto", 1f, 14, 0.625f, 10 / 8.75f)]
+    [InlineData("Auto", 1f, 16, 0.625f, 1f)]
+    [InlineData("Auto", 1f, 12, 0.5f, 1.25f)]
+    [InlineData("Auto", 1f, 30, 0.5f, 1f)]
+    [InlineData("100%", 1f, 12, 0.5f, 1f)]
+    [InlineData("150%", 1.2f, 30, 1.25f, 1.2f)]
+    public void A_text_grows_by_what_the_page_left_over_or_toward_readable_under_Auto(string setting, float leftOver, float size, float scale, float grown) =>
+        Assert.Equal(grown, TextScale.For(setting, leftOver, size, scale), 4);
 
     [Fact]
     public void A_new_file_holds_Auto_and_a_chosen_step_comes_back_as_saved()

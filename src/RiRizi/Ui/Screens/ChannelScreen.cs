@@ -14,7 +14,7 @@ public static class ChannelScreen
     public const int IconCount = 31;
 
     private const float PageTop = 72;
-    private const float PageHeight = ScreenLayout.ContentHeight - PageTop - 12;
+    private static float PageHeight => ScreenLayout.ContentHeight - PageTop - 12;
     private const float Margin = 40;
     private const float Pad = 24;
     private const float HeaderTop = 12;
@@ -39,7 +39,7 @@ public static class ChannelScreen
     private const float BarRowHeight = 28;
     private const float MakeVideoHeight = 64;
     private const float RecordingHintHeight = 120;
-    private const float WideCardWidth = ScreenLayout.Width - (2 * Margin);
+    private static float WideCardWidth => ScreenLayout.Width - (2 * Margin);
     private const float BarHeight = 24;
     private const float BarGap = 20;
     private const float BarLabelWidth = 290;
@@ -97,9 +97,9 @@ public static class ChannelScreen
 
     private static Node Page(string name) => new(name, new LayoutRect(0, PageTop, ScreenLayout.Width, PageHeight));
 
-    private static Node Card(Node page, string name, float x, float width, string heading, float y = 0, float height = PageHeight)
+    private static Node Card(Node page, string name, float x, float width, string heading, float y = 0, float? height = null)
     {
-        var card = page.Add(new Node(name, new LayoutRect(x, y, width, height)) { Style = Styles.Panel });
+        var card = page.Add(new Node(name, new LayoutRect(x, y, width, height ?? PageHeight)) { Style = Styles.Panel });
         card.Add(new Text(name + "Heading", new LayoutRect(Pad, HeadingTop, width - (2 * Pad), HeadingHeight), heading) { Style = Styles.Heading, FontSize = 24 });
         return card;
     }

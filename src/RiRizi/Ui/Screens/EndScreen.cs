@@ -14,7 +14,7 @@ public static class EndScreen
     private const float Outer = 32;
     private const float Gap = 20;
     private const float ScoreWidth = 540;
-    private const float CardHeight = ScreenLayout.Height - (2 * Outer);
+    private static float CardHeight => ScreenLayout.Height - (2 * Outer);
     private const float Margin = 48;
     private const float RowTop = 150;
     private const float RowGap = 6;

@@ -11,7 +11,7 @@ public static class ProfileScreen
     private const float CardX = 24;
     private const float CardY = 16;
     private const float CardWidth = 280;
-    private const float CardHeight = ProfileWindowFrame.Height;
+    private static float CardHeight => ProfileWindowFrame.Height;
     private const float Pad = 24;
     private const float HeadingTop = 20;
     private const float HeadingHeight = 30;

@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class ProfileWindowFrame
 {
     public const float Width = 928;
-    public const float Height = ScreenLayout.ContentHeight - 32;
+    public static float Height => ScreenLayout.ContentHeight - 32;
     public const float Margin = 24;
     public const float InnerWidth = Width - (2 * Margin);
 

@@ -14,7 +14,7 @@ public static class RelationshipWindow
     private const float CardX = ProfileWindowFrame.Margin;
     private const float CardY = ProfileWindowFrame.Top;
     private const float CardWidth = 420;
-    private const float CardHeight = ProfileWindowFrame.Height - CardY - 16;
+    private static float CardHeight => ProfileWindowFrame.Height - CardY - 16;
     private const float CardPad = 20;
     private const float PictureSize = 160;
     private const float NameTop = 200;

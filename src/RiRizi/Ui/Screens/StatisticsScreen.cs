@@ -14,7 +14,7 @@ public static class StatisticsScreen
     private const float Outer = 32;
     private const float Gap = 20;
     private const float CardWidth = 640;
-    private const float CardHeight = ScreenLayout.Height - (2 * Outer);
+    private static float CardHeight => ScreenLayout.Height - (2 * Outer);
     private const float Margin = 40;
     private const float TitleTop = 28;
     private const float RowGap = 6;

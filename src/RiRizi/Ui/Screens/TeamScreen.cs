@@ -17,14 +17,14 @@ public static class TeamScreen
     private const float Margin = 40;
     private const float ListTop = 72;
     private const float ListWidth = 840;
-    private const float ListHeight = ScreenLayout.ContentHeight - ListTop - 12;
+    private static float ListHeight => ScreenLayout.ContentHeight - ListTop - 12;
     private const float RowHeight = 44;
     private const float RowGap = 4;
     private const float RowPad = 14;
     private const float ButtonWidth = 84;
     private const float PriceWidth = 124;
     private const float TeamX = 900;
-    private const float TeamWidth = ScreenLayout.Width - Margin - TeamX;
+    private static float TeamWidth => ScreenLayout.Width - Margin - TeamX;
     private const float PanelTop = 112;
     private const float PanelHeight = 100;
     private const float PanelPitch = 108;
