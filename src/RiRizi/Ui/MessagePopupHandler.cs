@@ -17,6 +17,7 @@ public sealed class MessagePopupHandler : Behaviour
 
     public Text Title = null!;
     public Text Message = null!;
+    public PopupFit Fit = null!;
 
     private readonly Queue<(string Title, string Message)> waiting = new();
 
@@ -59,6 +60,11 @@ public sealed class MessagePopupHandler : Behaviour
     {
         Title.Content = title;
         Message.Content = message;
+        // A waiting message replaces the one shown without the card being shown anew, so it is fitted here.
+        if (IsShown)
+        {
+            Fit.Fit();
+        }
         Node.SetActive(true);
     }
 

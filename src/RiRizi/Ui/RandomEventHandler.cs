@@ -40,6 +40,15 @@ public sealed class RandomEventHandler : Behaviour
         }
     }
 
+    // The copy put the card back as built; an open one is measured again for the new page.
+    protected internal override void OnPageResized()
+    {
+        if (Card.ActiveSelf && shown is not null)
+        {
+            LifeEventCard.Arrange(this, shown.Choices.Count);
+        }
+    }
+
     /// <summary>The button of choice <paramref name="index"/>.</summary>
     public void Choose(int index)
     {

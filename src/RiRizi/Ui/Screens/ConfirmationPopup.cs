@@ -83,6 +83,7 @@ public sealed class ConfirmationPopup
         });
         root.Dismiss = no;
         root.Confirm = yes;
+        root.AddBehaviour(new PopupFit(question));
         root.SetActive(false);
         return new ConfirmationPopup(root, question, picture, yes, no);
     }

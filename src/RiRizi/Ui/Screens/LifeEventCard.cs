@@ -19,50 +19,54 @@ public static class LifeEventCard
     private const float RowHeight = 52;
     private const float EffectSize = 17;
     private const float HintHeight = 24;
+    private const float BuiltHeight = 400;
 
     /// <summary>The card's foot line, the same on every event.</summary>
     public const string Hint = "Choose one: the days wait for your answer.";
 
     public static RandomEventHandler Build(Node driverNode, Node parent)
     {
-        var root = parent.Add(new Node(Name, ScreenLayout.Centered(Width, 400)) { Style = Styles.Popup, HoldsTime = true });
+        // Built at its tallest; each event's text and choices size it again when it is shown.
+        var root = parent.Add(new Node(Name, ScreenLayout.Centered(Width, BuiltHeight)) { Style = Styles.Popup, HoldsTime = true });
         root.AddBehaviour(new PopupSound());
-        var inner = Width - (2 * Margin);
-        var title = root.Add(new Text(Name + "Title", new LayoutRect(Margin, Margin, inner, HeadingHeight))
+        var column = new ColumnStack(root, Margin, gap: Gap);
+        var title = column.Add(new Text(Name + "Title", default)
         {
             Style = Styles.Heading,
             FontSize = 28,
             Align = TextAlign.Center,
-        });
-        var body = root.Add(new Text(Name + "Body", new LayoutRect(Margin, Margin + HeadingHeight + Gap, inner, 60))
+        }, HeadingHeight);
+        var body = column.Add(new Text(Name + "Body", default)
         {
             Style = Styles.Body,
             FontSize = BodySize,
             Align = TextAlign.Center,
-        });
-        var hint = root.Add(new Text(Name + "Hint", new LayoutRect(Margin, 0, inner, HintHeight), Hint)
-        {
-            Style = Styles.Muted,
-            FontSize = 15,
-            Align = TextAlign.Center,
-        });
-        var handler = driverNode.AddBehaviour(new RandomEventHandler { Card = root, Title = title, Body = body, Hint = hint });
+        }, TextMetrics.LineBox(BodySize));
+        var handler = driverNode.AddBehaviour(new RandomEventHandler { Card = root, Title = title, Body = body });
         handler.Choices = new Button[RandomEventHandler.MostChoices];
         handler.Effects = new Text[RandomEventHandler.MostChoices];
         for (var i = 0; i < RandomEventHandler.MostChoices; i++)
         {
             var index = i;
-            handler.Choices[i] = root.Add(new Button($"LifeEventChoice{i}", new LayoutRect(Margin, 0, ButtonWidth, RowHeight), "")
+            // Each choice's button, and beside it what it does.
+            var row = column.Row(RowHeight, Gap);
+            handler.Choices[i] = row.Start(new Button($"LifeEventChoice{i}", default, "")
             {
                 Style = i == 0 ? Styles.Primary : Styles.Secondary,
-            });
+            }, ButtonWidth);
             handler.Choices[i].Clicked += () => handler.Choose(index);
-            handler.Effects[i] = root.Add(new Text($"LifeEventEffect{i}", new LayoutRect(Margin + ButtonWidth + Gap, 0, inner - ButtonWidth - Gap, RowHeight))
+            handler.Effects[i] = row.Fill(new Text($"LifeEventEffect{i}", default)
             {
                 Style = Styles.Muted,
                 FontSize = EffectSize,
             });
         }
+        handler.Hint = column.Add(new Text(Name + "Hint", default, Hint)
+        {
+            Style = Styles.Muted,
+            FontSize = 15,
+            Align = TextAlign.Center,
+        }, HintHeight);
         root.SetActive(false);
         return handler;
     }
@@ -70,9 +74,8 @@ public static class LifeEventCard
     /// <summary>Stacks the body and the <paramref name="choices"/> rows under the title and centres the card.</summary>
     public static void Arrange(RandomEventHandler handler, int choices)
     {
-        var inner = Width - (2 * Margin);
-        var y = Margin + HeadingHeight + Gap;
-        var bodyHeight = WrappedText.Height(handler.Body.Content, inner, BodySize);
+        var y = handler.Body.Rect.Y;
+        var bodyHeight = WrappedText.Height(handler.Body.Content, handler.Body.Rect.Width, BodySize);
         handler.Body.Rect = handler.Body.Rect with { Y = y, Height = bodyHeight };
         y += bodyHeight + (2 * Gap);
         for (var i = 0; i < choices; i++)

@@ -66,9 +66,8 @@ public static class MainScene
         root.Add(death.Root);
         // Over the screens and their notices, under the panels and messages that may open on top of it.
         LifeEventCard.Build(driver.RandomEvents, root);
-        var hint = PopupCard.Build("HintCard", HintCard.Heading, HintCard.Body, "HintCardClose", "Got it", closeHides: false);
-        hint.Body.Rect = hint.Body.Rect with { Y = 84, Height = 188 };
-        hint.Body.FontSize = 17;
+        // The card explains at length, so its body is set smaller than a notice's.
+        var hint = PopupCard.Build("HintCard", HintCard.Heading, HintCard.Body, "HintCardClose", "Got it", closeHides: false, bodySize: 17);
         root.Add(hint.Root);
         hint.Close.Clicked += root.Add(new Node("HintCardWatch")).AddBehaviour(new HintCard { Card = hint.Root }).Dismiss;
         var menus = root.AddBehaviour(new MenuScreens());

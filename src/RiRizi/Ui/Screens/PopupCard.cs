@@ -15,12 +15,15 @@ public sealed class PopupCard
     /// <summary>Between the heading, the body and the button.</summary>
     private const float Gap = 16;
 
-    private PopupCard(Node root, Text heading, Text body, Button close)
+    private const float BodySize = 22;
+
+    private PopupCard(Node root, Text heading, Text body, Button close, PopupFit fit)
     {
         Root = root;
         Heading = heading;
         Body = body;
         Close = close;
+        Fit = fit;
     }
 
     public Node Root { get; }
@@ -31,8 +34,13 @@ public sealed class PopupCard
 
     public Button Close { get; }
 
+    /// <summary>Grows the card for a long body each time it is shown; for a body changed while it is shown.</summary>
+    public PopupFit Fit { get; }
+
     /// <summary>Builds the card hidden; its button hides it unless the caller wires something else.</summary>
-    public static PopupCard Build(string name, string heading, string body, string closeName, string closeLabel, bool closeHides = true)
+    /// <param name="bodySize">The body's font size: smaller for a card that explains at length.</param>
+    public static PopupCard Build(
+        string name, string heading, string body, string closeName, string closeLabel, bool closeHides = true, float bodySize = BodySize)
     {
         var root = new Node(name, ScreenLayout.Centered(Width, Height)) { Style = Styles.Popup };
         root.AddBehaviour(new PopupSound());
@@ -48,7 +56,7 @@ public sealed class PopupCard
         var bodyText = column.Add(new Text(name + "Body", default, body)
         {
             Style = Styles.Body,
-            FontSize = 22,
+            FontSize = bodySize,
             Align = TextAlign.Center,
         }, column.Left);
         var close = root.Add(new Button(closeName, closePlace, closeLabel) { Style = Styles.Primary });
@@ -58,7 +66,8 @@ public sealed class PopupCard
         {
             close.Clicked += () => root.SetActive(false);
         }
+        var fit = root.AddBehaviour(new PopupFit(bodyText));
         root.SetActive(false);
-        return new PopupCard(root, headingText, bodyText, close);
+        return new PopupCard(root, headingText, bodyText, close, fit);
     }
 }
