@@ -12,7 +12,18 @@ public sealed class PastLivesView : Behaviour
     public LineChart CreditsChart = null!;
     public Text Summary = null!;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Show();
+
+    // A narrow page gives the names less room, a wide one more: the names are cut to the room again.
+    protected internal override void OnPageResized()
+    {
+        if (Node.ActiveInHierarchy)
+        {
+            Show();
+        }
+    }
+
+    private void Show()
     {
         var lives = PastLives.Lives;
         for (var i = 0; i < Rows.Count; i++)
@@ -25,7 +36,8 @@ public sealed class PastLivesView : Behaviour
             }
             var life = lives[lives.Count - 1 - i];
             var cells = Rows[i];
-            cells[0].Content = life.Name;
+            cells[0].Content = Fitted(life.Name, cells[0]);
+            cells[0].Tooltip = cells[0].Content == life.Name ? "" : life.Name;
             cells[1].Content = StringFormater.AddCommas(life.YearsLived) + (life.YearsLived == 1 ? " year" : " years");
             cells[2].Content = life.HowItEnded;
             cells[3].Content = NumberStyle.Money(life.Money);
@@ -41,4 +53,11 @@ public sealed class PastLivesView : Behaviour
             _ => $"{StringFormater.AddCommas(lives.Count)} lives so far.",
         };
     }
+
+    /// <summary>
+    /// A name as it fits its cell: whole on the design's page, where the cell shrinks a long one, and cut short on a
+    /// narrower page, where shrinking would make it unreadable.
+    /// </summary>
+    private static string Fitted(string name, Text cell) =>
+        Screens.StatisticsScreen.Narrow ? TextMetrics.Shorten(name, cell.Rect.Width, Screens.StatisticsScreen.ReadableSize) : name;
 }

@@ -11,18 +11,37 @@ public static class CharacterCreationScreen
 
     private const float CardWidth = 1040;
     private const float CardHeight = 620;
+
+    /// <summary>The least room kept around the card on a page too small for it.</summary>
+    private const float Outer = 16;
+
     private const float LeftX = 60;
     public const string ReplaceNoteText = "Start Life replaces the life in progress, which is then lost.";
     private const float LeftWidth = 340;
-    private const float RightX = 480;
     private const float RightWidth = 440;
+    private const float TitleTop = 24;
+    private const float TitleHeight = 52;
+    private const float AvatarSize = 240;
+    private const float AvatarTop = 100;
+    private const float AvatarButtonWidth = 130;
+    private const float HeadingHeight = 40;
+
+    /// <summary>From the heading's top to the attributes' on the design's page; the avatar starts a little above it.</summary>
     private const float AttributesTop = 96;
+
     private const float RowStep = 64;
     private const float LabelWidth = 200;
     private const float ValueWidth = 80;
     private const float StepGap = 10;
     private const float RowHeight = 48;
     private const float StepButtonWidth = 56;
+    private const float PointsHeight = 36;
+    private const float FootHeight = 52;
+
+    /// <summary>From the foot row's bottom to the card's.</summary>
+    private const float FootBottom = 28;
+
+    private const float Gap = 20;
 
     /// <summary>The one list of avatar pictures that the creation screen and the character list share.</summary>
     public static List<Sprite> AvatarSprites() => [.. Enumerable.Range(0, AvatarCount).Select(i => new Sprite($"avatar/{i}"))];
@@ -30,37 +49,41 @@ public static class CharacterCreationScreen
     public static Node Build(List<Sprite> avatarSprites)
     {
         var root = new Node(ScreenNames.CharacterCreation, ScreenLayout.Full) { Style = Styles.Screen };
-        var card = root.Add(new Node("CreationCard", ScreenLayout.Centered(CardWidth, CardHeight)) { Style = Styles.Panel });
-        card.Add(new Text("CreationTitle", new LayoutRect(0, 24, CardWidth, 52), "Create Your Character")
+        var width = Math.Min(CardWidth, ScreenLayout.Width - (2 * Outer));
+        var height = Math.Min(CardHeight, ScreenLayout.Height - (2 * Outer));
+        // What a short page takes off the card comes off the room above, between and below the rows.
+        var squeeze = (CardHeight - height) / CardHeight;
+        var card = root.Add(new Node("CreationCard", ScreenLayout.Centered(width, height)) { Style = Styles.Panel });
+        var top = new ColumnStack(card, 0, top: TitleTop * (1 - squeeze));
+        top.Add(new Text("CreationTitle", default, "Create Your Character")
         {
             Style = Styles.Title,
             FontSize = 40,
             Align = TextAlign.Center,
-        });
+        }, TitleHeight - (TitleTop * squeeze));
         var handler = new CharacterCreation { avatarSprites = avatarSprites, male = true };
 
-        handler.avatar = card.Add(new Image("CreationAvatar", new LayoutRect(LeftX + 50, 100, 240, 240)) { Style = Styles.Avatar });
-        var previous = card.Add(new Button("PrevAvatar", new LayoutRect(LeftX + 30, 356, 130, RowHeight), "Previous") { Style = Styles.Secondary });
-        var next = card.Add(new Button("NextAvatar", new LayoutRect(LeftX + 180, 356, 130, RowHeight), "Next") { Style = Styles.Secondary });
-        previous.Clicked += handler.PrevAvatar;
-        next.Clicked += handler.NextAvatar;
-        card.Add(new Text("CharacterNameLabel", new LayoutRect(LeftX, 428, LeftWidth, 30), "Name") { Style = Styles.Muted });
-        handler.Name = card.Add(new InputField("CharacterName", new LayoutRect(LeftX, 462, LeftWidth, 52))
-        {
-            CharacterLimit = 24,
-            Placeholder = "Type a name",
-        });
-        handler.NameMessage = card.Add(new Text("CharacterNameMessage", new LayoutRect(LeftX, 518, LeftWidth, 26), "Your character needs a name: type one, not only spaces.")
+        // The foot: the way back, the start, and between them what starting costs a life left in the menu.
+        var footY = height - FootBottom - FootHeight;
+        var foot = new RowStack(card, new LayoutRect(LeftX, footY, width - (2 * LeftX), FootHeight), Gap);
+        var back = foot.Start(new Button("CreationBack", default, "Back") { Style = Styles.Secondary }, 180);
+        var confirm = foot.End(new Button("StartLife", default, "Start Life") { Style = Styles.Primary }, 240);
+        handler.ReplaceNote = foot.Fill(new Text("CreationReplaceNote", default, ReplaceNoteText)
         {
             Style = Styles.Value,
-            FontSize = 15,
+            FontSize = 18,
+            Align = TextAlign.Center,
         });
-        handler.NameMessage.SetActive(false);
+        back.Clicked += handler.Back;
+        confirm.Clicked += handler.Confirm;
+
+        AddAvatarAndName(card, handler, AvatarTop * (1 - squeeze), footY);
 
         // The right side, top to bottom: the heading, a row per attribute, the points left.
-        var attributes = new ColumnStack(card, 0, RightX, gap: RowStep - RowHeight, width: RightWidth);
-        attributes.Gap(AttributesTop);
-        attributes.Add(new Text("AttributesHeading", default, "Attributes") { Style = Styles.Heading, FontSize = 28 }, 40);
+        var step = RowStep - ((RowStep - RowHeight) * squeeze * 4);
+        var attributes = new ColumnStack(card, 0, width - (2 * LeftX) - RightWidth, gap: step - RowHeight, width: RightWidth);
+        attributes.Gap(AttributesTop * (1 - squeeze));
+        attributes.Add(new Text("AttributesHeading", default, "Attributes") { Style = Styles.Heading, FontSize = 28 }, HeadingHeight);
         var motivation = AddRow(card, attributes.Row(RowHeight, between: 0), "Motivation", handler.Motivation);
         var luck = AddRow(card, attributes.Row(RowHeight, between: 0), "Luck", handler.Luck);
         var intelligence = AddRow(card, attributes.Row(RowHeight, between: 0), "Intelligence", handler.Intelligence);
@@ -72,26 +95,45 @@ public static class CharacterCreationScreen
         (handler.CharismaValue, handler.CharismaIncrease, handler.CharismaDecrease, handler.CharismaIncreaseDisable, handler.CharismaDecreaseDisable) = charisma;
         (handler.GratitudeValue, handler.GratitudeIncrease, handler.GratitudeDecrease, handler.GratitudeIncreaseDisable, handler.GratitudeDecreaseDisable) = gratitude;
         attributes.Gap(8);
-        handler.BonusPointsText = attributes.Add(new Text("BonusPointsText", default) { Style = Styles.Value, FontSize = 22 }, 36);
-
-        var back = card.Add(new Button("CreationBack", new LayoutRect(LeftX, CardHeight - 80, 180, 52), "Back") { Style = Styles.Secondary });
-        var confirm = card.Add(new Button("StartLife", new LayoutRect(CardWidth - LeftX - 240, CardHeight - 80, 240, 52), "Start Life")
-        {
-            Style = Styles.Primary,
-        });
-        // Between the two buttons: a life left in the menu ends for good once a new one starts.
-        handler.ReplaceNote = card.Add(new Text("CreationReplaceNote", new LayoutRect(LeftX + 200, CardHeight - 80, CardWidth - (2 * LeftX) - 460, 52), ReplaceNoteText)
-        {
-            Style = Styles.Value,
-            FontSize = 18,
-            Align = TextAlign.Center,
-        });
-        back.Clicked += handler.Back;
-        confirm.Clicked += handler.Confirm;
+        handler.BonusPointsText = attributes.Add(new Text("BonusPointsText", default) { Style = Styles.Value, FontSize = 22 }, PointsHeight);
 
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>
+    /// The left side from <paramref name="top"/> down: the picture with its two steps, then the name and, under it,
+    /// why a name was refused. The picture takes what the lines under it leave above <paramref name="bottom"/>.
+    /// </summary>
+    private static void AddAvatarAndName(Node card, CharacterCreation handler, float top, float bottom)
+    {
+        const string refused = "Your character needs a name: type one, not only spaces.";
+        const float messageSize = 15;
+        var messageHeight = Math.Max(26, WrappedText.Height(refused, LeftWidth, 16));
+        var below = 16 + RowHeight + 24 + 30 + 4 + FootHeight + 4 + messageHeight + 4;
+        var side = Math.Min(AvatarSize, bottom - top - below);
+        var left = new ColumnStack(card, 0, LeftX, gap: 16, width: LeftWidth, top: top);
+        handler.avatar = card.Add(new Image("CreationAvatar", left.Row(side).MiddlePlaces(side)[0]) { Style = Styles.Avatar });
+        var steps = left.Row(RowHeight, Gap).MiddlePlaces(AvatarButtonWidth, AvatarButtonWidth);
+        var previous = card.Add(new Button("PrevAvatar", steps[0], "Previous") { Style = Styles.Secondary });
+        var next = card.Add(new Button("NextAvatar", steps[1], "Next") { Style = Styles.Secondary });
+        previous.Clicked += handler.PrevAvatar;
+        next.Clicked += handler.NextAvatar;
+        left.Gap(24 - 16);
+        var name = new ColumnStack(card, 0, LeftX, gap: 4, width: LeftWidth, top: left.Y);
+        name.Add(new Text("CharacterNameLabel", default, "Name") { Style = Styles.Muted }, 30);
+        handler.Name = name.Add(new InputField("CharacterName", default)
+        {
+            CharacterLimit = 24,
+            Placeholder = "Type a name",
+        }, FootHeight);
+        handler.NameMessage = name.Add(new Text("CharacterNameMessage", default, refused)
+        {
+            Style = Styles.Value,
+            FontSize = messageSize,
+        }, messageHeight);
+        handler.NameMessage.SetActive(false);
     }
 
     /// <summary>One attribute: its name, a lower and a raise button, the value between them, and a cover on each button.</summary>

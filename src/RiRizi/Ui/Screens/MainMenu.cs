@@ -10,7 +10,6 @@ public static class MainMenu
 {
     private const float HeroX = 80;
     private const float HeroWidth = 520;
-    private const float HeroTop = 150;
     private const float LogoSize = 140;
     private const float TitleHeight = 76;
     private const float SubtitleHeight = 34;
@@ -21,7 +20,13 @@ public static class MainMenu
 
     private const float LogoGap = 20;
     private const float CardWidth = 500;
-    private const float CardX = 680;
+
+    /// <summary>From the card's right edge to the page's.</summary>
+    private const float CardRight = 100;
+
+    /// <summary>The least room between the hero and the card on a narrow page.</summary>
+    private const float LeastApart = 60;
+
     private const float Margin = 40;
     private const float RowHeight = 64;
     private const float RowGap = 20;
@@ -42,9 +47,13 @@ public static class MainMenu
     public static Node Build()
     {
         var root = new Node(ScreenNames.MainMenu, ScreenLayout.Full) { Style = Styles.Screen };
-        AddHero(root);
+        // The hero and the card keep their widths on the design's page and give up the same share of them on a narrower one.
+        var across = new RowStack(root, new LayoutRect(HeroX, 0, ScreenLayout.Width - HeroX - CardRight, ScreenLayout.Height));
+        var share = Math.Min(1, (across.Free - LeastApart) / (HeroWidth + CardWidth));
+        var heroPlace = across.StartPlace(HeroWidth * share);
+        AddHero(root, heroPlace);
 
-        var card = root.Add(new Node("MainMenuCard", new LayoutRect(CardX, 0, CardWidth, ScreenLayout.Height))
+        var card = root.Add(new Node("MainMenuCard", across.EndPlace(CardWidth * share))
         {
             Style = Styles.Panel,
         });
@@ -69,7 +78,7 @@ public static class MainMenu
         var community = root.AddBehaviour(new CommunityHandler());
         var policy = root.AddBehaviour(new PrivacyPolicyHandler());
         // The two links side by side in the middle under the hero, each as wide as its label needs.
-        var links = new RowStack(root, new LayoutRect(HeroX, ScreenLayout.Height - LinksBottom, HeroWidth, LinkHeight), Gap);
+        var links = new RowStack(root, heroPlace with { Y = ScreenLayout.Height - LinksBottom, Height = LinkHeight }, Gap);
         var places = links.MiddlePlaces(LinkWidthFor("Community"), LinkWidthFor("Privacy Policy"));
         root.Add(new Button("CommunityButton", places[0], "Community") { Style = Styles.Secondary })
             .Clicked += community.LinkToCommunity;
@@ -102,9 +111,11 @@ public static class MainMenu
         return root;
     }
 
-    private static void AddHero(Node root)
+    /// <summary>The logo and the lines under it, in the middle of the room above the links.</summary>
+    private static void AddHero(Node root, LayoutRect place)
     {
-        var hero = new ColumnStack(root, 0, HeroX, HeroGap, HeroWidth, HeroTop);
+        var tall = LogoSize + LogoGap + TitleHeight + HeroGap + SubtitleHeight + HeroGap + VersionHeight;
+        var hero = new ColumnStack(root, 0, place.X, HeroGap, place.Width, (ScreenLayout.Height - LinksBottom - tall) / 2);
         root.Add(new Image("MainMenuLogo", hero.Row(LogoSize).MiddlePlaces(LogoSize)[0], new Sprite("logo")));
         hero.Gap(LogoGap - HeroGap);
         hero.Add(new Text("MainMenuTitle", default, "RiRizi Tycoon")

@@ -12,21 +12,24 @@ public static class SoundSettings
     private const float PercentWidth = 64;
     private const float PercentGap = 12;
 
-    /// <summary>The height the rows take, so the popup can grow by exactly that.</summary>
-    public const float Height = HeadingHeight + Gap + (4 * (RowHeight + Gap));
+    private const string NoDeviceText = "No audio device: the game plays silently.";
+    private const float NoDeviceSize = 15;
 
-    /// <summary>Adds the rows to <paramref name="panel"/> from <paramref name="top"/> down, <paramref name="width"/> wide.</summary>
-    public static void Add(Node panel, float left, float top, float width)
+    /// <summary>Adds the rows to <paramref name="panel"/> from <paramref name="top"/> down, <paramref name="width"/> wide; returns where they end.</summary>
+    public static float Add(Node panel, float left, float top, float width)
     {
-        var section = panel.Add(new Node("SoundSettings", new LayoutRect(left, top, width, Height)));
+        // Beside the heading, the note wraps to a second line when the column is too narrow for one.
+        var headingHeight = Math.Max(HeadingHeight, WrappedText.Height(NoDeviceText, width - LabelWidth, NoDeviceSize));
+        var height = headingHeight + Gap + (4 * (RowHeight + Gap));
+        var section = panel.Add(new Node("SoundSettings", new LayoutRect(left, top, width, height)));
         var column = new ColumnStack(section, 0, gap: Gap);
-        var heading = column.Row(HeadingHeight, 0);
+        var heading = column.Row(headingHeight, 0);
         heading.Start(new Text("SoundHeading", default, "Sound") { Style = Styles.Body, FontSize = 22 }, LabelWidth);
         // Beside the heading: why the sliders change nothing that can be heard.
-        var noDevice = heading.Fill(new Text("SoundNoDevice", default, "No audio device: the game plays silently.")
+        var noDevice = heading.Fill(new Text("SoundNoDevice", default, NoDeviceText)
         {
             Style = Styles.Muted,
-            FontSize = 15,
+            FontSize = NoDeviceSize,
             Align = TextAlign.Right,
         });
         // The percents are placed with their rows and added after the mute switch, as they were drawn before.
@@ -69,5 +72,6 @@ public static class SoundSettings
         effects.ValueChanged += handler.SetEffects;
         mute.ValueChanged += handler.SetMuted;
         section.AddBehaviour(handler);
+        return top + height;
     }
 }
