@@ -6,7 +6,8 @@ namespace RiRiziTycoon.Ui;
 /// <summary>
 /// Lets a popup grow, each time it is shown, for a text longer than its box: wider for a word too long for a line (a
 /// file's path), taller for more lines, as far as the page has room. What lies below the text moves down, what lies
-/// across it widens, and the popup stays centred where it was built. A text that fits leaves the popup as built.
+/// across it widens, what lies beside it stays level with it, and the popup stays centred where it was built. A text
+/// that fits leaves the popup as built.
 /// </summary>
 public sealed class PopupFit(Text text) : Behaviour
 {
@@ -79,8 +80,10 @@ public sealed class PopupFit(Text text) : Behaviour
             // Between the text's edges, as the answers are: it stays in the middle.
             : (r.X + (dw / 2), r.Width);
         var (y, height) = r.Y >= box.Y + box.Height - Slack ? (r.Y + dh, r.Height)
+            : r.Y + r.Height <= box.Y + Slack ? (r.Y, r.Height)
             : r.Y <= box.Y + Slack && r.Y + r.Height >= box.Y + box.Height - Slack ? (r.Y, r.Height + dh)
-            : (r.Y, r.Height);
+            // Beside the text, as a picture is: it stays level with the text's middle.
+            : (r.Y + (dh / 2), r.Height);
         return r with { X = x, Y = y, Width = width, Height = height };
     }
 }

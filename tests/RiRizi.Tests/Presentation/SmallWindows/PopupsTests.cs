@@ -24,13 +24,17 @@ public sealed class PopupsTests : FlowFolder
         "Nothing of the days since that save is lost while the game stays open, and the game tries again at every save " +
         "it would have made, telling you each time it cannot.";
 
+    /// <summary>The questions the screens ask, each with the clicks that bring it up.</summary>
+    private static readonly Dictionary<string, string[]> Questions = InGameScreenLayoutTests.Popups
+        .Select(row => ((string)row[0], (string[])row[1]))
+        .Append(("DateThisPersonPopup", ["ProfileTab", "RelationshipButton", "FindRelationship"]))
+        .ToDictionary();
+
     /// <summary>Every popup a life brings up, shown after and before the window shrinks.</summary>
     public static TheoryData<string, bool> LifePopups()
     {
         var data = new TheoryData<string, bool>();
-        var names = new[] { "HintCard", "KickedOut", "DeathPopup" }
-            .Concat(InGameScreenLayoutTests.Popups.Select(row => (string)row[0]));
-        foreach (var name in names)
+        foreach (var name in new[] { "HintCard", "KickedOut", "DeathPopup" }.Concat(Questions.Keys))
         {
             data.Add(name, false);
             data.Add(name, true);
@@ -78,8 +82,7 @@ public sealed class PopupsTests : FlowFolder
                 GameHandler.Instance!.Death();
                 break;
             default:
-                var clicks = (string[])InGameScreenLayoutTests.Popups.Single(row => (string)row[0] == popup)[1];
-                foreach (var click in clicks)
+                foreach (var click in Questions[popup])
                 {
                     host.Click(click);
                     host.RunFrames(2);
@@ -232,12 +235,12 @@ public sealed class PopupsTests : FlowFolder
     [InlineData(100, 1, false, true)]
     // More than the page holds: as large as the page has room for, and no larger.
     [InlineData(400, 1, true, true)]
-    public void A_card_grows_for_its_text_within_the_page_moving_what_is_below_and_keeping_what_is_beside(
+    public void A_card_grows_for_its_text_within_the_page_moving_what_is_below_and_keeping_what_is_beside_level(
         int words, int letters, bool wider, bool taller)
     {
         var card = new Node("Card", ScreenLayout.Centered(600, 330));
         var heading = card.Add(new Text("Heading", new LayoutRect(32, 24, 536, 40), "Heading") { FontSize = 28 });
-        var picture = card.Add(new Image("Picture", new LayoutRect(32, 80, 140, 140)));
+        var picture = card.Add(new Image("Picture", new LayoutRect(32, 85, 140, 140)));
         var text = card.Add(new Text("Text", new LayoutRect(196, 80, 372, 150)) { FontSize = 22 });
         var yes = card.Add(new Button("Yes", new LayoutRect(130, 246, 170, 52), "Yes"));
         var fit = card.AddBehaviour(new PopupFit(text));
@@ -249,7 +252,7 @@ public sealed class PopupsTests : FlowFolder
         Assert.Equal((wider, taller), (dw > 0, dh > 0));
         Assert.Equal(ScreenLayout.Centered(600 + dw, 330 + dh), card.Rect);
         Assert.Equal(new LayoutRect(32, 24, 536 + dw, 40), heading.Rect);
-        Assert.Equal(new LayoutRect(32, 80, 140, 140), picture.Rect);
+        Assert.Equal(new LayoutRect(32, 85 + (dh / 2), 140, 140), picture.Rect);
         Assert.Equal(new LayoutRect(130 + (dw / 2), 246 + dh, 170, 52), yes.Rect);
         Layout.AssertInside([card], ScreenLayout.Full with
         {
