@@ -94,7 +94,7 @@ public static class SettingsPanel
         var closeTop = Math.Max(left.Y, soundBottom) + CloseGap;
         var height = closeTop + CloseHeight + Margin;
         root.Rect = ScreenLayout.Centered(width, height);
-        var closeRow = new RowStack(root, new LayoutRect(Margin, closeTop, column.Width, CloseHeight));
+        var closeRow = new ColumnStack(root, Margin, top: closeTop).Row(CloseHeight);
         var close = root.Add(new Button("SettingsPanelClose", closeRow.MiddlePlaces(CloseWidth)[0], "Close")
         {
             Style = Styles.Secondary,

@@ -34,15 +34,29 @@ public class BetweenLivesTests : FlowFolder
         { "CloudLoaded", ["CloudButton", "StoreInCloud", "settle", "LoadFromCloud"] },
     };
 
+    /// <summary>Each screen in the smallest window and in one between it and the design's page.</summary>
+    public static TheoryData<string, string[], int, int> ScreensInSmallWindows()
+    {
+        var data = new TheoryData<string, string[], int, int>();
+        foreach (var (width, height) in new[] { (640, 360), (720, 405) })
+        {
+            foreach (var row in Screens)
+            {
+                data.Add((string)row[0], (string[])row[1], width, height);
+            }
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void A_screen_opened_in_a_small_window_is_readable_on_the_page_and_apart(string screen, string[] clicks)
+    [MemberData(nameof(ScreensInSmallWindows))]
+    public void A_screen_opened_in_a_small_window_is_readable_on_the_page_and_apart(string screen, string[] clicks, int width, int height)
     {
         var host = BootWithRecords();
-        host.ResizeWindow(640, 360);
+        host.ResizeWindow(width, height);
         Open(host, clicks);
 
-        SmallWindow.AssertLaidOut(host.Find<Node>(screen));
+        SmallWindow.AssertLaidOut(host.Find<Node>(screen), width, height);
     }
 
     [Theory]
