@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Ui;
 
@@ -18,15 +19,30 @@ public sealed class ProfileHandler : Behaviour
     public Node Living_ConfirmationPopup = null!;
     public Node RelationshipWindow = null!;
 
-    private Life.Relationship? shownPartner;
+    /// <summary>The player's card, which a window on a small page covers.</summary>
+    public Node Card = null!;
 
-    private Node[] Windows => [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
+    /// <summary>What lies where the windows open: shown while none is.</summary>
+    public Node[] Behind = [];
+
+    private Life.Relationship? shownPartner;
+    private Node[]? windows;
+
+    private Node[] Windows => windows ??= [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
 
     // Filled at once when shown, so the texts are never blank until the next thirtieth frame.
-    protected override void OnEnable() => MyUpdate();
+    protected override void OnEnable()
+    {
+        MyUpdate();
+        ShowWhatIsFree();
+    }
+
+    protected internal override void OnPageResized() => ShowWhatIsFree();
 
     protected override void Update()
     {
+        // A window closes itself, by its button or the Escape key.
+        ShowWhatIsFree();
         // A break-up or a new partner shows at once; the rest follows every thirtieth frame.
         if (Frame.Count % 30 == 0 || (GameHandler.current is { } game && !ReferenceEquals(game.user.myRelationship, shownPartner)))
         {
@@ -60,6 +76,33 @@ public sealed class ProfileHandler : Behaviour
             }
         }
         window.SetActive(true);
+        ShowWhatIsFree();
+    }
+
+    /// <summary>
+    /// Hides what an open window lies over: the feeds behind it always, and the card too where the window takes the
+    /// whole width, so nothing shows through and the card's buttons are back when the window closes.
+    /// </summary>
+    private void ShowWhatIsFree()
+    {
+        var open = false;
+        foreach (var window in Windows)
+        {
+            open |= window.ActiveSelf;
+        }
+        foreach (var node in Behind)
+        {
+            Show(node, !open);
+        }
+        Show(Card, !open || !ProfileWindowFrame.Compact);
+    }
+
+    private static void Show(Node node, bool shown)
+    {
+        if (node.ActiveSelf != shown)
+        {
+            node.SetActive(shown);
+        }
     }
 
     private void MyUpdate()

@@ -18,6 +18,13 @@ public sealed class StorySoFar : Behaviour
         Refresh();
     }
 
+    // Laid out again for another page: as many lines show as the card now has room for.
+    protected internal override void OnPageResized()
+    {
+        shown = -1;
+        Refresh();
+    }
+
     protected override void Update()
     {
         if (Frame.Count % 30 == 0)
@@ -37,7 +44,7 @@ public sealed class StorySoFar : Behaviour
         Empty.SetActive(story.Count == 0);
         for (var i = 0; i < Lines.Length; i++)
         {
-            var has = i < story.Count;
+            var has = i < story.Count && Fits(Lines[i]);
             Lines[i].SetActive(has);
             if (has)
             {
@@ -46,4 +53,7 @@ public sealed class StorySoFar : Behaviour
             }
         }
     }
+
+    /// <summary>A line fits above the card's foot padding, as deep as the lines are indented.</summary>
+    private bool Fits(Text line) => line.Rect.Y + line.Rect.Height <= Node.Rect.Height - line.Rect.X + 0.5f;
 }

@@ -7,36 +7,44 @@ namespace RiRiziTycoon.Ui.Screens;
 public static class DayJobWindow
 {
     private const int RowsPerColumn = 9;
-    private const float RowWidth = 432;
-    private const float RowHeight = 43;
-    private const float RowGap = 4;
     private const float ColumnGap = 16;
-    private const float ButtonWidth = 230;
-    private const float RowsTop = 108;
-    private const float SalaryX = 340;
-    private const float SalaryWidth = 400;
+
+    /// <summary>Between a job's button and its lines.</summary>
+    private const float ButtonGap = 12;
+
+    /// <summary>The tallest a job's row grows where the window has room.</summary>
+    private const float TallestRow = 43;
+
+    /// <summary>The window's sizes: the design's, and a tighter set for a small page, where every text still reads at 10 pixels.</summary>
+    private sealed record Sizes(float RowGap, float RowWidth, float ButtonWidth, float HeadHeight, float HeadSize, float HeadGap, float ExperienceWidth, float LineSize);
+
+    private static readonly Sizes Design = new(RowGap: 4, RowWidth: 432, ButtonWidth: 230, HeadHeight: 32, HeadSize: 22, HeadGap: 12, ExperienceWidth: 316, LineSize: 15);
+
+    // The window spans the page here: two wide columns, their rows as tall as the room lets nine of them be, which
+    // leaves each of a row's two lines the height a 10-pixel text needs.
+    private static readonly Sizes CompactSizes = new(RowGap: 3, RowWidth: 472, ButtonWidth: 250, HeadHeight: 26, HeadSize: 18, HeadGap: 4, ExperienceWidth: 316, LineSize: 14);
+
+    private static Sizes Size => ProfileWindowFrame.Compact ? CompactSizes : Design;
 
     /// <summary>Adds the window and, after it, its confirmation popup to <paramref name="parent"/>; both start hidden.</summary>
     public static (Node Window, Node Confirmation) Build(Node parent)
     {
+        var size = Size;
         var window = ProfileWindowFrame.Build(parent, "DayJobWindow", "Day Job", "DayJobClose");
         var confirmation = ConfirmationPopup.Build(parent, "DayJobWindow_ConfirmationPopup", "Day Job", "DayJobYes", "DayJobNo");
         // The experience and the salary side by side at the top, then the jobs down two columns.
-        var head = new ColumnStack(window, ProfileWindowFrame.Margin);
-        head.Gap(ProfileWindowFrame.Top - ProfileWindowFrame.Margin);
-        var top = head.Row(32, between: 0);
+        var head = new ColumnStack(window, ProfileWindowFrame.Margin, gap: 0, top: ProfileWindowFrame.Top);
+        var top = head.Row(size.HeadHeight, between: 0);
         var handler = new DayJobHandler
         {
-            WorkExperienceText = top.Start(new Text("WorkExperienceText", default) { Style = Styles.Value, FontSize = 22 }, SalaryX - ProfileWindowFrame.Margin),
-            SalaryText = top.Start(new Text("SalaryText", default) { Style = Styles.Value, FontSize = 22 }, SalaryWidth),
+            WorkExperienceText = top.Start(new Text("WorkExperienceText", default) { Style = Styles.Value, FontSize = size.HeadSize }, size.ExperienceWidth),
+            SalaryText = top.Fill(new Text("SalaryText", default) { Style = Styles.Value, FontSize = size.HeadSize }),
             AcceptJobText = confirmation.Question,
         };
-        ColumnStack JobColumn(int column)
-        {
-            var jobs = new ColumnStack(window, ProfileWindowFrame.Margin, column * (RowWidth + ColumnGap), RowGap, RowWidth);
-            jobs.Gap(RowsTop - ProfileWindowFrame.Margin);
-            return jobs;
-        }
+        var rowsTop = head.Y + size.HeadGap;
+        var rowHeight = Math.Min(TallestRow, (ProfileWindowFrame.Bottom - rowsTop - ((RowsPerColumn - 1) * size.RowGap)) / RowsPerColumn);
+        ColumnStack JobColumn(int column) =>
+            new(window, ProfileWindowFrame.Margin, column * (size.RowWidth + ColumnGap), size.RowGap, size.RowWidth, rowsTop);
         ColumnStack[] columns = [JobColumn(0), JobColumn(1)];
 
         var catalogue = JobCatalogue.Create();
@@ -44,7 +52,7 @@ public static class DayJobWindow
         for (var i = 0; i < catalogue.Count; i++)
         {
             var index = i;
-            var cover = AddRow(window, columns[i < RowsPerColumn ? 0 : 1].Row(RowHeight, between: 12), handler.JobButtons, catalogue[i], i, () =>
+            var cover = AddRow(window, columns[i < RowsPerColumn ? 0 : 1].Row(rowHeight, ButtonGap), handler.JobButtons, catalogue[i], i, size, () =>
             {
                 handler.SelectJob(index);
                 confirmation.Open();
@@ -61,22 +69,22 @@ public static class DayJobWindow
     }
 
     /// <summary>One job: its button, pay and hours, and what it needs; every job but the first gets a cover, shown at first.</summary>
-    private static Node? AddRow(Node window, RowStack row, CurrentMark marks, Job job, int i, Action pick)
+    private static Node? AddRow(Node window, RowStack row, CurrentMark marks, Job job, int i, Sizes size, Action pick)
     {
-        var button = row.Start(new Button("Job" + i, default, job.GetJobName()) { Style = Styles.Secondary }, ButtonWidth);
+        var button = row.Start(new Button("Job" + i, default, job.GetJobName()) { Style = Styles.Secondary }, size.ButtonWidth);
         button.Clicked += pick;
         marks.Add(button);
         // Beside the button, its pay over what it needs.
         var lines = row.FillPlace();
         var half = lines.Height / 2;
-        window.Add(new Text("Job" + i + "Pay", lines with { Y = lines.Y + 1, Height = half - 0.5f }, PayLine(job)) { FontSize = 15 });
-        window.Add(new Text("Job" + i + "Needs", lines with { Y = lines.Y + half + 0.5f, Height = half - 0.5f }, NeedsLine(job, i)) { Style = Styles.Muted, FontSize = 15 });
+        window.Add(new Text("Job" + i + "Pay", lines with { Y = lines.Y + 1, Height = half - 0.5f }, PayLine(job)) { FontSize = size.LineSize });
+        window.Add(new Text("Job" + i + "Needs", lines with { Y = lines.Y + half + 0.5f, Height = half - 0.5f }, NeedsLine(job, i)) { Style = Styles.Muted, FontSize = size.LineSize });
         if (i == 0)
         {
             return null;
         }
         var strip = row.Strip;
-        var cover = window.Add(new Node(job.GetJobName().Replace(" ", "") + "Unavailable", new LayoutRect(strip.X - 4, strip.Y - 2, strip.Width + 8, strip.Height + 4))
+        var cover = window.Add(new Node(job.GetJobName().Replace(" ", "") + "Unavailable", strip with { X = strip.X - 4, Y = strip.Y - 2, Width = strip.Width + 8, Height = strip.Height + 4 })
         {
             Style = Styles.Cover,
         });

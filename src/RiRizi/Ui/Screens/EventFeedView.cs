@@ -18,6 +18,9 @@ public static class EventFeedView
     /// <summary>Below the heading, before the first line.</summary>
     private const float HeadingGap = 8;
 
+    /// <summary>The story's lines on the design's page, the most any card shows.</summary>
+    private const int StoryLines = 13;
+
     /// <summary>The feed's node: its behaviour watches the life; its toasts sit in the foot lane, under every popup.</summary>
     public static Node Build()
     {
@@ -41,11 +44,14 @@ public static class EventFeedView
         return root;
     }
 
-    /// <summary>A card listing the feed's last entries, newest first, added to <paramref name="parent"/> at <paramref name="rect"/>.</summary>
-    public static Node BuildList(Node parent, LayoutRect rect)
+    /// <summary>
+    /// A card listing the feed's last entries, newest first, added to <paramref name="parent"/> at <paramref name="rect"/>;
+    /// <paramref name="compact"/> for a small page, where its heading takes less of the room.
+    /// </summary>
+    public static Node BuildList(Node parent, LayoutRect rect, bool compact = false)
     {
         var card = parent.Add(new Node("RecentEvents", rect) { Style = Styles.Panel });
-        var column = Heading(card, "RecentEventsHeading", "Recent events");
+        var column = Heading(card, "RecentEventsHeading", "Recent events", compact);
         var lines = new Text[EventFeed.Kept];
         // As many lines as were kept, each as tall as the card has room for, up to the usual height.
         var lineHeight = Math.Min(LineHeight, column.Left / lines.Length);
@@ -68,22 +74,22 @@ public static class EventFeedView
         return card;
     }
 
-    /// <summary>The story of the life so far, newest first, in a card of its own.</summary>
-    public static Node BuildStory(Node parent, LayoutRect rect)
+    /// <summary>The story of the life so far, newest first, in a card of its own; as many lines show as it has room for.</summary>
+    public static Node BuildStory(Node parent, LayoutRect rect, bool compact = false)
     {
-        const float storyLine = 30;
+        var storyLine = compact ? 22f : 30f;
         var card = parent.Add(new Node("ProfileStory", rect) { Style = Styles.Panel });
-        var column = Heading(card, "ProfileStoryHeading", "Your story so far");
+        var column = Heading(card, "ProfileStoryHeading", "Your story so far", compact);
         // The first line's place holds the word for an empty story too.
-        var count = (int)(column.Left / storyLine);
         var first = column.Row(storyLine).FillPlace();
         var empty = card.Add(new Text("ProfileStoryEmpty", first, "Your story begins with your first steps.")
         {
             Style = Styles.Muted,
             FontSize = 16,
         });
-        var lines = new Text[count];
-        for (var i = 0; i < count; i++)
+        // The same lines on every page, so a card laid out again for another size keeps them all; those below its room stay hidden.
+        var lines = new Text[StoryLines];
+        for (var i = 0; i < lines.Length; i++)
         {
             var line = new Text("ProfileStory" + i, first)
             {
@@ -97,15 +103,15 @@ public static class EventFeedView
     }
 
     /// <summary>A card's heading, and the column of lines below it, without gaps between them.</summary>
-    private static ColumnStack Heading(Node card, string name, string heading)
+    private static ColumnStack Heading(Node card, string name, string heading, bool compact)
     {
-        var column = new ColumnStack(card, Margin, gap: 0, top: HeadingTop);
+        var column = new ColumnStack(card, compact ? 10 : Margin, gap: 0, top: compact ? 8 : HeadingTop);
         column.Add(new Text(name, default, heading)
         {
             Style = Styles.Heading,
-            FontSize = 24,
-        }, HeadingHeight);
-        column.Gap(HeadingGap);
+            FontSize = compact ? 20 : 24,
+        }, compact ? 28 : HeadingHeight);
+        column.Gap(compact ? 4 : HeadingGap);
         return column;
     }
 }

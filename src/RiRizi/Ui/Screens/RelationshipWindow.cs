@@ -11,21 +11,43 @@ public static class RelationshipWindow
     /// <summary>Partner pictures: women at 0 to 8, men at 10 to 18; 9 sits between them and is never drawn.</summary>
     private const int PartnerPictures = 19;
 
-    private const float CardX = ProfileWindowFrame.Margin;
-    private const float CardY = ProfileWindowFrame.Top;
-    private const float CardWidth = 420;
-    private static float CardHeight => ProfileWindowFrame.Height - CardY - 16;
-    private const float CardPad = 20;
-    private const float PictureSize = 160;
-    private const float NameTop = 200;
-    private const float ActionsX = CardX + CardWidth + 24;
-    private const float ActionsWidth = ProfileWindowFrame.Width - ProfileWindowFrame.Margin - ActionsX;
-    private const float ButtonWidth = (ActionsWidth - 12) / 2;
-    private const float ButtonHeight = 52;
-    private const float DatesTop = 176;
     private const float MaxStrengthShown = 1000;
     private const int LongestVacation = 30;
     private const float FirstVacationLength = 7;
+
+    /// <summary>Between two date buttons side by side, and between their rows.</summary>
+    private const float ButtonGap = 12;
+
+    /// <summary>How far the blocker reaches past the date buttons.</summary>
+    private const float BlockerBleed = 8;
+
+    /// <summary>The window's sizes: the design's, and a tighter set for a small page, where every text still reads at 10 pixels.</summary>
+    private sealed record Sizes(
+        float CardWidth, float CardPad, float PictureTop, float PictureSize, float NameGap, float NameSize, float NameHeight,
+        float HappinessSize, float HappinessHeight, float StrengthGap, float LabelSize, float LabelHeight, float BarHeight,
+        float NoteGap, float NoteSize, float ButtonHeight, float DatesGap, float DatesHeadingSize, float DatesHeadingHeight, float BlockerSize);
+
+    private static readonly Sizes Design = new(
+        CardWidth: 420, CardPad: 20, PictureTop: 24, PictureSize: 160, NameGap: 16, NameSize: 28, NameHeight: 40,
+        HappinessSize: 20, HappinessHeight: 30, StrengthGap: 16, LabelSize: 17, LabelHeight: 26, BarHeight: 24,
+        NoteGap: 20, NoteSize: 17, ButtonHeight: 52, DatesGap: 20, DatesHeadingSize: 22, DatesHeadingHeight: 30, BlockerSize: 22);
+
+    private static readonly Sizes CompactSizes = new(
+        CardWidth: 400, CardPad: 16, PictureTop: 12, PictureSize: 100, NameGap: 8, NameSize: 22, NameHeight: 30,
+        HappinessSize: 16, HappinessHeight: 24, StrengthGap: 8, LabelSize: 15, LabelHeight: 20, BarHeight: 20,
+        NoteGap: 8, NoteSize: 15, ButtonHeight: 38, DatesGap: 10, DatesHeadingSize: 18, DatesHeadingHeight: 26, BlockerSize: 18);
+
+    private static Sizes Size => ProfileWindowFrame.Compact ? CompactSizes : Design;
+
+    private static float CardX => ProfileWindowFrame.Margin;
+
+    private static float CardY => ProfileWindowFrame.Top;
+
+    private static float CardHeight => ProfileWindowFrame.Bottom - CardY;
+
+    private static float ActionsX => CardX + Size.CardWidth + ProfileWindowFrame.Margin;
+
+    private static float ActionsWidth => ProfileWindowFrame.Width - ProfileWindowFrame.Margin - ActionsX;
 
     /// <summary>Adds the window and, after it, the candidate and vacation popups to <paramref name="parent"/>; all start hidden.</summary>
     public static Node Build(Node parent)
@@ -69,62 +91,71 @@ public static class RelationshipWindow
     /// <summary>The two backgrounds, one for a partner (with their picture) and one for being single, then what lies on both.</summary>
     private static void AddPartnerCard(Node window, RelationshipHandler handler)
     {
-        var card = new LayoutRect(CardX, CardY, CardWidth, CardHeight);
-        var picture = new LayoutRect((CardWidth - PictureSize) / 2, 24, PictureSize, PictureSize);
+        var size = Size;
+        var card = new LayoutRect(CardX, CardY, size.CardWidth, CardHeight);
+        var picture = new LayoutRect((size.CardWidth - size.PictureSize) / 2, size.PictureTop, size.PictureSize, size.PictureSize);
         var single = handler.NotInRelationshipPicture = window.Add(new Node("NotInRelationshipPicture", card) { Style = Styles.Panel });
         single.Add(new Image("NoPartnerPicture", picture) { Style = Styles.Avatar });
-        single.Add(new Text("NoPartnerNote", new LayoutRect(CardPad, 372, CardWidth - (2 * CardPad), 80), "You are single. Find a partner to start dating.")
+        var singleNote = single.Add(new Text("NoPartnerNote", default, "You are single. Find a partner to start dating.")
         {
             Style = Styles.Muted,
-            FontSize = 18,
+            FontSize = size.NoteSize + 1,
             Align = TextAlign.Center,
         });
         var together = handler.InRelationshipPicture = window.Add(new Node("InRelationshipPicture", card) { Style = Styles.Panel });
         handler.CurrentDatePicture = together.Add(new Image("CurrentDatePicture", picture) { Style = Styles.Avatar });
-        together.Add(new Text("PartnerNote", new LayoutRect(CardPad, 372, CardWidth - (2 * CardPad), 80),
+        var partnerNote = together.Add(new Text("PartnerNote", default,
             "Dates and the hours you spend together keep the relationship strong. A strong one makes you happier every week.")
         {
             Style = Styles.Muted,
-            FontSize = 17,
+            FontSize = size.NoteSize,
             Align = TextAlign.Center,
         });
 
         // Under the picture, down the card: the partner's name, the weekly happiness, and the strength with its caption.
-        var column = new ColumnStack(window, 0, CardX + CardPad, gap: 4, width: CardWidth - (2 * CardPad));
-        column.Gap(CardY + NameTop);
-        handler.CurrentDateName = column.Add(new Text("CurrentDateName", default) { Style = Styles.Heading, FontSize = 28, Align = TextAlign.Center }, 40);
-        handler.CurrentDateHappinessPerWeek = column.Add(new Text("CurrentDateHappinessPerWeek", default) { Align = TextAlign.Center }, 30);
-        column.Gap(16);
-        column.Add(new Text("RelationshipStrengthLabel", default, "Relationship strength") { Style = Styles.Muted, FontSize = 17 }, 26);
+        var column = new ColumnStack(window, 0, CardX + size.CardPad, width: size.CardWidth - (2 * size.CardPad),
+            top: CardY + size.PictureTop + size.PictureSize + size.NameGap);
+        handler.CurrentDateName = column.Add(new Text("CurrentDateName", default) { Style = Styles.Heading, FontSize = size.NameSize, Align = TextAlign.Center }, size.NameHeight);
+        handler.CurrentDateHappinessPerWeek = column.Add(new Text("CurrentDateHappinessPerWeek", default) { FontSize = size.HappinessSize, Align = TextAlign.Center }, size.HappinessHeight);
+        column.Gap(size.StrengthGap);
+        column.Add(new Text("RelationshipStrengthLabel", default, "Relationship strength") { Style = Styles.Muted, FontSize = size.LabelSize }, size.LabelHeight);
         handler.RelationshipStrength = column.Add(new Slider("RelationshipStrength", default)
         {
             Interactable = false,
             Style = Styles.Progress,
-        }, 24);
+        }, size.BarHeight);
         handler.RelationshipStrength.Max = MaxStrengthShown;
         // Drawn over the bar above, which moves only as the window opens: this one follows every date and day.
-        var bar = handler.RelationshipStrength.Rect;
-        handler.StrengthNow = handler.RelationshipStrength.Add(new Slider("RelationshipStrengthNow", new LayoutRect(0, 0, bar.Width, bar.Height))
+        handler.StrengthNow = handler.RelationshipStrength.Add(new Slider("RelationshipStrengthNow", handler.RelationshipStrength.Rect with { X = 0, Y = 0 })
         {
             Interactable = false,
             Style = Styles.Progress,
         });
         handler.StrengthNow.Max = MaxStrengthShown;
+
+        // The notes take the rest of the card below the bar.
+        var noteTop = column.Y - CardY + size.NoteGap;
+        singleNote.Rect = partnerNote.Rect = new LayoutRect(size.CardPad, noteTop, size.CardWidth - (2 * size.CardPad), CardHeight - noteTop - size.CardPad);
     }
 
+    /// <summary>Down the right of the window: finding and leaving a partner, the dates two by two under their blocker, and a note.</summary>
     private static void AddActions(Node window, RelationshipHandler handler, ConfirmationPopup candidate, ConfirmationPopup vacation)
     {
-        handler.FindRelationship = window.Add(new Button("FindRelationship", new LayoutRect(ActionsX, CardY, ButtonWidth, ButtonHeight), "Find a Partner")
+        var size = Size;
+        var buttonWidth = (ActionsWidth - ButtonGap) / 2;
+        var column = new ColumnStack(window, 0, ActionsX, gap: 0, width: ActionsWidth, top: CardY);
+        var top = column.Row(size.ButtonHeight, ButtonGap);
+        handler.FindRelationship = top.Start(new Button("FindRelationship", default, "Find a Partner")
         {
             Style = Styles.Primary,
-        });
+        }, buttonWidth);
         handler.FindRelationship.Clicked += handler.FindRelationshipScript;
         handler.FindRelationship.Clicked += handler.DateThisPersonInit;
         handler.FindRelationship.Clicked += candidate.Open;
-        handler.Breakup = window.Add(new Button("Breakup", new LayoutRect(ActionsX + ButtonWidth + 12, CardY, ButtonWidth, ButtonHeight), "Break Up")
+        handler.Breakup = top.Start(new Button("Breakup", default, "Break Up")
         {
             Style = Styles.Danger,
-        });
+        }, buttonWidth);
         // Breaking up cannot be undone: the partner is gone for good, so it asks first.
         var breakup = ConfirmationPopup.Build(window.Parent!, "BreakupPopup", "Break Up", "BreakupYes", "BreakupNo", yesLabel: "Break up", noLabel: "Stay");
         breakup.Yes.Style = Styles.Danger;
@@ -135,7 +166,9 @@ public static class RelationshipWindow
             breakup.Open();
         };
 
-        window.Add(new Text("DatesHeading", new LayoutRect(ActionsX, DatesTop - 40, ActionsWidth, 30), "Dates") { Style = Styles.Heading, FontSize = 22 });
+        column.Gap(size.DatesGap);
+        column.Add(new Text("DatesHeading", default, "Dates") { Style = Styles.Heading, FontSize = size.DatesHeadingSize }, size.DatesHeadingHeight);
+        column.Gap(size.DatesGap / 2);
         (string Name, string Label, Action Go)[] dates =
         [
             ("GiveChocolate", "Chocolate ($10)", handler.GiveChocolate),
@@ -146,42 +179,53 @@ public static class RelationshipWindow
             ("VacationGetaway", "Vacation Getaway", vacation.Open),
             ("Propose", "Propose", handler.Propose),
         ];
+        var datesTop = column.Y;
         var buttons = new List<Node>();
+        RowStack? row = null;
         for (var i = 0; i < dates.Length; i++)
         {
-            var rect = new LayoutRect(ActionsX + (i % 2 * (ButtonWidth + 12)), DatesTop + (i / 2 * (ButtonHeight + 12)), ButtonWidth, ButtonHeight);
-            var button = window.Add(new Button(dates[i].Name, rect, dates[i].Label) { Style = Styles.Secondary });
+            if (i % 2 == 0)
+            {
+                column.Gap(i == 0 ? 0 : ButtonGap);
+                row = column.Row(size.ButtonHeight, ButtonGap);
+            }
+            var button = row!.Start(new Button(dates[i].Name, default, dates[i].Label) { Style = Styles.Secondary }, buttonWidth);
             button.Clicked += dates[i].Go;
             buttons.Add(button);
         }
-        var rows = (dates.Length + 1) / 2;
-        var blocker = window.Add(new Node("BlockerSoYouMissTheCrimp",
-            new LayoutRect(ActionsX - 8, DatesTop - 8, ActionsWidth + 16, (rows * (ButtonHeight + 12)) + 4))
+        // Over the date buttons, a little beyond them on every side.
+        var blocked = new LayoutRect(ActionsX - BlockerBleed, datesTop - BlockerBleed, ActionsWidth + (2 * BlockerBleed), column.Y - datesTop + (2 * BlockerBleed));
+        var blocker = window.Add(new Node("BlockerSoYouMissTheCrimp", blocked)
         {
             Style = Styles.Cover,
         });
-        blocker.Add(new Text("BlockerNote", new LayoutRect(0, 0, ActionsWidth + 16, (rows * (ButtonHeight + 12)) + 4), "Find a partner to go on dates")
+        blocker.Add(new Text("BlockerNote", blocked with { X = 0, Y = 0 }, "Find a partner to go on dates")
         {
             Style = Styles.Heading,
-            FontSize = 22,
+            FontSize = size.BlockerSize,
             Align = TextAlign.Center,
         });
         blocker.AddBehaviour(new ControlCover([.. buttons]));
         handler.BlockerSoYouMissTheCrimp = blocker;
-        window.Add(new Text("DatesNote", new LayoutRect(ActionsX, 440, ActionsWidth, 90),
+        column.Gap(size.DatesGap);
+        column.Add(new Text("DatesNote", default,
             "A date means more the longer it has been since the last of its kind. A vacation's days are taken from the next days on.")
         {
             Style = Styles.Muted,
-            FontSize = 17,
-        });
+            FontSize = size.NoteSize,
+        }, ProfileWindowFrame.Bottom - column.Y);
     }
 
     /// <summary>The vacation popup's length, whole days from one to a month.</summary>
     private static void AddVacationLength(ConfirmationPopup vacation, RelationshipHandler handler)
     {
         handler.VacationDurationText = vacation.Question;
-        vacation.Question.Rect = vacation.Question.Rect with { Y = 84, Height = 40 };
-        var slider = vacation.Root.Add(new Slider("VacationDuration", new LayoutRect(64, 144, 492, 40)) { WholeNumbers = true });
+        var question = vacation.Question.Rect = vacation.Question.Rect with { Y = 84, Height = 40 };
+        // Under the length, a little narrower than it, with room between it and the answers.
+        var slider = vacation.Root.Add(new Slider("VacationDuration", question with { X = question.X + 32, Y = question.Y + question.Height + 20, Width = question.Width - 64 })
+        {
+            WholeNumbers = true,
+        });
         slider.Max = LongestVacation;
         slider.Min = 1;
         slider.SetValueWithoutNotify(FirstVacationLength);
