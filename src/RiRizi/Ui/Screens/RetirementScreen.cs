@@ -6,14 +6,19 @@ namespace RiRiziTycoon.Ui.Screens;
 /// <summary>Lays out the retirement screen under the top bar, and the death popup's way to end the life.</summary>
 public static class RetirementScreen
 {
-    private const float CardWidth = 960;
-    private const float CardHeight = 500;
-    private const float Pad = 40;
     private const float ButtonWidth = 280;
-    private const float ButtonHeight = 52;
-    private const float PartSize = 18;
-    private const float ReasonSize = 14;
     private const float ValueWidth = 120;
+
+    /// <summary>
+    /// The card's sizes: the design's on its page; on a smaller one, where every text needs more room for its size,
+    /// tighter padding and a size less for each line, so the whole score still fits above the button.
+    /// </summary>
+    private sealed record Sizes(float Width, float Height, float Pad, float Title, float Body, float Part, float Reason, float Credits, float Button)
+    {
+        public static Sizes ForPage() => ScreenLayout.Width < ScreenLayout.DesignWidth
+            ? new(Math.Min(960, ScreenLayout.Width - 32), Math.Min(500, ScreenLayout.ContentHeight - 16), 20, 28, 16, 16, 13, 20, 44)
+            : new(960, 500, 40, 34, 18, 18, 14, 22, 52);
+    }
 
     /// <summary>The parts of the score, one row each, in the order the formula multiplies them.</summary>
     private static readonly string[] PartNames = ["Money", "Subscribers", "Happiness", "Age", "End"];
@@ -24,16 +29,17 @@ public static class RetirementScreen
         {
             Style = Styles.Screen,
         };
-        var card = root.Add(new Node("RetirementCard", ScreenLayout.Centered(CardWidth, CardHeight, ScreenLayout.Width, ScreenLayout.ContentHeight))
+        var size = Sizes.ForPage();
+        var card = root.Add(new Node("RetirementCard", ScreenLayout.Centered(size.Width, size.Height, ScreenLayout.Width, ScreenLayout.ContentHeight))
         {
             Style = Styles.Panel,
         });
-        var rows = new CardRows(card, Pad);
-        rows.Gap(-12);
-        rows.Line("RetirementTitle", 34, Styles.Title, "Retirement");
+        var rows = new CardRows(card, size.Pad);
+        rows.Gap(-size.Pad * 0.3f);
+        rows.Line("RetirementTitle", size.Title, Styles.Title, "Retirement");
         const string body = "End this life now and turn its money and subscribers into credits, which buy upgrades that every later "
             + "character starts with. This is how today's figures score:";
-        rows.Add(new Text("RetirementBody", default, body) { Style = Styles.Body, FontSize = 18 }, WrappedText.Height(body, rows.Width, 18));
+        rows.Add(new Text("RetirementBody", default, body) { Style = Styles.Body, FontSize = size.Body }, WrappedText.Height(body, rows.Width, size.Body));
         rows.Gap(4);
         var captions = new Text[PartNames.Length];
         var reasons = new Text[PartNames.Length];
@@ -42,21 +48,21 @@ public static class RetirementScreen
         {
             var name = "RetirementPart" + PartNames[i];
             // What the part reads on the left, what it gives on the right.
-            var row = rows.Row(TextMetrics.LineBox(PartSize));
-            values[i] = row.End(new Text(name, default) { Style = Styles.Value, FontSize = PartSize, Align = TextAlign.Right }, ValueWidth);
-            captions[i] = row.Fill(new Text(name + "Caption", default) { Style = Styles.Body, FontSize = PartSize });
+            var row = rows.Row(TextMetrics.LineBox(size.Part));
+            values[i] = row.End(new Text(name, default) { Style = Styles.Value, FontSize = size.Part, Align = TextAlign.Right }, ValueWidth);
+            captions[i] = row.Fill(new Text(name + "Caption", default) { Style = Styles.Body, FontSize = size.Part });
             rows.Gap(-3);
-            reasons[i] = rows.Line(name + "Reason", ReasonSize, Styles.Muted);
+            reasons[i] = rows.Line(name + "Reason", size.Reason, Styles.Muted);
         }
         rows.Gap(4);
         // What retiring would earn, read before the button is pressed.
-        var credits = rows.Line("RetirementCredits", 22, Styles.Value);
-        var retireRect = new LayoutRect(Pad, CardHeight - Pad - ButtonHeight, ButtonWidth, ButtonHeight);
+        var credits = rows.Line("RetirementCredits", size.Credits, Styles.Value);
+        var retireRect = new LayoutRect(size.Pad, size.Height - size.Pad - size.Button, ButtonWidth, size.Button);
         var retire = card.Add(new Button("RetireButton", retireRect, "Retire") { Style = Styles.Danger });
         // Drawn over the button, so it takes its clicks until two years have been played.
         var cover = card.Add(new Node("RetirementDisable", retireRect) { Style = Styles.Cover });
         // The reason sits beside the button and goes with the cover.
-        cover.Add(new Text("RetirementLocked", new LayoutRect(ButtonWidth + 24, 0, CardWidth - (2 * Pad) - ButtonWidth - 24, ButtonHeight), "Opens after two years of play.")
+        cover.Add(new Text("RetirementLocked", new LayoutRect(ButtonWidth + 24, 0, size.Width - (2 * size.Pad) - ButtonWidth - 24, size.Button), "Opens after two years of play.")
         {
             Style = Styles.Muted,
         });

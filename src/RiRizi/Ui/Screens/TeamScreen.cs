@@ -4,7 +4,10 @@ namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
 /// Lays out the staff and equipment screen below the top bar: five lists behind tabs (camera operators, editors,
-/// cameras, computers, gimbals), one row per catalogue entry, and beside them the panels of the hired team.
+/// cameras, computers, gimbals), one row per catalogue entry, and beside them the panels of the hired team over the
+/// gear bought. On a page smaller than the design's, where every text needs more room for its size, a row's figures go
+/// under its name, a list takes as many columns as its rows need, and the team and the gear share the side column,
+/// each beside the lists it belongs to.
 /// </summary>
 public static class TeamScreen
 {
@@ -14,79 +17,67 @@ public static class TeamScreen
     public const int ComputerRows = 14;
     public const int GimbalRows = 7;
 
-    private const float Margin = 40;
-    private const float ListTop = 72;
-    private const float ListWidth = 840;
-    private static float ListHeight => ScreenLayout.ContentHeight - ListTop - 12;
-    private const float RowHeight = 44;
-    private const float RowGap = 4;
-    private const float RowPad = 14;
-    private const float ButtonWidth = 84;
-    private const float PriceWidth = 124;
-    private const float TeamX = 900;
-    private static float TeamWidth => ScreenLayout.Width - Margin - TeamX;
-    private const float PanelTop = 112;
-    private const float PanelHeight = 100;
-    private const float PanelPitch = 108;
-    private const float GearTop = PanelTop + (3 * PanelPitch);
-
     public static Node Build()
     {
+        var room = new TeamRoom();
         var root = new Node("TeamScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };
         var handler = new TeamAndEquipmentHandler();
         var rows = new CatalogueRows();
-        root.Add(new Text("TeamHeading", new LayoutRect(Margin, 12, 240, 44), "Team & Gear") { Style = Styles.Heading, FontSize = 28 });
+        var head = new RowStack(root, room.Head, room.TabGap);
+        head.Start(new Text("TeamHeading", default, "Team & Gear") { Style = Styles.Heading, FontSize = room.HeadingSize }, room.HeadingWidth);
+        head.Skip(room.HeadingGap);
 
         var tabs = new List<(Button Tab, Node Page)>();
-        var tabX = 290f;
-        Node AddList(string tabName, string label, float tabWidth, string pageName, int columns)
+        Node AddList(string tabName, string label, float designTabWidth, string pageName, int count)
         {
-            var tab = root.Add(new Button(tabName, new LayoutRect(tabX, 12, tabWidth, 44), label));
-            tabX += tabWidth + 10;
-            var page = root.Add(new Node(pageName, new LayoutRect(Margin, ListTop, ListWidth, ListHeight)));
-            page.AddBehaviour(new ColumnFlow { Columns = columns, RowHeight = RowHeight, Gap = RowGap });
-            tabs.Add((tab, page));
+            tabs.Add((head.Start(new Button(tabName, default, label), room.TabWidth(label, designTabWidth)), root.Add(new Node(pageName, room.ListPlace(count)))));
+            var page = tabs[^1].Page;
+            page.AddBehaviour(new ColumnFlow { Columns = room.Columns(count), RowHeight = room.RowHeight(count), Gap = TeamRoom.RowGap });
             return page;
         }
 
-        var cameraMen = AddList("CameraMenTab", "Camera operators", 190, "CameraMenPage", 1);
-        var editors = AddList("EditorsTab", "Editors", 120, "EditorsPage", 2);
-        var cameras = AddList("CamerasTab", "Cameras", 120, "CamerasPage", 2);
-        var computers = AddList("ComputersTab", "Computers", 130, "ComputersPage", 2);
-        var gimbals = AddList("GimbalsTab", "Gimbals", 120, "GimbalsPage", 1);
+        var cameraMen = AddList("CameraMenTab", "Camera operators", 190, "CameraMenPage", CameraMenRows);
+        var editors = AddList("EditorsTab", "Editors", 120, "EditorsPage", EditorRows);
+        var cameras = AddList("CamerasTab", "Cameras", 120, "CamerasPage", CameraRows);
+        var computers = AddList("ComputersTab", "Computers", 130, "ComputersPage", ComputerRows);
+        var gimbals = AddList("GimbalsTab", "Gimbals", 120, "GimbalsPage", GimbalRows);
 
         var hiring = new HireQuestion();
-        AddRows(cameraMen, CameraMenRows, "CameraMan", "HireCameraMan", "Hire", i => hiring.Ask(false, i, () => handler.HireCameraMan(i)), handler.CameraMen, rows.CameraMen);
-        AddRows(editors, EditorRows, "Editor", "HireEditor", "Hire", i => hiring.Ask(true, i, () => handler.HireEditor(i)), handler.Editors, rows.Editors);
-        AddRows(cameras, CameraRows, "Camera", "BuyCamera", "Buy", handler.PurchaseCamera, handler.Cams, rows.Cams);
-        AddRows(computers, ComputerRows, "Computer", "BuyComputer", "Buy", handler.PurchaseComputer, handler.Computers, rows.Computers);
-        AddRows(gimbals, GimbalRows, "Gimbal", "BuyGimbal", "Buy", handler.PurchaseGimbal, handler.Gimbals, rows.Gimbals);
+        AddRows(room, cameraMen, CameraMenRows, "CameraMan", "HireCameraMan", "Hire", i => hiring.Ask(false, i, () => handler.HireCameraMan(i)), handler.CameraMen, rows.CameraMen);
+        AddRows(room, editors, EditorRows, "Editor", "HireEditor", "Hire", i => hiring.Ask(true, i, () => handler.HireEditor(i)), handler.Editors, rows.Editors);
+        AddRows(room, cameras, CameraRows, "Camera", "BuyCamera", "Buy", handler.PurchaseCamera, handler.Cams, rows.Cams);
+        AddRows(room, computers, ComputerRows, "Computer", "BuyComputer", "Buy", handler.PurchaseComputer, handler.Computers, rows.Computers);
+        AddRows(room, gimbals, GimbalRows, "Gimbal", "BuyGimbal", "Buy", handler.PurchaseGimbal, handler.Gimbals, rows.Gimbals);
 
-        root.Add(new Text("YourTeamHeading", new LayoutRect(TeamX, ListTop, TeamWidth, 36), "Your team") { Style = Styles.Heading, FontSize = 24 });
+        var team = root.Add(new Node("YourTeam", room.TeamPlace));
+        var side = new TeamSide { Team = team, StaffPages = [cameraMen, editors], GearPages = [cameras, computers, gimbals] };
+        var column = new ColumnStack(team, 0, gap: room.PanelGap);
+        column.Add(new Text("YourTeamHeading", default, "Your team") { Style = Styles.Heading, FontSize = room.TeamHeadingSize }, room.TeamHeadingHeight);
+        var panelHeight = Math.Min(TeamRoom.PanelHeight, (column.Left - (2 * room.PanelGap)) / 3);
         var firing = new FireQuestion();
-        var cameraMan = AddTeamPanel(root, "cameraManInfo", 0, "Camera operator", "FireCameraMan", "No camera operator. Hire one to film twice as fast.");
+        var cameraMan = AddTeamPanel(column, panelHeight, side, "cameraManInfo", "Camera operator", "FireCameraMan", "No camera operator. Hire one to film twice as fast.");
         cameraMan.Fire.Clicked += () => firing.Ask(cameraMan.Name.Content, handler.FireCameraMan);
         handler.cameraManInfo = cameraMan.Panel;
         handler.cameraManInfoName = cameraMan.Name;
         handler.cameraManInfoSkill = cameraMan.Skill;
         handler.cameraManInfoCost = cameraMan.Cost;
-        var editor1 = AddTeamPanel(root, "editor1Info", 1, "First editor", "FireEditor1", "No editor. Editors edit twelve hours every weekday.");
+        var editor1 = AddTeamPanel(column, panelHeight, side, "editor1Info", "First editor", "FireEditor1", "No editor. Editors edit twelve hours every weekday.");
         editor1.Fire.Clicked += () => firing.Ask(editor1.Name.Content, handler.FireEditor1);
         handler.editor1Info = editor1.Panel;
         handler.editor1InfoName = editor1.Name;
         handler.editor1InfoSkill = editor1.Skill;
         handler.editor1InfoCost = editor1.Cost;
-        var editor2 = AddTeamPanel(root, "editor2Info", 2, "Second editor", "FireEditor2", "Room for a second editor.");
+        var editor2 = AddTeamPanel(column, panelHeight, side, "editor2Info", "Second editor", "FireEditor2", "Room for a second editor.");
         editor2.Fire.Clicked += () => firing.Ask(editor2.Name.Content, handler.FireEditor2);
         handler.editor2Info = editor2.Panel;
         handler.editor2InfoName = editor2.Name;
         handler.editor2InfoSkill = editor2.Skill;
         handler.editor2InfoCost = editor2.Cost;
 
-        AddGearCard(root);
+        side.Gear = AddGearCard(root, room.GearPlace);
         // Last, so it covers the whole screen while it asks.
         firing.Popup = ConfirmationPopup.Build(root, "FireConfirmation", "Fire", "FireYes", "FireNo", yesLabel: "Fire", noLabel: "Keep");
         firing.Popup.Yes.Style = Styles.Danger;
@@ -101,54 +92,96 @@ public static class TeamScreen
         {
             pages.Add(tab, page);
         }
+        root.AddBehaviour(side);
         return root;
     }
 
     /// <summary>One row per catalogue entry, named by its position: "CameraRow3" with its button "BuyCamera3".</summary>
     private static void AddRows(
-        Node list, int count, string kind, string buttonKind, string buttonLabel, Action<int> act, List<Node> rowNodes, List<CatalogueRow> rows)
+        TeamRoom room, Node list, int count, string kind, string buttonKind, string buttonLabel, Action<int> act, List<Node> rowNodes, List<CatalogueRow> rows)
     {
         for (var i = 0; i < count; i++)
         {
             var index = i;
-            var row = AddRow(list, $"{kind}Row{i}", $"{buttonKind}{i}", buttonLabel, () => act(index));
+            var row = AddRow(room, list, $"{kind}Row{i}", $"{buttonKind}{i}", buttonLabel, () => act(index));
             rowNodes.Add(row.Row);
             rows.Add(row);
             if (buttonLabel == "Buy")
             {
-                AddHold(list, row);
+                AddHold(room, list, row);
             }
         }
     }
 
-    /// <summary>A row sized to its list's columns: the name, then the price over the detail, then the button.</summary>
-    private static CatalogueRow AddRow(Node list, string name, string buttonName, string buttonLabel, Action act)
+    /// <summary>A row sized to its list's columns, its button at the right end and its texts in what is left.</summary>
+    private static CatalogueRow AddRow(TeamRoom room, Node list, string name, string buttonName, string buttonLabel, Action act)
     {
-        var width = list.FindBehaviour<ColumnFlow>()!.ColumnWidth;
-        var row = list.Add(new Node(name, new LayoutRect(0, 0, width, RowHeight)) { Style = Styles.Panel });
-        var half = RowHeight / 2;
+        var flow = list.FindBehaviour<ColumnFlow>()!;
+        var (width, height) = (flow.ColumnWidth, flow.RowHeight);
+        var row = list.Add(new Node(name, new LayoutRect(0, 0, width, height)) { Style = Styles.Panel });
         var staff = buttonLabel == "Hire";
-        // Right to left: the button, then the price over what it gives, and the name with what remains.
-        var line = new RowStack(row, new LayoutRect(RowPad, 0, width - (2 * RowPad), RowHeight), 12);
-        var button = line.End(new Button(buttonName, default, buttonLabel) { Style = Styles.Primary }, ButtonWidth, RowHeight - 14);
-        var figures = line.EndPlace(PriceWidth);
+        var line = new RowStack(row, new LayoutRect(room.RowPad, 0, width - (2 * room.RowPad), height), room.RowInnerGap);
+        var button = line.End(new Button(buttonName, default, buttonLabel) { Style = Styles.Primary }, room.ButtonWidth(staff), TeamRoom.ButtonHeight);
+        button.Clicked += act;
+        var text = line.FillPlace();
+        return room.Compact ? CompactRow(row, name, text, staff, button) : DesignRow(row, name, text, staff, button);
+    }
+
+    /// <summary>The name on the left (a hire's monthly cost under it), the price over the detail at its right.</summary>
+    private static CatalogueRow DesignRow(Node row, string name, LayoutRect text, bool staff, Button button)
+    {
+        const float priceWidth = 124;
+        var half = text.Height / 2;
+        var figures = text with { X = text.X + text.Width - priceWidth, Width = priceWidth };
+        var names = text with { Width = text.Width - priceWidth - 12 };
         var price = row.Add(new Text(name + "Price", figures with { Y = 2, Height = half - 2 }) { Style = Styles.Money, FontSize = 16, Align = TextAlign.Right });
         var detail = row.Add(new Text(name + "Detail", figures with { Y = half, Height = half - 2 }) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right });
         // A hire's row says under its name what it costs a month.
-        var names = line.FillPlace();
         var label = row.Add(new Text(name + "Name", staff ? names with { Y = 2, Height = half - 2 } : names) { FontSize = staff ? 16 : 17 });
         var monthly = staff ? row.Add(new Text(name + "Monthly", names with { Y = half, Height = half - 2 }) { Style = Styles.Muted, FontSize = 13 }) : null;
-        button.Clicked += act;
         return new CatalogueRow(row, label, detail, price, button, monthly);
     }
 
-    private static void AddHold(Node list, CatalogueRow row)
+    /// <summary>
+    /// Line by line down the row, the figures right-aligned toward the button: the name, then the detail and the price.
+    /// A hire's row says its monthly cost on a line of its own when it is tall enough for three; else the name shares
+    /// the first line with the price, and the monthly cost the second with the skill.
+    /// </summary>
+    private static CatalogueRow CompactRow(Node row, string name, LayoutRect text, bool staff, Button button)
     {
-        var hold = list.Add(new Node(row.Row.Name + "Bought", row.Row.Rect) { Style = Styles.Panel });
-        hold.Add(new Text(row.Row.Name + "BoughtText", new LayoutRect(RowPad, 0, row.Row.Rect.Width - (2 * RowPad), RowHeight), "Bought")
+        var lines = staff && text.Height >= (3 * TextMetrics.LineBox(13)) + 4 ? 3 : 2;
+        var box = Math.Min(TextMetrics.LineBox(15), (text.Height - 4) / lines);
+        var y = text.Y + ((text.Height - (lines * box)) / 2);
+        RowStack Line(int i) => new(row, new LayoutRect(text.X, y + (i * box), text.Width, box), 6);
+        var priceWidth = TextMetrics.Width(staff ? "$0,000.00 / hr" : "$000,000", 16) + 2;
+        var skillWidth = TextMetrics.Width("Skill 999.9", 16) + 4;
+        Text Price() => new(name + "Price", default) { Style = Styles.Money, FontSize = 15, Align = TextAlign.Right };
+        Text Detail() => new(name + "Detail", default) { Style = Styles.Muted, FontSize = 14, Align = TextAlign.Right };
+        Text Monthly() => new(name + "Monthly", default) { Style = Styles.Muted, FontSize = 14 };
+        var first = Line(0);
+        if (staff && lines == 2)
+        {
+            var beside = first.End(Price(), priceWidth);
+            var label = first.Fill(new Text(name + "Name", default) { FontSize = 16 });
+            var second = Line(1);
+            var skill = second.End(Detail(), skillWidth);
+            return new CatalogueRow(row, label, skill, beside, button, second.Fill(Monthly()));
+        }
+        var named = first.Fill(new Text(name + "Name", default) { FontSize = 16 });
+        var monthly = staff ? Line(1).Fill(Monthly()) : null;
+        var figures = Line(lines - 1);
+        var price = figures.End(Price(), priceWidth);
+        return new CatalogueRow(row, named, figures.Fill(Detail()), price, button, monthly);
+    }
+
+    private static void AddHold(TeamRoom room, Node list, CatalogueRow row)
+    {
+        var rect = row.Row.Rect;
+        var hold = list.Add(new Node(row.Row.Name + "Bought", rect) { Style = Styles.Panel });
+        hold.Add(new Text(row.Row.Name + "BoughtText", new LayoutRect(room.RowPad, 0, rect.Width - (2 * room.RowPad), rect.Height), "Bought")
         {
             Style = Styles.Muted,
-            FontSize = 17,
+            FontSize = room.Compact ? 16 : 17,
         });
         var holding = hold.AddBehaviour(new RowHold());
         hold.SetActive(false);
@@ -161,40 +194,48 @@ public static class TeamScreen
         };
     }
 
-    private static TeamPanel AddTeamPanel(
-        Node root, string name, int place, string caption, string fireName, string empty)
+    /// <summary>A hired person's panel over the slot that says the place is free; the slot shows only while nobody holds it.</summary>
+    private static TeamPanel AddTeamPanel(ColumnStack column, float height, TeamSide side, string name, string caption, string fireName, string empty)
     {
-        var rect = new LayoutRect(TeamX, PanelTop + (place * PanelPitch), TeamWidth, PanelHeight);
-        // The empty slot lies under the panel, so it shows only while nobody holds the place.
-        var slot = root.Add(new Node(name + "Slot", rect) { Style = Styles.Panel });
-        slot.Add(new Text(name + "SlotCaption", new LayoutRect(16, 8, TeamWidth - 32, 22), caption) { Style = Styles.Muted, FontSize = 15 });
-        slot.Add(new Text(name + "SlotText", new LayoutRect(16, 32, TeamWidth - 32, PanelHeight - 40), empty) { Style = Styles.Muted, FontSize = 16 });
+        const float pad = 16;
+        var slot = column.Add(new Node(name + "Slot") { Style = Styles.Panel }, height);
+        var rect = slot.Rect;
+        var team = slot.Parent!;
+        var inner = rect.Width - (2 * pad);
+        slot.Add(new Text(name + "SlotCaption", new LayoutRect(pad, 8, inner, 22), caption) { Style = Styles.Muted, FontSize = 15 });
+        slot.Add(new Text(name + "SlotText", new LayoutRect(pad, 32, inner, height - 40), empty) { Style = Styles.Muted, FontSize = 16 });
 
-        var panel = root.Add(new Node(name, rect) { Style = Styles.Panel });
-        panel.Add(new Text(name + "Caption", new LayoutRect(16, 8, TeamWidth - 130, 22), caption) { Style = Styles.Muted, FontSize = 15 });
-        var fire = panel.Add(new Button(fireName, new LayoutRect(TeamWidth - 16 - 84, 8, 84, 30), "Fire") { Style = Styles.Danger });
-        var person = panel.Add(new Text(name + "Name", new LayoutRect(16, 36, TeamWidth - 32, 28)) { Style = Styles.Heading, FontSize = 20 });
-        // Skill and cost share the last line: label, value, label, value.
-        panel.Add(new Text(name + "SkillLabel", new LayoutRect(16, 68, 40, 24), "Skill") { Style = Styles.Muted, FontSize = 15 });
-        var skill = panel.Add(new Text(name + "Skill", new LayoutRect(60, 68, 70, 24)) { Style = Styles.Value, FontSize = 16 });
-        panel.Add(new Text(name + "CostLabel", new LayoutRect(134, 68, 96, 24), "Cost per hour") { Style = Styles.Muted, FontSize = 15 });
-        var cost = panel.Add(new Text(name + "Cost", new LayoutRect(232, 68, TeamWidth - 248, 24)) { Style = Styles.Money, FontSize = 16 });
+        var panel = team.Add(new Node(name, rect) { Style = Styles.Panel });
+        var top = new RowStack(panel, new LayoutRect(pad, 8, inner, 30), 12);
+        var fire = top.End(new Button(fireName, default, "Fire") { Style = Styles.Danger }, 84);
+        top.Fill(new Text(name + "Caption", default, caption) { Style = Styles.Muted, FontSize = 15 }, 22);
+        var person = panel.Add(new Text(name + "Name", new LayoutRect(pad, 40, inner, 26)) { Style = Styles.Heading, FontSize = 20 });
+        // Skill and cost share the last line: label, value, label, value, each as wide as its widest text.
+        var figures = new RowStack(panel, new LayoutRect(pad, height - 32, inner, 24), 4);
+        figures.Start(new Text(name + "SkillLabel", default, "Skill") { Style = Styles.Muted, FontSize = 15 }, TextMetrics.Width("Skill", 16) + 4);
+        var skill = figures.Start(new Text(name + "Skill", default) { Style = Styles.Value, FontSize = 16 }, TextMetrics.Width("999.9", 16) + 8);
+        figures.Start(new Text(name + "CostLabel", default, "Cost per hour") { Style = Styles.Muted, FontSize = 15 }, TextMetrics.Width("Cost per hour", 16) + 4);
+        var cost = figures.Fill(new Text(name + "Cost", default) { Style = Styles.Money, FontSize = 16 });
         panel.SetActive(false);
+        side.Slots.Add((slot, panel));
         return new TeamPanel(panel, person, skill, cost, fire);
     }
 
-    /// <summary>Under the team: what the channel has bought of each kind of gear.</summary>
-    private static void AddGearCard(Node root)
+    /// <summary>Under the team, or in its place: what the channel has bought of each kind of gear.</summary>
+    private static Node AddGearCard(Node root, LayoutRect place)
     {
-        var card = root.Add(new Node("YourGear", new LayoutRect(TeamX, GearTop, TeamWidth, ScreenLayout.ContentHeight - 12 - GearTop)) { Style = Styles.Panel });
-        card.Add(new Text("YourGearCaption", new LayoutRect(16, 8, TeamWidth - 32, 22), "Your gear") { Style = Styles.Muted, FontSize = 15 });
+        var card = root.Add(new Node("YourGear", place) { Style = Styles.Panel });
+        var column = new ColumnStack(card, 16, gap: 0, top: 8);
+        column.Add(new Text("YourGearCaption", default, "Your gear") { Style = Styles.Muted, FontSize = 15 }, 24);
         var lines = new Text[3];
-        var pitch = (card.Rect.Height - 36) / lines.Length;
+        // Room for each line to wrap once; a tall card keeps them together at its top.
+        var pitch = Math.Min((card.Rect.Height - 36) / lines.Length, (2 * TextMetrics.LineBox(15)) + 8);
         for (var i = 0; i < lines.Length; i++)
         {
-            lines[i] = card.Add(new Text("YourGear" + i, new LayoutRect(16, 32 + (i * pitch), TeamWidth - 32, pitch)) { FontSize = 15 });
+            lines[i] = column.Add(new Text("YourGear" + i, default) { FontSize = 15 }, pitch);
         }
         card.AddBehaviour(new GearList { Lines = lines });
+        return card;
     }
 
     private sealed record TeamPanel(Node Panel, Text Name, Text Skill, Text Cost, Button Fire);
