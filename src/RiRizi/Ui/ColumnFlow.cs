@@ -15,6 +15,9 @@ public sealed class ColumnFlow : Behaviour
 
     protected override void Update() => Arrange();
 
+    // The rows' width comes from the list's, which a page of another size changes.
+    protected internal override void OnPageResized() => Arrange();
+
     private void Arrange()
     {
         var rows = Node.Children;

@@ -7,6 +7,8 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The Manage page's list of reviews, newest first; it only reads them.</summary>
 public sealed class ReviewList : Behaviour
 {
+    public const string EventsOff = "Reviews come with life events, which are off in Settings.";
+
     public Text[] Lines = [];
     public Text Empty = null!;
 
@@ -20,16 +22,20 @@ public sealed class ReviewList : Behaviour
         }
     }
 
+    // A smaller page has room for fewer lines.
+    protected internal override void OnPageResized() => Show();
+
     private void Show()
     {
         var reviews = GameHandler.current is { } life && LifeEvents.On ? LifeExtras.For(life).Reviews : null;
         var count = reviews?.Count ?? 0;
-        Empty.Content = !LifeEvents.On ? "Reviews come with life events, which are off in Settings."
+        Empty.Content = !LifeEvents.On ? EventsOff
             : count == 0 ? "Each video is reviewed as it is posted."
             : "";
         for (var i = 0; i < Lines.Length; i++)
         {
-            var has = i < count;
+            // A line that the card has no room for stays hidden.
+            var has = i < count && Lines[i].Rect.Y + Lines[i].Rect.Height <= Node.Rect.Height;
             Lines[i].SetActive(has);
             if (has)
             {

@@ -24,7 +24,12 @@ public sealed class RiRiziHandler : Behaviour
 
     /// <summary>The label of each progress bar: which video it is, by number and filming day.</summary>
     public List<Text> EditVideoLabels = [];
+    /// <summary>Shown in the first bar's place while no video is in post-production.</summary>
+    public Text? NothingInEditing;
     public List<Node> VideoDisplays = [];
+
+    /// <summary>Shown in the first place while no video is posted.</summary>
+    public Text? NoVideosYet;
     public List<Text> ViewTexts = [];
     public List<Image> VideoIcons = [];
     public List<Sprite> AllSprites = [];
@@ -216,6 +221,7 @@ public sealed class RiRiziHandler : Behaviour
             VideoIcons[i].Sprite = AllSprites[video.GetPostDate().Day - 1];
             ShowViews(i, video.GetViews());
         }
+        NoVideosYet?.SetActive(list.Count == 0);
     }
 
     /// <summary>A best video's view count, formatted only when it is not the count its place shows already.</summary>
@@ -296,6 +302,7 @@ public sealed class RiRiziHandler : Behaviour
                 k++;
             }
         }
+        NothingInEditing?.SetActive(k == 0);
     }
 
     /// <summary>An editing bar's label, formatted only when its video is another than the one it shows.</summary>

@@ -12,9 +12,11 @@ public sealed class SponsorVideoHandler : Behaviour
     public const string SkipLabel = "Skip";
     public const string CloseLabel = "Close";
 
+    /// <summary>How far a tile rises above its resting place as it bobs.</summary>
+    public const float TileBob = 18;
+
     // The tiles change picture this often, and bob in a wave one after another.
     private const float TileSeconds = 0.4f;
-    private const float TileBob = 18;
     private const float TilePhase = 0.7f;
     private const float BobRadiansPerSecond = 4;
     private const int IconCount = 31;
@@ -41,6 +43,17 @@ public sealed class SponsorVideoHandler : Behaviour
     {
         Instance = this;
         tileRests.AddRange(Tiles.Select(t => t.Rect));
+    }
+
+    // The tiles rest elsewhere on a page of another size; a playing video goes on bobbing them from there.
+    protected internal override void OnPageResized()
+    {
+        tileRests.Clear();
+        tileRests.AddRange(Tiles.Select(t => t.Rect));
+        if (IsPlaying)
+        {
+            Animate();
+        }
     }
 
     /// <summary>Starts the video; <paramref name="done"/> hears whether it was watched to the end when it closes.</summary>

@@ -5,7 +5,8 @@ namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
 /// Lays out the channel screen below the top bar: a header with the subscriber count and three sub-pages, for making
-/// a video, following its editing and seeing the most viewed videos, and attaches its controller.
+/// a video, following its editing and seeing the most viewed videos, and attaches its controller. The full page has
+/// the roomy spacing; a smaller page keeps every text readable by closing the rows up and sharing out the width.
 /// </summary>
 public static class ChannelScreen
 {
@@ -13,64 +14,131 @@ public static class ChannelScreen
     public const int EditingBars = 9;
     public const int IconCount = 31;
 
-    private const float PageTop = 72;
-    private static float PageHeight => ScreenLayout.ContentHeight - PageTop - 12;
+    /// <summary>The reviews the Manage page has lines for; a smaller page shows the newest that fit.</summary>
+    private const int ReviewLines = 7;
+
     private const float Margin = 40;
-    private const float Pad = 24;
-    private const float HeaderTop = 12;
-    private const float HeaderHeight = 44;
-    private const float HeadingWidth = 300;
-    private const float TabWidth = 130;
     private const float TabGap = 10;
-    private const float HeadingTop = 16;
-    private const float HeadingHeight = 36;
-    private const float HeadingBottom = HeadingTop + HeadingHeight;
+    private const float HeadingSize = 24;
     private const float RowGap = ColumnStack.DefaultGap;
-    private const float RowHeight = 40;
-    private const float HintSize = 17;
-    private const float SettingsWidth = 740;
-    private const float SettingLabelWidth = 250;
-    private const float SettingValueWidth = 96;
-    private const float SettingGap = 16;
     private const float SliderGap = 6;
-    private const float SectionGap = 24;
-    private const float RecordingX = 810;
-    private const float RecordingWidth = 430;
-    private const float BarRowHeight = 28;
-    private const float MakeVideoHeight = 64;
-    private const float RecordingHintHeight = 120;
-    private static float WideCardWidth => ScreenLayout.Width - (2 * Margin);
-    private const float BarHeight = 24;
-    private const float BarGap = 20;
     private const float BarLabelWidth = 290;
     private const float BarLabelGap = 16;
-    private const float PlaceTop = 96;
-    private const float PlaceWidth = 276;
-    private const float PlaceHeight = 140;
-    private const float PlacePitch = 292;
-    private const float IconSize = 110;
-    private const float PlaceTextX = 140;
-    private const float TopVideosHeight = 250;
-    private const float ChartsTop = TopVideosHeight + 12;
     private const float ChartGap = 16;
-    private const float ChartTop = 92;
-    private const float ReviewsWidth = 390;
-    private const float ReviewLineHeight = 24;
+
+    /// <summary>The numbers the pages are spaced by: the design's on the full page, closer on a smaller one.</summary>
+    private sealed record Spacing
+    {
+        public static readonly Spacing Roomy = new();
+
+        public static readonly Spacing Close = new()
+        {
+            HeaderTop = 10,
+            HeaderHeight = 38,
+            PageTop = 56,
+            PageBottom = 8,
+            Pad = 20,
+            HeadingTop = 10,
+            HeadingHeight = 32,
+            CardGap = 16,
+            StackGap = 10,
+            HintSize = 16,
+            CaptionSize = 16,
+            RowHeight = 34,
+            SettingGap = 4,
+            SectionGap = 12,
+            BarRowHeight = 22,
+            MakeVideoHeight = 44,
+            RecordingHintHeight = 0,
+            RecordingShare = 0.4f,
+            BarHeight = 18,
+            BarGap = 10,
+            BarLabelHeight = TextMetrics.LineBox(16),
+            ReviewsShare = 0.38f,
+            ChartLabelHeight = null,
+            ReviewSize = 16,
+            ReviewHeight = 2 * TextMetrics.LineBox(16),
+            ReviewGap = RowGap,
+            ReviewsEmptySize = 16,
+            ReviewsEmptyHeight = 0,
+            HeadingWidth = 0,
+            TabWidth = 0,
+            CaptionWidth = 0,
+        };
+
+        public bool IsRoomy => ReferenceEquals(this, Roomy);
+
+        public float HeaderTop { get; private init; } = 12;
+        public float HeaderHeight { get; private init; } = 44;
+        public float PageTop { get; private init; } = 72;
+
+        // The least widths of the heading, a tab and a setting's caption; where the room is short, what the text measures.
+        public float HeadingWidth { get; private init; } = 300;
+        public float TabWidth { get; private init; } = 130;
+        public float CaptionWidth { get; private init; } = 250;
+        public float PageBottom { get; private init; } = 12;
+        public float Pad { get; private init; } = 24;
+        public float HeadingTop { get; private init; } = 16;
+        public float HeadingHeight { get; private init; } = 36;
+        public float HeadingBottom => HeadingTop + HeadingHeight;
+
+        /// <summary>Between cards side by side, and between cards one above the other.</summary>
+        public float CardGap { get; private init; } = 30;
+        public float StackGap { get; private init; } = 12;
+        public float HintSize { get; private init; } = 17;
+        public float CaptionSize { get; private init; } = 20;
+        public float RowHeight { get; private init; } = 40;
+        public float SettingGap { get; private init; } = 16;
+        public float SectionGap { get; private init; } = 24;
+        public float BarRowHeight { get; private init; } = 28;
+        public float MakeVideoHeight { get; private init; } = 64;
+        public float RecordingHintHeight { get; private init; } = 120;
+
+        /// <summary>The Recording card's share of the width beside the settings.</summary>
+        public float RecordingShare { get; private init; } = 430f / 1170;
+        public float BarHeight { get; private init; } = 24;
+        public float BarGap { get; private init; } = 20;
+
+        /// <summary>A bar's label: as tall as a setting's row, or as its line where the bars stand closer.</summary>
+        public float BarLabelHeight { get; private init; } = 40;
+
+        /// <summary>The Reviews card's share of the width beside the charts.</summary>
+        public float ReviewsShare { get; private init; } = 390f / 1200;
+        public float? ChartLabelHeight { get; private init; } = 28;
+        public float ReviewSize { get; private init; } = 14;
+
+        /// <summary>A review's line: one on the full page, two where its text is drawn larger for the room.</summary>
+        public float ReviewHeight { get; private init; } = 24;
+        public float ReviewGap { get; private init; }
+        public float ReviewsEmptySize { get; private init; } = 15;
+        public float ReviewsEmptyHeight { get; private init; } = 80;
+    }
+
+    /// <summary>The design's spacing while its tallest page fits, the closer one below that.</summary>
+    private static Spacing S => ScreenLayout.Height >= ScreenLayout.DesignHeight ? Spacing.Roomy : Spacing.Close;
+
+    private static float PageHeight => ScreenLayout.ContentHeight - S.PageTop - S.PageBottom;
+
+    private static float WideCardWidth => ScreenLayout.Width - (2 * Margin);
 
     public static Node Build()
     {
+        var s = S;
         var root = new Node("ChannelScreen", ScreenLayout.Content)
         {
             Style = Styles.Screen,
         };
         var handler = new RiRiziHandler();
         // Across the top: the heading, the three pages' tabs and, taking the rest, the subscriber count.
-        var header = new RowStack(root, new LayoutRect(Margin, HeaderTop, ScreenLayout.Width - (2 * Margin), HeaderHeight), TabGap);
-        header.Start(new Text("ChannelHeading", default, "RiRizi Channel") { Style = Styles.Heading, FontSize = 28 }, Math.Max(HeadingWidth, Measured("RiRizi Channel", 28)));
+        var header = new RowStack(root, new LayoutRect(Margin, s.HeaderTop, WideCardWidth, s.HeaderHeight), TabGap);
+        const string heading = "RiRizi Channel";
+        header.Start(new Text("ChannelHeading", default, heading) { Style = Styles.Heading, FontSize = 28 }, Math.Max(s.HeadingWidth, Measured(heading, 28, bold: true)));
         header.Skip(TabGap);
-        var makeTab = header.Start(new Button("ChannelMakeTab", default, "Make"), TabWidth);
-        var editTab = header.Start(new Button("ChannelEditTab", default, "Edit"), TabWidth);
-        var manageTab = header.Start(new Button("ChannelManageTab", default, "Manage"), TabWidth);
+        string[] tabs = ["Make", "Edit", "Manage"];
+        var tabWidth = Math.Max(s.TabWidth, tabs.Max(t => Measured(t, Button.LabelSize(s.HeaderHeight), bold: true) + (4 * Button.LabelInset)));
+        var makeTab = header.Start(new Button("ChannelMakeTab", default, tabs[0]), tabWidth);
+        var editTab = header.Start(new Button("ChannelEditTab", default, tabs[1]), tabWidth);
+        var manageTab = header.Start(new Button("ChannelManageTab", default, tabs[2]), tabWidth);
         header.Skip(2 * TabGap);
         handler.Subscibers = header.Fill(new Text("Subscibers", default)
         {
@@ -79,9 +147,9 @@ public static class ChannelScreen
             Align = TextAlign.Right,
         });
 
-        handler.VideoMakerScreen = root.Add(BuildVideoMaker(handler));
-        handler.EditingScreen = root.Add(BuildEditing(handler));
-        handler.ManageScreen = root.Add(BuildManage(handler));
+        handler.VideoMakerScreen = root.Add(BuildVideoMaker(handler, s));
+        handler.EditingScreen = root.Add(BuildEditing(handler, s));
+        handler.ManageScreen = root.Add(BuildManage(handler, s));
         for (var day = 1; day <= IconCount; day++)
         {
             handler.AllSprites.Add(new Sprite($"icon/{day}"));
@@ -95,50 +163,58 @@ public static class ChannelScreen
         return root;
     }
 
-    private static Node Page(string name) => new(name, new LayoutRect(0, PageTop, ScreenLayout.Width, PageHeight));
+    private static Node Page(string name) => new(name, new LayoutRect(0, S.PageTop, ScreenLayout.Width, PageHeight));
 
     private static Node Card(Node page, string name, float x, float width, string heading, float y = 0, float? height = null)
     {
+        var s = S;
         var card = page.Add(new Node(name, new LayoutRect(x, y, width, height ?? PageHeight)) { Style = Styles.Panel });
-        card.Add(new Text(name + "Heading", new LayoutRect(Pad, HeadingTop, width - (2 * Pad), HeadingHeight), heading) { Style = Styles.Heading, FontSize = 24 });
+        card.Add(new Text(name + "Heading", new LayoutRect(s.Pad, s.HeadingTop, width - (2 * s.Pad), s.HeadingHeight), heading) { Style = Styles.Heading, FontSize = HeadingSize });
         return card;
     }
 
-    private static void Hint(Node card, string name, float y, float height, string text) =>
-        card.Add(new Text(name, new LayoutRect(Pad, y, card.Rect.Width - (2 * Pad), height), text) { Style = Styles.Muted, FontSize = 17 });
-
     /// <summary>A card with its heading, and the column its rows go down below the heading.</summary>
-    private static (Node Card, ColumnStack Column) CardColumn(Node page, string name, float x, float width, string heading)
+    private static (Node Card, ColumnStack Column) CardColumn(Node page, string name, float x, float width, string heading, float y = 0, float? height = null)
     {
-        var card = Card(page, name, x, width, heading);
-        var column = new ColumnStack(card, Pad, gap: RowGap);
-        column.Gap(HeadingBottom + RowGap - Pad);
+        var s = S;
+        var card = Card(page, name, x, width, heading, y, height);
+        var column = new ColumnStack(card, s.Pad, gap: RowGap);
+        column.Gap(s.HeadingBottom + RowGap - s.Pad);
         return (card, column);
     }
 
     /// <summary>A muted note as tall as its wrapped lines, or as <paramref name="height"/> when that is more.</summary>
-    private static Text Hint(ColumnStack column, string name, string text, float height) =>
-        column.Add(new Text(name, default, text) { Style = Styles.Muted, FontSize = HintSize }, Math.Max(height, WrappedText.Height(text, column.Width, HintSize)));
+    private static Text Hint(ColumnStack column, string name, string text, float height)
+    {
+        var size = S.HintSize;
+        return column.Add(new Text(name, default, text) { Style = Styles.Muted, FontSize = size }, Math.Max(height, WrappedText.Height(text, column.Width, size)));
+    }
 
     /// <summary>The width a one-line text takes, with the pixel the renderer's rounding may add.</summary>
-    private static float Measured(string text, float size) => TextMetrics.Width(text, size + 1) + 2;
+    private static float Measured(string text, float size, bool bold = false) => TextMetrics.Width(text, size + 1, bold) + 2;
 
-    private static Node BuildVideoMaker(RiRiziHandler handler)
+    private static Node BuildVideoMaker(RiRiziHandler handler, Spacing s)
     {
         var page = Page("VideoMakerScreen");
-        var (_, settings) = CardColumn(page, "VideoSettingsCard", Margin, SettingsWidth, "Next video");
+        // The settings take what the Recording card beside them leaves.
+        var room = WideCardWidth - s.CardGap;
+        var recordingWidth = MathF.Round(room * s.RecordingShare);
+        var settingsWidth = room - recordingWidth;
+        var (_, settings) = CardColumn(page, "VideoSettingsCard", Margin, settingsWidth, "Next video");
         string[] labels = ["Production quality", "Length", "Content quality", "Post-production quality", "Filming time"];
         // The captions share one width, so the sliders line up; the longest caption pushes them all right.
-        var labelWidth = Math.Max(SettingLabelWidth, labels.Max(l => Measured(l, 20)));
-        settings.Gap(SettingGap - RowGap);
+        var labelWidth = Math.Max(s.CaptionWidth, labels.Max(l => Measured(l, s.CaptionSize)));
+        var valueWidth = Measured(StringFormater.AddCommas(VideoPlan.LongestDuration) + " min", s.CaptionSize);
+        var setting = new SettingRows(settings, s, labelWidth, valueWidth);
+        settings.Gap(s.SettingGap - RowGap);
         // Whole-number settings; the ranges reach every length band and let a rich channel make long, polished videos.
-        handler.productionQuality = AddSetting(settings, labelWidth, "productionQuality", labels[0],
+        handler.productionQuality = setting.Add("productionQuality", labels[0],
             VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingProductionQuality, "");
-        handler.duration = AddSetting(settings, labelWidth, "duration", labels[1],
+        handler.duration = setting.Add("duration", labels[1],
             VideoPlan.ShortestDuration, VideoPlan.LongestDuration, VideoPlan.StartingDuration, " min");
-        handler.contentQuality = AddSetting(settings, labelWidth, "contentQuality", labels[2],
+        handler.contentQuality = setting.Add("contentQuality", labels[2],
             VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingContentQuality, "");
-        handler.postProductionQuality = AddSetting(settings, labelWidth, "postProductionQuality", labels[3],
+        handler.postProductionQuality = setting.Add("postProductionQuality", labels[3],
             VideoPlan.LowestQuality, VideoPlan.HighestQuality, VideoPlan.StartingPostProductionQuality, "");
         handler.productionQuality.ValueChanged += _ => handler.ProductionOnValueChanged();
         handler.duration.ValueChanged += _ => handler.DurationOnValueChanged();
@@ -146,84 +222,89 @@ public static class ChannelScreen
         handler.postProductionQuality.ValueChanged += _ => handler.PostProductionOnValueChanged();
 
         // The filming time the settings make, set a little apart from them.
-        settings.Gap(SettingGap - RowGap);
-        var time = settings.Row(RowHeight, SliderGap);
-        time.Start(new Text("TimeLabel", default, labels[4]), labelWidth);
+        settings.Gap(s.SettingGap - RowGap);
+        var time = settings.Row(s.RowHeight, SliderGap);
+        time.Start(new Text("TimeLabel", default, labels[4]) { FontSize = s.CaptionSize }, labelWidth);
         handler.Time = time.Fill(new Text("Time", default) { Style = Styles.Value, FontSize = 24 });
-        settings.Gap(SettingGap);
+        settings.Gap(s.SettingGap);
         const string settingsHint = "Production quality, content quality and length decide how long filming takes. Length and post-production "
             + "quality decide how long editing takes. Better and longer videos win more views and subscribers.";
         Hint(settings, "VideoSettingsHint", settingsHint, settings.Left);
 
-        var (_, recording) = CardColumn(page, "RecordingCard", RecordingX, RecordingWidth, "Recording");
-        recording.Gap(SectionGap - RowGap);
-        recording.Add(new Text("videoRecordingProgressLabel", default, "Filming progress") { Style = Styles.Muted, FontSize = HintSize }, BarRowHeight);
+        var (_, recording) = CardColumn(page, "RecordingCard", Margin + settingsWidth + s.CardGap, recordingWidth, "Recording");
+        recording.Gap(s.SectionGap - RowGap);
+        recording.Add(new Text("videoRecordingProgressLabel", default, "Filming progress") { Style = Styles.Muted, FontSize = s.HintSize }, s.BarRowHeight);
         handler.videoRecordingProgress = recording.Add(new Slider("videoRecordingProgress", default)
         {
             Interactable = false,
             Style = Styles.Progress,
-        }, BarRowHeight);
+        }, s.BarRowHeight);
 
-        recording.Gap(SectionGap);
-        var makeVideo = recording.Add(new Button("MakeVideo", default, "Make Video") { Style = Styles.Primary }, MakeVideoHeight);
+        recording.Gap(s.SectionGap);
+        var makeVideo = recording.Add(new Button("MakeVideo", default, "Make Video") { Style = Styles.Primary }, s.MakeVideoHeight);
         makeVideo.Clicked += handler.CreateNewVideo;
         // Added after the button so it is drawn over it and takes its clicks while a video is in production.
         handler.MakeVideoDisable = makeVideo.Parent!.Add(new Node("MakeVideoDisable", makeVideo.Rect) { Style = Styles.Cover });
         handler.MakeVideoDisable.SetActive(false);
 
-        recording.Gap(SectionGap - RowGap);
-        handler.autoCreate = recording.Add(new Toggle("autoCreate", default, "Auto-create the next video"), RowHeight);
+        recording.Gap(s.SectionGap - RowGap);
+        handler.autoCreate = recording.Add(new Toggle("autoCreate", default, "Auto-create the next video"), s.RowHeight);
         handler.autoCreate.ValueChanged += handler.ToggleOnValueChanged;
-        recording.Gap(SectionGap - RowGap);
+        recording.Gap(s.SectionGap - RowGap);
         const string recordingHint = "Your free hours go to filming first and to editing after. With auto-create on, the next video starts "
             + "as soon as one is filmed, and waits while a filmed one is queued for editing.";
-        Hint(recording, "RecordingHint", recordingHint, RecordingHintHeight);
+        Hint(recording, "RecordingHint", recordingHint, s.RecordingHintHeight);
         return page;
     }
 
-    /// <summary>A setting's row: its caption, its slider taking the room between, and its value at the right end.</summary>
-    private static Slider AddSetting(ColumnStack column, float labelWidth, string name, string label, float min, float max, float start, string unit)
+    /// <summary>The settings' rows: a caption, a slider taking the room between, and its value at the right end.</summary>
+    private sealed class SettingRows(ColumnStack column, Spacing s, float labelWidth, float valueWidth)
     {
-        var row = column.Row(RowHeight, SliderGap);
-        row.Start(new Text(name + "Label", default, label), labelWidth);
-        var valuePlace = row.EndPlace(SettingValueWidth);
-        var slider = row.Fill(new Slider(name, default) { WholeNumbers = true });
-        var value = slider.Parent!.Add(new Text(name + "Value", valuePlace)
+        public Slider Add(string name, string label, float min, float max, float start, string unit)
         {
-            Style = Styles.Value,
-            Align = TextAlign.Right,
-        });
-        slider.Min = min;
-        slider.Max = max;
-        slider.SetValueWithoutNotify(start);
-        ShowValue(value, start, unit);
-        slider.ValueChanged += v => ShowValue(value, v, unit);
-        column.Gap(SettingGap);
-        return slider;
+            var row = column.Row(s.RowHeight, SliderGap);
+            row.Start(new Text(name + "Label", default, label) { FontSize = s.CaptionSize }, labelWidth);
+            var valuePlace = row.EndPlace(valueWidth);
+            var slider = row.Fill(new Slider(name, default) { WholeNumbers = true });
+            var value = slider.Parent!.Add(new Text(name + "Value", valuePlace)
+            {
+                Style = Styles.Value,
+                FontSize = s.CaptionSize,
+                Align = TextAlign.Right,
+            });
+            slider.Min = min;
+            slider.Max = max;
+            slider.SetValueWithoutNotify(start);
+            ShowValue(value, start, unit);
+            slider.ValueChanged += v => ShowValue(value, v, unit);
+            column.Gap(s.SettingGap);
+            return slider;
+        }
+
+        private static void ShowValue(Text value, float v, string unit) => value.Content = StringFormater.AddCommas(v) + unit;
     }
 
-    private static void ShowValue(Text value, float v, string unit) => value.Content = StringFormater.AddCommas(v) + unit;
-
-    private static Node BuildEditing(RiRiziHandler handler)
+    private static Node BuildEditing(RiRiziHandler handler, Spacing s)
     {
         var page = Page("EditingScreen");
         var (card, column) = CardColumn(page, "EditingCard", Margin, WideCardWidth, "Post-production");
-        Hint(column, "EditingHint", "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.", BarRowHeight);
-        column.Gap(SettingGap - RowGap);
+        Hint(column, "EditingHint", "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.", s.BarRowHeight);
+        column.Gap(s.SettingGap - RowGap);
         for (var j = 0; j < EditingBars; j++)
         {
             // Each bar's label at its left, the bar taking the rest of the row.
-            var row = column.Row(BarHeight, BarLabelGap);
+            var row = column.Row(s.BarHeight, BarLabelGap);
             var labelPlace = row.StartPlace(BarLabelWidth - BarLabelGap);
             var place = row.FillPlace();
-            column.Gap(BarGap - RowGap);
+            column.Gap(s.BarGap - RowGap);
             if (j == 0)
             {
-                // Under the first bar, which covers it as soon as a video is in post-production.
-                card.Add(new Text("NothingInEditing", new LayoutRect(place.X + BarLabelGap, place.Y, place.Width - (2 * BarLabelGap), place.Height), "No videos in post-production. Film one on the Make page.")
+                // Where the first bar goes, until a video is in post-production.
+                var noteHeight = Math.Max(place.Height, TextMetrics.LineBox(s.HintSize));
+                handler.NothingInEditing = card.Add(new Text("NothingInEditing", new LayoutRect(place.X + BarLabelGap, place.Y + ((place.Height - noteHeight) / 2), place.Width - (2 * BarLabelGap), noteHeight), "No videos in post-production. Film one on the Make page.")
                 {
                     Style = Styles.Muted,
-                    FontSize = HintSize,
+                    FontSize = s.HintSize,
                 });
             }
             var bar = card.Add(new Slider($"EditVideoProgressBar{j}", place)
@@ -232,8 +313,8 @@ public static class ChannelScreen
                 Style = Styles.Progress,
                 Max = 100,
             });
-            // The label belongs to the bar, so it shows and hides with it; it is as tall as a setting's row.
-            handler.EditVideoLabels.Add(bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(labelPlace.X - place.X, (BarHeight - RowHeight) / 2, labelPlace.Width, RowHeight))
+            // The label belongs to the bar, so it shows and hides with it.
+            handler.EditVideoLabels.Add(bar.Add(new Text($"EditVideoLabel{j}", new LayoutRect(labelPlace.X - place.X, (s.BarHeight - s.BarLabelHeight) / 2, labelPlace.Width, s.BarLabelHeight))
             {
                 FontSize = 16,
             }));
@@ -243,76 +324,119 @@ public static class ChannelScreen
         return page;
     }
 
-    private static Node BuildManage(RiRiziHandler handler)
+    private static Node BuildManage(RiRiziHandler handler, Spacing s)
     {
         var page = Page("ManageScreen");
-        var card = Card(page, "TopVideosCard", Margin, WideCardWidth, "Most viewed videos", height: TopVideosHeight);
-        Hint(card, "TopVideosHint", 54, 28, "Posted videos gain views and bring subscribers every day; each month's new views are paid on the first of the next.");
-        // Behind the first place, so it shows only until a video is posted.
-        card.Add(new Text("NoVideosYet", new LayoutRect(Pad, PlaceTop, PlaceWidth, PlaceHeight), "No videos posted yet.")
+        var places = s.IsRoomy ? RoomyPlaces : ClosePlaces;
+        var (card, column) = CardColumn(page, "TopVideosCard", Margin, WideCardWidth, "Most viewed videos");
+        Hint(column, "TopVideosHint", TopVideosHint, s.BarRowHeight);
+        column.Gap(places.Above);
+        var strip = column.Row(places.Height, places.Gap);
+        var placeWidth = (strip.Strip.Width - ((DisplayPlaces - 1) * places.Gap)) / DisplayPlaces;
+        var rects = Enumerable.Range(0, DisplayPlaces).Select(_ => strip.StartPlace(placeWidth)).ToList();
+        // The card ends below its places; the charts and reviews take the rest of the page.
+        card.Rect = card.Rect with { Height = strip.Strip.Y + strip.Strip.Height + places.Below };
+        // Where the first place goes, until a video is posted.
+        handler.NoVideosYet = card.Add(new Text("NoVideosYet", rects[0], "No videos posted yet.")
         {
             Style = Styles.Muted,
             Align = TextAlign.Center,
         });
         for (var i = 0; i < DisplayPlaces; i++)
         {
-            var place = card.Add(new Node($"VideoDisplay{i}", new LayoutRect(Pad + (i * PlacePitch), PlaceTop, PlaceWidth, PlaceHeight)) { Style = Styles.Panel });
-            var iconTop = (PlaceHeight - IconSize) / 2;
-            handler.VideoIcons.Add(place.Add(new Image($"VideoIcon{i}", new LayoutRect(iconTop, iconTop, IconSize, IconSize))));
-            var textWidth = PlaceWidth - PlaceTextX - 12;
-            place.Add(new Text($"VideoRank{i}", new LayoutRect(PlaceTextX, 14, textWidth, 32), $"#{i + 1}") { Style = Styles.Heading, FontSize = 22 });
-            handler.ViewTexts.Add(place.Add(new Text($"ViewText{i}", new LayoutRect(PlaceTextX, 52, textWidth, 36)) { Style = Styles.Value, FontSize = 26 }));
-            place.Add(new Text($"ViewsLabel{i}", new LayoutRect(PlaceTextX, 90, textWidth, 24), "views") { Style = Styles.Muted, FontSize = 16 });
+            var place = card.Add(new Node($"VideoDisplay{i}", rects[i]) { Style = Styles.Panel });
+            places.Fill(place, handler, i);
             place.SetActive(false);
             handler.VideoDisplays.Add(place);
         }
-        BuildCharts(page, handler);
+        var top = card.Rect.Height + s.StackGap;
+        var reviewsWidth = MathF.Round(WideCardWidth * s.ReviewsShare);
+        var chartsWidth = WideCardWidth - reviewsWidth - ChartGap;
+        BuildCharts(page, handler, s, chartsWidth, top);
+        BuildReviews(page, s, Margin + chartsWidth + ChartGap, reviewsWidth, top);
         return page;
     }
 
-    private static void BuildCharts(Node page, RiRiziHandler handler)
+    private const string TopVideosHint = "Posted videos gain views and bring subscribers every day; each month's new views are paid on the first of the next.";
+
+    /// <summary>How tall the best videos' places are, how far apart and from the hint and the card's foot, and how each is filled.</summary>
+    private sealed record PlaceLayout(float Height, float Gap, float Above, float Below, Action<Node, RiRiziHandler, int> Fill);
+
+    /// <summary>The full page's places: a large icon, and the rank, views and caption stacked beside it.</summary>
+    private static readonly PlaceLayout RoomyPlaces = new(140, 16, 8, 14, (place, handler, i) =>
     {
-        var chartsWidth = WideCardWidth - ReviewsWidth - ChartGap;
-        var card = Card(page, "ChartsCard", Margin, chartsWidth, "Over the life", ChartsTop, PageHeight - ChartsTop);
-        var width = (chartsWidth - (2 * Pad) - (2 * ChartGap)) / 3;
-        var height = card.Rect.Height - ChartTop - 12;
-        (LineChart, Text) Chart(int column, string name, string label, Func<double, string> format)
+        const float iconSize = 110;
+        const float textX = 140;
+        var iconTop = (place.Rect.Height - iconSize) / 2;
+        handler.VideoIcons.Add(place.Add(new Image($"VideoIcon{i}", new LayoutRect(iconTop, iconTop, iconSize, iconSize))));
+        var rows = new ColumnStack(place, 0, textX, gap: 0, width: place.Rect.Width - textX - 12, top: 14);
+        rows.Add(new Text($"VideoRank{i}", default, $"#{i + 1}") { Style = Styles.Heading, FontSize = 22 }, 32);
+        rows.Gap(6);
+        handler.ViewTexts.Add(rows.Add(new Text($"ViewText{i}", default) { Style = Styles.Value, FontSize = 26 }, 36));
+        rows.Gap(2);
+        rows.Add(new Text($"ViewsLabel{i}", default, "views") { Style = Styles.Muted, FontSize = 16 }, 24);
+    });
+
+    /// <summary>A smaller page's places: the rank and views on one line beside a smaller icon, the caption under them.</summary>
+    private static readonly PlaceLayout ClosePlaces = new(64, 12, 0, 14, (place, handler, i) =>
+    {
+        const float inset = 6;
+        var iconSize = place.Rect.Height - (2 * inset);
+        handler.VideoIcons.Add(place.Add(new Image($"VideoIcon{i}", new LayoutRect(inset, inset, iconSize, iconSize))));
+        var rows = new ColumnStack(place, inset, iconSize + inset, gap: 0);
+        var line = rows.Row(TextMetrics.LineBox(20), inset);
+        var rank = $"#{i + 1}";
+        line.Start(new Text($"VideoRank{i}", default, rank) { Style = Styles.Heading, FontSize = 16 }, Measured(rank, 16, bold: true));
+        handler.ViewTexts.Add(line.Fill(new Text($"ViewText{i}", default) { Style = Styles.Value, FontSize = 20 }));
+        rows.Line($"ViewsLabel{i}", 16, Styles.Muted, "views");
+    });
+
+    private static void BuildCharts(Node page, RiRiziHandler handler, Spacing s, float chartsWidth, float top)
+    {
+        var (_, column) = CardColumn(page, "ChartsCard", Margin, chartsWidth, "Over the life", top, PageHeight - top);
+        var width = (chartsWidth - (2 * s.Pad) - (2 * ChartGap)) / 3;
+        string[] captions = ["Subscribers", "Views of posted videos", "Money"];
+        // The captions carry the latest figure: one line on the full page, else as tall as the longest wraps to with a long figure.
+        var labelHeight = s.ChartLabelHeight ?? captions.Max(c => WrappedText.Height(c + ": 999.9M", width, s.HintSize));
+        var labels = column.Row(labelHeight, ChartGap);
+        var charts = column.Row(column.Left, ChartGap);
+        (LineChart, Text) Chart(string name, string label, Func<double, string> format)
         {
-            var x = Pad + (column * (width + ChartGap));
-            var header = card.Add(new Text(name + "Label", new LayoutRect(x, 56, width, 28), label) { Style = Styles.Muted, FontSize = 17 });
-            return (card.Add(new LineChart(name, new LayoutRect(x, ChartTop, width, height))
+            var header = labels.Start(new Text(name + "Label", default, label) { Style = Styles.Muted, FontSize = s.HintSize }, width);
+            return (charts.Start(new LineChart(name, default)
             {
                 FormatValue = format,
                 EmptyText = "The chart fills in as the days pass.",
                 // The time axis counts from the life's first day.
                 FromX = 0,
-            }), header);
+            }, width), header);
         }
-        (handler.SubscriberChart, handler.SubscriberChartLabel) = Chart(0, "SubscriberChart", "Subscribers", NumberStyle.Count);
-        (handler.ViewsChart, handler.ViewsChartLabel) = Chart(1, "ViewsChart", "Views of posted videos", NumberStyle.Count);
-        (handler.MoneyChart, handler.MoneyChartLabel) = Chart(2, "MoneyChart", "Money", NumberStyle.Money);
+        (handler.SubscriberChart, handler.SubscriberChartLabel) = Chart("SubscriberChart", captions[0], NumberStyle.Count);
+        (handler.ViewsChart, handler.ViewsChartLabel) = Chart("ViewsChart", captions[1], NumberStyle.Count);
+        (handler.MoneyChart, handler.MoneyChartLabel) = Chart("MoneyChart", captions[2], NumberStyle.Money);
         handler.MoneyChart.Style = Styles.Money;
-        BuildReviews(page, Margin + chartsWidth + ChartGap);
     }
 
     /// <summary>The reviews of the latest videos, newest first, beside the charts.</summary>
-    private static void BuildReviews(Node page, float x)
+    private static void BuildReviews(Node page, Spacing s, float x, float width, float top)
     {
-        var card = Card(page, "ReviewsCard", x, ReviewsWidth, "Reviews", ChartsTop, PageHeight - ChartsTop);
-        var count = (int)((card.Rect.Height - ChartTop + 30) / ReviewLineHeight);
-        var lines = new Text[count];
-        for (var i = 0; i < count; i++)
+        var (card, column) = CardColumn(page, "ReviewsCard", x, width, "Reviews", top, PageHeight - top);
+        var first = column.Y;
+                var lines = new Text[ReviewLines];
+        for (var i = 0; i < ReviewLines; i++)
         {
-            lines[i] = card.Add(new Text($"Review{i}", new LayoutRect(Pad, 58 + (i * ReviewLineHeight), ReviewsWidth - (2 * Pad), ReviewLineHeight))
+            // Lines past the card's foot stay hidden: the list shows the newest reviews that fit.
+            lines[i] = card.Add(new Text($"Review{i}", new LayoutRect(column.X, first + (i * (s.ReviewHeight + s.ReviewGap)), column.Width, s.ReviewHeight))
             {
                 Style = i == 0 ? Styles.Value : Styles.Body,
-                FontSize = 14,
+                FontSize = s.ReviewSize,
             });
         }
-        var empty = card.Add(new Text("ReviewsEmpty", new LayoutRect(Pad, 58, ReviewsWidth - (2 * Pad), 80), "")
+        const string longestEmpty = ReviewList.EventsOff;
+        var empty = card.Add(new Text("ReviewsEmpty", new LayoutRect(column.X, first, column.Width, Math.Max(s.ReviewsEmptyHeight, WrappedText.Height(longestEmpty, column.Width, s.ReviewsEmptySize))), "")
         {
             Style = Styles.Muted,
-            FontSize = 15,
+            FontSize = s.ReviewsEmptySize,
         });
         card.AddBehaviour(new ReviewList { Lines = lines, Empty = empty });
     }
