@@ -43,6 +43,19 @@ public static class CharacterCreationScreen
 
     private const float Gap = 20;
 
+    /// <summary>Below the picture, and below its steps to the name.</summary>
+    private const float AvatarGap = 16;
+
+    private const float NameGap = 24;
+    private const float NameLabelHeight = 30;
+    private const float FieldHeight = 52;
+    private const float LineGap = 4;
+    private const float MessageHeight = 26;
+    private const string RefusedText = "Your character needs a name: type one, not only spaces.";
+
+    /// <summary>The size at which a small page draws a text 10 pixels high.</summary>
+    private const float ReadableSize = 16;
+
     /// <summary>The one list of avatar pictures that the creation screen and the character list share.</summary>
     public static List<Sprite> AvatarSprites() => [.. Enumerable.Range(0, AvatarCount).Select(i => new Sprite($"avatar/{i}"))];
 
@@ -108,30 +121,28 @@ public static class CharacterCreationScreen
     /// </summary>
     private static void AddAvatarAndName(Node card, CharacterCreation handler, float top, float bottom)
     {
-        const string refused = "Your character needs a name: type one, not only spaces.";
-        const float messageSize = 15;
-        var messageHeight = Math.Max(26, WrappedText.Height(refused, LeftWidth, 16));
-        var below = 16 + RowHeight + 24 + 30 + 4 + FootHeight + 4 + messageHeight + 4;
+        // Room for the refusal on two lines at the size a small page draws it readably.
+        var messageHeight = Math.Max(MessageHeight, WrappedText.Height(RefusedText, LeftWidth, ReadableSize));
+        var below = AvatarGap + RowHeight + NameGap + NameLabelHeight + FieldHeight + messageHeight + (3 * LineGap);
         var side = Math.Min(AvatarSize, bottom - top - below);
-        var left = new ColumnStack(card, 0, LeftX, gap: 16, width: LeftWidth, top: top);
+        var left = new ColumnStack(card, 0, LeftX, gap: AvatarGap, width: LeftWidth, top: top);
         handler.avatar = card.Add(new Image("CreationAvatar", left.Row(side).MiddlePlaces(side)[0]) { Style = Styles.Avatar });
         var steps = left.Row(RowHeight, Gap).MiddlePlaces(AvatarButtonWidth, AvatarButtonWidth);
         var previous = card.Add(new Button("PrevAvatar", steps[0], "Previous") { Style = Styles.Secondary });
         var next = card.Add(new Button("NextAvatar", steps[1], "Next") { Style = Styles.Secondary });
         previous.Clicked += handler.PrevAvatar;
         next.Clicked += handler.NextAvatar;
-        left.Gap(24 - 16);
-        var name = new ColumnStack(card, 0, LeftX, gap: 4, width: LeftWidth, top: left.Y);
-        name.Add(new Text("CharacterNameLabel", default, "Name") { Style = Styles.Muted }, 30);
+        var name = new ColumnStack(card, 0, LeftX, gap: LineGap, width: LeftWidth, top: left.Y - AvatarGap + NameGap);
+        name.Add(new Text("CharacterNameLabel", default, "Name") { Style = Styles.Muted }, NameLabelHeight);
         handler.Name = name.Add(new InputField("CharacterName", default)
         {
             CharacterLimit = 24,
             Placeholder = "Type a name",
-        }, FootHeight);
-        handler.NameMessage = name.Add(new Text("CharacterNameMessage", default, refused)
+        }, FieldHeight);
+        handler.NameMessage = name.Add(new Text("CharacterNameMessage", default, RefusedText)
         {
             Style = Styles.Value,
-            FontSize = messageSize,
+            FontSize = 15,
         }, messageHeight);
         handler.NameMessage.SetActive(false);
     }
