@@ -1,0 +1,126 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
+using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui.Screens;
+
+namespace RiRiziTycoon.Tests.Presentation;
+
+/// <summary>
+/// The page follows the window, and the live screens are laid out again for it: all of them, with nothing of the game
+/// changed, and back exactly where they were when the window is large again.
+/// </summary>
+public class PageLayoutTests : FlowFolder
+{
+    /// <summary>Clicks into a life that open screens whose nodes are moved at run time, the last one left open.</summary>
+    public static TheoryData<string[]> States => new()
+    {
+        { [] },
+        { ["NewLife"] },
+        { ["NewLife", "StartLife", "HintCardClose"] },
+        { ["NewLife", "StartLife", "HintCardClose", "ChannelTab", "ChannelManageTab"] },
+        { ["NewLife", "StartLife", "HintCardClose", "TeamTab", "EditorsTab"] },
+        { ["NewLife", "StartLife", "HintCardClose", "ProfileTab", "LivingButton"] },
+        { ["NewLife", "StartLife", "HintCardClose", "RetireTab"] },
+        { ["StatisticsButton"] },
+        { ["SettingsButton"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void A_small_window_and_back_leaves_every_node_where_it_was(string[] clicks)
+    {
+        var host = Open(clicks);
+        var before = Places(host.Scene);
+
+        host.ResizeWindow(640, 360);
+        Assert.Equal((1024f, 576f), (ScreenLayout.Width, ScreenLayout.Height));
+        Assert.Equal(ScreenLayout.Full, host.Scene.Rect);
+        host.RunFrames(2);
+        host.ResizeWindow(1920, 1080);
+        host.RunFrames(2);
+
+        var after = Places(host.Scene);
+        var moved = before.Where(p => after.TryGetValue(p.Key, out var now) && now != p.Value)
+            .Select(p => $"{p.Key}: {p.Value} -> {after[p.Key]}").ToList();
+        Assert.True(moved.Count == 0, "Moved after a small window and back:\n" + string.Join("\n", moved));
+    }
+
+    [Fact]
+    public void Laying_the_screens_out_again_changes_nothing_of_the_game_and_writes_nothing()
+    {
+        var host = Open(["NewLife", "StartLife", "HintCardClose"]);
+        host.AdvanceDays(3);
+        var settings = GameSettings.Current;
+        var changed = new List<string>();
+        settings.Changed += changed.Add;
+        var date = GameHandler.current!.date;
+        var money = GameHandler.current!.user.money;
+        var files = Folder.Names().ToDictionary(n => n, n => File.GetLastWriteTimeUtc(Folder.File(n)));
+
+        host.ResizeWindow(640, 360);
+        host.ResizeWindow(720, 405);
+
+        Assert.Equal(1152, ScreenLayout.Width);
+        Assert.Same(settings, GameSettings.Current);
+        Assert.Empty(changed);
+        Assert.Equal(date, GameHandler.current!.date);
+        Assert.Equal(money, GameHandler.current.user.money);
+        Assert.Equal(files, Folder.Names().ToDictionary(n => n, n => File.GetLastWriteTimeUtc(Folder.File(n))));
+        // The life goes on, and its screens answer, on the page laid out anew.
+        host.AdvanceDays(2);
+        host.Click("ChannelTab");
+        Assert.True(host.IsShown("ChannelScreen"));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_step_of_the_UI_scale_lays_the_screens_out_for_a_smaller_page_in_the_same_window()
+    {
+        var host = Open([]);
+        host.ResizeWindow(1280, 720);
+        Assert.Equal(1280, ScreenLayout.Width);
+
+        GameSettings.Current.UiScale = "125%";
+        host.ResizeWindow(1280, 720);
+
+        Assert.Equal((1024f, 576f), (ScreenLayout.Width, ScreenLayout.Height));
+        Assert.Equal(ScreenLayout.Full, host.Scene.Rect);
+    }
+
+    private HeadlessHost Open(string[] clicks)
+    {
+        var host = Boot();
+        host.RunFrames(2);
+        foreach (var name in clicks)
+        {
+            if (name == "StartLife")
+            {
+                host.Type("CharacterName", "Ada");
+            }
+            host.Click(name);
+            host.RunFrames(2);
+        }
+        host.RunFrames(31);
+        return host;
+    }
+
+    /// <summary>Every node's place on the page, by its path of names and, among same-named siblings, its order.</summary>
+    private static Dictionary<string, LayoutRect> Places(Node root)
+    {
+        var places = new Dictionary<string, LayoutRect>();
+        Walk(root, root.Name);
+        return places;
+
+        void Walk(Node node, string path)
+        {
+            places[path] = node.ScreenRect;
+            var seen = new Dictionary<string, int>();
+            foreach (var child in node.Children)
+            {
+                seen[child.Name] = seen.GetValueOrDefault(child.Name) + 1;
+                Walk(child, $"{path}/{child.Name}#{seen[child.Name]}");
+            }
+        }
+    }
+}
