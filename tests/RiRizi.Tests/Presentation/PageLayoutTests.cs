@@ -105,7 +105,10 @@ public class PageLayoutTests : FlowFolder
         return host;
     }
 
-    /// <summary>Every node's place on the page, by its path of names and, among same-named siblings, its order.</summary>
+    /// <summary>
+    /// Every shown node's place on the page, by its path of names and, among same-named siblings, its order. A hidden
+    /// screen may place its rows when it opens, so only what the player sees is compared.
+    /// </summary>
     private static Dictionary<string, LayoutRect> Places(Node root)
     {
         var places = new Dictionary<string, LayoutRect>();
@@ -116,7 +119,7 @@ public class PageLayoutTests : FlowFolder
         {
             places[path] = node.ScreenRect;
             var seen = new Dictionary<string, int>();
-            foreach (var child in node.Children)
+            foreach (var child in node.Children.Where(c => c.ActiveSelf))
             {
                 seen[child.Name] = seen.GetValueOrDefault(child.Name) + 1;
                 Walk(child, $"{path}/{child.Name}#{seen[child.Name]}");
