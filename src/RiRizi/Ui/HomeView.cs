@@ -19,6 +19,9 @@ public sealed class HomeView : Behaviour
 
     private const float SmallestText = 11;
 
+    /// <summary>The income's caption for a life resumed after its month began, which the card leaves room for.</summary>
+    public const string IncomeSinceResumed = "Income since you resumed";
+
     private static readonly List<Job> Jobs = JobCatalogue.Create();
     private static readonly List<Housing> Homes = HousingCatalogue.Create();
 
@@ -58,6 +61,7 @@ public sealed class HomeView : Behaviour
     public Text Revenue = null!;
     public Text AutoCreate = null!;
     public Text[] Goals = [];
+    public Text[] GoalCaptions = [];
     public Button[] GoalButtons = [];
     public Text RecentEmpty = null!;
 
@@ -70,6 +74,32 @@ public sealed class HomeView : Behaviour
 
     /// <summary>True while the home view is what the main area shows.</summary>
     public static bool Wanted => GameHandler.start && GameHandler.current is not null && ScreenNavigator.Instance?.OpenScreen is null;
+
+    protected override void Awake() => ShowWhatHasRoom(View);
+
+    /// <summary>A new page gives the cards other room: what has room now shows, and every text is fitted again.</summary>
+    protected internal override void OnPageResized()
+    {
+        ShowWhatHasRoom(View);
+        laidOutSizes.Clear();
+        shownStamp = 0;
+    }
+
+    /// <summary>The rows the builder found no room for have none, and stay hidden while the page is this size.</summary>
+    private void ShowWhatHasRoom(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            var shown = HasRoom(child) && (child != RecentEmpty || RecentEmpty.ActiveSelf);
+            if (child.ActiveSelf != shown)
+            {
+                child.SetActive(shown);
+            }
+            ShowWhatHasRoom(child);
+        }
+    }
+
+    private static bool HasRoom(Node node) => node.Rect.Width > 0 && node.Rect.Height > 0;
 
     protected override void Update()
     {
@@ -167,7 +197,7 @@ public sealed class HomeView : Behaviour
     {
         var user = life.user;
         Fit(Money, NumberStyle.Money(user.money));
-        IncomeCaption.Content = MonthLedger.FromMonthStart ? "Income this month" : "Income since you resumed";
+        IncomeCaption.Content = MonthLedger.FromMonthStart ? "Income this month" : IncomeSinceResumed;
         Fit(Income, NumberStyle.Money(MonthLedger.Income));
         Fit(Rent, NumberStyle.Money(user.mostExpensiveHouseThisMonth));
         MoneyTrend(life, LifeHistory.Days, trend);
@@ -277,6 +307,35 @@ public sealed class HomeView : Behaviour
         var opensIn = GameHandler.DaysBeforeRetirement - Calendar.DaysBetween(Game.FirstDay, life.date);
         Goal(4, credits is { } c ? NumberStyle.Count(c) + (c == 1 ? " credit" : " credits") : "Opens in " + NumberStyle.Count(opensIn) + (opensIn == 1 ? " day" : " days"));
         Goal(5, NextGoals.NextCredit(user.money, life.RiRizi.Subscribers));
+        FlowGoals();
+    }
+
+    /// <summary>
+    /// Where each goal's value sits under its caption, stacks the goals from the first one's place, each value given a
+    /// second line when it runs long and the card still has room below for the goals after it.
+    /// </summary>
+    private void FlowGoals()
+    {
+        var (first, caption) = (GoalButtons[0], GoalCaptions[0]);
+        if (Goals[0].Rect.Y < caption.Rect.Y + caption.Rect.Height - 0.5f || first.Parent is not { } card)
+        {
+            return;
+        }
+        var line = TextMetrics.LineBox(laidOutSizes[Goals[0]]);
+        var gap = GoalButtons[1].Rect.Y - first.Rect.Y - first.Rect.Height;
+        var bottom = card.Rect.Height - first.Rect.X;
+        var y = first.Rect.Y;
+        for (var i = 0; i < Goals.Length; i++)
+        {
+            var (button, value) = (GoalButtons[i], Goals[i]);
+            var around = button.Rect.Height - value.Rect.Height;
+            var after = (Goals.Length - 1 - i) * (around + line + gap);
+            var lines = WrappedText.Lines(value.Content, value.Rect.Width, laidOutSizes[value]) > 1 && y + around + (2 * line) + gap + after <= bottom ? 2 : 1;
+            value.Rect = value.Rect with { Height = lines * line };
+            button.Rect = button.Rect with { Y = y, Height = around + (lines * line) };
+            Fit(value, value.Content);
+            y += button.Rect.Height + gap;
+        }
     }
 
     private void Goal(int i, string text) => Fit(Goals[i], text);
@@ -293,10 +352,13 @@ public sealed class HomeView : Behaviour
             var line = Recent[i];
             line.Content = i < recent.Count ? TextMetrics.Shorten(recent[i], line.Rect.Width, line.FontSize, line.Style is Styles.Heading or Styles.Title) : "";
         }
-        RecentEmpty.SetActive(recent.Count == 0);
+        RecentEmpty.SetActive(recent.Count == 0 && HasRoom(RecentEmpty));
     }
 
-    /// <summary>Sets a text and the largest size, up to its laid-out one, at which it stays on one line of its box.</summary>
+    /// <summary>
+    /// Sets a text and the largest size, up to its laid-out one, at which it stays on one line of its box, or, in a box
+    /// laid out for more lines than one, within the lines it holds.
+    /// </summary>
     private void Fit(Text text, string content)
     {
         if (!laidOutSizes.TryGetValue(text, out var size))
@@ -304,6 +366,17 @@ public sealed class HomeView : Behaviour
             laidOutSizes[text] = size = text.FontSize;
         }
         text.Content = content;
-        text.FontSize = TextMetrics.Fit(content, text.Rect.Width, size, SmallestText, text.Style is Styles.Heading or Styles.Title);
+        var (width, height) = (text.Rect.Width, text.Rect.Height);
+        if (height < 2 * TextMetrics.LineBox(size))
+        {
+            text.FontSize = TextMetrics.Fit(content, width, size, SmallestText, text.Style is Styles.Heading or Styles.Title);
+            return;
+        }
+        var fitted = size;
+        while (fitted > SmallestText && WrappedText.Height(content, width, fitted) > height)
+        {
+            fitted -= 1;
+        }
+        text.FontSize = fitted;
     }
 }

@@ -17,6 +17,9 @@ public static class AdBanner
     private const float Margin = 16;
     private const float Gap = 4;
     private const float Pad = 10;
+    private const float RowGap = 8;
+    private const float TextTop = 4;
+    private const float CaptionHeight = 20;
     private const float LogoSize = 44;
     private const float ButtonHeight = 40;
     private const float WatchWidth = 76;
@@ -38,30 +41,21 @@ public static class AdBanner
     private static (Node Banner, Text Message) Banner(Node parent, string name, Action showAd)
     {
         var height = ScreenLayout.FootHeight - (2 * Gap);
-        var rect = new LayoutRect(ScreenLayout.Width - Margin - Width, Gap, Width, height);
-        var banner = parent.Add(new Node(name, rect) { Style = Styles.Panel });
+        var banner = parent.Add(new Node(name, new LayoutRect(ScreenLayout.Width - Margin - Width, Gap, Width, height)) { Style = Styles.Panel });
         banner.AddBehaviour(new PopupSound());
-        banner.Add(new Image(name + "Logo", new LayoutRect(Pad, (height - LogoSize) / 2, LogoSize, LogoSize), new Sprite("logo")));
-        var declineX = Width - Pad - DeclineWidth;
-        var watchX = declineX - 8 - WatchWidth;
-        var textX = Pad + LogoSize + 10;
-        var textWidth = watchX - textX - 8;
-        banner.Add(new Text(name + "Caption", new LayoutRect(textX, 4, textWidth, 20), "Sponsor video offer")
-        {
-            Style = Styles.Muted,
-            FontSize = 14,
-        });
-        var message = banner.Add(new Text(name + "Message", new LayoutRect(textX, 24, textWidth, height - 28)) { Style = Styles.Heading, FontSize = 17 });
-        var buttonY = (height - ButtonHeight) / 2;
-        var watch = banner.Add(new Button(name + "Watch", new LayoutRect(watchX, buttonY, WatchWidth, ButtonHeight), "Watch") { Style = Styles.Primary });
-        var decline = banner.Add(new Button(name + "Decline", new LayoutRect(declineX, buttonY, DeclineWidth, ButtonHeight), "No thanks")
-        {
-            Style = Styles.Secondary,
-        });
+        // The logo, the offer in the middle, and its two answers at the right end.
+        var row = new RowStack(banner, new LayoutRect(Pad, 0, Width - (2 * Pad), height), RowGap);
+        row.Start(new Image(name + "Logo", default, new Sprite("logo")), LogoSize, LogoSize);
+        var decline = row.End(new Button(name + "Decline", default, "No thanks") { Style = Styles.Secondary }, DeclineWidth, ButtonHeight);
+        var watch = row.End(new Button(name + "Watch", default, "Watch") { Style = Styles.Primary }, WatchWidth, ButtonHeight);
+        var words = row.FillPlace();
+        var offer = new ColumnStack(banner, 0, words.X, gap: 0, width: words.Width, top: TextTop);
+        offer.Add(new Text(name + "Caption", default, "Sponsor video offer") { Style = Styles.Muted, FontSize = 14 }, CaptionHeight);
+        var message = offer.Add(new Text(name + "Message", default) { Style = Styles.Heading, FontSize = 17 }, height - CaptionHeight - (2 * TextTop));
 
         // Where a banner left alone folds to: a tab that opens it again, so the offer waits without taking the lane.
-        var tabRect = new LayoutRect(ScreenLayout.Width - Margin - TabWidth, (ScreenLayout.FootHeight - TabHeight) / 2, TabWidth, TabHeight);
-        var tab = parent.Add(new Button(name + "Folded", tabRect, "Sponsor offer") { Style = Styles.Secondary });
+        var lane = new RowStack(parent, new LayoutRect(Margin, 0, ScreenLayout.Width - (2 * Margin), ScreenLayout.FootHeight));
+        var tab = lane.End(new Button(name + "Folded", default, "Sponsor offer") { Style = Styles.Secondary }, TabWidth, TabHeight);
         tab.SetActive(false);
 
         var handler = banner.AddBehaviour(new AdBannerHandler { ShowAd = showAd, Folded = tab, Message = message });

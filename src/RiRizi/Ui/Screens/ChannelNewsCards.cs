@@ -11,7 +11,9 @@ public static class ChannelNewsCards
     private const float Pad = 16;
     private const float ReviewWidth = 420;
     private const float HeadlineWidth = 660;
-    private const float CloseSize = 32;
+
+    /// <summary>The close button: square, and wide enough for its cross at body size inside the label's margins.</summary>
+    private static readonly float CloseSize = Math.Max(32, TextMetrics.Width("×", 17, bold: true) + (2 * Button.LabelInset));
 
     public static Node Build()
     {
@@ -20,21 +22,28 @@ public static class ChannelNewsCards
 
         var review = root.Add(new Node("ReviewCard", new LayoutRect(0, 0, ReviewWidth, 0)) { Style = Styles.Notice });
         var reviewRows = new CardRows(review, Pad);
-        handler.ReviewTitle = reviewRows.Line("ReviewCardTitle", 22, Styles.Heading);
+        // The title shares its row with the close button, so a long one stops short of it.
+        var reviewTop = reviewRows.Row(Math.Max(CloseSize, TextMetrics.LineBox(22)));
+        var reviewClose = reviewTop.End(Close("ReviewCardClose"), CloseSize, CloseSize);
+        handler.ReviewTitle = reviewTop.Fill(new Text("ReviewCardTitle", default) { Style = Styles.Heading, FontSize = 22 }, TextMetrics.LineBox(22));
         handler.ReviewVerdict = reviewRows.Line("ReviewCardVerdict", 18, Styles.Value);
         handler.ReviewLine = reviewRows.Line("ReviewCardLine", 16, Styles.Muted);
         var reviewHeight = reviewRows.Y + Pad;
         review.Rect = new LayoutRect(ScreenLayout.Width - ReviewWidth - Pad, ScreenLayout.Height - ScreenLayout.FootHeight - reviewHeight - 8, ReviewWidth, reviewHeight);
-        Close(review, "ReviewCardClose", ReviewWidth).Clicked += handler.CloseReview;
+        reviewClose.Clicked += handler.CloseReview;
 
         var headline = root.Add(new Node("HeadlineCard", new LayoutRect(0, 0, HeadlineWidth, 0)) { Style = Styles.Notice });
         var headlineRows = new CardRows(headline, Pad);
-        headlineRows.Line("HeadlineKicker", 15, Styles.Muted, "HEADLINE", TextAlign.Center);
+        // The kicker between the close button and a place as wide on the left, so it stays in the middle.
+        var headlineTop = headlineRows.Row(CloseSize);
+        headlineTop.StartPlace(CloseSize);
+        var headlineClose = headlineTop.End(Close("HeadlineClose"), CloseSize);
+        headlineTop.Fill(new Text("HeadlineKicker", default, "HEADLINE") { Style = Styles.Muted, FontSize = 15, Align = TextAlign.Center }, TextMetrics.LineBox(15));
         handler.HeadlineTitle = headlineRows.Line("HeadlineTitle", 30, Styles.Title, align: TextAlign.Center);
         handler.HeadlineLine = headlineRows.Line("HeadlineLine", 18, Styles.Body, align: TextAlign.Center);
         var headlineHeight = headlineRows.Y + Pad;
         headline.Rect = new LayoutRect((ScreenLayout.Width - HeadlineWidth) / 2, ScreenLayout.TopBarHeight + 12, HeadlineWidth, headlineHeight);
-        Close(headline, "HeadlineClose", HeadlineWidth).Clicked += handler.CloseHeadline;
+        headlineClose.Clicked += handler.CloseHeadline;
 
         handler.ReviewCard = review;
         handler.HeadlineCard = headline;
@@ -44,6 +53,5 @@ public static class ChannelNewsCards
         return root;
     }
 
-    private static Button Close(Node card, string name, float width) =>
-        card.Add(new Button(name, new LayoutRect(width - Pad - CloseSize, Pad, CloseSize, CloseSize), "×") { Style = Styles.Secondary });
+    private static Button Close(string name) => new(name, default, "×") { Style = Styles.Secondary };
 }

@@ -3,27 +3,47 @@ using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
-/// The life at a glance, shown in the content area whenever no in-game screen is open: six cards in two rows (who and
-/// when, money, wellbeing, the channel, what to aim for next, what just happened), each opening the screen it sums up.
+/// The life at a glance, shown in the content area whenever no in-game screen is open: six cards (who and when,
+/// money, wellbeing, the channel, what to aim for next, what just happened), each opening the screen it sums up. The
+/// design's page holds them in two rows of three. A smaller page stacks each of three columns from its cards' rows: one
+/// card as tall as its rows, the other taking what is left and showing the rows it has room for, so every text stays
+/// readable and a short card sheds its last lines instead.
 /// </summary>
 public static class HomeScreen
 {
-    private const float Margin = 14;
-    private const float Gap = 14;
-    private const float Pad = 18;
     private const float CaptionSize = 14;
     private const float RowSize = 16;
+    private const float RecentSize = 15;
     private const float AvatarSize = 84;
+    private const float SmallAvatarSize = 56;
     private const float MeterHeight = 12;
     private const float HoursHeight = 18;
     private const float SwatchSize = 10;
     private const int Columns = 3;
     private const int LegendColumns = 3;
 
+    /// <summary>Inside a goal's button, from its edges to its texts.</summary>
+    private const float GoalPad = 8;
+
     /// <summary>The parts of the day, in the order the split bar and its legend show them.</summary>
     public static readonly BarTone[] DayParts = [BarTone.Work, BarTone.Sleep, BarTone.Leisure, BarTone.Exercise, BarTone.Partner, BarTone.Channel];
 
     public static readonly IReadOnlyList<string> DayPartNames = ["Work", "Sleep", "Leisure", "Exercise", "Partner", "Channel"];
+
+    /// <summary>Two rows of three fit the design's page; on a smaller one the columns are stacked by their cards' rows.</summary>
+    private static bool Stacked => ScreenLayout.Height < ScreenLayout.DesignHeight;
+
+    private static float Margin => Stacked ? 8 : 14;
+
+    private static float Gap => Stacked ? 8 : 14;
+
+    private static float Pad => Stacked ? 12 : 18;
+
+    /// <summary>
+    /// The size a text takes across its box: on a smaller page a text under body size is drawn as large as body text,
+    /// so it is measured at that size.
+    /// </summary>
+    private static float Across(float size) => Stacked ? Math.Max(size, RowSize) : size;
 
     /// <summary>The home view's node, hidden until its controller shows it, with the controller that fills it.</summary>
     public static HomeView Build(Node parent)
@@ -31,12 +51,28 @@ public static class HomeScreen
         var holder = parent.Add(new Node("Home", ScreenLayout.Content));
         var view = holder.Add(new Node("HomeView", new LayoutRect(0, 0, ScreenLayout.Content.Width, ScreenLayout.Content.Height)));
         var home = new HomeView { View = view };
-        BuildYou(Card(view, "HomeYouCard", 0, 0, "Open your profile"), home);
-        BuildMoney(Card(view, "HomeMoneyCard", 1, 0, "Open your day job"), home);
-        BuildWellbeing(Card(view, "HomeWellbeingCard", 2, 0, "Open your lifestyle: the hours of your days"), home);
-        BuildChannel(Card(view, "HomeChannelCard", 0, 1, "Open the channel"), home);
-        BuildNext(Panel(view, "HomeNextCard", 1, 1), home);
-        BuildRecent(Card(view, "HomeRecentCard", 2, 1, "Open your profile, where the recent events are kept"), home);
+        var you = Card(view, "HomeYouCard", "Open your profile");
+        var money = Card(view, "HomeMoneyCard", "Open your day job");
+        var wellbeing = Card(view, "HomeWellbeingCard", "Open your lifestyle: the hours of your days");
+        var channel = Card(view, "HomeChannelCard", "Open the channel");
+        var next = view.Add(new Node("HomeNextCard") { Style = Styles.Panel });
+        var recent = Card(view, "HomeRecentCard", "Open your profile, where the recent events are kept");
+        if (Stacked)
+        {
+            // Each column: the card that must show whole, and the one that can shed lines above or below it.
+            Column(0, channel, you, home, BuildChannel, BuildYou, bottom: true);
+            Column(1, wellbeing, money, home, BuildWellbeing, BuildMoney, bottom: true);
+            Column(2, next, recent, home, BuildNext, BuildRecent, bottom: false);
+        }
+        else
+        {
+            Fill(you, Cell(0, 0), home, BuildYou);
+            Fill(money, Cell(1, 0), home, BuildMoney);
+            Fill(wellbeing, Cell(2, 0), home, BuildWellbeing);
+            Fill(channel, Cell(0, 1), home, BuildChannel);
+            Fill(next, Cell(1, 1), home, BuildNext);
+            Fill(recent, Cell(2, 1), home, BuildRecent);
+        }
         view.SetActive(false);
         holder.AddBehaviour(home);
         return home;
@@ -78,25 +114,50 @@ public static class HomeScreen
     private static LayoutRect Cell(int column, int row)
     {
         var content = ScreenLayout.Content;
-        var width = (content.Width - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
+        var width = ColumnWidth();
         var height = (content.Height - (2 * Margin) - Gap) / 2;
-        return new LayoutRect(Margin + (column * (width + Gap)), Margin + (row * (height + Gap)), width, height);
+        return new LayoutRect(ColumnX(column), Margin + (row * (height + Gap)), width, height);
+    }
+
+    private static float ColumnWidth() => (ScreenLayout.Content.Width - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
+
+    private static float ColumnX(int column) => Margin + (column * (ColumnWidth() + Gap));
+
+    private static void Fill(Node card, LayoutRect cell, HomeView home, Func<Node, HomeView, float> build)
+    {
+        card.Rect = cell;
+        build(card, home);
+    }
+
+    /// <summary>
+    /// One column of the stacked view: <paramref name="whole"/> as tall as its rows, at the column's foot or head, and
+    /// <paramref name="rest"/> in what is left; a card left no room for its first line goes.
+    /// </summary>
+    private static void Column(int column, Node whole, Node rest, HomeView home, Func<Node, HomeView, float> buildWhole, Func<Node, HomeView, float> buildRest, bool bottom)
+    {
+        var room = new LayoutRect(ColumnX(column), Margin, ColumnWidth(), ScreenLayout.Content.Height - (2 * Margin));
+        // Built in the whole column first: its rows' foot is its height, wherever it then goes.
+        whole.Rect = room;
+        var tall = Math.Min(room.Height, buildWhole(whole, home) + Pad);
+        whole.Rect = room with { Y = bottom ? room.Y + room.Height - tall : room.Y, Height = tall };
+        rest.Rect = room with { Y = bottom ? room.Y : room.Y + tall + Gap, Height = Math.Max(0, room.Height - tall - Gap) };
+        if (buildRest(rest, home) <= Pad + TextMetrics.LineBox(CaptionSize))
+        {
+            rest.Rect = default;
+        }
     }
 
     /// <summary>A card that is itself a button: a click anywhere on it opens its screen.</summary>
-    private static Button Card(Node view, string name, int column, int row, string tooltip) =>
-        view.Add(new Button(name, Cell(column, row)) { Style = Styles.Card, Tooltip = tooltip });
-
-    private static Node Panel(Node view, string name, int column, int row) =>
-        view.Add(new Node(name, Cell(column, row)) { Style = Styles.Panel });
+    private static Button Card(Node view, string name, string tooltip) =>
+        view.Add(new Button(name, default) { Style = Styles.Card, Tooltip = tooltip });
 
     /// <summary>The card's rows, under its caption; a card that opens a screen says so at the caption's right.</summary>
-    private static CardRows Rows(Node card, string caption)
+    private static Rows Caption(Node card, string caption)
     {
-        var rows = new CardRows(card, Pad);
+        var rows = new Rows(card);
         if (card is Button)
         {
-            rows.Pair(card.Name + "Open", caption, CaptionSize, Styles.Muted).Content = "Open →";
+            rows.Pair(card.Name + "Open", [caption], CaptionSize, Styles.Muted).Content = "Open →";
         }
         else
         {
@@ -106,62 +167,80 @@ public static class HomeScreen
         return rows;
     }
 
-    private static void BuildYou(Node card, HomeView home)
+    private static float BuildYou(Node card, HomeView home)
     {
-        var rows = Rows(card, "You");
+        var rows = Caption(card, "You");
+        // On a smaller page the name and the age and job go across the card, so long ones stay large, and a smaller
+        // avatar has the home and the partner beside it.
+        if (Stacked)
+        {
+            home.Name = rows.Line("HomeName", 24, Styles.Heading);
+            home.Summary = rows.Line("HomeSummary", RowSize, Styles.Body);
+        }
         var top = rows.Y;
-        home.Avatar = card.Add(new Image("HomeAvatar", new LayoutRect(Pad, top, AvatarSize, AvatarSize)) { Style = Styles.Avatar });
+        var avatar = Stacked ? SmallAvatarSize : AvatarSize;
+        home.Avatar = rows.Square(new Image("HomeAvatar", default) { Style = Styles.Avatar }, avatar);
         // Beside the avatar: the name, then age and job, then the home, each a line of its own.
-        var beside = new CardRows(card, Pad, AvatarSize + Pad);
+        var beside = new Rows(card, avatar + Pad);
         beside.Gap(top - Pad + 2);
-        home.Name = beside.Line("HomeName", 24, Styles.Heading);
-        home.Summary = beside.Line("HomeSummary", RowSize, Styles.Body);
-        home.Lives = beside.Line("HomeLives", 15, Styles.Muted);
+        if (!Stacked)
+        {
+            home.Name = beside.Line("HomeName", 24, Styles.Heading);
+            home.Summary = beside.Line("HomeSummary", RowSize, Styles.Body);
+        }
+        // Beside a small avatar the home may run to two lines.
+        home.Lives = beside.Line("HomeLives", 15, Styles.Muted, lines: Stacked ? 2 : 1);
         home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
-        rows.Gap(Math.Max(AvatarSize, beside.Y - top) + 10);
+        rows.Gap(Math.Max(avatar, beside.Y - top) + (Stacked ? 4 : 10) - (rows.Y - top));
         home.Date = rows.Line("HomeDate", 21, Styles.Value);
         home.LifeDay = rows.Line("HomeLifeDay", 15, Styles.Body);
         home.Speed = rows.Line("HomeSpeed", 15, Styles.Muted);
+        return Math.Max(rows.Foot, beside.Foot);
     }
 
-    private static void BuildMoney(Node card, HomeView home)
+    private static float BuildMoney(Node card, HomeView home)
     {
-        var rows = Rows(card, "Money");
-        home.Money = rows.Line("HomeMoney", 34, Styles.Money);
-        home.Income = rows.Pair("HomeIncome", "Income this month", RowSize);
+        var rows = Caption(card, "Money");
+        home.Money = rows.Line("HomeMoney", Stacked ? 30 : 34, Styles.Money);
+        home.Income = rows.Pair("HomeIncome", ["Income this month", HomeView.IncomeSinceResumed], RowSize);
         home.IncomeCaption = (Text)card.Find("HomeIncomeCaption")!;
-        home.Rent = rows.Pair("HomeRent", "Rent due on the 1st", RowSize);
-        home.TrendChange = rows.Pair("HomeTrendChange", "Trend", RowSize);
+        home.Rent = rows.Pair("HomeRent", ["Rent due on the 1st"], RowSize);
+        home.TrendChange = rows.Pair("HomeTrendChange", ["Trend"], RowSize);
         rows.Gap(4);
-        home.Trend = rows.Add(new LineChart("HomeMoneyTrend", default)
+        // The chart takes what is left, if that is enough to read a line in it.
+        home.Trend = rows.Fill(new LineChart("HomeMoneyTrend", default)
         {
             Style = Styles.Money,
             Compact = true,
             FormatValue = NumberStyle.Money,
             EmptyText = "Your money's trend shows after a few days.",
-        }, rows.Left);
+        }, least: 2 * TextMetrics.LineBox(RowSize));
+        return rows.Foot;
     }
 
-    private static void BuildWellbeing(Node card, HomeView home)
+    private static float BuildWellbeing(Node card, HomeView home)
     {
-        var rows = Rows(card, "Wellbeing");
-        home.Happiness = rows.Pair("HomeHappiness", "Happiness", RowSize);
+        var rows = Caption(card, "Wellbeing");
+        home.Happiness = rows.Pair("HomeHappiness", ["Happiness"], RowSize);
         home.HappinessBar = rows.Add(new SplitBar("HomeHappinessBar", default, BarTone.Happiness, BarTone.Empty), MeterHeight);
         rows.Gap(4);
-        home.Willpower = rows.Pair("HomeWillpower", "Willpower", RowSize);
+        home.Willpower = rows.Pair("HomeWillpower", ["Willpower"], RowSize);
         home.WillpowerBar = rows.Add(new SplitBar("HomeWillpowerBar", default, BarTone.Willpower, BarTone.Empty), MeterHeight);
         rows.Gap(6);
-        home.DayKind = rows.Line("HomeDayKind", RowSize, Styles.Muted);
+        // On a smaller page the day's kind goes: the split bar and its legend say how the day is spent.
+        home.DayKind = Stacked ? rows.Without(new Text("HomeDayKind", default)) : rows.Line("HomeDayKind", RowSize, Styles.Muted);
         home.Hours = rows.Add(new SplitBar("HomeHours", default, DayParts), HoursHeight);
         rows.Gap(2);
-        // The legend: a swatch of each part's colour beside its name and hours, three to a line.
-        var width = rows.Width / LegendColumns;
+        // The legend: a swatch of each part's colour beside its name and hours, as many to a line as fit.
+        var widest = DayPartNames.Max(name => TextMetrics.Width(name + " " + NumberStyle.Hours(10.5), Across(CaptionSize) + 1));
+        var columns = Stacked ? Math.Clamp((int)(rows.Width / (widest + SwatchSize + 10)), 1, LegendColumns) : LegendColumns;
+        var width = rows.Width / columns;
         var lineHeight = TextMetrics.LineBox(CaptionSize);
         home.HoursLegend = new Text[DayParts.Length];
         for (var i = 0; i < DayParts.Length; i++)
         {
-            var x = Pad + (i % LegendColumns * width);
-            var y = rows.Y + (i / LegendColumns * (lineHeight + 2));
+            var x = Pad + (i % columns * width);
+            var y = rows.Y + (i / columns * (lineHeight + 2));
             var swatch = card.Add(new SplitBar($"HomeHoursSwatch{i}", new LayoutRect(x, y + ((lineHeight - SwatchSize) / 2), SwatchSize, SwatchSize), DayParts[i]));
             swatch.SetShare(0, 1);
             home.HoursLegend[i] = card.Add(new Text($"HomeHoursLegend{i}", new LayoutRect(x + SwatchSize + 6, y, width - SwatchSize - 10, lineHeight))
@@ -170,24 +249,27 @@ public static class HomeScreen
                 FontSize = CaptionSize,
             });
         }
+        rows.Gap((DayParts.Length + columns - 1) / columns * (lineHeight + 2));
+        return rows.Foot;
     }
 
-    private static void BuildChannel(Node card, HomeView home)
+    private static float BuildChannel(Node card, HomeView home)
     {
-        var rows = Rows(card, "Channel");
-        home.Subscribers = rows.Line("HomeSubscribers", 30, Styles.Value);
-        home.Posted = rows.Pair("HomePosted", "Videos posted", RowSize);
-        home.Waiting = rows.Pair("HomeWaiting", "Waiting in post-production", RowSize);
-        home.Filming = rows.Pair("HomeFilming", "Filming", RowSize);
+        var rows = Caption(card, "Channel");
+        home.Subscribers = rows.Line("HomeSubscribers", Stacked ? 26 : 30, Styles.Value);
+        home.Posted = rows.Pair("HomePosted", ["Videos posted"], RowSize);
+        home.Waiting = rows.Pair("HomeWaiting", ["Waiting in post-production"], RowSize);
+        home.Filming = rows.Pair("HomeFilming", ["Filming"], RowSize);
         home.FilmingBar = rows.Add(new SplitBar("HomeFilmingBar", default, BarTone.Channel, BarTone.Empty), 8);
         rows.Gap(2);
-        home.Revenue = rows.Pair("HomeRevenue", "Last month's revenue", RowSize, Styles.Money);
-        home.AutoCreate = rows.Pair("HomeAutoCreate", "Auto-create", RowSize);
+        home.Revenue = rows.Pair("HomeRevenue", ["Last month's revenue"], RowSize, Styles.Money);
+        home.AutoCreate = rows.Pair("HomeAutoCreate", ["Auto-create"], RowSize);
+        return rows.Foot;
     }
 
-    private static void BuildNext(Node card, HomeView home)
+    private static float BuildNext(Node card, HomeView home)
     {
-        var rows = Rows(card, "What to aim for next");
+        var rows = Caption(card, "What to aim for next");
         // Each goal is a row of its own that opens the screen where it is reached.
         (string Name, string Caption)[] goals =
         [
@@ -198,34 +280,131 @@ public static class HomeScreen
             ("HomeRetire", "Retiring now"),
             ("HomeNextCredit", "Credits"),
         ];
-        var height = TextMetrics.LineBox(RowSize) + 8;
-        var space = (rows.Left - (goals.Length * height)) / goals.Length;
+        // On the design's page each goal is one line, caption beside value, spread over the card. On a smaller one the
+        // value goes under its caption, one line each as built; the view gives a long one a second line, so the card
+        // keeps room for that.
+        var size = Stacked ? RecentSize : RowSize;
+        var line = TextMetrics.LineBox(size);
+        var space = Stacked ? ColumnStack.DefaultGap : (rows.Left - (goals.Length * (line + 8))) / goals.Length;
         home.Goals = new Text[goals.Length];
+        home.GoalCaptions = new Text[goals.Length];
         home.GoalButtons = new Button[goals.Length];
         for (var i = 0; i < goals.Length; i++)
         {
-            var row = rows.Add(new Button(goals[i].Name + "Button", default) { Style = Styles.Card }, height);
-            rows.Gap(Math.Max(0, space - 4));
-            var inner = new CardRows(row, 12);
-            inner.Gap(-8);
-            home.Goals[i] = inner.Pair(goals[i].Name, goals[i].Caption, RowSize);
+            var (name, caption) = goals[i];
+            var height = Stacked ? TextMetrics.LineBox(CaptionSize) + line + GoalPad : line + 8;
+            var row = rows.Add(new Button(name + "Button", default) { Style = Styles.Card }, height);
+            rows.Gap(Math.Max(0, space - ColumnStack.DefaultGap));
             home.GoalButtons[i] = row;
+            if (Stacked)
+            {
+                var inner = new ColumnStack(row, GoalPad, gap: 0, top: GoalPad / 2);
+                home.GoalCaptions[i] = inner.Line(name + "Caption", CaptionSize, Styles.Muted, caption);
+                home.Goals[i] = inner.Add(new Text(name, default) { Style = Styles.Value, FontSize = size }, line);
+            }
+            else
+            {
+                var inner = new CardRows(row, 12);
+                inner.Gap(-8);
+                home.Goals[i] = inner.Pair(name, caption, size);
+                home.GoalCaptions[i] = (Text)row.Find(name + "Caption")!;
+            }
         }
+        // Room for every goal but the retirement's, whose value is short, to take a second line.
+        return rows.Foot + (Stacked ? (goals.Length - 1) * line : 0);
     }
 
-    private static void BuildRecent(Node card, HomeView home)
+    private static float BuildRecent(Node card, HomeView home)
     {
-        var rows = Rows(card, "Recent events");
-        home.RecentEmpty = card.Add(new Text("HomeRecentEmpty", new LayoutRect(Pad, rows.Y, rows.Width, TextMetrics.LineBox(15)), "Nothing has happened yet.")
+        var rows = Caption(card, "Recent events");
+        var line = TextMetrics.LineBox(RecentSize);
+        home.RecentEmpty = card.Add(new Text("HomeRecentEmpty", new LayoutRect(Pad, rows.Y, rows.Width, line), "Nothing has happened yet.")
         {
             Style = Styles.Muted,
-            FontSize = 15,
+            FontSize = RecentSize,
         });
-        var count = Math.Min(EventFeed.Kept, (int)(rows.Left / (TextMetrics.LineBox(15) + 4)));
-        home.Recent = new Text[count];
-        for (var i = 0; i < count; i++)
+        // As many of the kept events as there is room for; the others get none and are not shown.
+        home.Recent = new Text[EventFeed.Kept];
+        for (var i = 0; i < home.Recent.Length; i++)
         {
-            home.Recent[i] = rows.Line($"HomeRecent{i}", 15, i == 0 ? Styles.Value : Styles.Body);
+            home.Recent[i] = rows.Line($"HomeRecent{i}", RecentSize, i == 0 ? Styles.Value : Styles.Body);
+        }
+        return home.Recent[0].Rect.Height > 0 ? rows.Foot : 0;
+    }
+
+    /// <summary>
+    /// A card's rows top to bottom in a measured column. Once a row finds no room, it and every row after it get none,
+    /// and the view leaves them hidden, so a short card shows its first rows whole.
+    /// </summary>
+    private sealed class Rows(Node card, float indent = 0)
+    {
+        private readonly ColumnStack column = new(card, Pad, indent);
+        private bool full;
+
+        public float Y => column.Y;
+
+        public float Width => column.Width;
+
+        public float Left => column.Left;
+
+        /// <summary>The foot of the last row given room.</summary>
+        public float Foot => column.Y - ColumnStack.DefaultGap;
+
+        public void Gap(float height)
+        {
+            if (!full)
+            {
+                column.Gap(height);
+            }
+        }
+
+        /// <summary>A text of one line, or of <paramref name="lines"/> it may wrap onto, across the column.</summary>
+        public Text Line(string name, float size, string style, string content = "", TextAlign align = TextAlign.Left, int lines = 1) =>
+            Add(new Text(name, default, content) { Style = style, FontSize = size, Align = align }, lines * TextMetrics.LineBox(size));
+
+        /// <summary>Any node of the given height across the column.</summary>
+        public T Add<T>(T node, float height) where T : Node => HasRoom(height) ? column.Add(node, height) : Without(node);
+
+        /// <summary>A node taking all the room left, if that is at least <paramref name="least"/>.</summary>
+        public T Fill<T>(T node, float least) where T : Node => HasRoom(least) ? column.Add(node, column.Left) : Without(node);
+
+        /// <summary>A square node at the column's left, in a row of its own.</summary>
+        public T Square<T>(T node, float size) where T : Node => HasRoom(size) ? column.Row(size).Start(node, size) : Without(node);
+
+        /// <summary>A node given no room, for the view to leave hidden.</summary>
+        public T Without<T>(T node) where T : Node
+        {
+            node.Rect = default;
+            return card.Add(node);
+        }
+
+        /// <summary>
+        /// A caption on the left and, right-aligned beside it, a value; returns the value. The caption's place is as
+        /// wide as the longest of <paramref name="captions"/> it may show.
+        /// </summary>
+        public Text Pair(string name, string[] captions, float size, string valueStyle = Styles.Value)
+        {
+            var caption = new Text(name + "Caption", default, captions[0]) { Style = Styles.Muted, FontSize = size };
+            var value = new Text(name, default) { Style = valueStyle, FontSize = size, Align = TextAlign.Right };
+            var height = TextMetrics.LineBox(size);
+            if (!HasRoom(height))
+            {
+                Without(caption);
+                return Without(value);
+            }
+            var row = column.Row(height);
+            var measured = captions.Max(c => TextMetrics.Width(c, Across(size) + 1)) + 2;
+            // Room for the caption to grow by the UI scale's largest Auto step, as the value beside it may.
+            row.Start(caption, Math.Max(measured, Math.Min(measured * 1.25f, Width / 2)));
+            // A gap as wide as the text is tall keeps a long value off its caption.
+            row.Skip(Math.Max(0, size - ColumnStack.DefaultGap));
+            return row.Fill(value);
+        }
+
+        private bool HasRoom(float height)
+        {
+            full |= height > column.Left + 0.5f;
+            return !full;
         }
     }
 }
