@@ -9,7 +9,7 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Tests.Presentation;
 
 /// <summary>
-/// In the smallest window the home view and the frame around every screen (the bar, the foot lane's toasts and offer,
+/// In a small window the home view and the frame around every screen (the bar, the foot lane's toasts and offer,
 /// the channel's news, the stall card, the list of keys) are laid out for the room there is: every text readable,
 /// inside its place and apart, whether the window was small from the start or shrank with them on screen.
 /// </summary>
@@ -17,44 +17,49 @@ public class HomeAndFrameTests : FlowFolder
 {
     private const string LongName = "Bartholomew Featherstone";
 
-    /// <summary>What is checked, how it is brought on screen, and whether the window shrinks before that or after.</summary>
-    public static TheoryData<string, bool> Shown => new()
+    /// <summary>
+    /// What is checked, how it is brought on screen, whether the window shrinks before that or after, and to what size:
+    /// the smallest, and one between it and the design's page.
+    /// </summary>
+    public static TheoryData<string, bool, int, int> Shown => new()
     {
-        { "home, a new life", true },
-        { "home, a new life", false },
-        { "home, a life well on", true },
-        { "home, a life well on", false },
-        { "bar", true },
-        { "bar, paused and fast", false },
-        { "stall card", true },
-        { "stall card", false },
-        { "keys", false },
-        { "review", true },
-        { "headline", false },
-        { "foot lane", true },
-        { "folded offer", false },
+        { "home, a new life", true, 640, 360 },
+        { "home, a new life", false, 640, 360 },
+        { "home, a life well on", true, 640, 360 },
+        { "home, a life well on", false, 640, 360 },
+        { "home, a life well on", false, 720, 405 },
+        { "bar", true, 640, 360 },
+        { "bar, paused and fast", false, 640, 360 },
+        { "bar, paused and fast", true, 720, 405 },
+        { "stall card", true, 640, 360 },
+        { "stall card", false, 640, 360 },
+        { "keys", false, 640, 360 },
+        { "review", true, 640, 360 },
+        { "headline", false, 640, 360 },
+        { "foot lane", true, 640, 360 },
+        { "folded offer", false, 640, 360 },
     };
 
     [Theory]
     [MemberData(nameof(Shown))]
-    public void It_is_readable_in_its_place_and_apart_in_the_smallest_window(string what, bool shrinkFirst)
+    public void It_is_readable_in_its_place_and_apart_in_a_small_window(string what, bool shrinkFirst, int width, int height)
     {
         var host = BootNamedLife(LongName);
         if (shrinkFirst)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
         }
         var (nodes, frame) = BringUp(host, what);
         if (!shrinkFirst)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
         }
         host.RunFrames(2);
 
         foreach (var node in nodes)
         {
             Assert.True(node.ActiveInHierarchy, $"{node.Name} is not shown.");
-            SmallWindow.AssertLaidOut(node);
+            SmallWindow.AssertLaidOut(node, width, height);
             Layout.AssertInside(Layout.Readable(node), frame());
         }
         Layout.AssertApart(nodes.SelectMany(Layout.Readable).Distinct().ToList());
@@ -62,6 +67,35 @@ public class HomeAndFrameTests : FlowFolder
         {
             Layout.AssertInside(Layout.Shown(card).Where(n => n != card), card.ScreenRect);
         }
+    }
+
+    [Fact]
+    public void Rows_a_small_window_has_no_room_for_come_back_when_it_grows_and_the_goals_sit_beside_their_captions_again()
+    {
+        var host = BootNamedLife(LongName);
+        WellOn(host);
+        host.ResizeWindow(640, 360);
+        host.RunFrames(2);
+        string[] roomless = ["HomeDate", "HomeLifeDay", "HomeSpeed", "HomeDayKind", "HomeMoneyTrend", "HomeRecentCard"];
+        Assert.All(roomless, name => Assert.False(host.IsShown(name), $"{name} is shown without room."));
+        // A long goal took a second line under its caption.
+        Assert.True(host.Find<Text>("HomeNextHome").Rect.Height > host.Find<Text>("HomeRetire").Rect.Height);
+
+        host.ResizeWindow(1280, 720);
+        host.RunFrames(2);
+
+        Assert.All(roomless, name => Assert.True(host.IsShown(name), $"{name} stays hidden on the design's page."));
+        Assert.Equal(
+            GameHandler.current!.date.ToString("dddd, d MMMM yyyy", System.Globalization.CultureInfo.InvariantCulture),
+            host.Find<Text>("HomeDate").Content);
+        var view = host.Find<Node>("HomeView");
+        Layout.AssertApart(Layout.Readable(view));
+        foreach (var goal in new[] { "HomeNextJob", "HomeNextHome", "HomeNextCredit" })
+        {
+            Assert.Equal(host.Find<Text>(goal + "Caption").ScreenRect.Y, host.Find<Text>(goal).ScreenRect.Y);
+            Layout.AssertInside([host.Find<Text>(goal)], host.Find<Node>(goal + "Button").ScreenRect);
+        }
+        Layout.AssertInside(Layout.Shown(host.Find<Node>("HomeNextCard")).Skip(1), host.Find<Node>("HomeNextCard").ScreenRect);
     }
 
     /// <summary>Plays the life to what is checked, as a player would get there; returns its nodes and where they must stay once the window is small.</summary>
