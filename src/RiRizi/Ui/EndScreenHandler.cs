@@ -87,10 +87,26 @@ public sealed class EndScreenHandler : Behaviour
         }
         SubscriberChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), (double)d.Subscribers)));
         MoneyChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), d.Money)));
+        ShowAchievements(life);
+    }
+
+    /// <summary>The timeline's rows and the achievements' line took a new size from a fresh build: both follow it.</summary>
+    protected internal override void OnPageResized()
+    {
+        if (TimelineRows.Count > 0 && TimelineRows[0].Parent?.FindBehaviour<ColumnFlow>() is { } flow)
+        {
+            flow.RowHeight = TimelineRows[0].Rect.Height;
+        }
+        if (LifeEnding.Last is { } life)
+        {
+            ShowAchievements(life);
+        }
+    }
+
+    private void ShowAchievements(EndedLife life) =>
         NewAchievements.Content = life.NewAchievements.Count == 0
             ? "No new achievements in this life."
             : AchievementsLine(life.NewAchievements.Select(a => a.Name).ToList(), NewAchievements.Rect.Width, NewAchievements.FontSize);
-    }
 
     /// <summary>As many of the names as two lines hold, and how many more there are.</summary>
     public static string AchievementsLine(IReadOnlyList<string> names, float width, float size)

@@ -11,114 +11,123 @@ public static class EndScreen
     /// <summary>How many milestones the timeline tells: the ones that say the most.</summary>
     public const int TimelineRows = 12;
 
-    private const float Outer = 32;
-    private const float Gap = 20;
-    private const float ScoreWidth = 540;
-    private static float CardHeight => ScreenLayout.Height - (2 * Outer);
-    private const float Margin = 48;
-    private const float RowTop = 150;
-    private const float RowGap = 6;
-    private const float TotalGap = 20;
-    private const float Pad = 24;
-    private const float TimelineRowHeight = 24;
     private const float TimelineGap = 2;
-    private const float ChartHeight = 104;
+
+    /// <summary>
+    /// The design's page keeps its sizes; a smaller one, whose every text needs more room for its size, gets narrower
+    /// margins, a narrower score card with smaller figures, and a timeline and charts that leave room for the rest.
+    /// </summary>
+    private sealed record Sizes(
+        float Outer, float Gap, float ScoreWidth, float Margin, float HeadingTop, float Title, float RowTop, float RowHeight, float RowText,
+        float ValueWidth, float TotalLabel, float TotalValue, float TotalWidth, float Continue, float Pad, float StoryHeading, float TimelineRow, float ChartHeight)
+    {
+        public float CardHeight => ScreenLayout.Height - (2 * Outer);
+
+        public static Sizes ForPage() => ScreenLayout.Width < ScreenLayout.DesignWidth
+            ? new(16, 16, 380, 28, 20, 30, 118, 40, 20, 120, 24, 28, 130, 48, 20, 24, 18, 72)
+            : new(32, 20, 540, 48, 28, 40, 150, 40, 22, 240, 28, 34, 200, 56, 24, 28, 24, 104);
+    }
 
     public static Node Build()
     {
+        var size = Sizes.ForPage();
         var root = new Node(ScreenNames.EndScreen, ScreenLayout.Full) { Style = Styles.Screen };
-        var card = root.Add(new Node("EndCard", new LayoutRect(Outer, Outer, ScoreWidth, CardHeight)) { Style = Styles.Panel });
+        var card = root.Add(new Node("EndCard", new LayoutRect(size.Outer, size.Outer, size.ScoreWidth, size.CardHeight)) { Style = Styles.Panel });
         // Under the heading, a line for each part of the score, then the total.
-        var column = new ColumnStack(card, Margin, gap: RowGap);
-        column.Gap(RowTop - Margin);
+        var column = new ColumnStack(card, size.Margin, gap: 6, top: size.RowTop);
+        Text Row(string name, string label)
+        {
+            var row = column.Row(size.RowHeight);
+            var value = row.End(new Text(name, default) { Style = Styles.Value, FontSize = size.RowText + 2, Align = TextAlign.Right }, size.ValueWidth);
+            row.Fill(new Text(name + "Label", default, label) { FontSize = size.RowText });
+            return value;
+        }
         var handler = new EndScreenHandler
         {
-            Death = AddHeading(card, "EndDeathHeading", "Your Life Has Ended", "Death halves what this life earns."),
-            Retirement = AddHeading(card, "EndRetirementHeading", "You Retired", "Retiring alive earns a fifth more."),
-            FinancialCredits = ValueRow.Add(column, "EndFinancialCredits", "Money"),
-            SubCredits = ValueRow.Add(column, "EndSubCredits", "Subscribers"),
-            HappinessModifier = ValueRow.Add(column, "EndHappinessModifier", "Happiness"),
-            AgeModifier = ValueRow.Add(column, "EndAgeModifier", "Length of life"),
-            DeathModifier = ValueRow.Add(column, "EndDeathModifier", "Death"),
-            RetirementModifier = ValueRow.Add(column, "EndRetirementModifier", "Retirement"),
+            Death = AddHeading(card, size, "EndDeathHeading", "Your Life Has Ended", "Death halves what this life earns."),
+            Retirement = AddHeading(card, size, "EndRetirementHeading", "You Retired", "Retiring alive earns a fifth more."),
+            FinancialCredits = Row("EndFinancialCredits", "Money"),
+            SubCredits = Row("EndSubCredits", "Subscribers"),
+            HappinessModifier = Row("EndHappinessModifier", "Happiness"),
+            AgeModifier = Row("EndAgeModifier", "Length of life"),
+            DeathModifier = Row("EndDeathModifier", "Death"),
+            RetirementModifier = Row("EndRetirementModifier", "Retirement"),
         };
-        column.Gap(TotalGap);
-        var total = column.Row(52);
-        total.Start(new Text("EndTotalLabel", default, "Credits earned") { Style = Styles.Heading, FontSize = 28 }, 260);
-        handler.TotalCredits = total.End(new Text("EndTotalCredits", default) { Style = Styles.Money, FontSize = 34, Align = TextAlign.Right }, 200);
+        column.Gap(size.Gap);
+        var total = column.Row(TextMetrics.LineBox(size.TotalValue) + 8);
+        handler.TotalCredits = total.End(new Text("EndTotalCredits", default) { Style = Styles.Money, FontSize = size.TotalValue, Align = TextAlign.Right }, size.TotalWidth);
+        total.Fill(new Text("EndTotalLabel", default, "Credits earned") { Style = Styles.Heading, FontSize = size.TotalLabel });
 
-        var next = card.Add(new Button("EndContinue", new LayoutRect((ScoreWidth - 260) / 2, CardHeight - 84, 260, 56), "Continue")
+        var continueWidth = Math.Min(260, size.ScoreWidth - (2 * size.Margin));
+        var next = card.Add(new Button("EndContinue", new LayoutRect((size.ScoreWidth - continueWidth) / 2, size.CardHeight - size.Continue - 28, continueWidth, size.Continue), "Continue")
         {
             Style = Styles.Primary,
         });
         next.Clicked += handler.Continue;
-        BuildStory(root, handler);
+        BuildStory(root, size, handler);
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;
     }
 
-    /// <summary>The story card: a stack of rows, each placed below the one above it.</summary>
-    private static void BuildStory(Node root, EndScreenHandler handler)
+    /// <summary>The story card: a column of rows, each below the one above it, the picture's status taking the foot.</summary>
+    private static void BuildStory(Node root, Sizes size, EndScreenHandler handler)
     {
-        var x = Outer + ScoreWidth + Gap;
-        var width = ScreenLayout.Width - x - Outer;
-        var inner = width - (2 * Pad);
-        var story = root.Add(new Node("EndStoryCard", new LayoutRect(x, Outer, width, CardHeight)) { Style = Styles.Panel });
-        var y = Pad;
-        handler.StoryHeading = story.Add(new Text("EndStoryHeading", new LayoutRect(Pad, y, inner, 40)) { Style = Styles.Heading, FontSize = 28 });
-        y += 42;
-        handler.StoryLine = story.Add(new Text("EndStoryLine", new LayoutRect(Pad, y, inner, 26)) { Style = Styles.Muted, FontSize = 17 });
-        y += 34;
+        var x = size.Outer + size.ScoreWidth + size.Gap;
+        var story = root.Add(new Node("EndStoryCard", new LayoutRect(x, size.Outer, ScreenLayout.Width - x - size.Outer, size.CardHeight)) { Style = Styles.Panel });
+        var column = new ColumnStack(story, size.Pad, gap: 2);
+        var inner = column.Width;
+        handler.StoryHeading = column.Add(new Text("EndStoryHeading", default) { Style = Styles.Heading, FontSize = size.StoryHeading }, TextMetrics.LineBox(size.StoryHeading) + 4);
+        handler.StoryLine = column.Add(new Text("EndStoryLine", default) { Style = Styles.Muted, FontSize = 17 }, TextMetrics.LineBox(16));
+        column.Gap(6);
 
-        var timelineHeight = (TimelineRows * (TimelineRowHeight + TimelineGap)) - TimelineGap;
-        var timeline = story.Add(new Node("EndTimeline", new LayoutRect(Pad, y, inner, timelineHeight)));
+        var timelineHeight = (TimelineRows * (size.TimelineRow + TimelineGap)) - TimelineGap;
+        var timeline = column.Add(new Node("EndTimeline"), timelineHeight);
         for (var i = 0; i < TimelineRows; i++)
         {
-            handler.TimelineRows.Add(timeline.Add(new Text($"EndTimelineRow{i}", new LayoutRect(0, 0, inner, TimelineRowHeight)) { FontSize = 16 }));
+            handler.TimelineRows.Add(timeline.Add(new Text($"EndTimelineRow{i}", new LayoutRect(0, 0, inner, size.TimelineRow)) { FontSize = 16 }));
         }
-        timeline.AddBehaviour(new ColumnFlow { RowHeight = TimelineRowHeight, Gap = TimelineGap });
-        y += timelineHeight + 12;
+        timeline.AddBehaviour(new ColumnFlow { RowHeight = size.TimelineRow, Gap = TimelineGap });
+        column.Gap(10);
 
-        var chartWidth = (inner - Gap) / 2;
-        LineChart Chart(int column, string name, string caption, Func<double, string> format)
+        // The charts side by side, each under its caption.
+        var captions = column.Row(TextMetrics.LineBox(15), size.Gap);
+        var charts = column.Row(size.ChartHeight, size.Gap);
+        var chartWidth = (inner - size.Gap) / 2;
+        LineChart Chart(string name, string caption, Func<double, string> format)
         {
-            var cx = Pad + (column * (chartWidth + Gap));
-            story.Add(new Text(name + "Label", new LayoutRect(cx, y, chartWidth, 22), caption) { Style = Styles.Muted, FontSize = 15 });
-            return story.Add(new LineChart(name, new LayoutRect(cx, y + 24, chartWidth, ChartHeight))
+            captions.Start(new Text(name + "Label", default, caption) { Style = Styles.Muted, FontSize = 15 }, chartWidth);
+            return charts.Start(new LineChart(name, default)
             {
                 FormatValue = format,
                 EmptyText = "Too short a life for a chart.",
-            });
+            }, chartWidth);
         }
-        handler.SubscriberChart = Chart(0, "EndSubscriberChart", "Subscribers", NumberStyle.Count);
-        handler.MoneyChart = Chart(1, "EndMoneyChart", "Money", NumberStyle.Money);
+        handler.SubscriberChart = Chart("EndSubscriberChart", "Subscribers", NumberStyle.Count);
+        handler.MoneyChart = Chart("EndMoneyChart", "Money", NumberStyle.Money);
         handler.MoneyChart.Style = Styles.Money;
-        y += 24 + ChartHeight + 10;
+        column.Gap(6);
 
         // What the life earned beside the button that pictures it; where the picture went below, across the card.
-        const float buttonWidth = 190;
-        handler.NewAchievements = story.Add(new Text("EndAchievements", new LayoutRect(Pad, y, inner - buttonWidth - 12, 44)) { Style = Styles.Body, FontSize = 16 });
-        var save = story.Add(new Button("EndSavePicture", new LayoutRect(Pad + inner - buttonWidth, y, buttonWidth, 44), "Save picture") { Style = Styles.Secondary });
+        var earned = column.Row(44, 12);
+        var save = earned.End(new Button("EndSavePicture", default, "Save picture") { Style = Styles.Secondary }, 190);
         save.Clicked += handler.SavePicture;
-        y += 52;
-        handler.PictureStatus = story.Add(new Text("EndPictureStatus", new LayoutRect(Pad, y, inner, CardHeight - y - 12))
-        {
-            Style = Styles.Muted,
-            FontSize = 14,
-        });
+        handler.NewAchievements = earned.Fill(new Text("EndAchievements", default) { Style = Styles.Body, FontSize = 16 });
+        handler.PictureStatus = column.Add(new Text("EndPictureStatus", default) { Style = Styles.Muted, FontSize = 14 }, column.Left + size.Pad - 12);
     }
 
-    private static Node AddHeading(Node card, string name, string heading, string line)
+    private static Node AddHeading(Node card, Sizes size, string name, string heading, string line)
     {
-        var node = card.Add(new Node(name, new LayoutRect(0, 28, ScoreWidth, 100)));
-        node.Add(new Text(name + "Title", new LayoutRect(0, 0, ScoreWidth, 56), heading)
+        var width = size.ScoreWidth;
+        var node = card.Add(new Node(name, new LayoutRect(0, size.HeadingTop, width, size.RowTop - size.HeadingTop - 22)));
+        var column = new ColumnStack(node, 0, gap: 4);
+        column.Add(new Text(name + "Title", default, heading)
         {
             Style = Styles.Title,
-            FontSize = 40,
+            FontSize = size.Title,
             Align = TextAlign.Center,
-        });
-        node.Add(new Text(name + "Line", new LayoutRect(0, 60, ScoreWidth, 30), line) { Style = Styles.Muted, Align = TextAlign.Center });
+        }, TextMetrics.LineBox(size.Title) + 4);
+        column.Add(new Text(name + "Line", default, line) { Style = Styles.Muted, Align = TextAlign.Center }, 30);
         return node;
     }
 }

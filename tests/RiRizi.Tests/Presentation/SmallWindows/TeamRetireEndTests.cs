@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.Presentation;
@@ -83,6 +84,51 @@ public class TeamRetireEndTests : FlowFolder
 
         Assert.True(host.IsShown(popup), $"{popup} did not open.");
         SmallWindow.AssertLaidOut(host.Find<Node>(popup));
+    }
+
+    /// <summary>A retired and a dead life's end, its picture saved or not, shrunk before it shows or while it shows.</summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_end_of_a_life_is_readable_and_apart_on_the_page(bool died, bool shrinkAfter, bool savePicture)
+    {
+        var host = BootNamedLife(LongName);
+        if (!shrinkAfter)
+        {
+            host.ResizeWindow(640, 360);
+        }
+        host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
+        if (died)
+        {
+            GameHandler.current!.user.dead = true;
+            while (!host.IsShown("DeathPopup"))
+            {
+                host.AdvanceDays(1);
+            }
+            host.Click("DeathPopupRetire");
+        }
+        else
+        {
+            host.Click("RetireTab");
+            host.Click("RetireButton");
+            host.Click("RetireYes");
+        }
+        host.RunFrames(31);
+        if (savePicture)
+        {
+            host.Click("EndSavePicture");
+        }
+        if (shrinkAfter)
+        {
+            host.ResizeWindow(640, 360);
+            host.RunFrames(2);
+        }
+        var end = host.Find<Node>(ScreenNames.EndScreen);
+
+        Assert.True(host.IsShown(died ? "EndDeathHeading" : "EndRetirementHeading"));
+        SmallWindow.AssertLaidOut(end);
     }
 
     /// <summary>
