@@ -50,6 +50,7 @@ public static class ChannelScreen
             BarRowHeight = 22,
             MakeVideoHeight = 44,
             RecordingHintHeight = 0,
+            NotesFill = false,
             RecordingShare = 0.4f,
             BarHeight = 18,
             BarGap = 10,
@@ -93,6 +94,9 @@ public static class ChannelScreen
         public float BarRowHeight { get; private init; } = 28;
         public float MakeVideoHeight { get; private init; } = 64;
         public float RecordingHintHeight { get; private init; } = 120;
+
+        /// <summary>A card's closing note takes the room left below its rows, or just its lines, so it stays by them.</summary>
+        public bool NotesFill { get; private init; } = true;
 
         /// <summary>The Recording card's share of the width beside the settings.</summary>
         public float RecordingShare { get; private init; } = 430f / 1170;
@@ -229,7 +233,7 @@ public static class ChannelScreen
         settings.Gap(s.SettingGap);
         const string settingsHint = "Production quality, content quality and length decide how long filming takes. Length and post-production "
             + "quality decide how long editing takes. Better and longer videos win more views and subscribers.";
-        Hint(settings, "VideoSettingsHint", settingsHint, settings.Left);
+        Hint(settings, "VideoSettingsHint", settingsHint, s.NotesFill ? settings.Left : 0);
 
         var (_, recording) = CardColumn(page, "RecordingCard", Margin + settingsWidth + s.CardGap, recordingWidth, "Recording");
         recording.Gap(s.SectionGap - RowGap);
@@ -422,22 +426,25 @@ public static class ChannelScreen
     {
         var (card, column) = CardColumn(page, "ReviewsCard", x, width, "Reviews", top, PageHeight - top);
         var first = column.Y;
-                var lines = new Text[ReviewLines];
+        var lines = new Text[ReviewLines];
         for (var i = 0; i < ReviewLines; i++)
         {
             // Lines past the card's foot stay hidden: the list shows the newest reviews that fit.
-            lines[i] = card.Add(new Text($"Review{i}", new LayoutRect(column.X, first + (i * (s.ReviewHeight + s.ReviewGap)), column.Width, s.ReviewHeight))
+            lines[i] = column.Add(new Text($"Review{i}", default)
             {
                 Style = i == 0 ? Styles.Value : Styles.Body,
                 FontSize = s.ReviewSize,
-            });
+            }, s.ReviewHeight);
+            column.Gap(s.ReviewGap - RowGap);
         }
+        // In the first line's place, while there is no review to show.
+        var note = new ColumnStack(card, s.Pad, top: first);
         const string longestEmpty = ReviewList.EventsOff;
-        var empty = card.Add(new Text("ReviewsEmpty", new LayoutRect(column.X, first, column.Width, Math.Max(s.ReviewsEmptyHeight, WrappedText.Height(longestEmpty, column.Width, s.ReviewsEmptySize))), "")
+        var empty = note.Add(new Text("ReviewsEmpty", default, "")
         {
             Style = Styles.Muted,
             FontSize = s.ReviewsEmptySize,
-        });
+        }, Math.Max(s.ReviewsEmptyHeight, WrappedText.Height(longestEmpty, note.Width, s.ReviewsEmptySize)));
         card.AddBehaviour(new ReviewList { Lines = lines, Empty = empty });
     }
 }
