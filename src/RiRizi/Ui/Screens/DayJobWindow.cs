@@ -16,13 +16,13 @@ public static class DayJobWindow
     private const float TallestRow = 43;
 
     /// <summary>The window's sizes: the design's, and a tighter set for a small page, where every text still reads at 10 pixels.</summary>
-    private sealed record Sizes(float RowGap, float RowWidth, float ButtonWidth, float HeadHeight, float HeadSize, float HeadGap, float ExperienceWidth, float LineSize);
+    private sealed record Sizes(float RowGap, float ButtonWidth, float HeadHeight, float HeadSize, float HeadGap, float ExperienceWidth, float LineSize);
 
-    private static readonly Sizes Design = new(RowGap: 4, RowWidth: 432, ButtonWidth: 230, HeadHeight: 32, HeadSize: 22, HeadGap: 12, ExperienceWidth: 316, LineSize: 15);
+    private static readonly Sizes Design = new(RowGap: 4, ButtonWidth: 230, HeadHeight: 32, HeadSize: 22, HeadGap: 12, ExperienceWidth: 316, LineSize: 15);
 
     // The window spans the page here: two wide columns, their rows as tall as the room lets nine of them be, which
     // leaves each of a row's two lines the height a 10-pixel text needs.
-    private static readonly Sizes CompactSizes = new(RowGap: 3, RowWidth: 472, ButtonWidth: 250, HeadHeight: 26, HeadSize: 18, HeadGap: 4, ExperienceWidth: 316, LineSize: 14);
+    private static readonly Sizes CompactSizes = new(RowGap: 3, ButtonWidth: 250, HeadHeight: 26, HeadSize: 18, HeadGap: 4, ExperienceWidth: 316, LineSize: 14);
 
     private static Sizes Size => ProfileWindowFrame.Compact ? CompactSizes : Design;
 
@@ -43,8 +43,9 @@ public static class DayJobWindow
         };
         var rowsTop = head.Y + size.HeadGap;
         var rowHeight = Math.Min(TallestRow, (ProfileWindowFrame.Bottom - rowsTop - ((RowsPerColumn - 1) * size.RowGap)) / RowsPerColumn);
+        var rowWidth = (ProfileWindowFrame.InnerWidth - ColumnGap) / 2;
         ColumnStack JobColumn(int column) =>
-            new(window, ProfileWindowFrame.Margin, column * (size.RowWidth + ColumnGap), size.RowGap, size.RowWidth, rowsTop);
+            new(window, ProfileWindowFrame.Margin, column * (rowWidth + ColumnGap), size.RowGap, rowWidth, rowsTop);
         ColumnStack[] columns = [JobColumn(0), JobColumn(1)];
 
         var catalogue = JobCatalogue.Create();

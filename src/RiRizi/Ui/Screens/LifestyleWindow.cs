@@ -7,6 +7,9 @@ public static class LifestyleWindow
 {
     private const float ColumnGap = 32;
 
+    /// <summary>The weekday and weekend columns share the window's width.</summary>
+    private static float ColumnWidth => (ProfileWindowFrame.InnerWidth - ColumnGap) / 2;
+
     /// <summary>How far the cover reaches past the relationship row, so its edges do not cut the slider's knob.</summary>
     private const float CoverBleed = 8;
 
@@ -15,7 +18,7 @@ public static class LifestyleWindow
     /// <summary>The window's sizes: the design's, and a tighter set for a small page, where every text still reads at 10 pixels.</summary>
     /// <param name="RowPad">The space above an activity's caption and below its slider.</param>
     private sealed record Sizes(
-        float ColumnWidth, float HeadingSize, float HeadingHeight, float AvailableSize, float AvailableHeight,
+        float HeadingSize, float HeadingHeight, float AvailableSize, float AvailableHeight,
         float CaptionSize, float CaptionHeight, float SliderHeight, float RowPad, float NoteSize, float CoverNoteSize)
     {
         /// <summary>From one activity's slider to the next one's caption.</summary>
@@ -23,12 +26,12 @@ public static class LifestyleWindow
     }
 
     private static readonly Sizes Design = new(
-        ColumnWidth: 424, HeadingSize: 22, HeadingHeight: 30, AvailableSize: 20, AvailableHeight: 30,
+        HeadingSize: 22, HeadingHeight: 30, AvailableSize: 20, AvailableHeight: 30,
         CaptionSize: 20, CaptionHeight: 28, SliderHeight: 36, RowPad: 8, NoteSize: 17, CoverNoteSize: 17);
 
     // The window spans the page here, so the columns are wider while their rows are shorter.
     private static readonly Sizes CompactSizes = new(
-        ColumnWidth: 464, HeadingSize: 18, HeadingHeight: 24, AvailableSize: 16, AvailableHeight: 24,
+        HeadingSize: 18, HeadingHeight: 24, AvailableSize: 16, AvailableHeight: 24,
         CaptionSize: 15, CaptionHeight: 20, SliderHeight: 24, RowPad: 4, NoteSize: 15, CoverNoteSize: 15);
 
     // The sliders start at a new life's hours; the window moves them to the player's own whenever it opens.
@@ -46,7 +49,7 @@ public static class LifestyleWindow
         var size = ProfileWindowFrame.Compact ? CompactSizes : Design;
         var window = ProfileWindowFrame.Build(parent, "LifestyleWindow", "Lifestyle", "LifestyleClose");
         var weekday = AddColumn(window, "Weekday", "Weekdays", 0, WeekdayStartLeisure, size);
-        var weekend = AddColumn(window, "Weekend", "Weekends", size.ColumnWidth + ColumnGap, WeekendStartLeisure, size);
+        var weekend = AddColumn(window, "Weekend", "Weekends", ColumnWidth + ColumnGap, WeekendStartLeisure, size);
         // Below the longer column, across both, wrapping where one line is not enough.
         var note = new ColumnStack(window, ProfileWindowFrame.Margin, top: Math.Max(weekday.Bottom, weekend.Bottom) + size.RowSpacing);
         note.Add(new Text("LifestyleNote", default,
@@ -93,7 +96,7 @@ public static class LifestyleWindow
 
     private static Column AddColumn(Node window, string prefix, string heading, float indent, float startLeisure, Sizes size)
     {
-        var column = new ColumnStack(window, ProfileWindowFrame.Margin, indent, width: size.ColumnWidth, top: ProfileWindowFrame.Top);
+        var column = new ColumnStack(window, ProfileWindowFrame.Margin, indent, width: ColumnWidth, top: ProfileWindowFrame.Top);
         column.Add(new Text(prefix + "Heading", default, heading)
         {
             Style = Styles.Heading,

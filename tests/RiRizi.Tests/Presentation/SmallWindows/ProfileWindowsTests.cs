@@ -29,15 +29,29 @@ public class ProfileWindowsTests : FlowFolder
         { "RelationshipWindow", ["RelationshipButton", "FindRelationship", "DateThisPersonYes"] },
     };
 
+    /// <summary>Each window in the smallest window and in one between it and the design's, whose page is between too.</summary>
+    public static TheoryData<string, string[], int, int> WindowsInSmallWindows()
+    {
+        var data = new TheoryData<string, string[], int, int>();
+        foreach (var (width, height) in new[] { (640, 360), (720, 405) })
+        {
+            foreach (var row in Windows)
+            {
+                data.Add((string)row[0], (string[])row[1], width, height);
+            }
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(Windows))]
-    public void A_profile_window_opened_in_the_smallest_window_is_readable_apart_and_inside_the_content(string window, string[] clicks)
+    [MemberData(nameof(WindowsInSmallWindows))]
+    public void A_profile_window_opened_in_a_small_window_is_readable_apart_and_inside_the_content(string window, string[] clicks, int width, int height)
     {
         var host = LongestLife();
-        host.ResizeWindow(640, 360);
+        host.ResizeWindow(width, height);
         Open(host, clicks);
 
-        AssertInContent(host, window);
+        AssertInContent(host, window, width, height);
     }
 
     [Theory]
@@ -50,6 +64,25 @@ public class ProfileWindowsTests : FlowFolder
         host.RunFrames(31);
 
         AssertInContent(host, window);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_profile_window_opened_small_goes_back_beside_the_card_when_the_window_grows(string window, string[] clicks)
+    {
+        var host = LongestLife();
+        host.ResizeWindow(640, 360);
+        Open(host, clicks);
+        host.ResizeWindow(1280, 720);
+        host.RunFrames(31);
+
+        var profile = host.Find<Node>("ProfileScreen");
+        var shown = Layout.Readable(profile);
+        Layout.AssertApart(shown);
+        Layout.AssertInside(shown, ScreenLayout.Content);
+        AssertInsideTheirCards(profile);
+        Assert.True(host.IsShown("ProfileCard"), "The card stays hidden beside a window on the design's page.");
+        Assert.True(host.IsShown(window), $"{window} is not shown.");
     }
 
     /// <summary>The questions the windows ask, each opened the way a player opens it.</summary>
@@ -74,15 +107,23 @@ public class ProfileWindowsTests : FlowFolder
         SmallWindow.AssertLaidOut(host.Find<Node>(popup));
     }
 
-    /// <summary>A life with the longest name, job and home, a month in, its profile tab open.</summary>
+    /// <summary>
+    /// A life with the longest name, job and home, a month in, its profile tab open; a move a day on the way there
+    /// gives its story more lines than a small page's card holds.
+    /// </summary>
     private HeadlessHost LongestLife()
     {
         var host = BootNamedLife(LongName);
         var user = GameHandler.current!.user;
         user.WorkExperience = 1e6;
         user.UpdateLifestyle(JobCatalogue.Create()[8]);
-        user.MoveResidence(HousingCatalogue.Create()[9]);
-        host.AdvanceDays(40);
+        var homes = HousingCatalogue.Create();
+        foreach (var home in homes.Take(9).Append(homes[9]))
+        {
+            user.MoveResidence(home);
+            host.AdvanceDays(1);
+        }
+        host.AdvanceDays(30);
         host.Click("ProfileTab");
         host.RunFrames(31);
         return host;
@@ -97,11 +138,27 @@ public class ProfileWindowsTests : FlowFolder
         }
     }
 
-    private static void AssertInContent(HeadlessHost host, string window)
+    private static void AssertInContent(HeadlessHost host, string window, int width = 640, int height = 360)
     {
         var profile = host.Find<Node>("ProfileScreen");
-        SmallWindow.AssertLaidOut(profile);
+        SmallWindow.AssertLaidOut(profile, width, height);
         Layout.AssertInside(Layout.Shown(profile).Where(n => n != profile), ScreenLayout.Content);
+        AssertInsideTheirCards(profile);
         Assert.True(host.IsShown(window), $"{window} is not shown.");
+    }
+
+    /// <summary>Every text and control lies within each card it is drawn on, so none runs past a card's edge onto the next.</summary>
+    private static void AssertInsideTheirCards(Node root)
+    {
+        foreach (var node in Layout.Readable(root))
+        {
+            for (var card = node.Parent; card is not null && card != root; card = card.Parent)
+            {
+                if (card.Style == Styles.Panel)
+                {
+                    Layout.AssertInside([node], card.ScreenRect);
+                }
+            }
+        }
     }
 }
