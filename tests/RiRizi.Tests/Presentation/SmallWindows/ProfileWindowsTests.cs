@@ -85,6 +85,28 @@ public class ProfileWindowsTests : FlowFolder
         Assert.True(host.IsShown(window), $"{window} is not shown.");
     }
 
+    [Theory]
+    [InlineData("DayJobButton", "DayJobClose")]
+    [InlineData("LifestyleButton", "LifestyleClose")]
+    [InlineData("HealthButton", "HealthClose")]
+    [InlineData("LivingButton", "LivingClose")]
+    [InlineData("RelationshipButton", "RelationshipClose")]
+    public void Closing_a_window_that_covered_the_card_on_a_small_page_brings_the_card_and_the_feeds_back(string open, string close)
+    {
+        var host = LongestLife();
+        host.ResizeWindow(640, 360);
+        Open(host, [open]);
+        Assert.False(host.IsShown("ProfileCard"));
+        Assert.False(host.IsShown("RecentEvents"));
+
+        Open(host, [close]);
+
+        Assert.True(host.IsShown("ProfileCard"));
+        Assert.True(host.IsShown("RecentEvents"));
+        Assert.True(host.IsShown("ProfileStory"));
+        SmallWindow.AssertLaidOut(host.Find<Node>("ProfileScreen"));
+    }
+
     /// <summary>The questions the windows ask, each opened the way a player opens it.</summary>
     public static TheoryData<string, string[]> Questions => new()
     {
