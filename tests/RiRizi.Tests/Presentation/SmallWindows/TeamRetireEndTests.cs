@@ -1,5 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Tests.Flow;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
@@ -7,9 +9,10 @@ using RiRiziTycoon.Ui.Screens;
 namespace RiRiziTycoon.Tests.Presentation;
 
 /// <summary>
-/// The team and gear screen, the retirement screen, their questions and the end of a life in a 640 × 360 window: every
-/// text drawn readably, in-game screens between the bar and the foot lane, popups and the end screen on the page, and
-/// nothing over anything else, the longest names and the hired team included.
+/// The team and gear screen, the retirement screen, their questions and the end of a life in small windows (640 × 360
+/// shows the smallest page, 720 × 405 one between it and the design's): every text drawn readably, in-game screens
+/// between the bar and the foot lane, popups and the end screen on the page, and nothing over anything else, with the
+/// longest names, the hired team and a full timeline.
 /// </summary>
 public class TeamRetireEndTests : FlowFolder
 {
@@ -19,47 +22,52 @@ public class TeamRetireEndTests : FlowFolder
     private static readonly string[] HireTheTeam =
         ["TeamTab", "CameraMenTab", "HireCameraMan6", "HireYes", "EditorsTab", "HireEditor9", "HireYes", "HireEditor10", "HireYes"];
 
-    /// <summary>The clicks that open each screen; the window shrinks before them, or after them on the live screen.</summary>
-    public static TheoryData<string, string[], bool> Screens => new()
+    /// <summary>The clicks that open each screen, the window's size, and whether it shrinks after them, on the live screen.</summary>
+    public static TheoryData<string, string[], int, int, bool> Screens => new()
     {
-        { "TeamScreen", [.. HireTheTeam, "CameraMenTab"], false },
-        { "TeamScreen", HireTheTeam, false },
-        { "TeamScreen", HireTheTeam, true },
-        { "TeamScreen", ["TeamTab", "CameraMenTab"], false },
-        { "TeamScreen", ["TeamTab", "EditorsTab"], true },
-        { "TeamScreen", ["TeamTab", "CamerasTab"], false },
-        { "TeamScreen", ["TeamTab", "CamerasTab"], true },
-        { "TeamScreen", ["TeamTab", "ComputersTab"], false },
-        { "TeamScreen", ["TeamTab", "GimbalsTab"], true },
-        { "RetirementScreen", ["RetireTab"], false },
-        { "RetirementScreen", ["RetireTab"], true },
+        { "TeamScreen", [.. HireTheTeam, "CameraMenTab"], 640, 360, false },
+        { "TeamScreen", HireTheTeam, 640, 360, false },
+        { "TeamScreen", HireTheTeam, 640, 360, true },
+        { "TeamScreen", HireTheTeam, 720, 405, false },
+        { "TeamScreen", ["TeamTab", "CameraMenTab"], 640, 360, false },
+        { "TeamScreen", ["TeamTab", "EditorsTab"], 640, 360, true },
+        { "TeamScreen", ["TeamTab", "CamerasTab"], 640, 360, false },
+        { "TeamScreen", ["TeamTab", "CamerasTab"], 640, 360, true },
+        { "TeamScreen", ["TeamTab", "CamerasTab"], 720, 405, true },
+        { "TeamScreen", ["TeamTab", "ComputersTab"], 640, 360, false },
+        { "TeamScreen", ["TeamTab", "ComputersTab"], 720, 405, false },
+        { "TeamScreen", ["TeamTab", "GimbalsTab"], 640, 360, true },
+        { "RetirementScreen", ["RetireTab"], 640, 360, false },
+        { "RetirementScreen", ["RetireTab"], 640, 360, true },
+        { "RetirementScreen", ["RetireTab"], 720, 405, false },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void An_in_game_screen_is_readable_and_apart_between_the_bar_and_the_foot_lane(string screen, string[] clicks, bool shrinkAfter)
+    public void An_in_game_screen_is_readable_and_apart_between_the_bar_and_the_foot_lane(string screen, string[] clicks, int width, int height, bool shrinkAfter)
     {
         var host = BootNamedLife(LongName);
-        Open(host, clicks, shrinkAfter);
+        Open(host, clicks, width, height, shrinkAfter);
         var root = host.Find<Node>(screen);
 
-        SmallWindow.AssertLaidOut(root);
+        SmallWindow.AssertLaidOut(root, width, height);
         Layout.AssertInside(Layout.Readable(root), ScreenLayout.Content);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_retirement_screen_explains_the_score_after_two_years_readably(bool shrinkAfter)
+    [InlineData(640, 360, false)]
+    [InlineData(640, 360, true)]
+    [InlineData(720, 405, false)]
+    public void The_retirement_screen_explains_the_score_after_two_years_readably(int width, int height, bool shrinkAfter)
     {
         var host = BootNamedLife(LongName);
         GameHandler.current!.user.money = 123_456_789;
         host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
-        Open(host, ["RetireTab"], shrinkAfter);
+        Open(host, ["RetireTab"], width, height, shrinkAfter);
         var root = host.Find<Node>("RetirementScreen");
 
         Assert.False(host.IsShown("RetirementDisable"));
-        SmallWindow.AssertLaidOut(root);
+        SmallWindow.AssertLaidOut(root, width, height);
         Layout.AssertInside(Layout.Readable(root), ScreenLayout.Content);
     }
 
@@ -80,26 +88,31 @@ public class TeamRetireEndTests : FlowFolder
         {
             host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
         }
-        Open(host, clicks, shrinkAfter: false);
+        Open(host, clicks, 640, 360, shrinkAfter: false);
 
         Assert.True(host.IsShown(popup), $"{popup} did not open.");
         SmallWindow.AssertLaidOut(host.Find<Node>(popup));
     }
 
-    /// <summary>A retired and a dead life's end, its picture saved or not, shrunk before it shows or while it shows.</summary>
+    /// <summary>
+    /// A retired and a dead life's end with every row of its timeline told at length, its picture saved or not, the
+    /// window small before the end shows or shrunk while it shows.
+    /// </summary>
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(false, true, true)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    public void The_end_of_a_life_is_readable_and_apart_on_the_page(bool died, bool shrinkAfter, bool savePicture)
+    [InlineData(false, 640, 360, false, false)]
+    [InlineData(false, 640, 360, true, true)]
+    [InlineData(false, 720, 405, false, true)]
+    [InlineData(true, 640, 360, false, true)]
+    [InlineData(true, 640, 360, true, false)]
+    public void The_end_of_a_life_is_readable_and_apart_on_the_page(bool died, int width, int height, bool shrinkAfter, bool savePicture)
     {
         var host = BootNamedLife(LongName);
         if (!shrinkAfter)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
         }
         host.LiveDays(GameHandler.DaysBeforeRetirement + 1);
+        TellALongStory(GameHandler.current!);
         if (died)
         {
             GameHandler.current!.user.dead = true;
@@ -122,13 +135,14 @@ public class TeamRetireEndTests : FlowFolder
         }
         if (shrinkAfter)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
             host.RunFrames(2);
         }
         var end = host.Find<Node>(ScreenNames.EndScreen);
 
         Assert.True(host.IsShown(died ? "EndDeathHeading" : "EndRetirementHeading"));
-        SmallWindow.AssertLaidOut(end);
+        Assert.True(host.IsShown($"EndTimelineRow{EndScreen.TimelineRows - 1}"));
+        SmallWindow.AssertLaidOut(end, width, height);
     }
 
     /// <summary>
@@ -156,13 +170,30 @@ public class TeamRetireEndTests : FlowFolder
         Assert.Equal(designed, Places(host.Find<Node>(page)).Append(host.Find<Node>("YourTeam").ScreenRect).ToList());
     }
 
+    /// <summary>More milestones than the timeline tells, each of the longest kind: a partner, a hire, gear, a job and a home.</summary>
+    private static void TellALongStory(Game life)
+    {
+        var job = JobCatalogue.Create()[8].GetJobName();
+        var home = HousingCatalogue.Create()[9].GetName();
+        foreach (var (kind, name) in new[]
+        {
+            (MilestoneKind.Partner, LongName), (MilestoneKind.Proposal, LongName), (MilestoneKind.ProposalDeclined, LongName),
+            (MilestoneKind.Married, LongName), (MilestoneKind.Divorced, LongName), (MilestoneKind.FirstHire, "Ya'Sharash Sergei-avich"),
+            (MilestoneKind.FirstGear, "Stinky Laptop From The Dump"), (MilestoneKind.UnderABridge, ""), (MilestoneKind.Job, job),
+            (MilestoneKind.Move, home), (MilestoneKind.FirstViral, ""), (MilestoneKind.FirstVideo, ""), (MilestoneKind.Job, job),
+        })
+        {
+            LifeStory.Note(life, kind, name);
+        }
+    }
+
     private static IEnumerable<LayoutRect> Places(Node list) => Layout.Shown(list).Skip(1).Select(n => n.ScreenRect);
 
-    private static void Open(HeadlessHost host, string[] clicks, bool shrinkAfter)
+    private static void Open(HeadlessHost host, string[] clicks, int width, int height, bool shrinkAfter)
     {
         if (!shrinkAfter)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
         }
         foreach (var click in clicks)
         {
@@ -171,7 +202,7 @@ public class TeamRetireEndTests : FlowFolder
         }
         if (shrinkAfter)
         {
-            host.ResizeWindow(640, 360);
+            host.ResizeWindow(width, height);
             host.RunFrames(2);
         }
     }
