@@ -26,6 +26,9 @@ public static class ChannelScreen
     private const float BarLabelGap = 16;
     private const float ChartGap = 16;
 
+    /// <summary>A figure as long as a big channel's captions carry: a hundred million less one.</summary>
+    private const double LongFigure = 99_999_999;
+
     /// <summary>The numbers the pages are spaced by: the design's on the full page, closer on a smaller one.</summary>
     private sealed record Spacing
     {
@@ -401,7 +404,7 @@ public static class ChannelScreen
         var width = (chartsWidth - (2 * s.Pad) - (2 * ChartGap)) / 3;
         string[] captions = ["Subscribers", "Views of posted videos", "Money"];
         // The captions carry the latest figure: one line on the full page, else as tall as the longest wraps to with a long figure.
-        var labelHeight = s.ChartLabelHeight ?? captions.Max(c => WrappedText.Height(c + ": 999.9M", width, s.HintSize));
+        var labelHeight = s.ChartLabelHeight ?? captions.Max(c => WrappedText.Height(c + ": " + NumberStyle.Count(LongFigure), width, s.HintSize));
         var labels = column.Row(labelHeight, ChartGap);
         var charts = column.Row(column.Left, ChartGap);
         (LineChart, Text) Chart(string name, string label, Func<double, string> format)

@@ -1,6 +1,8 @@
 using RiRiziTycoon.Desktop.Input;
 using RiRiziTycoon.Desktop.Rendering;
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Tests.Channel;
 using RiRiziTycoon.Tests.Flow;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
@@ -71,6 +73,50 @@ public class ChannelPagesTests : FlowFolder
 
         Assert.All(shown, name => Assert.True(host.IsShown(name), $"{name} is not shown."));
         SmallWindow.AssertLaidOut(root, width, height);
+        Layout.AssertInside(Layout.Readable(root), ScreenLayout.Content);
+    }
+
+    [Fact]
+    public void The_longest_figures_a_rich_channel_shows_still_fit_the_small_manage_page()
+    {
+        var host = BusyChannel();
+        // The day is held, so the figures stay as set while the page refreshes.
+        Scheduler.CancelInvoke(GameHandler.Instance!);
+        var life = GameHandler.current!;
+        life.RiRizi.Subscribers = 98_765_432;
+        life.user.money = -9_876_543.21;
+        // Just under a hundred million views in all, the most the views chart's caption has two lines for.
+        var videos = life.RiRizi.GetVideos();
+        foreach (var video in videos)
+        {
+            VideoState.Set(video, "Views", 99_999_999L / videos.Count);
+        }
+        host.ResizeWindow(640, 360);
+        Open(host, "ChannelManageTab");
+        var root = host.Find<Node>("ChannelScreen");
+
+        Assert.True(host.IsShown("VideoDisplay3"));
+        SmallWindow.AssertLaidOut(root);
+        Layout.AssertInside(Layout.Readable(root), ScreenLayout.Content);
+    }
+
+    [Fact]
+    public void A_full_post_production_queue_fits_the_small_edit_page()
+    {
+        var host = BusyChannel();
+        Scheduler.CancelInvoke(GameHandler.Instance!);
+        var editing = GameHandler.current!.RiRizi.Editing;
+        for (var j = 0; j < editing.Length; j++)
+        {
+            editing[j] = VideoState.InEditing(j * 10);
+        }
+        host.ResizeWindow(640, 360);
+        Open(host, "ChannelEditTab");
+        var root = host.Find<Node>("ChannelScreen");
+
+        Assert.True(host.IsShown($"EditVideoProgressBar{ChannelScreen.EditingBars - 1}"));
+        Assert.False(host.IsShown("NothingInEditing"));
+        SmallWindow.AssertLaidOut(root);
         Layout.AssertInside(Layout.Readable(root), ScreenLayout.Content);
     }
 
