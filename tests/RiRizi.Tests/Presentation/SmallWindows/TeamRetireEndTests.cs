@@ -35,6 +35,8 @@ public class TeamRetireEndTests : FlowFolder
         { "TeamScreen", ["TeamTab", "CamerasTab"], 640, 360, true },
         { "TeamScreen", ["TeamTab", "CamerasTab"], 720, 405, true },
         { "TeamScreen", ["TeamTab", "ComputersTab"], 640, 360, false },
+        // The dearest gear bought, so the gear card's lines are their longest, and a row's place held as it goes.
+        { "TeamScreen", ["TeamTab", "CamerasTab", "BuyCamera18", "BuyCamera17", "ComputersTab", "BuyComputer13", "BuyComputer0"], 640, 360, false },
         { "TeamScreen", ["TeamTab", "ComputersTab"], 720, 405, false },
         { "TeamScreen", ["TeamTab", "GimbalsTab"], 640, 360, true },
         { "RetirementScreen", ["RetireTab"], 640, 360, false },
@@ -47,6 +49,8 @@ public class TeamRetireEndTests : FlowFolder
     public void An_in_game_screen_is_readable_and_apart_between_the_bar_and_the_foot_lane(string screen, string[] clicks, int width, int height, bool shrinkAfter)
     {
         var host = BootNamedLife(LongName);
+        // Enough for any gear, and the longest money the score can show.
+        GameHandler.current!.user.money = 1e13;
         Open(host, clicks, width, height, shrinkAfter);
         var root = host.Find<Node>(screen);
 
@@ -119,6 +123,10 @@ public class TeamRetireEndTests : FlowFolder
             while (!host.IsShown("DeathPopup"))
             {
                 host.AdvanceDays(1);
+            }
+            if (!shrinkAfter)
+            {
+                SmallWindow.AssertLaidOut(host.Find<Node>("DeathPopup"), width, height);
             }
             host.Click("DeathPopupRetire");
         }
