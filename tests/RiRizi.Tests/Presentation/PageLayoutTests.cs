@@ -46,6 +46,32 @@ public class PageLayoutTests : FlowFolder
         Assert.True(moved.Count == 0, "Moved after a small window and back:\n" + string.Join("\n", moved));
     }
 
+    /// <summary>The busiest screens, each in windows whose pages lie between the smallest and the design's.</summary>
+    public static TheoryData<string[], string, int, int> BetweenPages()
+    {
+        var data = new TheoryData<string[], string, int, int>();
+        foreach (var row in ScalingTests.Screens)
+        {
+            var (clicks, screen) = ((string[])row[0], (string)row[1]);
+            // A 1120 and a 1216 page, each drawn at about 0.72.
+            data.Add(clicks, screen, 800, 450);
+            data.Add(clicks, screen, 880, 495);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BetweenPages))]
+    public void A_screen_is_readable_on_the_page_and_apart_on_every_page_between_the_smallest_and_the_design(string[] clicks, string screen, int width, int height)
+    {
+        var host = Open(clicks);
+
+        host.ResizeWindow(width, height);
+
+        Assert.InRange(ScreenLayout.Width, ScreenLayout.SmallestWidth + 1, ScreenLayout.DesignWidth - 1);
+        SmallWindow.AssertLaidOut(host.Find<Node>(screen), width, height);
+    }
+
     [Fact]
     public void Laying_the_screens_out_again_changes_nothing_of_the_game_and_writes_nothing()
     {
@@ -59,9 +85,9 @@ public class PageLayoutTests : FlowFolder
         var files = Folder.Names().ToDictionary(n => n, n => File.GetLastWriteTimeUtc(Folder.File(n)));
 
         host.ResizeWindow(640, 360);
-        host.ResizeWindow(720, 405);
+        host.ResizeWindow(800, 450);
 
-        Assert.Equal(1152, ScreenLayout.Width);
+        Assert.Equal(1120, ScreenLayout.Width);
         Assert.Same(settings, GameSettings.Current);
         Assert.Empty(changed);
         Assert.Equal(date, GameHandler.current!.date);

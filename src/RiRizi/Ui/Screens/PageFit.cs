@@ -5,14 +5,15 @@ namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
 /// The page a window of a given size shows, from the UI scale in Settings, and how large it is drawn there.
-/// "Auto" keeps the design's page while its 16-unit body text is at least 10 pixels and lays the screens out on a
-/// smaller page below that; a fixed step draws everything that much larger, on a page smaller by as much. The page
-/// never goes below the smallest the screens are laid out for: what a step asks beyond that grows the text alone.
+/// "Auto" keeps the design's page while its smallest notes, of 14 units, are drawn at 10 pixels or more, and lays the
+/// screens out on a smaller page below that; a fixed step draws everything that much larger, on a page smaller by as
+/// much. The page never goes below the smallest the screens are laid out for: in the smallest window it is drawn at
+/// 0.625, body text at 10 pixels, and what a step asks beyond that grows the text alone.
 /// </summary>
 public readonly record struct PageFit(float Width, float Height, float Scale, float TextGrowth)
 {
-    /// <summary>Pixels per unit at which the body text is readable: 16 units at 10 pixels.</summary>
-    public const float ReadableScale = 10f / 16;
+    /// <summary>Pixels per unit at which the smallest notes are readable: 14 units at 10 pixels.</summary>
+    public const float ReadableScale = 10f / 14;
 
     /// <summary>
     /// The page's width goes in steps of this many units, so a window dragged wider lays the screens out again a few
@@ -23,13 +24,15 @@ public readonly record struct PageFit(float Width, float Height, float Scale, fl
     public static PageFit For(float windowWidth, float windowHeight, string uiScale)
     {
         var designScale = Math.Max(0.01f, Math.Min(windowWidth / ScreenLayout.DesignWidth, windowHeight / ScreenLayout.DesignHeight));
-        var wanted = Percent(uiScale) is { } percent ? designScale * percent : Math.Max(designScale, ReadableScale);
+        var step = Percent(uiScale);
+        var wanted = step is { } percent ? designScale * percent : Math.Max(designScale, ReadableScale);
         var shrunk = ScreenLayout.DesignWidth * designScale / wanted;
         // Rounded down to a step, so the page drawn in the window is at least as large as wanted.
         var width = Math.Clamp(MathF.Floor((shrunk + 0.01f) / Step) * Step, ScreenLayout.SmallestWidth, ScreenLayout.DesignWidth);
         var height = width * ScreenLayout.DesignHeight / ScreenLayout.DesignWidth;
         var scale = Math.Max(0.01f, Math.Min(windowWidth / width, windowHeight / height));
-        return new PageFit(width, height, scale, Math.Max(1, wanted / scale));
+        // Auto asks nothing of the text beyond the page: the renderer takes a text still under 10 pixels toward 10 itself.
+        return new PageFit(width, height, scale, step is null ? 1 : Math.Max(1, wanted / scale));
     }
 
     /// <summary>How much a fixed step enlarges, or null for Auto.</summary>
