@@ -18,6 +18,11 @@ public static class HomeScreen
     private const float SmallAvatarSize = 56;
     private const float MeterHeight = 12;
     private const float HoursHeight = 18;
+
+    /// <summary>On a smaller page the meters are thinner, and the rows around them closer, to leave the money its chart.</summary>
+    private static float Meter => Stacked ? 8 : MeterHeight;
+
+    private static float Hours => Stacked ? 14 : HoursHeight;
     private const float SwatchSize = 10;
     private const int Columns = 3;
     private const int LegendColumns = 3;
@@ -201,20 +206,20 @@ public static class HomeScreen
     private static float BuildMoney(Node card, HomeView home)
     {
         var rows = Caption(card, "Money");
-        home.Money = rows.Line("HomeMoney", Stacked ? 30 : 34, Styles.Money);
+        home.Money = rows.Line("HomeMoney", Stacked ? 28 : 34, Styles.Money);
         home.Income = rows.Pair("HomeIncome", ["Income this month", HomeView.IncomeSinceResumed], RowSize);
         home.IncomeCaption = (Text)card.Find("HomeIncomeCaption")!;
         home.Rent = rows.Pair("HomeRent", ["Rent due on the 1st"], RowSize);
         home.TrendChange = rows.Pair("HomeTrendChange", ["Trend"], RowSize);
-        rows.Gap(4);
-        // The chart takes what is left, if that is enough to read a line in it.
+        rows.Gap(Stacked ? 2 : 4);
+        // The chart takes what is left, if that is enough for its two lines of words while it has no line to draw.
         home.Trend = rows.Fill(new LineChart("HomeMoneyTrend", default)
         {
             Style = Styles.Money,
             Compact = true,
             FormatValue = NumberStyle.Money,
             EmptyText = "Your money's trend shows after a few days.",
-        }, least: 2 * TextMetrics.LineBox(RowSize));
+        }, least: 2 * TextMetrics.Height(RowSize));
         return rows.Foot;
     }
 
@@ -222,25 +227,26 @@ public static class HomeScreen
     {
         var rows = Caption(card, "Wellbeing");
         home.Happiness = rows.Pair("HomeHappiness", ["Happiness"], RowSize);
-        home.HappinessBar = rows.Add(new SplitBar("HomeHappinessBar", default, BarTone.Happiness, BarTone.Empty), MeterHeight);
-        rows.Gap(4);
+        home.HappinessBar = rows.Add(new SplitBar("HomeHappinessBar", default, BarTone.Happiness, BarTone.Empty), Meter);
+        rows.Gap(Stacked ? 2 : 4);
         home.Willpower = rows.Pair("HomeWillpower", ["Willpower"], RowSize);
-        home.WillpowerBar = rows.Add(new SplitBar("HomeWillpowerBar", default, BarTone.Willpower, BarTone.Empty), MeterHeight);
-        rows.Gap(6);
+        home.WillpowerBar = rows.Add(new SplitBar("HomeWillpowerBar", default, BarTone.Willpower, BarTone.Empty), Meter);
+        rows.Gap(Stacked ? 2 : 6);
         // On a smaller page the day's kind goes: the split bar and its legend say how the day is spent.
         home.DayKind = Stacked ? rows.Without(new Text("HomeDayKind", default)) : rows.Line("HomeDayKind", RowSize, Styles.Muted);
-        home.Hours = rows.Add(new SplitBar("HomeHours", default, DayParts), HoursHeight);
+        home.Hours = rows.Add(new SplitBar("HomeHours", default, DayParts), Hours);
         rows.Gap(2);
         // The legend: a swatch of each part's colour beside its name and hours, as many to a line as fit.
         var widest = DayPartNames.Max(name => TextMetrics.Width(name + " " + NumberStyle.Hours(10.5), Across(CaptionSize) + 1));
         var columns = Stacked ? Math.Clamp((int)(rows.Width / (widest + SwatchSize + 10)), 1, LegendColumns) : LegendColumns;
         var width = rows.Width / columns;
         var lineHeight = TextMetrics.LineBox(CaptionSize);
+        var between = Stacked ? 0 : 2;
         home.HoursLegend = new Text[DayParts.Length];
         for (var i = 0; i < DayParts.Length; i++)
         {
             var x = Pad + (i % columns * width);
-            var y = rows.Y + (i / columns * (lineHeight + 2));
+            var y = rows.Y + (i / columns * (lineHeight + between));
             var swatch = card.Add(new SplitBar($"HomeHoursSwatch{i}", new LayoutRect(x, y + ((lineHeight - SwatchSize) / 2), SwatchSize, SwatchSize), DayParts[i]));
             swatch.SetShare(0, 1);
             home.HoursLegend[i] = card.Add(new Text($"HomeHoursLegend{i}", new LayoutRect(x + SwatchSize + 6, y, width - SwatchSize - 10, lineHeight))
@@ -249,7 +255,7 @@ public static class HomeScreen
                 FontSize = CaptionSize,
             });
         }
-        rows.Gap((DayParts.Length + columns - 1) / columns * (lineHeight + 2));
+        rows.Gap((DayParts.Length + columns - 1) / columns * (lineHeight + between));
         return rows.Foot;
     }
 

@@ -76,7 +76,7 @@ public class HomeAndFrameTests : FlowFolder
         WellOn(host);
         host.ResizeWindow(640, 360);
         host.RunFrames(2);
-        string[] roomless = ["HomeDate", "HomeLifeDay", "HomeSpeed", "HomeDayKind", "HomeMoneyTrend", "HomeRecentCard"];
+        string[] roomless = ["HomeDate", "HomeLifeDay", "HomeSpeed", "HomeDayKind", "HomeRecentCard"];
         Assert.All(roomless, name => Assert.False(host.IsShown(name), $"{name} is shown without room."));
         // A long goal took a second line under its caption.
         Assert.True(host.Find<Text>("HomeNextHome").Rect.Height > host.Find<Text>("HomeRetire").Rect.Height);
