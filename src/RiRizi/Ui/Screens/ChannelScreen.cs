@@ -75,12 +75,12 @@ public static class ChannelScreen
         public float HeaderTop { get; private init; } = 12;
         public float HeaderHeight { get; private init; } = 44;
         public float PageTop { get; private init; } = 72;
+        public float PageBottom { get; private init; } = 12;
 
         // The least widths of the heading, a tab and a setting's caption; where the room is short, what the text measures.
         public float HeadingWidth { get; private init; } = 300;
         public float TabWidth { get; private init; } = 130;
         public float CaptionWidth { get; private init; } = 250;
-        public float PageBottom { get; private init; } = 12;
         public float Pad { get; private init; } = 24;
         public float HeadingTop { get; private init; } = 16;
         public float HeadingHeight { get; private init; } = 36;
@@ -121,7 +121,7 @@ public static class ChannelScreen
         public float ReviewsEmptyHeight { get; private init; } = 80;
     }
 
-    /// <summary>The design's spacing while its tallest page fits, the closer one below that.</summary>
+    /// <summary>The design's spacing on the full page; any smaller page is too short for it and takes the closer one.</summary>
     private static Spacing S => ScreenLayout.Height >= ScreenLayout.DesignHeight ? Spacing.Roomy : Spacing.Close;
 
     private static float PageHeight => ScreenLayout.ContentHeight - S.PageTop - S.PageBottom;
