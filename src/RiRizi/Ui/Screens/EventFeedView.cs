@@ -12,6 +12,9 @@ public static class EventFeedView
     private const float ToastGap = 4;
     private const float Margin = 16;
     private const float LineHeight = 40;
+
+    /// <summary>The size a toast is drawn at, at least, in the smallest window: body text at 10 pixels.</summary>
+    private const float ReadableSize = 16;
     private const float HeadingTop = 16;
     private const float HeadingHeight = 36;
 
@@ -27,13 +30,15 @@ public static class EventFeedView
         var foot = ScreenLayout.Foot;
         var root = new Node("EventFeed", foot);
         var toasts = new Text[ToastCount];
-        var height = (foot.Height - ((ToastCount + 1) * ToastGap)) / ToastCount;
         var width = foot.Width - AdBanner.Width - (3 * Margin);
+        // Newest lowest, so the eye finds it in the same place each time. On a page smaller than the design's, where a
+        // long line would shrink past reading, the newest has room for two lines and the older one keeps one.
+        var room = foot.Height - ((ToastCount + 1) * ToastGap);
+        var newest = ScreenLayout.Width < ScreenLayout.DesignWidth ? 2 * TextMetrics.Height(ReadableSize) : room / ToastCount;
+        var lane = new ColumnStack(root, ToastGap, Margin - ToastGap, ToastGap, width);
         for (var i = 0; i < ToastCount; i++)
         {
-            // Newest lowest, so the eye finds it in the same place each time.
-            var y = foot.Height - ((i + 1) * (height + ToastGap));
-            toasts[i] = root.Add(new Text("Toast" + i, new LayoutRect(Margin, y, width, height))
+            toasts[i] = lane.EndRow(i == 0 ? newest : (room - newest) / (ToastCount - 1)).Fill(new Text("Toast" + i, default)
             {
                 Style = Styles.Toast,
                 FontSize = 15,

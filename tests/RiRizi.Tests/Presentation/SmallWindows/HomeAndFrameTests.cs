@@ -19,7 +19,7 @@ public class HomeAndFrameTests : FlowFolder
 
     /// <summary>
     /// What is checked, how it is brought on screen, whether the window shrinks before that or after, and to what size:
-    /// the smallest, and one between it and the design's page.
+    /// the smallest, and windows whose pages lie between it and the design's.
     /// </summary>
     public static TheoryData<string, bool, int, int> Shown => new()
     {
@@ -27,10 +27,12 @@ public class HomeAndFrameTests : FlowFolder
         { "home, a new life", false, 640, 360 },
         { "home, a life well on", true, 640, 360 },
         { "home, a life well on", false, 640, 360 },
-        { "home, a life well on", false, 720, 405 },
+        { "home, a life well on", false, 800, 450 },
+        { "home, a new life", true, 880, 495 },
         { "bar", true, 640, 360 },
         { "bar, paused and fast", false, 640, 360 },
-        { "bar, paused and fast", true, 720, 405 },
+        { "bar, paused and fast", true, 800, 450 },
+        { "stall card", false, 880, 495 },
         { "stall card", true, 640, 360 },
         { "stall card", false, 640, 360 },
         { "keys", false, 640, 360 },
@@ -96,6 +98,28 @@ public class HomeAndFrameTests : FlowFolder
             Layout.AssertInside([host.Find<Text>(goal)], host.Find<Node>(goal + "Button").ScreenRect);
         }
         Layout.AssertInside(Layout.Shown(host.Find<Node>("HomeNextCard")).Skip(1), host.Find<Node>("HomeNextCard").ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(800, 450)]
+    [InlineData(1280, 720)]
+    public void The_newest_toast_reads_a_long_line_and_the_older_one_a_short_one(int width, int height)
+    {
+        var host = BootNamedLife(LongName);
+        host.ResizeWindow(width, height);
+        EventFeed.Say("Bought a gimbal.");
+        EventFeed.Say("Not enough money for the Cinema Camera Pro Max: it costs $250,000, you need $249,500 more.");
+        host.RunFrames(2);
+
+        var fit = SmallWindow.Fit(width, height);
+        foreach (var name in new[] { "Toast0", "Toast1" })
+        {
+            var toast = host.Find<Text>(name);
+            // A toast's words are drawn inside its card, 16 units in from either side.
+            var words = new Text(name, toast.Rect with { Width = toast.Rect.Width - 32 }, toast.Content) { FontSize = toast.FontSize };
+            Assert.True(SmallWindow.DrawnPixels(words, fit) >= SmallWindow.LeastPixels, $"{name} \"{toast.Content}\" is drawn at {SmallWindow.DrawnPixels(words, fit)} px.");
+        }
     }
 
     /// <summary>Plays the life to what is checked, as a player would get there; returns its nodes and where they must stay once the window is small.</summary>
