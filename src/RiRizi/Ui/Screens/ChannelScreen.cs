@@ -110,7 +110,7 @@ public static class ChannelScreen
         public float BarLabelHeight { get; private init; } = 40;
 
         /// <summary>The Reviews card's share of the width beside the charts.</summary>
-        public float ReviewsShare { get; private init; } = 390f / 1200;
+        public float ReviewsShare { get; private init; } = 460f / 1200;
         public float? ChartLabelHeight { get; private init; } = 28;
         public float ReviewSize { get; private init; } = 14;
 
