@@ -265,9 +265,12 @@ public static class HomeScreen
         home.Subscribers = rows.Line("HomeSubscribers", Stacked ? 26 : 30, Styles.Value);
         home.Posted = rows.Pair("HomePosted", ["Videos posted"], RowSize);
         home.Waiting = rows.Pair("HomeWaiting", ["Waiting in post-production"], RowSize);
-        home.Filming = rows.Pair("HomeFilming", ["Filming"], RowSize);
-        home.FilmingBar = rows.Add(new SplitBar("HomeFilmingBar", default, BarTone.Channel, BarTone.Empty), 8);
-        rows.Gap(2);
+        // On a smaller page the filming's state may take a second line, and its bar goes: the value says how far it is.
+        home.Filming = rows.Pair("HomeFilming", ["Filming"], RowSize, lines: Stacked ? 2 : 1);
+        home.FilmingBar = Stacked
+            ? rows.Without(new SplitBar("HomeFilmingBar", default, BarTone.Channel, BarTone.Empty))
+            : rows.Add(new SplitBar("HomeFilmingBar", default, BarTone.Channel, BarTone.Empty), 8);
+        rows.Gap(Stacked ? 0 : 2);
         home.Revenue = rows.Pair("HomeRevenue", ["Last month's revenue"], RowSize, Styles.Money);
         home.AutoCreate = rows.Pair("HomeAutoCreate", ["Auto-create"], RowSize);
         return rows.Foot;
@@ -385,14 +388,15 @@ public static class HomeScreen
         }
 
         /// <summary>
-        /// A caption on the left and, right-aligned beside it, a value; returns the value. The caption's place is as
-        /// wide as the longest of <paramref name="captions"/> it may show.
+        /// A caption on the left and, right-aligned beside it, a value of one line or of <paramref name="lines"/> it may
+        /// wrap onto; returns the value. The caption's place is as wide as the longest of <paramref name="captions"/> it
+        /// may show.
         /// </summary>
-        public Text Pair(string name, string[] captions, float size, string valueStyle = Styles.Value)
+        public Text Pair(string name, string[] captions, float size, string valueStyle = Styles.Value, int lines = 1)
         {
             var caption = new Text(name + "Caption", default, captions[0]) { Style = Styles.Muted, FontSize = size };
             var value = new Text(name, default) { Style = valueStyle, FontSize = size, Align = TextAlign.Right };
-            var height = TextMetrics.LineBox(size);
+            var height = lines * TextMetrics.LineBox(size);
             if (!HasRoom(height))
             {
                 Without(caption);

@@ -190,8 +190,14 @@ public class HomeAndFrameTests : FlowFolder
         user.myRelationship = new Relationship();
         host.AdvanceDays(40);
         user.money = 123_456_789;
-        GameHandler.current.RiRizi.Subscribers = 12_345_678;
+        var channel = GameHandler.current.RiRizi;
+        channel.Subscribers = 12_345_678;
+        // Auto-create holding the next video back behind a queue for editing says so at length.
+        GameHandler.Instance!.RiRiziAutoCreate = true;
+        channel.NewVideo = null;
+        channel.Editing[^1] = new RiRiziVideos(1, 1, 1, 60, 1);
         host.RunFrames(2);
+        Assert.Equal("Waits for editing to catch up", host.Find<Text>("HomeFilming").Content);
     }
 
     private static void Offer(HeadlessHost host, string message)
