@@ -280,7 +280,14 @@ public sealed class HomeView : Behaviour
             FilmingBar.SetMeter(0, 1);
         }
         AutoCreate.Content = GameHandler.Instance is { RiRiziAutoCreate: true } ? "On" : "Off";
-        Fit(Revenue, MonthLedger.LastMonthRevenue is { } revenue ? NumberStyle.Money(revenue) : "Paid on the 1st");
+        Fit(Revenue, MonthLedger.LastMonthRevenue is { } revenue ? NumberStyle.Money(revenue) : Shortest(Revenue, "Paid on the 1st", "On the 1st"));
+    }
+
+    /// <summary>The first of the wordings that fits the text's box at its laid-out size, or the last, the shortest.</summary>
+    private string Shortest(Text text, params string[] wordings)
+    {
+        var size = laidOutSizes.TryGetValue(text, out var laidOut) ? laidOut : text.FontSize;
+        return wordings.FirstOrDefault(w => TextMetrics.Width(w, size) <= text.Rect.Width) ?? wordings[^1];
     }
 
     private void ShowGoals(Game life)

@@ -23,6 +23,8 @@ public class HomeAndFrameTests : FlowFolder
     /// </summary>
     public static TheoryData<string, bool, int, int> Shown => new()
     {
+        // Before the first pay day the revenue says when it comes, a long line beside its caption.
+        { "home, its first day", true, 640, 360 },
         { "home, a new life", true, 640, 360 },
         { "home, a new life", false, 640, 360 },
         { "home, a life well on", true, 640, 360 },
@@ -127,6 +129,9 @@ public class HomeAndFrameTests : FlowFolder
     {
         switch (what)
         {
+            case "home, its first day":
+                host.RunFrames(2);
+                return ([host.Find<Node>("HomeView")], () => ScreenLayout.Content);
             case "home, a new life":
                 host.AdvanceDays(45);
                 EventFeed.Say("Not enough money for the Cinema Camera Pro Max: it costs $250,000, you need $249,500 more.");
