@@ -53,9 +53,9 @@ public class PageLayoutTests : FlowFolder
         foreach (var row in ScalingTests.Screens)
         {
             var (clicks, screen) = ((string[])row[0], (string)row[1]);
-            // A 1120 and a 1216 page, each drawn at about 0.72.
-            data.Add(clicks, screen, 800, 450);
+            // A 1088 and a 1184 page, each drawn at about 0.8.
             data.Add(clicks, screen, 880, 495);
+            data.Add(clicks, screen, 960, 540);
         }
         return data;
     }
@@ -85,7 +85,7 @@ public class PageLayoutTests : FlowFolder
         var files = Folder.Names().ToDictionary(n => n, n => File.GetLastWriteTimeUtc(Folder.File(n)));
 
         host.ResizeWindow(640, 360);
-        host.ResizeWindow(800, 450);
+        host.ResizeWindow(900, 506);
 
         Assert.Equal(1120, ScreenLayout.Width);
         Assert.Same(settings, GameSettings.Current);
