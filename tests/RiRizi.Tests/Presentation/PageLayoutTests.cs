@@ -53,9 +53,9 @@ public class PageLayoutTests : FlowFolder
         foreach (var row in ScalingTests.Screens)
         {
             var (clicks, screen) = ((string[])row[0], (string)row[1]);
-            // A 1088 and a 1184 page, each drawn at about 0.8.
-            data.Add(clicks, screen, 880, 495);
+            // A 1120 and a 1184 page, each drawn at about 0.86.
             data.Add(clicks, screen, 960, 540);
+            data.Add(clicks, screen, 1024, 576);
         }
         return data;
     }
@@ -87,7 +87,7 @@ public class PageLayoutTests : FlowFolder
         host.ResizeWindow(640, 360);
         host.ResizeWindow(900, 506);
 
-        Assert.Equal(1120, ScreenLayout.Width);
+        Assert.Equal(1056, ScreenLayout.Width);
         Assert.Same(settings, GameSettings.Current);
         Assert.Empty(changed);
         Assert.Equal(date, GameHandler.current!.date);

@@ -10,13 +10,14 @@ namespace RiRiziTycoon.Tests.Presentation;
 public sealed class UiScaleTests : SettingsFileTests
 {
     [Theory]
-    // Auto keeps the design's page while it is drawn at 0.8 or more, and lays out a smaller one below that, in steps of
+    // Auto keeps the design's page while it is drawn at 0.85 or more, and lays out a smaller one below that, in steps of
     // 32 units, each drawn a little larger than asked.
     [InlineData("Auto", 1280, 720, 1280, 1f, 1f)]
     [InlineData("Auto", 1920, 1080, 1280, 1.5f, 1f)]
-    [InlineData("Auto", 1024, 576, 1280, 0.8f, 1f)]
-    [InlineData("Auto", 1000, 563, 1248, 0.801282f, 1f)]
-    [InlineData("Auto", 900, 506, 1120, 0.803175f, 1f)]
+    [InlineData("Auto", 1088, 612, 1280, 0.85f, 1f)]
+    [InlineData("Auto", 1024, 576, 1184, 0.864865f, 1f)]
+    [InlineData("Auto", 1000, 563, 1152, 0.868056f, 1f)]
+    [InlineData("Auto", 900, 506, 1056, 0.851852f, 1f)]
     [InlineData("Auto", 800, 600, 1024, 0.78125f, 1f)]
     // The smallest window: the smallest page, its body text at 10 pixels.
     [InlineData("Auto", 640, 360, 1024, 0.625f, 1f)]

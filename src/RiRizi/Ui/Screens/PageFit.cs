@@ -5,7 +5,7 @@ namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
 /// The page a window of a given size shows, from the UI scale in Settings, and how large it is drawn there.
-/// "Auto" keeps the design's page while it is drawn at 0.8 pixels a unit or more, where even its smallest notes, fitted
+/// "Auto" keeps the design's page while it is drawn at 0.85 pixels a unit or more, where even its smallest notes, fitted
 /// to their boxes, are 10 pixels, and lays the screens out on a smaller page below that; a fixed step draws everything that much larger, on a page smaller by as
 /// much. The page never goes below the smallest the screens are laid out for: in the smallest window it is drawn at
 /// 0.625, body text at 10 pixels, and what a step asks beyond that grows the text alone.
@@ -13,7 +13,7 @@ namespace RiRiziTycoon.Ui.Screens;
 public readonly record struct PageFit(float Width, float Height, float Scale, float TextGrowth)
 {
     /// <summary>Pixels per unit at which the design page's smallest notes, fitted to their boxes, are readable.</summary>
-    public const float ReadableScale = 0.8f;
+    public const float ReadableScale = 0.85f;
 
     /// <summary>
     /// The page's width goes in steps of this many units, so a window dragged wider lays the screens out again a few

@@ -52,8 +52,8 @@ public class ChannelPagesTests : FlowFolder
         { "ChannelMakeTab", 720, 405, false, ["MakeVideo", "RecordingHint"] },
         { "ChannelEditTab", 720, 405, true, ["EditVideoProgressBar0"] },
         { "ChannelManageTab", 720, 405, false, ["VideoDisplay3", "Review0"] },
-        // The design's page in the smallest window that keeps it, drawn at 0.8.
-        { "ChannelManageTab", 1024, 576, false, ["VideoDisplay3", "Review6"] },
+        // The design's page in the smallest window that keeps it, drawn at 0.85.
+        { "ChannelManageTab", 1088, 612, false, ["VideoDisplay3", "Review6"] },
     };
 
     [Theory]
