@@ -12,7 +12,27 @@ public abstract class FlowFolder : IDisposable
 
     protected string SavePath => Folder.File(SaveLoad.FileName);
 
-    protected HeadlessHost Boot() => HeadlessHost.Start(Folder.Path, Seed);
+    protected HeadlessHost Boot(bool lifeEvents = false) => HeadlessHost.Start(Folder.Path, Seed, lifeEvents);
+
+    /// <summary>
+    /// Boots the game and makes the clicks a player would, typing a name before "StartLife", letting each settle and
+    /// then every screen's slowest refresh pass.
+    /// </summary>
+    protected HeadlessHost BootThrough(IEnumerable<string> clicks)
+    {
+        var host = Boot();
+        foreach (var name in clicks)
+        {
+            if (name == "StartLife")
+            {
+                host.Type("CharacterName", "Ada");
+            }
+            host.Click(name);
+            host.RunFrames(2);
+        }
+        host.RunFrames(31);
+        return host;
+    }
 
     /// <summary>Boots the game and starts a new life from the menu as offered; its first hint still shows.</summary>
     protected HeadlessHost BootIntoLife()
@@ -26,17 +46,17 @@ public abstract class FlowFolder : IDisposable
     }
 
     /// <summary>Boots the game and starts a life named <paramref name="name"/> in character creation, its first hint closed.</summary>
-    protected HeadlessHost BootNamedLife(string name)
+    protected HeadlessHost BootNamedLife(string name, bool lifeEvents = false)
     {
-        var host = BootAskingForLife(name);
+        var host = BootAskingForLife(name, lifeEvents);
         host.Click("HintCardClose");
         return host;
     }
 
     /// <summary>Boots the game and asks character creation for a life named <paramref name="name"/>, which it may refuse.</summary>
-    protected HeadlessHost BootAskingForLife(string name)
+    protected HeadlessHost BootAskingForLife(string name, bool lifeEvents = false)
     {
-        var host = Boot();
+        var host = Boot(lifeEvents);
         host.Click("NewLife");
         host.RunFrames(2);
         host.Type("CharacterName", name);

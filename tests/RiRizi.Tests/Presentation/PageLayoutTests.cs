@@ -30,7 +30,7 @@ public class PageLayoutTests : FlowFolder
     [MemberData(nameof(States))]
     public void A_small_window_and_back_leaves_every_node_where_it_was(string[] clicks)
     {
-        var host = Open(clicks);
+        var host = BootThrough(clicks);
         var before = Places(host.Scene);
 
         host.ResizeWindow(640, 360);
@@ -64,7 +64,7 @@ public class PageLayoutTests : FlowFolder
     [MemberData(nameof(BetweenPages))]
     public void A_screen_is_readable_on_the_page_and_apart_on_every_page_between_the_smallest_and_the_design(string[] clicks, string screen, int width, int height)
     {
-        var host = Open(clicks);
+        var host = BootThrough(clicks);
 
         host.ResizeWindow(width, height);
 
@@ -75,7 +75,7 @@ public class PageLayoutTests : FlowFolder
     [Fact]
     public void Laying_the_screens_out_again_changes_nothing_of_the_game_and_writes_nothing()
     {
-        var host = Open(["NewLife", "StartLife", "HintCardClose"]);
+        var host = BootThrough(["NewLife", "StartLife", "HintCardClose"]);
         host.AdvanceDays(3);
         var settings = GameSettings.Current;
         var changed = new List<string>();
@@ -103,7 +103,7 @@ public class PageLayoutTests : FlowFolder
     [Fact]
     public void A_step_of_the_UI_scale_lays_the_screens_out_for_a_smaller_page_in_the_same_window()
     {
-        var host = Open([]);
+        var host = BootThrough([]);
         host.ResizeWindow(1280, 720);
         Assert.Equal(1280, ScreenLayout.Width);
 
@@ -112,23 +112,6 @@ public class PageLayoutTests : FlowFolder
 
         Assert.Equal((1024f, 576f), (ScreenLayout.Width, ScreenLayout.Height));
         Assert.Equal(ScreenLayout.Full, host.Scene.Rect);
-    }
-
-    private HeadlessHost Open(string[] clicks)
-    {
-        var host = Boot();
-        host.RunFrames(2);
-        foreach (var name in clicks)
-        {
-            if (name == "StartLife")
-            {
-                host.Type("CharacterName", "Ada");
-            }
-            host.Click(name);
-            host.RunFrames(2);
-        }
-        host.RunFrames(31);
-        return host;
     }
 
     /// <summary>

@@ -34,17 +34,7 @@ public class ScalingTests : FlowFolder
     [MemberData(nameof(Screens))]
     public void Every_text_and_control_of_a_busy_screen_is_on_the_screen_and_none_overlaps_another(string[] clicks, string screen)
     {
-        var host = Boot();
-        foreach (var name in clicks)
-        {
-            if (name == "StartLife")
-            {
-                host.Type("CharacterName", "Ada");
-            }
-            host.Click(name);
-            host.RunFrames(2);
-        }
-        host.RunFrames(31);
+        var host = BootThrough(clicks);
         var shown = host.Find<Node>(screen);
 
         var readable = Layout.Readable(shown);

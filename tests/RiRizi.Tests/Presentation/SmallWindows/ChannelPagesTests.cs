@@ -20,13 +20,7 @@ public class ChannelPagesTests : FlowFolder
     /// <summary>A channel that has filmed, edited, posted and been reviewed for a few months, with a video in each stage.</summary>
     private HeadlessHost BusyChannel()
     {
-        var host = HeadlessHost.Start(Folder.Path, Seed, lifeEvents: true);
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", LongName);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(LongName, lifeEvents: true);
         host.Click("ChannelTab");
         host.RunFrames(2);
         host.Click("autoCreate");

@@ -149,13 +149,7 @@ public sealed class PopupsTests : FlowFolder
     [Fact]
     public void A_life_event_card_open_when_the_window_shrinks_is_measured_again_and_the_next_is_measured_for_the_small_page()
     {
-        var host = HeadlessHost.Start(Folder.Path, Seed, lifeEvents: true);
-        host.Click("NewLife");
-        host.RunFrames(2);
-        host.Type("CharacterName", LongName);
-        host.Click("StartLife");
-        host.RunFrames(2);
-        host.Click("HintCardClose");
+        var host = BootNamedLife(LongName, lifeEvents: true);
 
         UntilAnEvent(host);
         var card = host.Find<Node>(LifeEventCard.Name);
