@@ -152,7 +152,7 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             var card = ScreenRect(text);
             Rounded(card, 12, Raylib.ColorAlpha(Palette.Toast, Palette.Toast.A / 255f * opacity));
             Raylib.DrawRectangleRoundedLinesEx(card, Roundness(card, 12), Segments, Math.Max(1, Units(1)), Raylib.ColorAlpha(Palette.ToastBorder, opacity));
-            TextBlock(text.Content, Inset(card, 16), false, text.FontSize, Raylib.ColorAlpha(Palette.TextBright, opacity), text.Align);
+            TextBlock(text.Content, Inset(card, EventFeedView.TextInset), false, text.FontSize, Raylib.ColorAlpha(Palette.TextBright, opacity), text.Align);
             return;
         }
         var bold = Bold(text);

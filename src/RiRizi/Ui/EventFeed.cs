@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Ui;
 
@@ -28,6 +29,11 @@ public sealed class EventFeed : Behaviour
 
     // The life whose news the feed holds: a life seen for the first time brings the news it kept.
     private Game? followed;
+
+    // What each toast last showed and for which news and width, so a quiet frame cuts nothing again.
+    private string?[] cutFrom = [];
+    private string[] cut = [];
+    private float[] cutWidth = [];
 
     /// <summary>The toast texts, newest at index 0 (lowest on screen).</summary>
     public Text[] Toasts = [];
@@ -145,9 +151,33 @@ public sealed class EventFeed : Behaviour
                 continue;
             }
             var left = ToastSeconds - (now - toasts[i].Shown);
-            toast.Content = toasts[i].News.Text;
+            toast.Content = Fitted(i, toasts[i].News.Text);
             toast.Opacity = (float)Math.Min(1, left / FadeSeconds);
             toast.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// The news as toast <paramref name="slot"/> shows it. On a page smaller than the design's, where a line too long
+    /// for a toast of one line would shrink past reading, the line is cut short instead: the list of recent events
+    /// has it whole. On the design's page, and in a toast with room for two lines, it is shown as it is.
+    /// </summary>
+    private string Fitted(int slot, string text)
+    {
+        var toast = Toasts[slot];
+        if (ScreenLayout.Width >= ScreenLayout.DesignWidth || toast.Rect.Height >= 2 * TextMetrics.LineBox(toast.FontSize))
+        {
+            return text;
+        }
+        if (cut.Length != Toasts.Length)
+        {
+            (cutFrom, cut, cutWidth) = (new string?[Toasts.Length], new string[Toasts.Length], new float[Toasts.Length]);
+        }
+        var width = toast.Rect.Width - (2 * EventFeedView.TextInset);
+        if (!ReferenceEquals(cutFrom[slot], text) || cutWidth[slot] != width)
+        {
+            (cutFrom[slot], cutWidth[slot], cut[slot]) = (text, width, TextMetrics.Shorten(text, width, toast.FontSize));
+        }
+        return cut[slot];
     }
 }

@@ -27,6 +27,7 @@ public sealed class ProfileHandler : Behaviour
 
     private Life.Relationship? shownPartner;
     private Node[]? windows;
+    private bool windowOpen;
 
     private Node[] Windows => windows ??= [DayJobWindow, LifestyleWindow, HealthWindow, LivingWindow, RelationshipWindow];
 
@@ -95,6 +96,12 @@ public sealed class ProfileHandler : Behaviour
             Show(node, !open);
         }
         Show(Card, !open || !ProfileWindowFrame.Compact);
+        // What the player just did in the window (a job taken, a move, a partner) shows on the card at once.
+        if (windowOpen && !open)
+        {
+            MyUpdate();
+        }
+        windowOpen = open;
     }
 
     private static void Show(Node node, bool shown)

@@ -63,6 +63,27 @@ public sealed class ProfileScreenTests : LifeScreensFlow
         Assert.Equal("Parents Basement", User.currentHouse.GetName());
     }
 
+    [Theory]
+    // On the design page the card stays beside the window; on the smallest page the window covers it.
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    public void The_card_shows_a_job_taken_in_its_window_as_soon_as_the_window_closes(int width, int height)
+    {
+        var host = StartOnProfile();
+        host.ResizeWindow(width, height);
+        HoldTheDay();
+        RunThroughRefresh(host, 30);
+        host.Click("DayJobButton");
+        host.Click("Job1");
+        host.Click("DayJobYes");
+
+        host.Click("DayJobClose");
+        host.RunFrames(1);
+
+        Assert.Equal(User.currentJob.GetJobName(), TextOf(host, "ProfileJob"));
+        Assert.NotEqual("Unemployed", TextOf(host, "ProfileJob"));
+    }
+
     [Fact]
     public void A_window_closed_with_the_profile_refreshes_again_when_it_is_opened_next()
     {

@@ -11,6 +11,9 @@ public static class EventFeedView
     private const int ToastCount = 2;
     private const float ToastGap = 4;
     private const float Margin = 16;
+
+    /// <summary>How far in from either side of its card a toast's words are drawn.</summary>
+    public const float TextInset = 16;
     private const float LineHeight = 40;
 
     /// <summary>The size a toast is drawn at, at least, in the smallest window: body text at 10 pixels.</summary>

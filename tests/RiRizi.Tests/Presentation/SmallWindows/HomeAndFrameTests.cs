@@ -124,6 +124,32 @@ public class HomeAndFrameTests : FlowFolder
         }
     }
 
+    [Theory]
+    [InlineData(640, 360, true)]
+    [InlineData(800, 450, true)]
+    [InlineData(1280, 720, false)]
+    public void An_older_toast_too_long_for_its_line_is_cut_short_on_a_small_page_and_whole_on_the_design_page(int width, int height, bool cut)
+    {
+        const string Long = "You moved to X-Pensive Pentahedral Penthouse: rent $5,000,000 a month.";
+        var host = BootNamedLife(LongName);
+        host.ResizeWindow(width, height);
+        EventFeed.Say(Long);
+        EventFeed.Say("Bought a gimbal.");
+        host.RunFrames(2);
+
+        var older = host.Find<Text>("Toast1");
+        var words = new Text("Toast1", older.Rect with { Width = older.Rect.Width - (2 * EventFeedView.TextInset) }, older.Content) { FontSize = older.FontSize };
+        Assert.True(SmallWindow.DrawnPixels(words, SmallWindow.Fit(width, height)) >= SmallWindow.LeastPixels, $"\"{older.Content}\" is drawn too small.");
+        Assert.Equal(cut, older.Content != Long);
+        if (cut)
+        {
+            Assert.EndsWith("\u2026", older.Content);
+            Assert.StartsWith(older.Content[..^1], Long);
+        }
+        // The list of recent events keeps the whole line.
+        Assert.Contains(Long, EventFeed.Instance!.Recent);
+    }
+
     /// <summary>Plays the life to what is checked, as a player would get there; returns its nodes and where they must stay once the window is small.</summary>
     private static (Node[] Nodes, Func<LayoutRect> Frame) BringUp(HeadlessHost host, string what)
     {
