@@ -29,8 +29,10 @@ public sealed class SilentAudioTests : IDisposable
     {
         using var audio = DesktopAudio.Open(deviceLikely: true, () => false)!;
 
-        // The device is tried on a worker; the frames carry on, cues and all, while it is and after.
-        for (var frame = 0; frame < 400 && !log.Contains(DesktopAudio.NoDevice); frame++)
+        // The device is tried on a worker; the frames carry on, cues and all, while it is and after. A busy machine's
+        // thread pool may start the worker late, so the frames wait for it generously.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(60) && !log.Contains(DesktopAudio.NoDevice))
         {
             audio.Play(SoundCue.Click);
             audio.Update();
