@@ -26,9 +26,6 @@ public static class GameStartup
 
     private static State S => World.Current.Get<State>();
 
-    private static ConsoleLogSink? consoleLog { get => S.ConsoleLog; set => S.ConsoleLog = value; }
-    private static FileLogSink? fileLog { get => S.FileLog; set => S.FileLog = value; }
-
     /// <summary>
     /// Boots the game on <paramref name="dataDir"/> and puts the loading scene on screen, which loads the main scene
     /// and switches to it. Returns the loading scene.
@@ -37,6 +34,8 @@ public static class GameStartup
     {
         GameLoop.ResetEngine();
         GameEvents.Reset();
+        // The menus of an earlier scene show nothing more; the new scene's offer themselves as it is built.
+        World.Current.Put<IMenuScreens>(null);
         // The plan was the last scene's; a new scene's screen starts from the profile again.
         World.Current.Put(new VideoPlan());
         var folder = Path.GetFullPath(dataDir);
@@ -64,16 +63,16 @@ public static class GameStartup
     /// <summary>Closes the log the boot opened; the host calls it when its loop has ended.</summary>
     public static void Shutdown()
     {
-        if (consoleLog is not null)
+        if (S.ConsoleLog is not null)
         {
-            Log.RemoveSink(consoleLog);
-            consoleLog = null;
+            Log.RemoveSink(S.ConsoleLog);
+            S.ConsoleLog = null;
         }
-        if (fileLog is not null)
+        if (S.FileLog is not null)
         {
-            Log.RemoveSink(fileLog);
-            fileLog.Dispose();
-            fileLog = null;
+            Log.RemoveSink(S.FileLog);
+            S.FileLog.Dispose();
+            S.FileLog = null;
         }
     }
 
@@ -117,9 +116,9 @@ public static class GameStartup
     private static void ReplaceLogSinks(string folder)
     {
         Shutdown();
-        consoleLog = new ConsoleLogSink();
-        Log.AddSink(consoleLog);
-        fileLog = new FileLogSink(folder);
-        Log.AddSink(fileLog);
+        S.ConsoleLog = new ConsoleLogSink();
+        Log.AddSink(S.ConsoleLog);
+        S.FileLog = new FileLogSink(folder);
+        Log.AddSink(S.FileLog);
     }
 }

@@ -15,26 +15,26 @@ internal static class VideoRanking
 
     private static State S => World.Current.Get<State>();
 
-    private static RiRiziVideos[] scratch { get => S.Scratch; set => S.Scratch = value; }
-
     public static void Rank(List<RiRiziVideos> videos)
     {
         var n = videos.Count;
-        if (scratch.Length < n)
+        var s = S;
+        if (s.Scratch.Length < n)
         {
-            scratch = new RiRiziVideos[Math.Max(n, 2 * scratch.Length)];
+            s.Scratch = new RiRiziVideos[Math.Max(n, 2 * s.Scratch.Length)];
         }
+        var scratch = s.Scratch;
         // Bottom-up: runs of width 1, 2, 4... merged from the list into the scratch array and copied back.
         for (var width = 1; width < n; width *= 2)
         {
             for (var lo = 0; lo < n - width; lo += 2 * width)
             {
-                Merge(videos, lo, lo + width, Math.Min(lo + (2 * width), n));
+                Merge(videos, scratch, lo, lo + width, Math.Min(lo + (2 * width), n));
             }
         }
     }
 
-    private static void Merge(List<RiRiziVideos> videos, int lo, int mid, int hi)
+    private static void Merge(List<RiRiziVideos> videos, RiRiziVideos[] scratch, int lo, int mid, int hi)
     {
         int left = lo, right = mid, k = lo;
         while (left < mid && right < hi)

@@ -18,7 +18,6 @@ public static class GameEvents
         public Action? Died;
         public Action<string>? News;
         public Action<string, string>? Notice;
-        public Func<Node, bool>? ScreenAsked;
         public Action? LifeEventOpened;
         public Action<VideoReview>? Reviewed;
         public Action<string, string>? Headline;
@@ -55,12 +54,6 @@ public static class GameEvents
 
     /// <summary>Big news of the channel: a title and its line.</summary>
     public static event Action<string, string>? Headline { add => S.Headline += value; remove => S.Headline -= value; }
-
-    /// <summary>
-    /// Shows one of the screens between lives by its root; true when the listener showed it. Set by whoever switches
-    /// those screens.
-    /// </summary>
-    public static Func<Node, bool>? ScreenAsked { get => S.ScreenAsked; set => S.ScreenAsked = value; }
 
     internal static void RaiseProductionStarted() => S.ProductionStarted?.Invoke();
 

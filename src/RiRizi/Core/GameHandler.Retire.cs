@@ -207,7 +207,7 @@ public sealed partial class GameHandler
         {
             return;
         }
-        if (GameEvents.ScreenAsked?.Invoke(EndScreen) != true)
+        if (World.Current.Find<IMenuScreens>()?.Show(EndScreen) != true)
         {
             EndScreen.SetActive(true);
         }

@@ -29,7 +29,6 @@ public static class LifeHistory
     private static State S => World.Current.Get<State>();
 
     private static List<HistoryDay> days => S.Days;
-    private static Game? owner { get => S.Owner; set => S.Owner = value; }
 
     public static IReadOnlyList<HistoryDay> Days => days;
 
@@ -63,7 +62,7 @@ public static class LifeHistory
     /// <summary>Reads the history of the game just loaded from the save; what cannot be read is logged and leaves it empty.</summary>
     public static void Load(Game game)
     {
-        owner = game;
+        S.Owner = game;
         days.Clear();
         days.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "history", "its charts start empty"));
     }
@@ -118,9 +117,9 @@ public static class LifeHistory
 
     private static void BelongTo(Game game)
     {
-        if (!ReferenceEquals(owner, game))
+        if (!ReferenceEquals(S.Owner, game))
         {
-            owner = game;
+            S.Owner = game;
             days.Clear();
         }
     }

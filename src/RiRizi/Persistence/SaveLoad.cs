@@ -30,7 +30,6 @@ public static class SaveLoad
     public static Game? autoSave { get => S.AutoSave; set => S.AutoSave = value; }
 
     /// <summary>The save file that failed to load, until it has been set aside.</summary>
-    private static string? unreadable { get => S.Unreadable; set => S.Unreadable = value; }
 
     /// <summary>Where the last unreadable save was kept, or null when none has been set aside.</summary>
     public static string? LastSetAside { get => S.LastSetAside; private set => S.LastSetAside = value; }
@@ -44,12 +43,12 @@ public static class SaveLoad
         var path = FilePath;
         try
         {
-            if (unreadable == path && BoundedFile.Exists(path))
+            if (S.Unreadable == path && BoundedFile.Exists(path))
             {
                 LastSetAside = AtomicFile.SetAside(path);
                 Log.Info($"The unreadable save was kept as {LastSetAside}");
             }
-            unreadable = null;
+            S.Unreadable = null;
             AtomicFile.Write(path, stream => NrbfWriter.Write(stream, current));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -125,12 +124,12 @@ public static class SaveLoad
         }
         catch (GameDataException)
         {
-            unreadable = path;
+            S.Unreadable = path;
             throw;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            unreadable = path;
+            S.Unreadable = path;
             throw new GameDataException($"The saved game \"{path}\" could not be read ({e.Message}).", e);
         }
     }

@@ -18,6 +18,7 @@ public static class AchievementWatch
         ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige, ProfileKeys.StartingAgePrestige,
     ];
 
+    // The lives before this one change only between lives, so the day's check reads them from here, not the profile.
     private sealed class State
     {
         public int UpgradesBought;
@@ -26,11 +27,6 @@ public static class AchievementWatch
     }
 
     private static State S => World.Current.Get<State>();
-
-    // The lives before this one change only between lives, so the day's check reads them from here, not the profile.
-    private static int upgradesBought { get => S.UpgradesBought; set => S.UpgradesBought = value; }
-    private static int livesEnded { get => S.LivesEnded; set => S.LivesEnded = value; }
-    private static double creditsAllLives { get => S.CreditsAllLives; set => S.CreditsAllLives = value; }
 
     /// <summary>The day's check, after the story has looked at the day.</summary>
     public static void Day(Game life)
@@ -77,9 +73,9 @@ public static class AchievementWatch
     {
         var facts = new LifeFacts
         {
-            UpgradesBought = upgradesBought,
-            LivesEnded = livesEnded,
-            CreditsAllLives = creditsAllLives,
+            UpgradesBought = S.UpgradesBought,
+            LivesEnded = S.LivesEnded,
+            CreditsAllLives = S.CreditsAllLives,
             Ended = ended,
         };
         if (life is null)
@@ -129,17 +125,18 @@ public static class AchievementWatch
 
     private static void AcrossLives()
     {
-        upgradesBought = 0;
+        var s = S;
+        s.UpgradesBought = 0;
         foreach (var key in UpgradeKeys)
         {
-            upgradesBought += EncryptPrefs.GetInt(key) > 0 ? 1 : 0;
+            s.UpgradesBought += EncryptPrefs.GetInt(key) > 0 ? 1 : 0;
         }
         var lives = PastLives.Lives;
-        livesEnded = lives.Count;
-        creditsAllLives = 0;
+        s.LivesEnded = lives.Count;
+        s.CreditsAllLives = 0;
         foreach (var life in lives)
         {
-            creditsAllLives += life.Credits;
+            s.CreditsAllLives += life.Credits;
         }
     }
 

@@ -31,7 +31,6 @@ public static class LifeStory
 
     private static List<Milestone> milestones => S.Milestones;
     private static StoryRecorder recorder => S.Recorder;
-    private static Game? owner { get => S.Owner; set => S.Owner = value; }
 
     public static IReadOnlyList<Milestone> Milestones => milestones;
 
@@ -94,7 +93,7 @@ public static class LifeStory
     /// <summary>Reads the story of the game just loaded from the save; what cannot be read is logged and leaves it empty.</summary>
     public static void Load(Game game)
     {
-        owner = game;
+        S.Owner = game;
         milestones.Clear();
         recorder.TakeIn(game);
         milestones.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "story", "it starts empty"));
@@ -135,9 +134,9 @@ public static class LifeStory
 
     private static void BelongTo(Game game)
     {
-        if (!ReferenceEquals(owner, game))
+        if (!ReferenceEquals(S.Owner, game))
         {
-            owner = game;
+            S.Owner = game;
             milestones.Clear();
             recorder.TakeIn(game);
         }

@@ -7,7 +7,7 @@ namespace RiRiziTycoon.Ui;
 /// The full-window screens outside a running life (start panel or main menu, character creation, upgrades,
 /// statistics, the end of a life): one shows at a time, by name.
 /// </summary>
-public sealed class MenuScreens : Behaviour
+public sealed class MenuScreens : Behaviour, IMenuScreens
 {
     public static MenuScreens? Instance { get => World.Current.Find<MenuScreens>(); set => World.Current.Put(value); }
 
@@ -18,11 +18,10 @@ public sealed class MenuScreens : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        GameEvents.ScreenAsked = ShowRegistered;
+        World.Current.Put<IMenuScreens>(this);
     }
 
-    /// <summary>Shows <paramref name="root"/> as the screen between lives it is; false when it is none of them.</summary>
-    private bool ShowRegistered(Node root)
+    bool IMenuScreens.Show(Node root)
     {
         if (!Has(root.Name))
         {

@@ -1,8 +1,3 @@
-using RiRiziTycoon.Core;
-using RiRiziTycoon.Engine;
-using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
-using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Flow;
 
 namespace RiRiziTycoon.Tests.Hardening;
@@ -15,33 +10,23 @@ public sealed class DamagedAtStartTests : FlowFolder
 {
     private static readonly byte[] Damage = [0x52, 0x52, 0x4B, 0x56, 0xFA, 0x00, 0xFF, 0x7B, 0x22];
 
+    public static TheoryData<string, bool> Files()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var (file, told) in StartFiles.All)
+        {
+            data.Add(file, told);
+        }
+        return data;
+    }
+
     [Theory]
-    [InlineData(SaveLoad.FileName, true)]
-    [InlineData(FileKeyValueStore.FileName, true)]
-    [InlineData(Trophies.FileName, true)]
-    [InlineData(PastLives.FileName, true)]
-    // Settings fall back to their defaults and the cloud copy is fetched again, so the log is told, not the player.
-    [InlineData(GameSettings.FileName, false)]
-    [InlineData(FolderCloudStore.LocalFileName, false)]
+    [MemberData(nameof(Files))]
     public void A_damaged_file_at_start_is_kept_aside_and_a_new_life_is_lived_and_saved(string file, bool told)
     {
         File.WriteAllBytes(Folder.File(file), Damage);
 
-        var host = Boot();
-        Assert.Equal(told, host.IsShown("MessagePopup"));
-        if (told)
-        {
-            Assert.Contains(file, host.Find<Text>("MessagePopupBody").Content);
-            host.Click("MessagePopupClose");
-        }
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.AdvanceDays(2);
-        host.Click("MenuButton");
-
-        Assert.Equal(new DateTime(2021, 1, 3), SaveLoad.LoadGame()!.date);
-        var aside = Assert.Single(Folder.Names(), n => n.StartsWith(file + ".unreadable-"));
+        var aside = StartFiles.LiveAndSave(Boot(), Folder, file, told);
         Assert.Equal(Damage, File.ReadAllBytes(Folder.File(aside)));
     }
 }

@@ -1,8 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
-using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Flow;
 
 namespace RiRiziTycoon.Tests.Hardening;
@@ -111,13 +109,7 @@ public sealed class NotAFileTests : FlowFolder
     public static TheoryData<string, bool, string> AtStart()
     {
         var data = new TheoryData<string, bool, string>();
-        // Settings fall back to their defaults and the cloud copy is fetched again, so the log is told, not the player.
-        (string File, bool Told)[] files =
-        [
-            (SaveLoad.FileName, true), (FileKeyValueStore.FileName, true), (Trophies.FileName, true), (PastLives.FileName, true),
-            (GameSettings.FileName, false), (FolderCloudStore.LocalFileName, false),
-        ];
-        foreach (var (file, told) in files)
+        foreach (var (file, told) in StartFiles.All)
         {
             foreach (var intruder in Intruder.All)
             {
@@ -140,19 +132,6 @@ public sealed class NotAFileTests : FlowFolder
             host = Boot();
             Assert.False(rescue.Needed, $"The game waited on {intruder} as its {file}.");
         }
-        Assert.Equal(told, host.IsShown("MessagePopup"));
-        if (told)
-        {
-            Assert.Contains(file, host.Find<Text>("MessagePopupBody").Content);
-            host.Click("MessagePopupClose");
-        }
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
-        host.AdvanceDays(2);
-        host.Click("MenuButton");
-
-        Assert.Equal(new DateTime(2021, 1, 3), SaveLoad.LoadGame()!.date);
-        Assert.Single(Folder.Names(), n => n.StartsWith(file + ".unreadable-", StringComparison.Ordinal));
+        StartFiles.LiveAndSave(host, Folder, file, told);
     }
 }
