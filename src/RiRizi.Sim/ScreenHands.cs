@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Sim;
@@ -51,6 +52,8 @@ public sealed class ScreenHands(HeadlessHost host)
             TryClick("HintCardClose");
             Host.RunFrames(1);
         }
+        // The card takes no answer in its first moments on screen: the player reads it first.
+        RunFrame(RandomEventHandler.ClickGuardSeconds);
         Click($"LifeEventChoice{ChooseLifeEvent(open)}");
     }
 

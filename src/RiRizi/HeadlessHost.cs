@@ -119,6 +119,8 @@ public sealed class HeadlessHost
             }
             if (UiActions.FindActive("LifeEventChoice0") is Button choice)
             {
+                // A card takes no answer in its first moments on screen.
+                Advance(Ui.RandomEventHandler.ClickGuardSeconds);
                 choice.Click();
                 ThrowIfFailed();
             }

@@ -13,6 +13,9 @@ public sealed class RandomEventHandler : Behaviour
 {
     public const int MostChoices = 3;
 
+    /// <summary>Real seconds a card is on screen before it takes an answer: a click meant for what was under it goes nowhere.</summary>
+    public const double ClickGuardSeconds = 0.5;
+
     public Node Card = null!;
     public Text Title = null!;
     public Text Body = null!;
@@ -21,6 +24,7 @@ public sealed class RandomEventHandler : Behaviour
     public Text[] Effects = [];
 
     private LifeEvent? shown;
+    private double shownAt;
 
     protected override void Update()
     {
@@ -38,6 +42,21 @@ public sealed class RandomEventHandler : Behaviour
         {
             Show(open, GameHandler.current!);
         }
+        else if (Card.ActiveSelf && !Choices[0].Interactable && Ready)
+        {
+            SetInteractable(true);
+        }
+    }
+
+    /// <summary>Whether the card has been on screen long enough to take an answer.</summary>
+    private bool Ready => RealTime.Seconds - shownAt >= ClickGuardSeconds;
+
+    private void SetInteractable(bool on)
+    {
+        foreach (var choice in Choices)
+        {
+            choice.Interactable = on;
+        }
     }
 
     // The copy put the card back as built; an open one is measured again for the new page.
@@ -52,6 +71,10 @@ public sealed class RandomEventHandler : Behaviour
     /// <summary>The button of choice <paramref name="index"/>.</summary>
     public void Choose(int index)
     {
+        if (!Ready)
+        {
+            return;
+        }
         if (GameHandler.current is { } life && shown is not null && ReferenceEquals(LifeEvents.OpenIn(life), shown))
         {
             LifeEvents.Choose(life, index);
@@ -77,6 +100,8 @@ public sealed class RandomEventHandler : Behaviour
             }
         }
         LifeEventCard.Arrange(this, open.Choices.Count);
+        shownAt = RealTime.Seconds;
+        SetInteractable(false);
         Card.SetActive(true);
     }
 

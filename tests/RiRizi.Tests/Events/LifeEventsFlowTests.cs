@@ -125,6 +125,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
         Assert.True(host.IsShown(LifeEventCard.Name));
         Assert.Equal(open.Title, host.Find<Text>(LifeEventCard.Name + "Title").Content);
         var effect = open.Choices[0].Effect(Life);
+        host.Advance(RandomEventHandler.ClickGuardSeconds);
         host.Click("LifeEventChoice0");
         Assert.Equal(money + effect.Money, Life.user.money, 6);
         Assert.Null(LifeEvents.OpenIn(Life));
@@ -138,6 +139,44 @@ public sealed class LifeEventsFlowTests : FlowFolder
         Assert.Null(LifeEvents.OpenIn(Life));
         Assert.Contains(LifeExtras.For(Life).Past, p => p.Id == open.Id && p.Date == date);
         host.AdvanceDays(1);
+    }
+
+    // How the card is answered, after how long on screen, and whether that answers it.
+    [Theory]
+    [InlineData("click", 0.0, false)]
+    [InlineData("click", 0.4, false)]
+    [InlineData("click", 0.5, true)]
+    [InlineData("enter", 0.0, false)]
+    [InlineData("enter", 0.5, true)]
+    public void A_card_takes_no_answer_in_its_first_half_second_and_Enter_answers_the_highlighted_choice(string how, double after, bool answered)
+    {
+        var host = StartLife(events: true);
+        while (LifeEvents.OpenIn(Life) is null)
+        {
+            host.LiveDays(1);
+        }
+        var open = LifeEvents.OpenIn(Life)!;
+        host.RunFrames(1);
+        Assert.True(host.IsShown(LifeEventCard.Name));
+        host.Advance(after);
+        var highlighted = host.Find<Button>("LifeEventChoice0");
+        Assert.Equal(answered, highlighted.Interactable);
+        if (how == "click")
+        {
+            // A click made as the card opened, meant for what was under the pointer.
+            highlighted.Click();
+        }
+        else
+        {
+            KeyCommands.Confirm();
+        }
+        host.RunFrames(1);
+        Assert.Equal(!answered, host.IsShown(LifeEventCard.Name));
+        Assert.Equal(answered ? null : open, LifeEvents.OpenIn(Life));
+        if (answered)
+        {
+            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + open.Choices[0].Outcome, StringComparison.Ordinal));
+        }
     }
 
     private sealed class OtherFolder : IDisposable

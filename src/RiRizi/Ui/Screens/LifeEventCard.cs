@@ -61,6 +61,8 @@ public static class LifeEventCard
                 FontSize = EffectSize,
             });
         }
+        // Enter answers the highlighted choice, the first.
+        root.Confirm = handler.Choices[0];
         handler.Hint = column.Add(new Text(Name + "Hint", default, Hint)
         {
             Style = Styles.Muted,

@@ -162,6 +162,7 @@ public sealed class PopupsTests : FlowFolder
         host.RunFrames(1);
         Assert.Equal(resized, Layout.Shown(card).Select(node => (node.Name, node.ScreenRect)));
 
+        host.Advance(RandomEventHandler.ClickGuardSeconds);
         host.Click("LifeEventChoice0");
         UntilAnEvent(host);
         SmallWindow.AssertLaidOut(host.Find<Node>(LifeEventCard.Name));
