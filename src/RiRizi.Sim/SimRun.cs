@@ -12,6 +12,10 @@ public static class SimRun
 {
     private const int DaysPerYear = 365;
 
+    // Turns taken after a death, each followed by more seconds than a day at normal speed takes.
+    private const int TurnsAfterDeath = 3;
+    private const double SecondsPerTurnAfterDeath = 2;
+
     /// <summary>
     /// Plays the run; <paramref name="csv"/> gets a row each Monday, <paramref name="progress"/> the share done, and
     /// <paramref name="everyDay"/> the life after each day has passed.
@@ -69,6 +73,7 @@ public static class SimRun
             progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
             if (life.user.dead && hands.IsShown("DeathPopup"))
             {
+                LookAroundAfterDeath(hands, policy, life);
                 hands.Click("DeathPopupRetire");
                 return record.Summary(Ended(hands, number, LifeEnd.Died, reading, creditsBefore));
             }
@@ -90,6 +95,34 @@ public static class SimRun
             {
                 return record.Summary(Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore));
             }
+        }
+    }
+
+    /// <summary>
+    /// Before the life is ended, the player looks around it and takes a few more turns while the clock runs: a dead
+    /// character must live no more days, nor earn anything, and the death popup must ask again once back home.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A day passed or something was earned after the death.</exception>
+    private static void LookAroundAfterDeath(ScreenHands hands, ISimPolicy policy, Game life)
+    {
+        (DateTime Date, long Views, long Subscribers, int Videos, double Earnings) Now() =>
+            (life.date, life.RiRizi.TotalViews, life.RiRizi.Subscribers, life.RiRizi.GetVideos().Count, life.user.lifetimeEarnings);
+        var died = Now();
+        hands.Click("DeathPopupClose");
+        for (var turn = 0; turn < TurnsAfterDeath; turn++)
+        {
+            policy.Day(hands);
+            hands.Host.Advance(SecondsPerTurnAfterDeath);
+        }
+        if (Now() != died)
+        {
+            throw new InvalidOperationException($"A dead character lived on: died {died}, now {Now()}.");
+        }
+        Ui.ScreenNavigator.Instance!.CloseAll();
+        hands.Host.RunFrames(1);
+        if (!hands.IsShown("DeathPopup"))
+        {
+            throw new InvalidOperationException("Back home after looking around, the death popup did not ask again.");
         }
     }
 

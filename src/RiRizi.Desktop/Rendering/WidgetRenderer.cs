@@ -334,22 +334,43 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             var timeHeight = Units(tickSize * 1.6f);
             plot = new Rectangle(r.X + labelWidth + Units(8), r.Y + Units(8), Math.Max(1, r.Width - labelWidth - Units(16)), Math.Max(1, r.Height - Units(8) - timeHeight));
             var thin = Math.Max(1, Units(1));
-            foreach (var (at, label) in chart.ValueTicks)
+            var labelGap = Units(6);
+            // From the bottom up, each label a line tall around its grid line; on a short chart only every few show.
+            var values = chart.ValueTicks;
+            var rows = new (float Start, float Length)[values.Count];
+            for (var i = 0; i < values.Count; i++)
             {
-                var y = plot.Y + ((1 - at) * plot.Height);
+                rows[i] = ((values[i].At * plot.Height) - Units(7), Units(14));
+            }
+            var valueStride = TickLabels.Stride(rows, labelGap / 2);
+            for (var i = 0; i < values.Count; i++)
+            {
+                var y = plot.Y + ((1 - values[i].At) * plot.Height);
                 Raylib.DrawLineEx(new Vector2(plot.X, y), new Vector2(plot.X + plot.Width, y), thin, Palette.CardBorder);
-                TextBlock(label, new Rectangle(r.X, y - Units(9), labelWidth, Units(18)), bold: false, tickSize, Palette.TextMuted, TextAlign.Right);
+                if (i % valueStride == 0)
+                {
+                    TextBlock(values[i].Label, new Rectangle(r.X, y - Units(9), labelWidth, Units(18)), bold: false, tickSize, Palette.TextMuted, TextAlign.Right);
+                }
             }
             var bottom = plot.Y + plot.Height;
             Raylib.DrawLineEx(new Vector2(plot.X, bottom), new Vector2(plot.X + plot.Width, bottom), thin, Palette.TextMuted);
-            foreach (var (at, label) in chart.TimeTicks)
+            var times = chart.TimeTicks;
+            var spans = new (float Start, float Length)[times.Count];
+            for (var i = 0; i < times.Count; i++)
             {
-                var x = plot.X + (at * plot.Width);
-                Raylib.DrawLineEx(new Vector2(x, bottom), new Vector2(x, bottom + Units(4)), thin, Palette.TextMuted);
-                var width = FontBook.Measure(font, label, pixels);
+                var width = FontBook.Measure(font, times[i].Label, pixels);
                 // The outermost labels stay within the chart.
-                var left = Math.Clamp(x - (width / 2), r.X, r.X + r.Width - width);
-                FontBook.Draw(font, label, new Vector2(left, bottom + Units(5)), pixels, Palette.TextMuted);
+                spans[i] = (Math.Clamp(plot.X + (times[i].At * plot.Width) - (width / 2), r.X, r.X + r.Width - width), width);
+            }
+            var timeStride = TickLabels.Stride(spans, labelGap);
+            for (var i = 0; i < times.Count; i++)
+            {
+                var x = plot.X + (times[i].At * plot.Width);
+                Raylib.DrawLineEx(new Vector2(x, bottom), new Vector2(x, bottom + Units(4)), thin, Palette.TextMuted);
+                if (i % timeStride == 0)
+                {
+                    FontBook.Draw(font, times[i].Label, new Vector2(spans[i].Start, bottom + Units(5)), pixels, Palette.TextMuted);
+                }
             }
         }
         Vector2 At(int i)

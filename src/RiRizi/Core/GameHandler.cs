@@ -245,8 +245,9 @@ public sealed partial class GameHandler : Behaviour
             Scheduler.Invoke(this, newDay, PollDelay);
             return;
         }
-        // A life event waiting for its answer holds the days, as any question does.
-        if (LifeEvents.Holds(current))
+        // A life event waiting for its answer holds the days, as any question does; a dead character lives no more
+        // days, whatever the death popup was answered, until the life is ended.
+        if (LifeEvents.Holds(current) || current.user.dead)
         {
             Scheduler.Invoke(this, newDay, PollDelay);
             return;
@@ -259,7 +260,11 @@ public sealed partial class GameHandler : Behaviour
         LifeStory.Record(current);
         AchievementWatch.Day(current);
         ReviewDesk.Day(current);
-        LifeEvents.Day(current);
+        // Nothing new happens to a character who died today.
+        if (!current.user.dead)
+        {
+            LifeEvents.Day(current);
+        }
         if (currentDate is not null)
         {
             currentDate.Content = Calendar.ShortDate(current.date);

@@ -22,6 +22,9 @@ public sealed class MainMenuHandler : Behaviour
     public static MainMenuHandler? Instance { get => World.Current.Find<MainMenuHandler>(); set => World.Current.Put(value); }
 
     public Button ResumeGameButton = null!;
+
+    /// <summary>Lit while no life waits, as Resume is while one does; null in a layout without it.</summary>
+    public Button? NewLifeButton;
     public Node DisableResumeGameButton = null!;
     public Button CloudButton = null!;
     public Node DisableCloudButton = null!;
@@ -55,7 +58,14 @@ public sealed class MainMenuHandler : Behaviour
     /// <summary>Blocks resuming exactly while no life is current; repeats every second for as long as the menu exists.</summary>
     public void CheckResumeStatus()
     {
-        DisableResumeGameButton.SetActive(GameHandler.current is null);
+        var waits = GameHandler.current is not null;
+        DisableResumeGameButton.SetActive(!waits);
+        // The choice a player most likely wants is the lit one: the life that waits, else a new one.
+        ResumeGameButton.Style = waits ? Screens.Styles.Primary : Screens.Styles.Secondary;
+        if (NewLifeButton is not null)
+        {
+            NewLifeButton.Style = waits ? Screens.Styles.Secondary : Screens.Styles.Primary;
+        }
         // The menu runs this each time it is shown as well: one repeating check is enough, however it was started.
         Scheduler.CancelInvoke(resumeCheck);
         Scheduler.Invoke(resumeCheck, ResumeCall, CheckInterval);

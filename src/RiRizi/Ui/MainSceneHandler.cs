@@ -34,6 +34,12 @@ public sealed class MainSceneHandler : Behaviour
 
     private void Refresh()
     {
+        // A dead character's life waits to be ended: looking around its screens over, the death popup asks again.
+        if (GameHandler.start && GameHandler.current is { user.dead: true } && !DeathPopup.ActiveSelf
+            && ScreenNavigator.Instance is not { OpenScreen: not null })
+        {
+            DeathPopup.SetActive(true);
+        }
         // A pause belongs to the life: the menus between lives run on game time too.
         if (!GameHandler.start)
         {

@@ -95,11 +95,10 @@ public class TimeHoldTests : FlowFolder
         Assert.Equal(date.AddDays(1), GameHandler.current.date);
     }
 
-    [Theory]
-    [InlineData("DeathPopup")]
-    [InlineData("HintCard")]
-    public void The_death_popup_and_the_hint_card_let_the_days_run(string popup)
+    [Fact]
+    public void The_hint_card_lets_the_days_run()
     {
+        const string popup = "HintCard";
         var host = BootIntoLife();
         host.Scene.Find(popup)!.SetActive(true);
         var date = GameHandler.current!.date;

@@ -4,6 +4,7 @@ using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Tests.Flow;
 using RiRiziTycoon.Ui;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.StartUp;
 
@@ -22,15 +23,40 @@ public sealed class MainMenuTests : FlowFolder
         Assert.True(host.IsShown("DisableResumeGameButton"));
         Assert.False(host.Find<Button>("Resume").Interactable);
 
+        Assert.Equal((Styles.Secondary, Styles.Primary), LitButtons(host));
+
+        // A life that waits is the lit choice.
         GameHandler.current = new Game();
         host.Advance(1);
         Assert.False(host.IsShown("DisableResumeGameButton"));
         Assert.True(host.Find<Button>("Resume").Interactable);
+        Assert.Equal((Styles.Primary, Styles.Secondary), LitButtons(host));
 
         GameHandler.current = null;
         host.Advance(1);
         Assert.True(host.IsShown("DisableResumeGameButton"));
         Assert.False(host.Find<Button>("Resume").Interactable);
+        Assert.Equal((Styles.Secondary, Styles.Primary), LitButtons(host));
+    }
+
+    private static (string?, string?) LitButtons(HeadlessHost host) => (host.Find<Button>("Resume").Style, host.Find<Button>("NewLife").Style);
+
+    [Fact]
+    public void Quit_in_the_menu_quits_as_closing_the_window_does_and_keeps_the_life_left_for_the_menu()
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
+        host.Click("StartLife");
+        host.AdvanceDays(2);
+        var date = GameHandler.current!.date;
+        host.Click("MenuButton");
+        Assert.Equal((Styles.Primary, Styles.Secondary), LitButtons(host));
+
+        host.Click("QuitButton");
+
+        Assert.True(Application.QuitRequested);
+        Assert.Equal(date, SaveLoad.LoadGame()!.date);
     }
 
     [Fact]

@@ -70,7 +70,9 @@ public static class MainMenu
         var cloud = pair.Start(new Button("CloudButton", default, "Cloud") { Style = Styles.Secondary }, half);
         var cloudCover = Cover(card, "DisableCloudButton", cloud);
         var settings = pair.Fill(new Button("SettingsButton", default, "Settings") { Style = Styles.Secondary });
-        var achievements = rows.Add(new Button("AchievementsButton", default, "Achievements") { Style = Styles.Secondary }, RowHeight);
+        pair = rows.Row(RowHeight, Gap);
+        var achievements = pair.Start(new Button("AchievementsButton", default, "Achievements") { Style = Styles.Secondary }, half);
+        var quit = pair.Fill(new Button("QuitButton", default, "Quit") { Style = Styles.Secondary });
         // As tall as its rows, in the middle of the screen.
         var cardHeight = rows.Y - RowGap + Margin;
         card.Rect = card.Rect with { Y = (ScreenLayout.Height - cardHeight) / 2, Height = cardHeight };
@@ -91,6 +93,7 @@ public static class MainMenu
         var handler = new MainMenuHandler
         {
             ResumeGameButton = resume,
+            NewLifeButton = newLife,
             DisableResumeGameButton = resumeCover,
             CloudButton = cloud,
             DisableCloudButton = cloudCover,
@@ -103,6 +106,8 @@ public static class MainMenu
         statistics.Clicked += handler.Statistics;
         achievements.Clicked += handler.Achievements;
         cloud.Clicked += handler.OpenCloud;
+        // As closing the window does: a life in progress is saved first.
+        quit.Clicked += Application.Quit;
         settings.Clicked += handler.OpenSettings;
         panel.Store.Clicked += handler.StoreInCloud;
         panel.Load.Clicked += handler.LoadFromCloud;

@@ -27,7 +27,7 @@ public static class MainScene
             "You have died",
             "Your character's life has come to an end.",
             "DeathPopupClose",
-            "Close");
+            "Look around");
 
         var driver = new GameHandler
         {
@@ -53,6 +53,8 @@ public static class MainScene
         var profile = root.Add(ProfileScreen.Build());
         navigator.AddTab("ProfileTab", "Profile", profile);
         bar.ProfileButton.Clicked += () => navigator.Open(profile);
+        // Looking around the life that ended starts where its story is; back home, the popup asks again.
+        death.Close.Clicked += () => navigator.Open(profile);
         navigator.AddTab("RetireTab", "Retire", root.Add(RetirementScreen.Build()));
         HomeScreen.Wire(HomeScreen.Build(root), navigator, root);
         root.Add(bar.Root);

@@ -87,15 +87,20 @@ public static class RetirementScreen
         return root;
     }
 
-    /// <summary>Gives the death popup a second button that ends the life; its own button only closes it until the next weekday.</summary>
+    /// <summary>
+    /// Gives the death popup its first answer, ending the life (Enter), before its own button, which only lets the
+    /// player look around the life that was: the days stay held until the life is ended.
+    /// </summary>
     public static void AddDeathAction(PopupCard death, GameHandler driver)
     {
         var close = death.Close.Rect;
         const float gap = 24;
-        var retireRect = close with { X = (death.Root.Rect.Width + gap) / 2, Width = 220 };
-        death.Close.Rect = close with { X = ((death.Root.Rect.Width - gap) / 2) - close.Width };
+        var retireRect = close with { X = ((death.Root.Rect.Width - gap) / 2) - 220, Width = 220 };
+        death.Close.Rect = close with { X = (death.Root.Rect.Width + gap) / 2 };
         var retire = death.Root.Add(new Button("DeathPopupRetire", retireRect, "End this life") { Style = Styles.Primary });
         death.Close.Style = Styles.Secondary;
+        death.Root.Confirm = retire;
+        death.Root.HoldsTime = true;
         retire.Clicked += driver.Retire;
     }
 }
