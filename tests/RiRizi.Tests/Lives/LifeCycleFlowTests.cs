@@ -105,7 +105,7 @@ public sealed class LifeCycleFlowTests : FlowFolder
     }
 
     [Fact]
-    public void A_dead_player_can_close_the_popup_until_the_next_weekday_then_end_the_life_at_half_credits()
+    public void A_dead_player_can_look_around_until_back_home_then_end_the_life_at_half_credits()
     {
         var host = Boot();
         CreateAda(host);
@@ -115,8 +115,11 @@ public sealed class LifeCycleFlowTests : FlowFolder
 
         AdvanceToDeathPopup(host);
         host.Click("DeathPopupClose");
+        host.RunFrames(1);
         Assert.False(host.IsShown("DeathPopup"));
+        Assert.True(host.IsShown("ProfileScreen"));
         Assert.NotNull(GameHandler.current);
+        host.Click("ProfileTab");
         AdvanceToDeathPopup(host);
         host.Click("DeathPopupRetire");
         host.RunFrames(1);
@@ -173,9 +176,10 @@ public sealed class LifeCycleFlowTests : FlowFolder
 
     private static void AdvanceToDeathPopup(HeadlessHost host)
     {
-        for (var day = 0; day < 3 && !host.IsShown("DeathPopup"); day++)
+        // A dead character lives no more days: the popup asks again as soon as the home view shows.
+        for (var frame = 0; frame < 3 && !host.IsShown("DeathPopup"); frame++)
         {
-            host.AdvanceDays(1);
+            host.RunFrames(1);
         }
         Assert.True(host.IsShown("DeathPopup"));
     }

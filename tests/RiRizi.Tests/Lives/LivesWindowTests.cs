@@ -22,14 +22,15 @@ public class LivesWindowTests
         var data = DesktopRun.WithoutLifeEvents(folder.File("data"));
         SaveDeadLife(data);
         var shots = new List<string>();
-        var lines = new List<string> { "click Resume", "click HintCardClose", "click RetireTab", "wait-frames 2" };
+        // The resumed dead life asks at once; looking around leads to the screens, and home again it asks once more.
+        var lines = new List<string> { "click Resume", "click HintCardClose", "click DeathPopupClose", "click RetireTab", "wait-frames 2" };
         void Shot(string name)
         {
             shots.Add(name);
             lines.Add($"screenshot {folder.File(name + ".png")}");
         }
         Shot("retire-open");
-        lines.Add("wait-days 1");
+        lines.AddRange(["click RetireTab", "wait-frames 2"]);
         Shot("death-popup");
         lines.AddRange(["click DeathPopupRetire", "wait-frames 2"]);
         Shot("end-death");
@@ -74,7 +75,7 @@ public class LivesWindowTests
         Assert.Equal((TypedName[..24], 7, true, 8), (next.name, next.AvatarIndex, next.Male, next.Lucky));
     }
 
-    /// <summary>A dead player on day 794, rich, fairly happy and still alive on the screen until the next weekday.</summary>
+    /// <summary>A dead player on day 794, rich and fairly happy, whose life waits to be ended.</summary>
     private static void SaveDeadLife(string data)
     {
         var random = LifeFixture.Reset();

@@ -120,10 +120,8 @@ public class TeamRetireEndTests : FlowFolder
         if (died)
         {
             GameHandler.current!.user.dead = true;
-            while (!host.IsShown("DeathPopup"))
-            {
-                host.AdvanceDays(1);
-            }
+            // No day passes for the dead: the popup asks at the next frame.
+            host.RunFrames(1);
             if (!shrinkAfter)
             {
                 SmallWindow.AssertLaidOut(host.Find<Node>("DeathPopup"), width, height);
