@@ -6,6 +6,8 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 
 WindowsConsole.AttachToParent();
+// A console that cannot be written (a full device, a closed pipe) is given up on, never the game.
+ConsoleWriter.Guard();
 return CommandLine.Invoke(args, Play);
 
 static int Play(CommandLine options)

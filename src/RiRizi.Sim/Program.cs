@@ -11,7 +11,12 @@ public static class Program
     // A table wider than a log viewer's default line, so no column wraps when the output goes to a file.
     private const int RedirectedWidth = 120;
 
-    public static int Main(string[] args) => SimCommand.Invoke(args, Run);
+    public static int Main(string[] args)
+    {
+        // A console that cannot be written (a full device, a closed pipe) is given up on, never the run.
+        ConsoleWriter.Guard();
+        return SimCommand.Invoke(args, Run);
+    }
 
     private static int Run(SimOptions options)
     {
@@ -44,7 +49,7 @@ public static class Program
         var elapsed = clock.Elapsed;
         if (weeks is not null)
         {
-            WriteWeeks(weeks, lives);
+            RunOutputs.FinishCsv(weeks, options.CsvPath!, file => WriteWeeks(file, lives));
         }
         var console = Terminal(output, Console.IsOutputRedirected);
         if (Console.IsOutputRedirected)
@@ -106,7 +111,7 @@ public static class Program
     /// <summary>The weekly rows of every life, numbered through the run in the order of seeds.</summary>
     private static void WriteWeeks(StreamWriter file, IReadOnlyList<BatchLife> lives)
     {
-        var csv = new WeeklyCsv(file);
+        var csv = new WeeklyCsv(file, headerWritten: true);
         for (var i = 0; i < lives.Count; i++)
         {
             foreach (var week in lives[i].Summary.Weeks)

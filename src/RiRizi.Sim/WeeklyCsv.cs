@@ -3,11 +3,10 @@ using System.Globalization;
 namespace RiRiziTycoon.Sim;
 
 /// <summary>The weekly figures of every life as comma-separated rows, numbers in the invariant culture.</summary>
-public sealed class WeeklyCsv(TextWriter writer)
+/// <param name="headerWritten">Whether the writer already holds the <see cref="Header"/> line.</param>
+public sealed class WeeklyCsv(TextWriter writer, bool headerWritten = false)
 {
     public const string Header = "life,date,age,money,happiness,willpower,subscribers,total_views,videos";
-
-    private bool headerWritten;
 
     public void Write(int life, LifeReading r)
     {

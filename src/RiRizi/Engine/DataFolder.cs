@@ -41,12 +41,8 @@ public static class DataFolder
         {
             return System.IO.Path.Combine(xdg, "RiRiziTycoon");
         }
+        // Without HOME there is no guessing from the account: a player who cleared it names the folder instead.
         var home = Environment.GetEnvironmentVariable("HOME");
-        if (string.IsNullOrEmpty(home))
-        {
-            // Without HOME, the account's own home, where the system knows one.
-            home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        }
-        return System.IO.Path.IsPathFullyQualified(home) ? System.IO.Path.Combine(home, ".local", "share", "RiRiziTycoon") : null;
+        return !string.IsNullOrEmpty(home) && System.IO.Path.IsPathFullyQualified(home) ? System.IO.Path.Combine(home, ".local", "share", "RiRiziTycoon") : null;
     }
 }

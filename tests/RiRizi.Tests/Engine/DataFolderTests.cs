@@ -24,7 +24,9 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("/home/ada", "relative/data", "/home/ada/.local/share/RiRiziTycoon")]
     [InlineData("/home/ada", "", "/home/ada/.local/share/RiRiziTycoon")]
     [InlineData("relative/home", "relative/data", null)]
-    public void Without_a_folder_named_the_XDG_rules_hold_and_a_relative_one_is_passed_over(string home, string xdg, string? expected)
+    [InlineData(null, "", null)]
+    [InlineData(null, "relative/data", null)]
+    public void Without_a_folder_named_the_XDG_rules_hold_and_a_relative_one_is_passed_over(string? home, string xdg, string? expected)
     {
         // Windows and macOS keep their games' files where their own rules say.
         Skip.IfNot(OperatingSystem.IsLinux(), "The XDG rules are the Linux ones.");

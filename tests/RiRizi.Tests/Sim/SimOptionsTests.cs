@@ -76,6 +76,7 @@ public sealed class SimOptionsTests
     [Theory]
     [InlineData("--csv", "{folder}/no such folder/weeks.csv", "The weekly file")]
     [InlineData("--csv", "{folder}", "The weekly file")]
+    [InlineData("--csv", "/dev/full", "The weekly file")]
     [InlineData("--report", "{folder}/a file", "The report folder")]
     public void An_output_that_cannot_be_written_is_refused_in_one_line_before_a_life_is_played(string option, string path, string named)
     {

@@ -92,7 +92,10 @@ public class CommandLineTests
         { "a script that is not there", ["--script", "{folder}/none.txt"], "", "could not be used" },
         { "a script that is no text", ["--script", "{folder}/binary.txt"], "", "not UTF-8" },
         { "no home and a relative XDG_DATA_HOME", [], "relative", "~/.local/share/RiRiziTycoon" },
+        { "no HOME at all", [], Unset, "~/.local/share/RiRiziTycoon" },
     };
+
+    private const string Unset = "(unset)";
 
     [Theory]
     [MemberData(nameof(Refusals))]
@@ -101,7 +104,11 @@ public class CommandLineTests
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.File("binary.txt"), [0xC3, 0x28, 0xFF]);
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["RIRIZI_DATA_DIR"] = null };
-        if (home.Length > 0)
+        if (home == Unset)
+        {
+            (environment["HOME"], environment["XDG_DATA_HOME"]) = (null, null);
+        }
+        else if (home.Length > 0)
         {
             // A home that is no absolute folder is what an unset HOME leaves a user without a passwd entry.
             (environment["HOME"], environment["XDG_DATA_HOME"]) = (home, home);

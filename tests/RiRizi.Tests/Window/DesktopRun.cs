@@ -21,16 +21,29 @@ public sealed record DesktopRun(int ExitCode, string Output)
         return dataDir;
     }
 
-    public static DesktopRun Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
+    /// <param name="errorTo">A file the child's standard error goes to, such as /dev/full; null to read it with the output.</param>
+    public static DesktopRun Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment, string? errorTo = null) =>
+        StartProgram("RiRizi.Desktop.dll", arguments, environment, errorTo);
+
+    /// <summary>As <see cref="Start"/>, for any program built beside the tests (the simulator's "RiRizi.Sim.dll").</summary>
+    public static DesktopRun StartProgram(string dll, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment, string? errorTo = null)
     {
         // The program is built beside the tests, since they reference it.
-        var program = Path.Combine(AppContext.BaseDirectory, "RiRizi.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet")
+        var program = Path.Combine(AppContext.BaseDirectory, dll);
+        var start = new ProcessStartInfo(errorTo is null ? "dotnet" : "/bin/sh")
         {
             RedirectStandardOutput = true,
-            RedirectStandardError = true,
+            RedirectStandardError = errorTo is null,
             UseShellExecute = false,
         };
+        if (errorTo is not null)
+        {
+            // The shell points the program's standard error at the file and then becomes the program.
+            foreach (var word in new[] { "-c", "exec \"$@\" 2>\"$0\"", errorTo, "dotnet" })
+            {
+                start.ArgumentList.Add(word);
+            }
+        }
         start.ArgumentList.Add(program);
         foreach (var argument in arguments)
         {
@@ -53,7 +66,10 @@ public sealed record DesktopRun(int ExitCode, string Output)
         process.ErrorDataReceived += (_, e) => Append(output, e.Data);
         process.Start();
         process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        if (errorTo is null)
+        {
+            process.BeginErrorReadLine();
+        }
         if (!process.WaitForExit(Patience))
         {
             process.Kill(entireProcessTree: true);
