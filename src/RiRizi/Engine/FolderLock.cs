@@ -35,9 +35,25 @@ public sealed class FolderLock : IDisposable
         return held;
     }
 
-    /// <summary>The lock of <paramref name="lockFile"/>; null when another process holds it.</summary>
+    /// <summary>
+    /// The lock of <paramref name="lockFile"/>; null when another process holds it. Whatever sits in its place and is
+    /// no plain file (a folder, a link, dangling or not, a pipe, a device) is set aside first, so the lock is always a
+    /// file of this folder and nothing is ever opened or created through a link.
+    /// </summary>
+    /// <exception cref="IOException">The folder takes files, yet no lock could be taken in it.</exception>
     public static FolderLock? TryTake(string lockFile)
     {
+        if (Intruder(lockFile) is { } intruder)
+        {
+            try
+            {
+                Log.Error($"{intruder} was where the lock file {lockFile} belongs; it was kept as {AtomicFile.SetAside(lockFile)}.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return WithoutWriting(lockFile, $"{intruder} is in its place and could not be set aside ({e.Message})");
+            }
+        }
         try
         {
             return new FolderLock(new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
@@ -48,15 +64,27 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written may still hold a lock file from before, which locks as well read-only.
-            return TryTakeReadOnly(lockFile);
+            return WithoutWriting(lockFile, e.Message);
         }
     }
 
     public void Dispose() => file?.Dispose();
 
-    private static FolderLock? TryTakeReadOnly(string lockFile)
+    /// <summary>
+    /// The lock of a folder that takes no file at all: a lock file from before locks as well read-only, and without
+    /// one nothing can be written there, so nothing can be lost to a second game either. A folder that does take files
+    /// is no such folder, and is refused rather than shared.
+    /// </summary>
+    private static FolderLock? WithoutWriting(string lockFile, string why)
     {
+        if (TakesFiles(Path.GetDirectoryName(Path.GetFullPath(lockFile)) ?? "."))
+        {
+            throw new IOException($"The lock file {lockFile} could not be taken: {why}.");
+        }
+        if (Intruder(lockFile) is not null || !File.Exists(lockFile))
+        {
+            return new FolderLock(null);
+        }
         try
         {
             return new FolderLock(new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None));
@@ -68,6 +96,37 @@ public sealed class FolderLock : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new FolderLock(null);
+        }
+    }
+
+    /// <summary>What is at <paramref name="path"/> when it is anything but a plain file or nothing, in the player's words.</summary>
+    private static string? Intruder(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+        {
+            return $"A link to {target}";
+        }
+        if (Directory.Exists(path))
+        {
+            return "A folder";
+        }
+        return File.Exists(path) && FileType.Of(path) is { } type and not FileType.Regular ? "Something that is " + FileType.Describe(type) : null;
+    }
+
+    /// <summary>Whether a new file can be made in <paramref name="folder"/>; the trial file is gone again at once.</summary>
+    private static bool TakesFiles(string folder)
+    {
+        try
+        {
+            var trial = AtomicFile.TemporaryPath(Path.Combine(folder, DataFolderFileName));
+            using (new FileStream(trial, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

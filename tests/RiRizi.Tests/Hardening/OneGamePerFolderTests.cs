@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Tests.Persistence;
 using RiRiziTycoon.Tests.Support;
@@ -46,6 +47,54 @@ public sealed class OneGamePerFolderTests : IDisposable
             $"RiRizi Tycoon is already running with the data folder {taken}. Close it first, or choose another data folder.",
             Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Trim());
         Assert.Equal(before, Snapshot(taken));
+    }
+
+    public static TheoryData<string> NotALockFile => new() { "a folder", "a link to a file", "a dangling link", "a link to a device", "a device", "a pipe" };
+
+    [SkippableTheory]
+    [MemberData(nameof(NotALockFile))]
+    public void Whatever_sits_where_the_lock_file_belongs_the_folder_is_held_and_nothing_is_made_outside_it(string intruder)
+    {
+        var lockFile = Path.Combine(Data, FolderLock.DataFolderFileName);
+        var outside = folder.File("outside");
+        Directory.CreateDirectory(outside);
+        var elsewhere = Path.Combine(outside, "someone's file");
+        File.WriteAllText(elsewhere, "not the game's");
+        Directory.CreateDirectory(Data);
+        switch (intruder)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(lockFile, "inside"));
+                break;
+            case "a link to a file":
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "a dangling link":
+                File.CreateSymbolicLink(lockFile, Path.Combine(outside, "nothing yet"));
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(lockFile, "/dev/null");
+                break;
+            case "a device":
+                // The null device's numbers; making a device takes the right to, which a test run may lack.
+                Skip.If(MakeNode(lockFile, 0x2000 | 0x1B6, (1 << 8) | 3) != 0, "Devices cannot be made here.");
+                break;
+            default:
+                Intruder.Put(Intruder.Pipe, lockFile);
+                break;
+        }
+
+        using (var first = FolderLock.TakeDataFolder(Data))
+        {
+            Assert.True(first.Held, $"With {intruder} as the lock file the first game holds no lock.");
+            Assert.Throws<DataFolderInUseException>(() => FolderLock.TakeDataFolder(Data).Dispose());
+            var (code, output) = Simulator();
+            Assert.True(code == 1, $"With {intruder} as the lock file a second game ran: {output}");
+        }
+
+        Assert.Equal(["someone's file"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.Contains(Directory.GetFileSystemEntries(Data), e => Path.GetFileName(e).StartsWith(FolderLock.DataFolderFileName + ".unreadable-", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -111,6 +160,9 @@ public sealed class OneGamePerFolderTests : IDisposable
             Console.SetError(error);
         }
     }
+
+    [DllImport("libc", EntryPoint = "mknod", CharSet = CharSet.Ansi)]
+    private static extern int MakeNode(string path, uint mode, ulong device);
 
     private static SortedDictionary<string, string> Snapshot(string held) => new(
         // The lock file is the first game's, and closed to everyone else while it holds the folder.
