@@ -117,6 +117,18 @@ public sealed class Game
         (recentNews is null && recentNewsKeys is null)
         || (recentNews is { } texts && recentNewsKeys is { } keys && texts.Length == keys.Length && texts.Length <= most && Array.IndexOf(texts, null) < 0);
 
+    /// <summary>
+    /// Takes over the running month's figures, which the save does not hold, from <paramref name="earlier"/>: this
+    /// same life as it stood when it was saved for the menu and read back on resuming.
+    /// </summary>
+    internal void TakeMonthFrom(Game earlier)
+    {
+        payThisMonth = earlier.payThisMonth;
+        staffThisMonth = earlier.staffThisMonth;
+        wholeMonthSeen = earlier.wholeMonthSeen;
+        LastMonth = earlier.LastMonth;
+    }
+
     /// <summary>Chooses the interval of the ticks still to be scheduled; the pending tick keeps its time.</summary>
     public void FastForwardToggle(bool start) => invokeTime = start ? fastInvokeTime : normalInvokeTime;
 

@@ -170,9 +170,11 @@ public sealed partial class GameHandler : Behaviour
     /// <summary>Resumes the life in the save file.</summary>
     public void Load()
     {
+        var left = current;
         current = LoadSavedGame();
         if (current is not null)
         {
+            MonthLedger.Resumed(left, current);
             Init();
         }
     }

@@ -4,7 +4,8 @@ namespace RiRiziTycoon.Core;
 
 /// <summary>
 /// The running month's cash in, and the channel revenue of the month before, for the screens to show. It is kept
-/// beside the life, not in its save (whose format stays as it is), so a life resumed mid-month counts from that day.
+/// beside the life, not in its save (whose format stays as it is): a visit to the menu keeps it, while a life loaded
+/// mid-month after a restart counts from that day.
 /// </summary>
 public static class MonthLedger
 {
@@ -40,6 +41,30 @@ public static class MonthLedger
         s.LastMonthRevenue = null;
         s.FromMonthStart = game.date.Day == 1;
     }
+
+    /// <summary>
+    /// A life read back from its save on resuming: when it is the life that was left for the menu, as it stood then,
+    /// it keeps the month's figures so far, its own and the ledger's, instead of starting them over.
+    /// </summary>
+    public static void Resumed(Game? left, Game loaded)
+    {
+        if (left is null || !SameMoment(left, loaded))
+        {
+            return;
+        }
+        loaded.TakeMonthFrom(left);
+        var s = S;
+        if (ReferenceEquals(s.Owner, left))
+        {
+            s.Owner = loaded;
+        }
+    }
+
+    // A save that failed to be written leaves an older one, which is another moment of the life.
+    private static bool SameMoment(Game a, Game b) =>
+        a.date == b.date && a.user.name == b.user.name && a.user.birthday == b.user.birthday && a.user.money.Equals(b.user.money)
+        && a.user.lifetimeEarnings.Equals(b.user.lifetimeEarnings) && a.RiRizi.VideoCount == b.RiRizi.VideoCount
+        && a.RiRizi.Subscribers == b.RiRizi.Subscribers;
 
     /// <summary>A Friday's pay, as it reached the cash.</summary>
     public static void Paid(Game game, double cash)

@@ -96,9 +96,8 @@ public sealed class CatalogueRows : Behaviour
 
     private static string Hourly(float cost) => StringFormater.CalcPricePrecise(cost) + " / hr";
 
-    /// <summary>Small boosts keep their fractions (0.75, 3.7); from a thousand on they are shortened (1.000 K).</summary>
-    private static string Boost(double boost, string what) =>
-        "+" + (boost < 1000 ? StringFormater.DefaultText(boost) : StringFormater.CalcWithDecimal(boost)) + " " + what;
+    /// <summary>Small boosts keep their fractions (0.75, 3.7), large ones read whole (2,240) or in words (1 million).</summary>
+    private static string Boost(double boost, string what) => NumberStyle.Change(boost) + " " + what;
 
     private static void MarkHired(Button hire, bool hired)
     {

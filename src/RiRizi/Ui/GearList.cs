@@ -35,8 +35,6 @@ public sealed class GearList : Behaviour
         {
             return kind + ": none yet";
         }
-        var boost = pieces.Sum(p => p.Boost);
-        var shown = boost < 1000 ? StringFormater.OneDecimal(boost) : StringFormater.CalcWithDecimal(boost);
-        return $"{kind}: {NumberStyle.Count(pieces.Count)}, +{shown} {what}; best {pieces[^1].Name}";
+        return $"{kind}: {NumberStyle.Count(pieces.Count)}, {NumberStyle.Change(pieces.Sum(p => p.Boost))} {what}; best {pieces[^1].Name}";
     }
 }

@@ -228,9 +228,8 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
         ShowStrength();
         var gain = relationship.Strength - strength;
         var cost = money - user.money;
-        var gained = gain is > 0 and < 1 ? "less than 1" : NumberStyle.Count(gain);
         var paid = cost > 0 ? $", cost {NumberStyle.Money(cost)}" : ", free";
-        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength +{gained}{paid}.");
+        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength {NumberStyle.Change(gain)}{paid}.");
     }
 
     /// <summary>The live bar: the strength of now, or what the window's own bar shows while there is nobody.</summary>

@@ -49,7 +49,8 @@ public sealed class RiRiziHandler : Behaviour
     private long shownSubscribers = -1;
 
     // What the charts and each best video's place show, so an unchanged one is not built or formatted again.
-    private (Game?, int, DateTime, int, long, long, double) chartStamp;
+    private (Game?, int, DateTime, int, long, double) chartFigures;
+    private long chartViews = -1;
     private long[] shownViews = [];
 
     // What each editing bar's label shows, so an unchanged one is not formatted again.
@@ -122,6 +123,11 @@ public sealed class RiRiziHandler : Behaviour
         if (Frame.Count % 120 == 0)
         {
             UpdateVideoDisplay();
+            UpdateCharts();
+        }
+        else if (ManageScreen is not { ActiveSelf: false } && ChartFigures(GameHandler.current!) != chartFigures)
+        {
+            // The money bar shows every change at once, so the charts in sight follow the day and the money as they move.
             UpdateCharts();
         }
     }
@@ -256,15 +262,22 @@ public sealed class RiRiziHandler : Behaviour
             views += videos[i].GetViews();
         }
         // The series are built only when a figure they end on, or the history behind them, has moved.
-        var stamp = (life, days.Count, days.Count > 0 ? days[^1].Date : default, today, life.RiRizi.Subscribers, views, life.user.money);
-        if (stamp == chartStamp)
+        var figures = ChartFigures(life);
+        if (figures == chartFigures && views == chartViews)
         {
             return;
         }
-        chartStamp = stamp;
+        (chartFigures, chartViews) = (figures, views);
         Show(SubscriberChart, SubscriberChartLabel, "Subscribers", Series(days, today, d => d.Subscribers, life.RiRizi.Subscribers));
         Show(ViewsChart, ViewsChartLabel, "Views of posted videos", Series(days, today, d => d.Views, views));
         Show(MoneyChart, MoneyChartLabel, "Money", Series(days, today, d => d.Money, life.user.money));
+    }
+
+    /// <summary>What the charts end on that is cheap to look at every frame: the history, the day, subscribers and money.</summary>
+    private static (Game?, int, DateTime, int, long, double) ChartFigures(Game life)
+    {
+        var days = LifeHistory.Days;
+        return (life, days.Count, days.Count > 0 ? days[^1].Date : default, Calendar.DaysBetween(Game.FirstDay, life.date), life.RiRizi.Subscribers, life.user.money);
     }
 
     // Apart from the refresh, whose unchanged frames would otherwise make the closure these lambdas share.

@@ -119,11 +119,12 @@ public sealed class TeamScreenFlowTests : ChannelFlow
     [InlineData("EditorsTab", "EditorRow10", "Pawly Peeg", "Skill 999.9", "$1,111.00 / hr")]
     [InlineData("CameraMenTab", "CameraManRow0", "Rando Hobo", "Skill 1", "$3.00 / hr")]
     [InlineData("CamerasTab", "CameraRow3", "CameraEx", "+3.7 quality", "$900")]
-    [InlineData("CamerasTab", "CameraRow18", "Monocle of 2xInfinity FPS", "+1.000 M quality", "$2 BIL")]
+    [InlineData("CamerasTab", "CameraRow12", "Specter Protocol Camera", "+1,000 quality", "$215,000")]
+    [InlineData("CamerasTab", "CameraRow18", "Monocle of 2xInfinity FPS", "+1 M quality", "$2.5 B")]
     [InlineData("ComputersTab", "ComputerRow1", "Moss Covered Laptop", "+0.75 speed", "$30")]
-    [InlineData("ComputersTab", "ComputerRow13", "Time Machine", "+1.000 QUAD speed", "$1 TRIL")]
+    [InlineData("ComputersTab", "ComputerRow13", "Time Machine", "+1 QUAD speed", "$1 T")]
     [InlineData("GimbalsTab", "GimbalRow3", "Gimble Bodysuit 3000s", "+5 steadiness", "$25,000")]
-    [InlineData("GimbalsTab", "GimbalRow6", "CronoSpectral Phanto-Quantum Gimble Gen.Z", "+10 steadiness", "$150 MIL")]
+    [InlineData("GimbalsTab", "GimbalRow6", "CronoSpectral Phanto-Quantum Gimble Gen.Z", "+10 steadiness", "$150 M")]
     public void Each_row_describes_its_catalogue_entry(string tab, string row, string name, string detail, string price)
     {
         var host = OpenTeam(tab, 500);
@@ -269,6 +270,13 @@ public sealed class TeamScreenFlowTests : ChannelFlow
         host.RunFrames(10);
         var hours = (5 * Life.user.weekdayAvailableTime) + (2 * Life.user.weekendAvailableTime);
         Assert.Equal($"About {NumberStyle.Money(3 * hours * 52.0 / 12)} a month: your {NumberStyle.Hours(hours)} free hours a week.", host.Find<Node>("CameraManRow0").Tooltip);
+
+        // With no free hour left an operator is not free: the row says what an hour of filming costs.
+        Life.user.weekdayAvailableTime = 0;
+        Life.user.weekendAvailableTime = 0;
+        host.RunFrames(10);
+        Assert.Equal("$3.00 an hour you film", host.Find<Text>("CameraManRow0Monthly").Content);
+        Assert.Equal("$3.00 for each hour you film, and you have no free hours to film now.", host.Find<Node>("CameraManRow0").Tooltip);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Flow;
@@ -46,6 +47,30 @@ public sealed class ResumedLifeTests : FlowFolder
         }
         host.RunFrames(1);
         Assert.Single(EventFeed.Instance!.Recent, line => line.Contains(": pay ") || line.Contains(" is over: "));
+    }
+
+    [Fact]
+    public void A_visit_to_the_menu_mid_month_keeps_the_month_whole_in_its_summary_and_on_the_home_view()
+    {
+        var host = BootNamedLife("Ada");
+        Life.user.UpdateLifestyle(RiRiziTycoon.Life.JobCatalogue.Create()[1]);
+        // Two of January's four paydays, then the menu and back.
+        host.AdvanceDays(16);
+        var income = MonthLedger.Income;
+        Assert.Equal(2 * 7.25 * 40, income);
+        host.Click("MenuButton");
+        host.RunFrames(1);
+        host.Click("Resume");
+        host.RunFrames(2);
+
+        Assert.Equal("Income this month", host.Find<Text>("HomeIncomeCaption").Content);
+        Assert.Equal(NumberStyle.Money(income), host.Find<Text>("HomeIncome").Content);
+        while (Life.date.Month == 1)
+        {
+            host.LiveDays(1);
+        }
+        host.RunFrames(1);
+        Assert.Contains("January: pay $1,160, channel $0, rent $0.", EventFeed.Instance!.Recent);
     }
 
     /// <summary>The label of the video in each editing slot, as the channel screen and the news know it.</summary>

@@ -36,4 +36,28 @@ public class ChartHeaderTests : FlowFolder
         Assert.Equal(money.Points.Select(p => p.X).Distinct().Count(), money.Points.Count);
         Assert.Equal(["Start", "2 wks", "4 wks"], money.TimeTicks.Select(t => t.Label));
     }
+
+    [Fact]
+    public void The_money_chart_follows_the_money_bar_on_every_frame_as_the_days_pass()
+    {
+        var host = BootNamedLife("Ada");
+        var life = GameHandler.current!;
+        life.user.UpdateLifestyle(RiRiziTycoon.Life.JobCatalogue.Create()[1]);
+        host.Click("ChannelTab");
+        host.Click("ChannelManageTab");
+        var first = life.date;
+
+        // Two weeks hold two paydays; between the refreshes of the slower figures the money moves too.
+        for (var frame = 0; Calendar.DaysBetween(first, life.date) < 14; frame++)
+        {
+            if (frame % 50 == 25)
+            {
+                life.user.money -= 7;
+            }
+            host.RunFrames(1);
+            var bar = host.Find<Text>("CurrentMoney").Content;
+            Assert.Equal("$" + StringFormater.AddCommas(host.Find<LineChart>("MoneyChart").Points[^1].Y), bar);
+            Assert.Equal("Money: " + NumberStyle.Money(life.user.money), host.Find<Text>("MoneyChartLabel").Content);
+        }
+    }
 }

@@ -144,6 +144,12 @@ public class FeedbackFlowTests : FlowFolder
 
         // The first chocolate of a relationship is worth its full 20.
         Assert.Equal($"Chocolate with {partner}: strength +20, cost $10.", Newest(host));
+
+        // A second dinner at once is worth a small fraction, told as a figure rather than a bare "less than 1".
+        host.Click("RomanticDinner");
+        host.Click("RomanticDinner");
+        host.RunFrames(1);
+        Assert.Matches($@"^Dinner with {System.Text.RegularExpressions.Regex.Escape(partner)}: strength \+0\.0*[1-9][0-9]?, cost \$120\.$", Newest(host));
     }
 
     [Theory]
