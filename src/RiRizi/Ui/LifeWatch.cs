@@ -58,7 +58,7 @@ public sealed class LifeWatch
         var posted = Videos.Look(life);
         if (life.RiRizi.VideoCount > videos)
         {
-            news.Add(new FeedNews(Posted(posted, videos + 1, life.RiRizi.VideoCount), VideoKey));
+            news.Add(new FeedNews(Posted(posted, videos + 1, life.RiRizi.VideoCount, Videos.LowestWaiting()), VideoKey));
         }
         var open = JobsOpen(user.WorkExperience);
         if (open > jobsOpen)
@@ -100,13 +100,17 @@ public sealed class LifeWatch
         return news;
     }
 
-    /// <summary>"Video #12 posted", or a range when several went up at once; numbered by the count when none was seen waiting.</summary>
-    private static string Posted(IReadOnlyList<int> numbers, int firstByCount, int lastByCount)
+    /// <summary>
+    /// "Video #12 posted", a run or a list when several went up at once, numbered by the count when none was seen
+    /// waiting; a video edited before an older one says so, as the count posted is then behind its number.
+    /// </summary>
+    private static string Posted(IReadOnlyList<int> numbers, int firstByCount, int lastByCount, int? lowestWaiting)
     {
         var (first, last) = numbers.Count > 0 ? (numbers[0], numbers[^1]) : (firstByCount, lastByCount);
-        return first == last
-            ? $"Video #{NumberStyle.Count(first)} posted"
-            : $"Videos #{NumberStyle.Count(first)} to #{NumberStyle.Count(last)} posted";
+        var line = first == last ? $"Video #{NumberStyle.Count(first)} posted"
+            : numbers.Count == 0 || last - first + 1 == numbers.Count ? $"Videos #{NumberStyle.Count(first)} to #{NumberStyle.Count(last)} posted"
+            : $"Videos {string.Join(", ", numbers.Take(numbers.Count - 1).Select(n => "#" + NumberStyle.Count(n)))} and #{NumberStyle.Count(last)} posted";
+        return lowestWaiting is { } older && older < last ? $"{line}, ahead of #{NumberStyle.Count(older)}, still in editing" : line;
     }
 
     /// <summary>What the month that just ended brought: pay, channel revenue, the editors' wages and the rent.</summary>

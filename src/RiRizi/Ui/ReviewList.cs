@@ -1,16 +1,24 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 
 namespace RiRiziTycoon.Ui;
 
-/// <summary>The Manage page's list of reviews, newest first; it only reads them.</summary>
+/// <summary>
+/// The Manage page's list of reviews, the highest video number first, so it reads in the numbers the videos carry even
+/// when a later one was edited and posted first; it only reads them.
+/// </summary>
 public sealed class ReviewList : Behaviour
 {
     public const string EventsOff = "Reviews come with life events, which are off in Settings.";
 
     public Text[] Lines = [];
     public Text Empty = null!;
+
+    // The reviews by number, highest first, sorted again only when one is added.
+    private readonly List<VideoReview> byNumber = [];
+    private IReadOnlyList<VideoReview>? sortedFrom;
 
     protected override void OnEnable() => Show();
 
@@ -29,6 +37,13 @@ public sealed class ReviewList : Behaviour
     {
         var reviews = GameHandler.current is { } life && LifeEvents.On ? LifeExtras.For(life).Reviews : null;
         var count = reviews?.Count ?? 0;
+        if (!ReferenceEquals(reviews, sortedFrom) || count != byNumber.Count)
+        {
+            sortedFrom = reviews;
+            byNumber.Clear();
+            // Posting order breaks ties, newest first, as for reviews kept before videos had numbers.
+            byNumber.AddRange(Enumerable.Range(0, count).OrderByDescending(i => reviews![i].Number).ThenByDescending(i => i).Select(i => reviews![i]));
+        }
         Empty.Content = !LifeEvents.On ? EventsOff
             : count == 0 ? "Each video is reviewed as it is posted."
             : "";
@@ -39,7 +54,7 @@ public sealed class ReviewList : Behaviour
             Lines[i].SetActive(has);
             if (has)
             {
-                Lines[i].Content = reviews![count - 1 - i].Short();
+                Lines[i].Content = byNumber[i].Short();
             }
         }
     }

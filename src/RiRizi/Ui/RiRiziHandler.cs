@@ -26,6 +26,9 @@ public sealed class RiRiziHandler : Behaviour
     public List<Text> EditVideoLabels = [];
     /// <summary>Shown in the first bar's place while no video is in post-production.</summary>
     public Text? NothingInEditing;
+
+    /// <summary>Above the filming bar: "Filming progress" while a video is filmed, otherwise why none is.</summary>
+    public Text? FilmingLabel;
     public List<Node> VideoDisplays = [];
 
     /// <summary>Shown in the first place while no video is posted.</summary>
@@ -51,6 +54,9 @@ public sealed class RiRiziHandler : Behaviour
     // What the charts and each best video's place show, so an unchanged one is not built or formatted again.
     private (Game?, int, DateTime, int, long, double) chartFigures;
     private long chartViews = -1;
+    private bool filmingShown;
+    private string[]? filmingWhy;
+    private float filmingWidth;
     private long[] shownViews = [];
 
     // What each editing bar's label shows, so an unchanged one is not formatted again.
@@ -107,10 +113,12 @@ public sealed class RiRiziHandler : Behaviour
         if (Channel.NewVideo is { } video)
         {
             videoRecordingProgress.Value = (float)video.FilmPercentageComplete();
+            ShowFilming(null);
         }
         else
         {
             MakeVideoDisable.SetActive(false);
+            ShowFilming(FilmingState.Why(Channel, VideoPlan.Current.AutoCreate));
         }
         if (Frame.Count % 10 == 0)
         {
@@ -293,6 +301,18 @@ public sealed class RiRiziHandler : Behaviour
         {
             label.Content = caption + ": " + chart.LatestLabel;
         }
+    }
+
+    /// <summary>The filming label, worded anew only when the reason or the room for it changed.</summary>
+    private void ShowFilming(string[]? why)
+    {
+        if (FilmingLabel is not { } label || (filmingShown && ReferenceEquals(why, filmingWhy) && label.Rect.Width == filmingWidth))
+        {
+            return;
+        }
+        (filmingShown, filmingWhy, filmingWidth) = (true, why, label.Rect.Width);
+        label.Content = why is null ? FilmingState.Filming
+            : Array.Find(why, w => TextMetrics.Width(w, label.FontSize) <= label.Rect.Width) ?? why[^1];
     }
 
     /// <summary>One bar per video in post-production, in slot order, packed from the first bar.</summary>

@@ -44,6 +44,17 @@ public sealed class VideoNumbers
         return posted;
     }
 
+    /// <summary>The lowest number still waiting in post-production after the last look, or null with none waiting.</summary>
+    public int? LowestWaiting()
+    {
+        int? lowest = null;
+        foreach (var tag in tags.Values)
+        {
+            lowest = lowest is { } n && n <= tag.Number ? n : tag.Number;
+        }
+        return lowest;
+    }
+
     /// <summary>The number and filming day of a video waiting in post-production, or null for one not seen yet.</summary>
     public VideoTag? Of(RiRiziVideos video) => tags.TryGetValue(video, out var tag) ? tag : null;
 

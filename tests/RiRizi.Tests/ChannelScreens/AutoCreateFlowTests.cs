@@ -29,6 +29,37 @@ public sealed class AutoCreateFlowTests : ChannelFlow
     }
 
     [Fact]
+    public void The_make_page_says_why_nothing_is_filmed_and_shows_progress_again_once_something_is()
+    {
+        var host = StartLife();
+        Open(host, "ChannelTab");
+        HoldTheDay();
+        string Label()
+        {
+            host.RunFrames(1);
+            return host.Find<Text>("videoRecordingProgressLabel").Content;
+        }
+
+        Assert.Contains(Label(), FilmingState.Idle);
+        host.Click("autoCreate");
+        Assert.Contains(Label(), FilmingState.StartsSoon);
+        // A filmed video queued behind the one being edited holds auto-create back.
+        Channel.Editing[0] = Filmed(10);
+        Channel.Editing[1] = Filmed(0);
+        Assert.Contains(Label(), FilmingState.WaitsForEditing);
+        // The room the page gives the line decides the wording, never a cut-off line.
+        host.ResizeWindow(640, 360);
+        var small = Label();
+        Assert.Contains(small, FilmingState.WaitsForEditing);
+        Assert.True(TextMetrics.Width(small, host.Find<Text>("videoRecordingProgressLabel").FontSize) <= host.Find<Text>("videoRecordingProgressLabel").Rect.Width
+            || small == FilmingState.WaitsForEditing[^1]);
+        host.Click("autoCreate");
+        Assert.Contains(Label(), FilmingState.Idle);
+        host.Click("MakeVideo");
+        Assert.Equal(FilmingState.Filming, Label());
+    }
+
+    [Fact]
     public void A_life_resumed_between_two_videos_films_with_the_stored_settings_without_the_channel_screen()
     {
         var host = StartLife();

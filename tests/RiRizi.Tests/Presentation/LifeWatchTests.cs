@@ -175,13 +175,15 @@ public class LifeWatchTests
         loaded.RiRizi.NewVideo = third;
         loaded.RiRizi.AddNewVideoToEditing();
 
-        Assert.Equal([new FeedNews("Video #13 posted", LifeWatch.VideoKey)], watch.Look(loaded).Where(n => n.Key == LifeWatch.VideoKey));
+        // The count posted is then behind the number, so the line says which older one is still in editing.
+        Assert.Equal([new FeedNews("Video #13 posted, ahead of #12, still in editing", LifeWatch.VideoKey)], watch.Look(loaded).Where(n => n.Key == LifeWatch.VideoKey));
         Assert.Equal(new VideoTag(14, new DateTime(2030, 5, 4)), numbers.Of(third));
 
         loaded.RiRizi.Editing[0] = null;
         loaded.RiRizi.Editing[1] = null;
         loaded.RiRizi.VideoCount = 14;
-        Assert.Equal("Videos #12 to #14 posted", Assert.Single(watch.Look(loaded)).Text);
+        // #13 was told already: a run would claim it again.
+        Assert.Equal("Videos #12 and #14 posted", Assert.Single(watch.Look(loaded)).Text);
     }
 
     private static RiRiziVideos Video() => (RiRiziVideos)RuntimeHelpers.GetUninitializedObject(typeof(RiRiziVideos));

@@ -240,7 +240,7 @@ public static class ChannelScreen
 
         var (_, recording) = CardColumn(page, "RecordingCard", Margin + settingsWidth + s.CardGap, recordingWidth, "Recording");
         recording.Gap(s.SectionGap - RowGap);
-        recording.Add(new Text("videoRecordingProgressLabel", default, "Filming progress") { Style = Styles.Muted, FontSize = s.HintSize }, s.BarRowHeight);
+        handler.FilmingLabel = recording.Add(new Text("videoRecordingProgressLabel", default, FilmingState.Filming) { Style = Styles.Muted, FontSize = s.HintSize }, s.BarRowHeight);
         handler.videoRecordingProgress = recording.Add(new Slider("videoRecordingProgress", default)
         {
             Interactable = false,
