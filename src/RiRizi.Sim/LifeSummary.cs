@@ -9,6 +9,9 @@ public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int Cr
     /// <summary>The Monday readings, kept only when the run writes the weekly file.</summary>
     public IReadOnlyList<LifeReading> Weeks { get; init; } = [];
 
+    /// <summary>What its reviews came to, when life events were on.</summary>
+    public LifeReviews Reviews { get; init; } = LifeReviews.None;
+
     public bool Equals(LifeSummary? other) =>
         other is not null
         && (Life, End, Last, CreditsEarned) == (other.Life, other.End, other.Last, other.CreditsEarned)

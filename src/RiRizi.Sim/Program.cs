@@ -62,6 +62,10 @@ public static class Program
             console.WriteLine();
         }
         console.Write(ReportTable.Build(options.Policy, lives));
+        if (ReviewFigures.Line(lives) is { } reviews)
+        {
+            console.WriteLine(reviews);
+        }
         if (options.ReportDir is { } reportDir)
         {
             foreach (var file in ReportFiles.Write(reportDir, options.Policy, lives))

@@ -23,6 +23,10 @@ public static class ReportFiles
             return path;
         }
         File.WriteAllText(PathOf("lives.csv"), LivesCsv(lives));
+        if (lives.Any(l => l.Summary.Reviews.Samples.Count > 0))
+        {
+            File.WriteAllText(PathOf("reviews.csv"), ReviewFigures.Csv(lives));
+        }
         var bands = BatchMetric.All.Where(m => m.OnDay is not null)
             .Select(m => (Metric: m, Bands: YearBand.Of(lives, m.OnDay!, FewestPerYear(lives.Count))))
             .ToList();

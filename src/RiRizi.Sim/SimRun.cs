@@ -32,10 +32,12 @@ public static class SimRun
             var policy = Policies.Create(options.Policy, options.Seed);
             hands.ChooseLifeEvent = e => policy.ChooseLifeEvent(ScreenHands.Life, e);
             var lives = new List<LifeSummary>();
+            var reviews = options.Events ? new ReviewWatch() : null;
             for (var life = 1; life <= options.Lives; life++)
             {
                 var share = (life - 1) / (double)options.Lives;
-                lives.Add(PlayLife(hands, policy, options, life, csv, days => progress?.Report(share + (days / options.Lives)), everyDay));
+                var lived = PlayLife(hands, policy, options, life, csv, days => progress?.Report(share + (days / options.Lives)), WithReviews(everyDay, reviews));
+                lives.Add(reviews is null ? lived : lived with { Reviews = reviews.Take() });
             }
             progress?.Report(1);
             return lives;
@@ -49,6 +51,13 @@ public static class SimRun
             }
         }
     }
+
+    private static Action<Game>? WithReviews(Action<Game>? everyDay, ReviewWatch? reviews) =>
+        reviews is null ? everyDay : life =>
+        {
+            reviews.Day(life);
+            everyDay?.Invoke(life);
+        };
 
     private static LifeSummary PlayLife(
         ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress, Action<Game>? everyDay)

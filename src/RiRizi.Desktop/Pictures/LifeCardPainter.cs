@@ -31,7 +31,12 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
             var x = Pad + AvatarSize + 32;
             Write(ref card, life.Name, x, Pad + 6, 52, bold: true, Palette.TextBright, Width - x - Pad);
             Write(ref card, $"{life.Years} · {life.HowItEnded}", x, Pad + 72, 28, bold: false, Palette.TextMuted, Width - x - Pad);
-            Write(ref card, $"+{StringFormater.AddCommas(life.Credits)} credits", x, Pad + 112, 30, bold: true, Palette.Money, Width - x - Pad);
+            var credits = $"+{StringFormater.AddCommas(life.Credits)} credits";
+            Write(ref card, credits, x, Pad + 112, 30, bold: true, Palette.Money, Width - x - Pad);
+            if (life.Title.Length > 0)
+            {
+                DrawRibbon(ref card, life.Title, x + (int)FontBook.Measure(fonts.Get(bold: true, 30), credits, 30) + 28, Pad + 108, Width - Pad);
+            }
 
             var top = Pad + AvatarSize + 36;
             var column = (Width - (3 * Pad)) / 2;
@@ -39,7 +44,7 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
             var best = life.Best(Milestones);
             for (var i = 0; i < best.Count; i++)
             {
-                var line = $"{best[i].Date.Year}  {best[i].Describe()}";
+                var line = $"{best[i].Date.Year}  {best[i].Text}";
                 Write(ref card, line, Pad, top + 40 + (i * 34), 22, bold: false, Palette.TextBody, column);
             }
             var chartX = (2 * Pad) + column;
@@ -72,6 +77,23 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
         {
             Raylib.UnloadImage(face);
         }
+    }
+
+    /// <summary>The life's title on an accent pill from <paramref name="x"/>, cut to end by <paramref name="right"/>.</summary>
+    private void DrawRibbon(ref Image card, string title, int x, int y, int right)
+    {
+        const int size = 24;
+        const int inset = 18;
+        const int height = 40;
+        var width = Math.Min(right - x, (int)FontBook.Measure(fonts.Get(bold: true, size), title, size) + (2 * inset));
+        if (width <= 2 * inset)
+        {
+            return;
+        }
+        Raylib.ImageDrawCircle(ref card, x + (height / 2), y + (height / 2), height / 2, Palette.Accent);
+        Raylib.ImageDrawCircle(ref card, x + width - (height / 2), y + (height / 2), height / 2, Palette.Accent);
+        Raylib.ImageDrawRectangle(ref card, x + (height / 2), y, width - height, height, Palette.Accent);
+        Write(ref card, title, x + inset, y + ((height - size) / 2), size, bold: true, Palette.TextBright, width - (2 * inset));
     }
 
     /// <summary>The subscribers over the life as a line on a band, like the in-game chart without its axes.</summary>

@@ -150,6 +150,13 @@ internal sealed class FontBook : IDisposable
             Recs = recs,
             Glyphs = glyphs,
         };
+        // A glyph's own picture is its coverage as grey, opaque everywhere, so drawing it into an image left a black
+        // box behind each letter; its place in the atlas holds the coverage as alpha, which blends.
+        for (var i = 0; i < Codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
         Raylib.UnloadImage(atlas);
         return font;
     }

@@ -133,6 +133,10 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
                 Rounded(r with { X = r.X + Units(4), Y = r.Y + Units(8) }, 18, Palette.Shadow);
                 Card(r, 18, Palette.Popup, Palette.PopupBorder);
                 break;
+            case "ribbon":
+                // Round ends whatever its height: the roundness is capped at a half circle.
+                Rounded(r, 1000, Palette.Accent);
+                break;
             case "notice":
                 Rounded(r with { X = r.X + Units(3), Y = r.Y + Units(6) }, 16, Palette.Shadow);
                 Card(r, 16, Palette.Popup, Palette.PopupBorder);

@@ -366,6 +366,15 @@ public sealed class RiRiziVideos
 
     public bool IsViral() => Viral;
 
+    /// <summary>How far its views carry; fixed when it is posted.</summary>
+    public double GetClickability() => Clickability;
+
+    /// <summary>The weight of its daily chance to go viral while young; fixed when it is posted.</summary>
+    public double GetVirality() => Virality;
+
+    /// <summary>Whether it was marked a good video when posted.</summary>
+    public bool IsGoodVideo() => GoodVideo;
+
     /// <summary>Whether the video has ever been viral: only going viral sets its viral date.</summary>
     public bool EverViral() => ViralDate != default;
 

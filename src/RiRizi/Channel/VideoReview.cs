@@ -21,6 +21,12 @@ public sealed class VideoReview
     public string Strongest { get; set; } = "";
     public string Weakest { get; set; } = "";
 
+    /// <summary>The four settings it was posted with: production quality (the camera's share in), content, length, editing.</summary>
+    public double Production { get; set; }
+    public double Content { get; set; }
+    public double Length { get; set; }
+    public double Editing { get; set; }
+
     /// <summary>Its views a week after posting, or −1 until then.</summary>
     public long WeekViews { get; set; } = -1;
 
@@ -62,6 +68,10 @@ public sealed class VideoReview
             Strongest = Sides[best].Side,
             Weakest = Sides[worst].Side,
             Video = video,
+            Production = video.GetProductionQuality(),
+            Content = video.GetContentQuality(),
+            Length = video.GetDuration(),
+            Editing = video.GetPostProductionQuality(),
         };
     }
 
@@ -79,6 +89,13 @@ public sealed class VideoReview
         >= 4 => "Rough around the edges",
         _ => "A learning experience",
     };
+
+    /// <summary>What the card says of the video as posted.</summary>
+    public string Reading() => Describe();
+
+    /// <summary>Whether <paramref name="other"/> was posted with the same four settings.</summary>
+    public bool MadeAs(VideoReview other) =>
+        (Production, Content, Length, Editing) == (other.Production, other.Content, other.Length, other.Editing);
 
     /// <summary>"Video #12: 7.4/10, best at content, weakest at length".</summary>
     public string Describe() => $"{Name}: {ScoreText}, best at {Strongest}, weakest at {Weakest}";

@@ -19,6 +19,9 @@ public sealed record PastLife(
     int Videos,
     DateTime EndedOn)
 {
+    /// <summary>The title the life ended with; empty for a life kept before lives had titles.</summary>
+    public string Title { get; init; } = "";
+
     [JsonIgnore]
     public string HowItEnded => Died ? "Died" : "Retired";
 }

@@ -108,6 +108,12 @@ public static class PastLives
                 throw new InvalidDataException($"life {i} has no id of its own.");
             }
             RecordCheck.Name(life.Name, $"life {i}'s name");
+            // A life kept before lives had titles reads without one.
+            if (life.Title is null)
+            {
+                file.Lives[i] = life = life with { Title = "" };
+            }
+            RecordCheck.Name(life.Title, $"life {i}'s title");
             Whole(life.Avatar, 0, 1_000, $"life {i}'s avatar");
             Whole(life.YearsLived, 0, 1_000, $"life {i}'s years");
             Whole(life.Age, -1_000, 1_200, $"life {i}'s age");

@@ -26,7 +26,9 @@ public sealed record EndedLife(
 
     public string Years => $"{FirstYear}–{LastYear}";
 
-    /// <summary>The few milestones that say the most, told in the order they happened.</summary>
-    public IReadOnlyList<Milestone> Best(int count) =>
-        [.. Milestones.Select((m, i) => (m, i)).OrderByDescending(p => p.m.Weight).ThenBy(p => p.i).Take(count).OrderBy(p => p.i).Select(p => p.m)];
+    /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
+    public string Title { get; init; } = "";
+
+    /// <summary>The few lines that say the most, repeated acts folded, told in the order they happened.</summary>
+    public IReadOnlyList<StoryLine> Best(int count) => StoryFold.Best(Milestones, count);
 }

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 
@@ -24,6 +25,8 @@ public static class LifeEnding
         var user = game.user;
         LifeStory.End(game);
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
+        var answered = LifeExtras.For(game).Past.Select(e => e.Id).ToList();
+        var title = LifeTitle.Of(TitleFacts.Of(game, LifeStory.Milestones, answered));
         PastLives.Add(new PastLife(
             Guid.NewGuid().ToString("N"),
             user.name,
@@ -35,7 +38,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             driver.credits,
             game.RiRizi.VideoCount,
-            DateTime.UtcNow));
+            DateTime.UtcNow) { Title = title });
         PastLives.Save();
         var earned = WholeLife(AchievementWatch.LifeEnded(game));
         RecordsCloud.Instance?.Publish();
@@ -51,7 +54,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
             [.. LifeHistory.Days],
-            earned);
+            earned) { Title = title };
         return Last;
     }
 

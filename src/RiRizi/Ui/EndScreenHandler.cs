@@ -18,6 +18,7 @@ public sealed class EndScreenHandler : Behaviour
     public Node Retirement = null!;
     public Text StoryHeading = null!;
     public Text StoryLine = null!;
+    public Text LifeTitle = null!;
     public List<Text> TimelineRows = [];
     public LineChart SubscriberChart = null!;
     public LineChart MoneyChart = null!;
@@ -63,6 +64,7 @@ public sealed class EndScreenHandler : Behaviour
         {
             StoryHeading.Content = "";
             StoryLine.Content = "";
+            ShowTitle("");
             NewAchievements.Content = "";
             SubscriberChart.SetPoints([]);
             MoneyChart.SetPoints([]);
@@ -73,8 +75,7 @@ public sealed class EndScreenHandler : Behaviour
             return;
         }
         StoryHeading.Content = "The story of " + life.Name;
-        var told = life.Milestones.Count;
-        StoryLine.Content = $"{life.Years} · {life.HowItEnded}" + (told > TimelineRows.Count ? $" · {StringFormater.AddCommas(told)} milestones, these say the most" : "");
+        ShowTitleAndYears(life);
         var best = life.Best(TimelineRows.Count);
         for (var i = 0; i < TimelineRows.Count; i++)
         {
@@ -82,13 +83,46 @@ public sealed class EndScreenHandler : Behaviour
             TimelineRows[i].SetActive(shown);
             if (shown)
             {
-                TimelineRows[i].Content = Calendar.ShortDate(best[i].Date) + "   " + best[i].Describe();
+                TimelineRows[i].Content = Calendar.ShortDate(best[i].Date) + "   " + best[i].Text;
             }
         }
         SubscriberChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), (double)d.Subscribers)));
         MoneyChart.SetPoints(life.Days.Select(d => ((double)Calendar.DaysBetween(Game.FirstDay, d.Date), d.Money)));
         ShowAchievements(life);
     }
+
+    private void ShowTitleAndYears(EndedLife life)
+    {
+        ShowTitle(life.Title);
+        var told = life.Milestones.Count;
+        var ended = $"{life.Years} · {life.HowItEnded}";
+        var counted = ended + $" · {StringFormater.AddCommas(told)} milestones, these say the most";
+        // The count is told where the line has room for it beside the title.
+        StoryLine.Content = told > TimelineRows.Count && TextMetrics.Width(counted, StoryLine.FontSize) <= StoryLine.Rect.Width ? counted : ended;
+    }
+
+    /// <summary>
+    /// The ribbon shows the life's title, as wide as it needs at the end of the line of years, which takes the rest of
+    /// the row; a life without a title has no ribbon.
+    /// </summary>
+    private void ShowTitle(string title)
+    {
+        LifeTitle.Content = title;
+        if (LifeTitle.Parent is not { } ribbon)
+        {
+            return;
+        }
+        ribbon.SetActive(title.Length > 0);
+        var right = StoryLineRight();
+        var inset = Screens.EndScreen.RibbonInset;
+        var width = title.Length == 0 ? 0 : Math.Min((right - StoryLine.Rect.X) / 2, TextMetrics.Width(title, LifeTitle.FontSize, bold: true) + (2 * inset) + 2);
+        ribbon.Rect = ribbon.Rect with { X = right - width, Width = width };
+        LifeTitle.Rect = LifeTitle.Rect with { Width = Math.Max(0, width - (2 * inset)) };
+        StoryLine.Rect = StoryLine.Rect with { Width = Math.Max(0, right - width - (width > 0 ? Screens.EndScreen.RibbonGap : 0) - StoryLine.Rect.X) };
+    }
+
+    /// <summary>Where the row of the years and the ribbon ends: the ribbon's right edge as laid out.</summary>
+    private float StoryLineRight() => LifeTitle.Parent is { } ribbon ? ribbon.Rect.X + ribbon.Rect.Width : StoryLine.Rect.X + StoryLine.Rect.Width;
 
     /// <summary>The timeline's rows and the achievements' line took a new size from a fresh build: both follow it.</summary>
     protected internal override void OnPageResized()
@@ -99,6 +133,7 @@ public sealed class EndScreenHandler : Behaviour
         }
         if (LifeEnding.Last is { } life)
         {
+            ShowTitleAndYears(life);
             ShowAchievements(life);
         }
     }

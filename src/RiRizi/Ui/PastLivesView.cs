@@ -36,8 +36,9 @@ public sealed class PastLivesView : Behaviour
             }
             var life = lives[lives.Count - 1 - i];
             var cells = Rows[i];
-            cells[0].Content = Fitted(life.Name, cells[0]);
-            cells[0].Tooltip = cells[0].Content == life.Name ? "" : life.Name;
+            var named = life.Title.Length > 0 ? $"{life.Name} · {life.Title}" : life.Name;
+            cells[0].Content = Fitted(life.Name, life.Title, cells[0]);
+            cells[0].Tooltip = cells[0].Content == named ? "" : named;
             cells[1].Content = StringFormater.AddCommas(life.YearsLived) + (life.YearsLived == 1 ? " year" : " years");
             cells[2].Content = life.HowItEnded;
             cells[3].Content = NumberStyle.Money(life.Money);
@@ -55,9 +56,22 @@ public sealed class PastLivesView : Behaviour
     }
 
     /// <summary>
-    /// A name as it fits its cell: whole on the design's page, where the cell shrinks a long one, and cut short on a
-    /// narrower page, where shrinking would make it unreadable.
+    /// A name and the life's title as they fit the name's cell: whole on the design's page, where the cell shrinks a
+    /// long line, and on a narrower page, where shrinking would make it unreadable, the title is cut short first.
     /// </summary>
-    private static string Fitted(string name, Text cell) =>
-        Screens.StatisticsScreen.Narrow ? TextMetrics.Shorten(name, cell.Rect.Width, Screens.StatisticsScreen.ReadableSize) : name;
+    private static string Fitted(string name, string title, Text cell)
+    {
+        if (!Screens.StatisticsScreen.Narrow)
+        {
+            return title.Length > 0 ? $"{name} · {title}" : name;
+        }
+        var size = Screens.StatisticsScreen.ReadableSize;
+        var shortName = TextMetrics.Shorten(name, cell.Rect.Width, size);
+        if (title.Length == 0 || shortName != name)
+        {
+            return shortName;
+        }
+        var room = cell.Rect.Width - TextMetrics.Width(name + " · ", size);
+        return room < TextMetrics.Width("The…", size) ? name : $"{name} · {TextMetrics.Shorten(title, room, size)}";
+    }
 }

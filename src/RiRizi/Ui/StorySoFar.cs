@@ -3,7 +3,7 @@ using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
 
-/// <summary>The profile screen's story of the life so far: its latest milestones, newest first, with their dates.</summary>
+/// <summary>The profile screen's story of the life so far: its latest milestones, newest first, repeated acts folded into one line, with their dates.</summary>
 public sealed class StorySoFar : Behaviour
 {
     public Text[] Lines = [];
@@ -42,14 +42,16 @@ public sealed class StorySoFar : Behaviour
         }
         shown = story.Count;
         Empty.SetActive(story.Count == 0);
+        // Repeated acts told once, newest first by their last time.
+        var told = StoryFold.Lines(story);
         for (var i = 0; i < Lines.Length; i++)
         {
-            var has = i < story.Count && Fits(Lines[i]);
+            var has = i < told.Count && Fits(Lines[i]);
             Lines[i].SetActive(has);
             if (has)
             {
-                var milestone = story[story.Count - 1 - i];
-                Lines[i].Content = Calendar.ShortDate(milestone.Date) + "   " + milestone.Describe();
+                var line = told[told.Count - 1 - i];
+                Lines[i].Content = Calendar.ShortDate(line.Date) + "   " + line.Text;
             }
         }
     }

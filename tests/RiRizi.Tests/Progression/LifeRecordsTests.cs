@@ -72,6 +72,18 @@ public sealed class LifeRecordsTests : IDisposable
     }
 
     [Fact]
+    public void A_past_lives_file_from_before_titles_loads_untitled_and_a_title_is_kept()
+    {
+        var old = PastLives.Read(Encoding.UTF8.GetBytes(Lives()));
+        Assert.Equal("", Assert.Single(old.Lives).Title);
+
+        PastLives.Add(Life("t", new DateTime(2030, 1, 3)) with { Title = "The Cat Person" });
+        PastLives.Save();
+        PastLives.Forget();
+        Assert.Equal("The Cat Person", Assert.Single(PastLives.Lives).Title);
+    }
+
+    [Fact]
     public void Copies_merge_by_union_earned_anywhere_is_earned_at_the_earlier_time_and_a_life_is_listed_once()
     {
         var early = new DateTime(2030, 5, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -111,6 +123,7 @@ public sealed class LifeRecordsTests : IDisposable
         { "negative subscribers", Lives(subscribers: "-5") },
         { "negative credits", Lives(credits: "-0.5") },
         { "an avatar out of range", Lives(avatar: "5000") },
+        { "a null title", Lives().Replace("\"Videos\":4", "\"Videos\":4,\"Title\":null", StringComparison.Ordinal) },
     };
 
     [Theory]

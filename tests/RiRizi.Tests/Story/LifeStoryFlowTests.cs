@@ -41,6 +41,9 @@ public sealed class LifeStoryFlowTests : FlowFolder
         host.RunFrames(1);
 
         Assert.Equal("The story of Ada", host.Find<Text>("EndStoryHeading").Content);
+        // The life's title on its ribbon, the same in the past lives.
+        var title = host.Find<Text>("EndLifeTitle").Content;
+        Assert.True(host.IsShown("EndLifeTitle") && title.Length > 0);
         Assert.StartsWith("2021–2023 · Retired at ", host.Find<Text>("EndStoryLine").Content, StringComparison.Ordinal);
         var timeline = Enumerable.Range(0, 12).Select(i => UiActions.FindActive($"EndTimelineRow{i}")).OfType<Text>().Select(t => t.Content).ToList();
         Assert.Equal(Calendar.ShortDate(new DateTime(2021, 1, 1)) + "   Took a job: Janitor", timeline[0]);
@@ -56,7 +59,8 @@ public sealed class LifeStoryFlowTests : FlowFolder
 
         host.Click("EndContinue");
         host.Click("StatisticsButton");
-        Assert.Equal(["Ada", "2 years", "Retired"], Enumerable.Range(0, 3).Select(i => host.Find<Text>($"PastLife0Cell{i}").Content));
+        Assert.Equal(title, Assert.Single(PastLives.Lives).Title);
+        Assert.Equal(["Ada · " + title, "2 years", "Retired"], Enumerable.Range(0, 3).Select(i => host.Find<Text>($"PastLife0Cell{i}").Content));
         Assert.False(host.IsShown("PastLife1"));
         Assert.Equal("One life so far.", host.Find<Text>("PastLivesSummary").Content);
         Assert.True(Trophies.IsEarned("retired") && Trophies.IsEarned("first-video"));

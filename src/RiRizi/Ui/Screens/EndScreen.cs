@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui.Screens;
 
@@ -12,6 +13,11 @@ public static class EndScreen
     public const int TimelineRows = 12;
 
     private const float TimelineGap = 2;
+
+    // The life's title on its ribbon: bold body text, inset from the ribbon's round ends.
+    private const float RibbonText = 16;
+    public const float RibbonInset = 12;
+    public const float RibbonGap = 12;
 
     /// <summary>
     /// The design's page keeps its sizes; a smaller one, whose every text needs more room for its size, gets narrower
@@ -78,7 +84,16 @@ public static class EndScreen
         var column = new ColumnStack(story, size.Pad, gap: 2);
         var inner = column.Width;
         handler.StoryHeading = column.Add(new Text("EndStoryHeading", default) { Style = Styles.Heading, FontSize = size.StoryHeading }, TextMetrics.LineBox(size.StoryHeading) + 4);
-        handler.StoryLine = column.Add(new Text("EndStoryLine", default) { Style = Styles.Muted, FontSize = 17 }, TextMetrics.LineBox(16));
+        // The years and the end share their row with the life's title on a ribbon, as wide as the title it shows.
+        var lineRow = column.Row(TextMetrics.LineBox(RibbonText) + 4, RibbonGap);
+        var ribbon = lineRow.End(new Node("EndLifeTitleRibbon") { Style = Styles.Ribbon }, inner / 2);
+        handler.LifeTitle = ribbon.Add(new Text("EndLifeTitle", new LayoutRect(RibbonInset, 0, ribbon.Rect.Width - (2 * RibbonInset), ribbon.Rect.Height))
+        {
+            Style = Styles.Heading,
+            FontSize = RibbonText,
+            Align = TextAlign.Center,
+        });
+        handler.StoryLine = lineRow.Fill(new Text("EndStoryLine", default) { Style = Styles.Muted, FontSize = 17 });
         column.Gap(6);
 
         var timelineHeight = (TimelineRows * (size.TimelineRow + TimelineGap)) - TimelineGap;

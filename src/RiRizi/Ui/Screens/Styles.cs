@@ -35,4 +35,7 @@ public static class Styles
 
     /// <summary>A small dark card that floats over everything without blocking it: toasts and tooltips.</summary>
     public const string Toast = "toast";
+
+    /// <summary>A pill in the accent colour behind a short title: the ribbon a life ends with.</summary>
+    public const string Ribbon = "ribbon";
 }

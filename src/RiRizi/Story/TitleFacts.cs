@@ -1,0 +1,34 @@
+using RiRiziTycoon.Core;
+
+namespace RiRiziTycoon.Story;
+
+/// <summary>What a life did, as far as its title is concerned: how it ended, what it had, and what its story tells.</summary>
+public sealed record TitleFacts(
+    int Age,
+    bool Died,
+    double Money,
+    long Subscribers,
+    int Videos,
+    IReadOnlyList<Milestone> Story,
+    IReadOnlyList<string> Events)
+{
+    /// <summary>The facts of <paramref name="life"/> at its end, with its story and the ids of the events it answered.</summary>
+    public static TitleFacts Of(Game life, IReadOnlyList<Milestone> story, IReadOnlyList<string> events) =>
+        new(life.user.age, life.user.dead, life.user.money, life.RiRizi.Subscribers, life.RiRizi.VideoCount, story, events);
+
+    public int Count(MilestoneKind kind) => Story.Count(m => m.Kind == kind);
+
+    /// <summary>The most proposals made to one partner.</summary>
+    public int MostProposals => Story.Where(m => m.Kind == MilestoneKind.Proposal).GroupBy(m => m.Name).Select(g => g.Count()).DefaultIfEmpty(0).Max();
+
+    /// <summary>Days from the first video to the first that went viral, or null when none did.</summary>
+    public int? DaysToFirstViral
+    {
+        get
+        {
+            var first = Story.FirstOrDefault(m => m.Kind == MilestoneKind.FirstVideo);
+            var viral = Story.FirstOrDefault(m => m.Kind == MilestoneKind.FirstViral);
+            return first is null || viral is null ? null : (int)(viral.Date - first.Date).TotalDays;
+        }
+    }
+}
