@@ -157,11 +157,14 @@ public sealed class RiRizi
     private void DailyUpdate(float modifier, int lowDivisor, int highDivisor, int constant)
     {
         long sum = 0;
-        // Index loop, no LINQ: this visits every posted video every day.
+        // Index loop, no LINQ: this visits every posted video every day, so the day's random source and date are
+        // taken from the world once, not once a draw.
+        var random = GameRandom.Source;
+        var today = GameHandler.current!.date;
         var videos = Videos;
         for (var i = 0; i < videos.Count; i++)
         {
-            sum += videos[i].UpdateViewsAndSubs(modifier, this);
+            sum += videos[i].UpdateViewsAndSubs(modifier, this, random, today);
         }
         var sizeDraw = GameRandom.I((int)(Subscribers / lowDivisor), (int)(Subscribers / highDivisor));
         var tier = (float)SubModifier();

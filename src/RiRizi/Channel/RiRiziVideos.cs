@@ -175,14 +175,19 @@ public sealed class RiRiziVideos
     }
 
     /// <summary>Adds today's views and returns the subscribers this video brings today.</summary>
-    public long UpdateViewsAndSubs(float modifier, RiRizi ririzi)
+    public long UpdateViewsAndSubs(float modifier, RiRizi ririzi) => UpdateViewsAndSubs(modifier, ririzi, GameRandom.Source, Today);
+
+    /// <summary>
+    /// The same day's growth with the day's random source and date handed in: the channel visits every posted video
+    /// every day, and takes them from the world once a day rather than once a draw.
+    /// </summary>
+    internal long UpdateViewsAndSubs(float modifier, RiRizi ririzi, IGameRandom random, DateTime today)
     {
-        var today = Today;
         var age = Calendar.DaysBetween(PostDate, today);
-        var jitter = GameRandom.I(0, 10);
+        var jitter = random.I(0, 10);
         var reach = (float)Views * (float)Clickability;
-        var cap = (int)(GameRandom.U(reach / 10_000 / 100, reach / 1000 / 25) + 1);
-        var conversion = GameRandom.U(0.0013333333f, 0.005f);
+        var cap = (int)(random.U(reach / 10_000 / 100, reach / 1000 / 25) + 1);
+        var conversion = random.U(0.0013333333f, 0.005f);
 
         var size = ririzi.Subscribers;
         if (GoodVideo)
@@ -191,7 +196,7 @@ public sealed class RiRiziVideos
             modifier *= 2.5f;
         }
 
-        var views = BaseViews(age, size);
+        var views = BaseViews(random, age, size);
 
         // Small channels grow slower: each threshold damps the day's modifier once more.
         var damped = modifier;
@@ -214,23 +219,23 @@ public sealed class RiRiziVideos
         int subs;
         if (age <= 14)
         {
-            if (Virality > GameRandom.I(0, 125_000))
+            if (Virality > random.I(0, 125_000))
             {
                 Viral = true;
                 ViralDate = today;
             }
-            views += (long)GameRandom.U(lo, hi);
+            views += (long)random.U(lo, hi);
             subs = (int)Math.Floor((double)conversion * views);
             if (Viral)
             {
                 var (t, u) = ViralBoost(size);
-                views += (long)GameRandom.U(lo * t, hi * u + 1000);
+                views += (long)random.U(lo * t, hi * u + 1000);
                 Longevity -= 1;
                 subs += (int)MathF.Ceiling(conversion * views / 3);
                 cap *= 25;
                 EndViralAtCap(today);
             }
-            if (GameRandom.R() > 0.925f)
+            if (random.R() > 0.925f)
             {
                 subs += 1;
             }
@@ -244,7 +249,7 @@ public sealed class RiRiziVideos
             }
             if (Viral)
             {
-                views += (long)GameRandom.U(lo * 0.9f, hi * 2.8f + 250);
+                views += (long)random.U(lo * 0.9f, hi * 2.8f + 250);
                 Longevity -= 1;
                 subs = (int)MathF.Ceiling(conversion * views / 2.5f);
                 cap *= 20;
@@ -252,7 +257,7 @@ public sealed class RiRiziVideos
             }
             else
             {
-                views += (long)GameRandom.U(lo * 0.4f, hi * 0.75f);
+                views += (long)random.U(lo * 0.4f, hi * 0.75f);
                 subs = (int)MathF.Floor(conversion * views);
             }
         }
@@ -268,7 +273,7 @@ public sealed class RiRiziVideos
                 lo *= 0.5f;
                 hi *= 0.5f;
             }
-            views += (long)GameRandom.U(lo * 0.001f, hi * 0.0125f);
+            views += (long)random.U(lo * 0.001f, hi * 0.0125f);
             subs = (int)MathF.Floor(conversion * views * 0.8f);
         }
 
@@ -278,17 +283,17 @@ public sealed class RiRiziVideos
         }
         var result = Math.Min(cap, subs);
 
-        Views += DampViews(views);
+        Views += DampViews(random, views);
         return result;
     }
 
     /// <summary>Views from the channel's own audience, falling with the video's age.</summary>
-    private static long BaseViews(int age, long size) => age switch
+    private static long BaseViews(IGameRandom random, int age, long size) => age switch
     {
-        <= 1 => (long)GameRandom.U(size / 25, size / 4),
-        <= 4 => (long)GameRandom.U(size / 150, size / 60),
-        <= 14 => (long)GameRandom.U(size / 1500, size / 250),
-        <= 33 => (long)GameRandom.U(size / 15_000, size / 2000),
+        <= 1 => (long)random.U(size / 25, size / 4),
+        <= 4 => (long)random.U(size / 150, size / 60),
+        <= 14 => (long)random.U(size / 1500, size / 250),
+        <= 33 => (long)random.U(size / 15_000, size / 2000),
         _ => 0,
     };
 
@@ -323,9 +328,9 @@ public sealed class RiRiziVideos
     };
 
     /// <summary>Keeps one video's daily gain in check: huge days and huge totals are flattened by a real-valued power.</summary>
-    private long DampViews(long views)
+    private long DampViews(IGameRandom random, long views)
     {
-        long threshold = GameRandom.I(5_000_000, 20_000_000);
+        long threshold = random.I(5_000_000, 20_000_000);
         if (views > threshold)
         {
             views = (long)Math.Pow(views, (double)threshold / views);
