@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Engine;
 
@@ -22,7 +21,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
 
     /// <summary>Loads the store at <paramref name="filePath"/>; a missing file is an empty store.</summary>
-    /// <exception cref="GameDataException">The file exists but is damaged or cannot be read.</exception>
+    /// <exception cref="KeyValueStoreException">The file exists but is damaged or cannot be read.</exception>
     public FileKeyValueStore(string filePath)
         : this(filePath, load: true)
     {
@@ -51,7 +50,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
             problem = null;
             return new FileKeyValueStore(path);
         }
-        catch (GameDataException damaged)
+        catch (KeyValueStoreException damaged)
         {
             Log.Error(damaged.Message);
             problem = SetDamagedFileAside(path);
@@ -65,7 +64,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    /// <exception cref="GameDataException">The file could not be written; the previous file is kept.</exception>
+    /// <exception cref="KeyValueStoreException">The file could not be written; the previous file is kept.</exception>
     public void Flush()
     {
         var bytes = Encode();
@@ -75,7 +74,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new GameDataException($"Your profile could not be saved to \"{FilePath}\" ({e.Message}).", e);
+            throw new KeyValueStoreException($"Your profile could not be saved to \"{FilePath}\" ({e.Message}).", e);
         }
     }
 
@@ -103,12 +102,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new GameDataException($"Your profile in \"{FilePath}\" could not be read ({e.Message}).", e);
+            throw new KeyValueStoreException($"Your profile in \"{FilePath}\" could not be read ({e.Message}).", e);
         }
         if (!TryDecode(bytes))
         {
             values.Clear();
-            throw new GameDataException($"Your profile in \"{FilePath}\" is damaged and could not be read.");
+            throw new KeyValueStoreException($"Your profile in \"{FilePath}\" is damaged and could not be read.");
         }
     }
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace RiRiziTycoon;
+namespace RiRiziTycoon.Engine;
 
 /// <summary>The game's version, as the project file sets it for every assembly of the game.</summary>
 public static class GameVersion

@@ -142,7 +142,7 @@ public static partial class EncryptPrefs
     private static void SaveText(string prefName, string text)
     {
         PutText(prefName, text);
-        Prefs.Store.Flush();
+        Flush();
     }
 
     // A burst of writes that must land together (the cloud load's 28 keys) puts them all, then flushes once: the
@@ -158,7 +158,18 @@ public static partial class EncryptPrefs
     internal static void PutString(string prefName, string data) => PutText(prefName, data);
 
     /// <summary>Writes every value put since the last flush to disk, in one piece.</summary>
-    internal static void Flush() => Prefs.Store.Flush();
+    /// <exception cref="GameDataException">The profile could not be written; the previous file is kept.</exception>
+    internal static void Flush()
+    {
+        try
+        {
+            Prefs.Store.Flush();
+        }
+        catch (KeyValueStoreException e)
+        {
+            throw new GameDataException(e.Message, e);
+        }
+    }
 
     private static void PutText(string prefName, string text) => Prefs.Store.Set(EncryptKey(prefName), EncryptData(text));
 

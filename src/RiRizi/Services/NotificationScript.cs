@@ -1,5 +1,5 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Services;
 
@@ -105,7 +105,7 @@ public sealed class NotificationScript : Behaviour
     /// </summary>
     private void RequestAuthorization()
     {
-        MessagePopupHandler.Instance?.Show(ExplanationTitle, Explanation);
+        GameEvents.Warn(ExplanationTitle, Explanation);
         MainThread.Post(() =>
         {
             Log.Info("Request for access finished.");

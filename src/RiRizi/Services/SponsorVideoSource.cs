@@ -1,5 +1,4 @@
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Services;
 
@@ -45,7 +44,7 @@ public sealed class SponsorVideoSource(string sponsor, string tagline) : IReward
             listener.OnAdShowFailure(adUnitId, AdError.NotReady, $"no ad is loaded for {adUnitId}");
             return;
         }
-        var player = SponsorVideoHandler.Instance;
+        var player = World.Current.Find<ISponsorVideoPlayer>();
         if (player is null || player.IsPlaying)
         {
             listener.OnAdShowFailure(adUnitId, AdError.VideoPlayerError, "the sponsor video screen is not free");

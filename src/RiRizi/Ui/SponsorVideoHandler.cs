@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui;
 
@@ -6,7 +7,7 @@ namespace RiRiziTycoon.Ui;
 /// Plays a sponsor's short video on the full-window sponsor-video screen: a countdown over a little animation. Closing
 /// before the end is a skip; once it has played out, closing it is a completed viewing.
 /// </summary>
-public sealed class SponsorVideoHandler : Behaviour
+public sealed class SponsorVideoHandler : Behaviour, ISponsorVideoPlayer
 {
     public const float Duration = 15;
     public const string SkipLabel = "Skip";
@@ -23,7 +24,15 @@ public sealed class SponsorVideoHandler : Behaviour
 
     private static readonly Sprite[] Icons = Enumerable.Range(1, IconCount).Select(i => new Sprite($"icon/{i}")).ToArray();
 
-    public static SponsorVideoHandler? Instance { get => World.Current.Find<SponsorVideoHandler>(); set => World.Current.Put(value); }
+    public static SponsorVideoHandler? Instance
+    {
+        get => World.Current.Find<SponsorVideoHandler>();
+        set
+        {
+            World.Current.Put(value);
+            World.Current.Put<ISponsorVideoPlayer>(value);
+        }
+    }
 
     public Text Title = null!;
     public Text Tagline = null!;

@@ -87,7 +87,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         AtomicFile.Interpose = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
         try
         {
-            Assert.Throws<GameDataException>(store.Flush);
+            Assert.Throws<KeyValueStoreException>(store.Flush);
         }
         finally
         {
@@ -106,7 +106,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     public void ADamagedFileIsReportedNotCrashedOn(string damage)
     {
         File.WriteAllBytes(StorePath, DamagedFile(damage));
-        var error = Assert.Throws<GameDataException>(() => new FileKeyValueStore(StorePath));
+        var error = Assert.Throws<KeyValueStoreException>(() => new FileKeyValueStore(StorePath));
         Assert.Contains(StorePath, error.Message);
     }
 

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using RiRiziTycoon;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Desktop;
 using RiRiziTycoon.Tests.Persistence;
 

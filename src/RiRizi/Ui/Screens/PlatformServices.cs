@@ -1,10 +1,9 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
-using RiRiziTycoon.Ui;
-using RiRiziTycoon.Ui.Screens;
+using RiRiziTycoon.Services;
 
-namespace RiRiziTycoon.Services;
+namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>The main scene's links to the world outside the game: the cloud profile, the sponsor videos and the reminders.</summary>
 public static class PlatformServices
