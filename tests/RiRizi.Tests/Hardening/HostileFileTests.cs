@@ -118,7 +118,8 @@ public sealed class HostileFileTests : IDisposable
         {
             file.Load();
         }
-        catch (GameDataException refused)
+        // The profile store's file is refused by the store itself, below the game's own errors.
+        catch (Exception refused) when (refused is GameDataException or KeyValueStoreException)
         {
             Assert.False(string.IsNullOrWhiteSpace(refused.Message));
         }

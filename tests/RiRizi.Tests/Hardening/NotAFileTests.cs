@@ -57,7 +57,7 @@ public sealed class NotAFileTests : FlowFolder
     /// Writes a real file of <paramref name="kind"/>, changes it by <paramref name="arrange"/> and loads it as the game
     /// does; <paramref name="check"/> gets its path, the game's refusal if any, and all that was told meanwhile.
     /// </summary>
-    private void Load(string kind, Action<string> arrange, Action<string, GameDataException?, string> check)
+    private void Load(string kind, Action<string> arrange, Action<string, Exception?, string> check)
     {
         GameLoop.ResetEngine();
         DataFolder.Path = Folder.Path;
@@ -76,7 +76,7 @@ public sealed class NotAFileTests : FlowFolder
             reported.Clear();
             arrange(path);
 
-            GameDataException? refused = null;
+            Exception? refused = null;
             var before = GC.GetAllocatedBytesForCurrentThread();
             using (var rescue = new PipeRescue(path))
             {
@@ -84,7 +84,8 @@ public sealed class NotAFileTests : FlowFolder
                 {
                     file.Load();
                 }
-                catch (GameDataException e)
+                // The profile store's file is refused by the store itself, below the game's own errors.
+                catch (Exception e) when (e is GameDataException or KeyValueStoreException)
                 {
                     refused = e;
                 }
