@@ -229,7 +229,9 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
         var gain = relationship.Strength - strength;
         var cost = money - user.money;
         var paid = cost > 0 ? $", cost {NumberStyle.Money(cost)}" : ", free";
-        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength {NumberStyle.Change(gain)}{paid}.");
+        // A date soon after the last of its kind gives a sliver of a point on a bar of a thousand: say why instead.
+        var gained = gain is > 0 and < 0.01f ? "barely moved, too soon after the last one" : NumberStyle.Change(gain);
+        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength {gained}{paid}.");
     }
 
     /// <summary>The live bar: the strength of now, or what the window's own bar shows while there is nobody.</summary>

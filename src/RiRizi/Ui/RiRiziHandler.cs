@@ -2,6 +2,7 @@ using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Ui;
 
@@ -311,6 +312,8 @@ public sealed class RiRiziHandler : Behaviour
             return;
         }
         (filmingShown, filmingWhy, filmingWidth) = (true, why, label.Rect.Width);
+        // A reason stands out from the plain caption it replaces.
+        label.Style = why is null ? Styles.Muted : Styles.Body;
         label.Content = why is null ? FilmingState.Filming
             : Array.Find(why, w => TextMetrics.Width(w, label.FontSize) <= label.Rect.Width) ?? why[^1];
     }

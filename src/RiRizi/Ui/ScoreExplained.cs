@@ -18,7 +18,7 @@ public static class ScoreExplained
                 : score.Money > LifeScore.FirstMoneyCredit
                     ? "Above $250,000 it gives 1 credit; above $1,000,000 it grows."
                     : "Counts from $250,000, for 1 credit; " + NumberStyle.Money(LifeScore.FirstMoneyCredit - Math.Max(0, score.Money)) + " to go.",
-            "+" + StringFormater.TwoDecimals(score.MoneyCredits)
+            NumberStyle.Change(score.MoneyCredits)
         ),
         (
             "Subscribers: " + NumberStyle.Count(score.Subscribers),
@@ -27,7 +27,7 @@ public static class ScoreExplained
                 : score.Subscribers > LifeScore.FirstSubscriberCredit
                     ? "Above 100,000 they give 1 credit; above 1,000,000 they grow."
                     : "Count from 100,000, for 1 credit; " + NumberStyle.Count(LifeScore.FirstSubscriberCredit - Math.Max(0, score.Subscribers)) + " to go.",
-            "+" + StringFormater.TwoDecimals(score.SubscriberCredits)
+            NumberStyle.Change(score.SubscriberCredits)
         ),
         ("Happiness", HappinessReason(score.MeanHappiness), Times(score.HappinessMultiplier)),
         (

@@ -145,11 +145,11 @@ public class FeedbackFlowTests : FlowFolder
         // The first chocolate of a relationship is worth its full 20.
         Assert.Equal($"Chocolate with {partner}: strength +20, cost $10.", Newest(host));
 
-        // A second dinner at once is worth a small fraction, told as a figure rather than a bare "less than 1".
+        // A dinner moves its mark past today, so a second one at once is worth a sliver: told with its reason.
         host.Click("RomanticDinner");
         host.Click("RomanticDinner");
         host.RunFrames(1);
-        Assert.Matches($@"^Dinner with {System.Text.RegularExpressions.Regex.Escape(partner)}: strength \+0\.0*[1-9][0-9]?, cost \$120\.$", Newest(host));
+        Assert.Equal($"Dinner with {partner}: strength barely moved, too soon after the last one, cost $120.", Newest(host));
     }
 
     [Theory]
