@@ -29,6 +29,9 @@ public sealed class BalancedPolicy : ISimPolicy
     // Strength this far above the threshold is kept as a margin before the next date.
     private const float StrengthMargin = 50;
     private const double ChocolateMoney = 1000;
+
+    // The dearer dates, taken daily while aiming for a yes, cost up to $320 a day: a hundred days of them in hand.
+    private const double DatesMoney = 32_000;
     private const float LeastCompatibility = 0.5f;
 
     private static readonly (string Name, float Value)[] VideoSettings =
@@ -63,7 +66,7 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             MakeVideo(hands);
         }
-        KeepRelationship(hands, life.user);
+        KeepRelationship(hands, life);
         Propose(hands, life);
         if (life.date.DayOfWeek != DayOfWeek.Monday)
         {
@@ -243,11 +246,20 @@ public sealed class BalancedPolicy : ISimPolicy
         }
     }
 
-    /// <summary>A date whenever the strength comes near the threshold below which the partner makes the player unhappy.</summary>
-    private static void KeepRelationship(ScreenHands hands, Player user)
+    /// <summary>
+    /// A date whenever the strength comes near the threshold below which the partner makes the player unhappy; with
+    /// life events on, an unmarried player aims for the mark a yes to a proposal needs, with the dearer dates too.
+    /// </summary>
+    private static void KeepRelationship(ScreenHands hands, Game life)
     {
-        if (!user.inRelationship || user.myRelationship is not { } relationship
-            || relationship.Strength >= relationship.happinessThreshold + StrengthMargin)
+        var user = life.user;
+        if (!user.inRelationship || user.myRelationship is not { } relationship)
+        {
+            return;
+        }
+        var aiming = RiRiziTycoon.Life.Events.LifeEvents.On && !Marriage.IsMarried(life);
+        var goal = aiming ? Marriage.YesStrength(relationship) : relationship.happinessThreshold;
+        if (relationship.Strength >= goal + StrengthMargin)
         {
             return;
         }
@@ -256,6 +268,12 @@ public sealed class BalancedPolicy : ISimPolicy
         if (user.money > ChocolateMoney)
         {
             hands.Click("GiveChocolate");
+        }
+        if (aiming && user.money > DatesMoney)
+        {
+            hands.Click("BuyFancyGift");
+            hands.Click("Massage");
+            hands.Click("RomanticDinner");
         }
     }
 
@@ -272,6 +290,7 @@ public sealed class BalancedPolicy : ISimPolicy
         }
         hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
         hands.Click("Propose");
+        hands.Click("ProposeYes");
         hands.Click("ProposalAnswerClose");
     }
 

@@ -12,9 +12,19 @@ public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int Cr
     /// <summary>What its reviews came to, when life events were on.</summary>
     public LifeReviews Reviews { get; init; } = LifeReviews.None;
 
+    /// <summary>Whether the life kept one partner for three years.</summary>
+    public bool KeptPartner { get; init; }
+
+    /// <summary>Whether the player married, which only life events allow.</summary>
+    public bool Married { get; init; }
+
+    /// <summary>Days from the first day with the partner to the first wedding; null without one.</summary>
+    public int? DaysToWedding { get; init; }
+
     public bool Equals(LifeSummary? other) =>
         other is not null
-        && (Life, End, Last, CreditsEarned) == (other.Life, other.End, other.Last, other.CreditsEarned)
+        && (Life, End, Last, CreditsEarned, KeptPartner, Married, DaysToWedding)
+            == (other.Life, other.End, other.Last, other.CreditsEarned, other.KeptPartner, other.Married, other.DaysToWedding)
         && Years.SequenceEqual(other.Years)
         && Weeks.SequenceEqual(other.Weeks);
 

@@ -113,9 +113,10 @@ public sealed class RandomPolicy(int seed) : ISimPolicy
                     hands.TryClick("BreakupYes");
                 }
             }
-            else
+            else if (hands.TryClick(Dates[random.I(0, Dates.Length)]) && hands.IsShown("ProposePopup"))
             {
-                hands.TryClick(Dates[random.I(0, Dates.Length)]);
+                // A proposal asks first, saying what the wedding costs; the random player is as likely to go on as not.
+                hands.TryClick(random.R() < 0.5f ? "ProposeYes" : "ProposeNo");
             }
         }
     }

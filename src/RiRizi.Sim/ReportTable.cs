@@ -19,7 +19,7 @@ public static class ReportTable
             var p = Percentiles.Of(lives.Select(metric.AtEnd));
             table.AddRow(metric.Name, BatchMetric.Show(p.P10), BatchMetric.Show(p.Median), BatchMetric.Show(p.P90));
         }
-        table.Caption(Markup.Escape(Endings(lives)));
+        table.Caption(Markup.Escape(Endings(lives) + (Couples(lives) is { Length: > 0 } couples ? Environment.NewLine + couples : "")));
         return table;
     }
 
@@ -28,6 +28,17 @@ public static class ReportTable
         .Select(end => (end, count: lives.Count(l => l.Summary.End == end)))
         .Where(e => e.count > 0)
         .Select(e => string.Create(CultureInfo.InvariantCulture, $"{Words(e.end)} {e.count:N0} ({e.count * 100.0 / lives.Count:0}%)")));
+
+    /// <summary>How many lives kept one partner three years, and how many of those married; empty when none did.</summary>
+    public static string Couples(IReadOnlyList<BatchLife> lives)
+    {
+        var kept = lives.Count(l => l.Summary.KeptPartner);
+        var married = lives.Count(l => l.Summary.KeptPartner && l.Summary.Married);
+        var waits = lives.Where(l => l.Summary.DaysToWedding is not null).Select(l => (double)l.Summary.DaysToWedding!.Value).ToList();
+        var wait = waits.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $", a median {Percentiles.Of(waits).Median / 7:0} weeks from the first date to the wedding");
+        return kept == 0 ? "" : string.Create(CultureInfo.InvariantCulture,
+            $"One partner for 3 years {kept:N0} ({kept * 100.0 / lives.Count:0}%), of them married {married:N0} ({married * 100.0 / kept:0}%){wait}");
+    }
 
     public static string Words(LifeEnd end) => end switch
     {

@@ -79,6 +79,7 @@ public static class SimRun
                 csv?.Write(number, reading);
             }
             record.Day(first, reading);
+            record.Couple(life);
             progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
             if (life.user.dead && hands.IsShown("DeathPopup"))
             {

@@ -62,6 +62,7 @@ internal static class DrawnState
             case Slider slider:
                 into.Add(slider.Interactable);
                 into.Add(slider.NormalizedValue);
+                into.Add(slider.NormalizedMark ?? -1);
                 break;
             case Toggle toggle:
                 into.Add(toggle.Label);

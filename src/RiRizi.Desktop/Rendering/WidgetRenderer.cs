@@ -213,6 +213,13 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
             {
                 Pill(filled, fill);
             }
+            // A goal on the bar: a bright upright line standing a little above and below it.
+            if (slider.NormalizedMark is { } mark)
+            {
+                var x = r.X + (r.Width * mark);
+                var reach = Units(4);
+                Raylib.DrawRectangleRec(new Rectangle(x - Units(1.5f), r.Y - reach, Units(3), r.Height + (2 * reach)), Palette.TextBright);
+            }
             return;
         }
         var thickness = Math.Min(r.Height, Units(8));

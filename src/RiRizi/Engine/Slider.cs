@@ -24,6 +24,12 @@ public class Slider(string name, LayoutRect rect) : Node(name, rect)
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>A value marked on the bar, such as a goal to reach; none when null.</summary>
+    public float? Mark { get; set; }
+
+    /// <summary>The mark as a fraction of the range, for drawing; null without a mark.</summary>
+    public float? NormalizedMark => Mark is { } mark && max > min ? Math.Clamp((mark - min) / (max - min), 0, 1) : null;
+
     public event Action<float>? ValueChanged;
 
     public float Min

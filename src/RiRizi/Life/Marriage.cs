@@ -40,8 +40,40 @@ public static class Marriage
     /// <summary>A divorce's price: $5,000, or a quarter of the money in hand when that is more.</summary>
     public static double DivorceCost(Game life) => Math.Round(Math.Max(5_000, life.user.money * 0.25));
 
+    /// <summary>The strength at which the partner of <paramref name="relationship"/> says yes.</summary>
+    public static float YesStrength(Relationship relationship) => YesAt * relationship.happinessThreshold;
+
     /// <summary>Whether the partner of <paramref name="relationship"/> would say yes today.</summary>
-    public static bool WouldSayYes(Relationship relationship) => relationship.Strength >= YesAt * relationship.happinessThreshold;
+    public static bool WouldSayYes(Relationship relationship) => relationship.Strength >= YesStrength(relationship);
+
+    // A forecast further off than this is no forecast a player can plan by.
+    private const int LongestForecastDays = 5 * 365;
+
+    /// <summary>
+    /// About how many weeks the relationship's days alone take to reach a yes, with the hours together and the home as
+    /// they are and no dates: 0 when it is there already, null when those days never get it there.
+    /// </summary>
+    public static int? WeeksToYes(Relationship relationship, Player me)
+    {
+        var goal = YesStrength(relationship);
+        var strength = relationship.Strength;
+        var age = relationship.RelationshipAge;
+        var housing = Relationship.HousingTerm(me.currentHouse);
+        var hours = me.weekdayRelationship + me.weekendRelationship;
+        for (var day = 0; day <= LongestForecastDays; day++)
+        {
+            if (strength >= goal)
+            {
+                return (day + 6) / 7;
+            }
+            // The day's steps as the relationship takes them, without the ceiling, which lies above any goal it meets.
+            age += 0.0011f;
+            strength += (500 - strength) / 180;
+            strength += housing;
+            strength += (hours - age - 20) / 25;
+        }
+        return null;
+    }
 
     /// <summary>Asks the partner; a yes is the wedding. The story tells either answer.</summary>
     /// <exception cref="InvalidOperationException">There is no partner to ask.</exception>

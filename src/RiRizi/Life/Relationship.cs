@@ -167,7 +167,7 @@ public sealed class Relationship
     /// place (one the player was born or put into, or one of a loaded save) cost a point, the grand ones add half a
     /// point a step.
     /// </summary>
-    private static float HousingTerm(Housing home)
+    internal static float HousingTerm(Housing home)
     {
         var k = HousingCatalogue.Offered.FindIndex(house => ReferenceEquals(house, home));
         if (k <= 1)

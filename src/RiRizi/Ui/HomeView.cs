@@ -178,7 +178,8 @@ public sealed class HomeView : Behaviour
         Fit(Lives, "Home: " + user.currentHouse.GetName() + (ParentsHome.PutOutOn(life) is { } outOn ? ", until " + ParentsHome.Day(outOn) : ""));
         // The last month before being put out stands out.
         Lives.Style = user.housingTimer == -1 && ParentsHome.PutOutOn(life) is not null ? Styles.Value : Styles.Muted;
-        Fit(Partner, user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single");
+        Fit(Partner, RelationshipHandler.MarriedLine(life)
+            ?? (user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single"));
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");
         Fit(Speed, SpeedText(life, SpeedOf(life)));

@@ -26,6 +26,7 @@ public sealed class ProfileHandler : Behaviour
     public Node[] Behind = [];
 
     private Life.Relationship? shownPartner;
+    private Life.Relationship? shownSpouse;
     private Node[]? windows;
     private bool windowOpen;
 
@@ -44,8 +45,9 @@ public sealed class ProfileHandler : Behaviour
     {
         // A window closes itself, by its button or the Escape key.
         ShowWhatIsFree();
-        // A break-up or a new partner shows at once; the rest follows every thirtieth frame.
-        if (Frame.Count % 30 == 0 || (GameHandler.current is { } game && !ReferenceEquals(game.user.myRelationship, shownPartner)))
+        // A break-up, a new partner or a wedding shows at once; the rest follows every thirtieth frame.
+        if (Frame.Count % 30 == 0 || (GameHandler.current is { } game
+            && (!ReferenceEquals(game.user.myRelationship, shownPartner) || !ReferenceEquals(RelationshipHandler.Spouse(game), shownSpouse))))
         {
             MyUpdate();
         }
@@ -122,7 +124,8 @@ public sealed class ProfileHandler : Behaviour
         Name.Content = user.name;
         Job.Content = user.currentJob.GetJobName();
         Age.Content = StringFormater.AddCommas(user.age);
-        RelationshipStatus.Content = user.myRelationship is not null ? "In a relationship" : "Single";
+        shownSpouse = RelationshipHandler.Spouse(game);
+        RelationshipStatus.Content = RelationshipHandler.MarriedLine(game) ?? (user.myRelationship is not null ? "In a relationship" : "Single");
         shownPartner = user.myRelationship;
     }
 }

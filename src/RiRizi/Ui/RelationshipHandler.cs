@@ -52,6 +52,16 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     public Text? ProposalLine;
     public Image? ProposalPicture;
 
+    /// <summary>The question before a proposal, saying what the wedding costs; null in a layout without it.</summary>
+    public Node? ProposeQuestion;
+    public Text? ProposeQuestionText;
+
+    /// <summary>Under the strength bar, with life events on: how strong it must be for a yes, and how far off that is.</summary>
+    public Text? YesTarget;
+
+    /// <summary>The note on dates that <see cref="YesTarget"/> stands in for while it shows.</summary>
+    public Text? PartnerNote;
+
     /// <summary>Partner pictures by <see cref="Player.AvatarIndex"/>: women at 0 to 8, men at 10 to 18.</summary>
     public List<Sprite> avatarSprites = [];
 
@@ -91,15 +101,58 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
             CurrentDateName.Content = "None";
             CurrentDateHappinessPerWeek.Content = "Happiness / week: 0";
             RelationshipStrength.Value = NoStrength;
+            ShowYesTarget();
             return;
         }
         var partner = currentRelationship.significantOther;
-        CurrentDateName.Content = LifeEvents.On && GameHandler.current is { } life && ReferenceEquals(Marriage.Spouse(life), currentRelationship)
+        CurrentDateName.Content = GameHandler.current is { } life && ReferenceEquals(Spouse(life), currentRelationship)
             ? "Married to " + partner.name
             : partner.name;
         CurrentDatePicture.Sprite = Aged(avatarSprites[partner.AvatarIndex], partner);
         CurrentDateHappinessPerWeek.Content = "Happiness / week: " + StringFormater.DefaultText(currentRelationship.GetHappinessMod() * 7);
+        ShowYesTarget();
     }
+
+    /// <summary>With life events on, the goal for a yes on the bar and in words; off, or with nobody, neither shows.</summary>
+    private void ShowYesTarget()
+    {
+        var bar = StrengthNow ?? RelationshipStrength;
+        var game = GameHandler.current;
+        if (!LifeEvents.On || game is null || currentRelationship is not { } relationship)
+        {
+            bar.Mark = null;
+            YesTarget?.SetActive(false);
+            PartnerNote?.SetActive(true);
+            return;
+        }
+        var married = Marriage.IsMarried(game);
+        bar.Mark = married ? null : Marriage.YesStrength(relationship);
+        if (YesTarget is null)
+        {
+            return;
+        }
+        YesTarget.SetActive(true);
+        PartnerNote?.SetActive(false);
+        YesTarget.Content = married ? $"Married. A divorce would cost {NumberStyle.Money(Marriage.DivorceCost(game))}." : YesTargetText(relationship, game.user);
+    }
+
+    /// <summary>The strength a yes needs, marked on the bar, and about how long the days alone take to get there.</summary>
+    public static string YesTargetText(Relationship relationship, Player me)
+    {
+        var goal = NumberStyle.Count(MathF.Ceiling(Marriage.YesStrength(relationship)));
+        return Marriage.WeeksToYes(relationship, me) switch
+        {
+            0 => $"Strong enough for a yes to a proposal (the mark, {goal}).",
+            { } weeks => $"A yes needs strength {goal} (the mark): about {NumberStyle.Count(weeks)} {(weeks == 1 ? "week" : "weeks")} at these hours.",
+            null => $"A yes needs strength {goal} (the mark): more hours together or dates will get it there.",
+        };
+    }
+
+    /// <summary>"Married to …" while the player is married, which only life events make them; else null.</summary>
+    public static string? MarriedLine(Game life) => Spouse(life) is { } spouse ? "Married to " + spouse.significantOther.name : null;
+
+    /// <summary>The player's spouse as the screens show one: only life events marry.</summary>
+    public static Relationship? Spouse(Game life) => LifeEvents.On ? Marriage.Spouse(life) : null;
 
     public void GiveChocolate() => Date("Chocolate", r => r.GiveChocolate());
 
@@ -116,6 +169,26 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     // Partners are born the player's age, so they grow old together.
     private static Sprite Aged(Sprite picture, Player person) =>
         GameHandler.current is { } life ? AgeBands.Picture(picture, AgeBands.AgeOn(person, life.date)) : picture;
+
+    /// <summary>
+    /// The Propose button: with life events on, it first asks, saying what the wedding would cost and whether the
+    /// relationship is strong enough; off, or once married, it proposes at once.
+    /// </summary>
+    public void AskToPropose()
+    {
+        if (LifeEvents.On && ProposeQuestion is not null && ProposeQuestionText is not null && GameHandler.current is { } life
+            && currentRelationship is { } partner && !Marriage.IsMarried(life))
+        {
+            var name = partner.significantOther.name;
+            var ready = Marriage.WouldSayYes(partner)
+                ? $"The relationship is strong enough for {name} to say yes."
+                : $"{name} will say not yet: a yes needs strength {NumberStyle.Count(MathF.Ceiling(Marriage.YesStrength(partner)))}, and it is {NumberStyle.Count(MathF.Floor(partner.Strength))} now.";
+            ProposeQuestionText.Content = $"Propose to {name}? A yes is the wedding at once, and it costs {NumberStyle.Money(Marriage.WeddingCost(life))}: a tenth of your money, never less than $2,000. {ready}";
+            ProposeQuestion.SetActive(true);
+            return;
+        }
+        Propose();
+    }
 
     /// <summary>
     /// With life events on, the partner answers, and a yes is the wedding. Off, a proposal changes nothing in the life,
@@ -153,6 +226,11 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
         var candidate = User.potentialRelationship!;
         DateThisPersonImage.Sprite = Aged(avatarSprites[candidate.significantOther.AvatarIndex], candidate.significantOther);
         DateThisPersonMessage.Content = candidate.significantOther.name + " is interested in you. " + BandMessage(candidate.Compatability);
+        // Dating someone new ends a marriage: the question says so, and what it costs.
+        if (LifeEvents.On && GameHandler.current is { } life && Marriage.Spouse(life) is { } spouse)
+        {
+            DateThisPersonMessage.Content += $" Yes means divorcing {spouse.significantOther.name}, which costs {NumberStyle.Money(Marriage.DivorceCost(life))}.";
+        }
     }
 
     /// <summary>Yes replaces any partner with the candidate; either way the candidate is gone.</summary>

@@ -56,6 +56,7 @@ public static class RelationshipWindow
         var candidate = ConfirmationPopup.Build(parent, "DateThisPersonPopup", "Someone New", "DateThisPersonYes", "DateThisPersonNo", withPicture: true);
         var vacation = ConfirmationPopup.Build(parent, "VacationPopup", "Vacation Getaway", "VacationGo", "VacationCancel", yesLabel: "Go", noLabel: "Cancel");
         var answer = ProposalAnswerPopup(parent);
+        var propose = ConfirmationPopup.Build(parent, "ProposePopup", "Propose", "ProposeYes", "ProposeNo", yesLabel: "Propose", noLabel: "Not now");
         var handler = new RelationshipHandler
         {
             DateThisPersonPopup = candidate.Root,
@@ -66,12 +67,15 @@ public static class RelationshipWindow
             ProposalHeading = (Text)answer.Root.Find("ProposalAnswerHeading")!,
             ProposalLine = answer.Question,
             ProposalPicture = answer.Picture,
+            ProposeQuestion = propose.Root,
+            ProposeQuestionText = propose.Question,
             avatarSprites = [.. Enumerable.Range(0, PartnerPictures).Select(i => new Sprite("partner/" + i))],
         };
         AddPartnerCard(window, handler);
         AddActions(window, handler, candidate, vacation);
         AddVacationLength(vacation, handler);
         candidate.Answer(() => handler.DateThisPersonScript(true), () => handler.DateThisPersonScript(false));
+        propose.Answer(handler.Propose);
         vacation.Answer(() => handler.VacationGetaway((int)handler.VacationDuration.Value));
         window.AddBehaviour(handler);
         return window;
@@ -136,6 +140,15 @@ public static class RelationshipWindow
         // The notes take the rest of the card below the bar.
         var noteTop = column.Y - CardY + size.NoteGap;
         singleNote.Rect = partnerNote.Rect = new LayoutRect(size.CardPad, noteTop, size.CardWidth - (2 * size.CardPad), CardHeight - noteTop - size.CardPad);
+        // With life events on, what a proposal needs takes the note's place.
+        handler.YesTarget = together.Add(new Text("RelationshipYesTarget", partnerNote.Rect)
+        {
+            Style = Styles.Body,
+            FontSize = size.NoteSize,
+            Align = TextAlign.Center,
+        });
+        handler.PartnerNote = partnerNote;
+        handler.YesTarget.SetActive(false);
     }
 
     /// <summary>Down the right of the window: finding and leaving a partner, the dates two by two under their blocker, and a note.</summary>
@@ -177,7 +190,7 @@ public static class RelationshipWindow
             ("BuyFancyGift", "Fancy Gift ($80)", handler.BuyFancyGift),
             ("Massage", "Massage ($120)", handler.Massage),
             ("VacationGetaway", "Vacation Getaway", vacation.Open),
-            ("Propose", "Propose", handler.Propose),
+            ("Propose", "Propose", handler.AskToPropose),
         ];
         var datesTop = column.Y;
         var buttons = new List<Node>();
