@@ -37,7 +37,7 @@ public class LifeEventsWindowTests
             "expect-text 100 subscribers!", Shot("03-headline"),
             "click ProfileTab", "click RelationshipButton", "click FindRelationship", "click DateThisPersonYes",
             "click VacationGetaway", "slider VacationDuration 30", "click VacationGo",
-            "click Propose", "expect-text said yes!", Shot("04-proposal"),
+            "click Propose", "click ProposeYes", "expect-text said yes!", Shot("04-proposal"),
             "click ProposalAnswerClose", "expect-text Married to", Shot("05-married"),
             "click RelationshipClose", "click ChannelTab", "click ChannelManageTab", "expect-text best length", Shot("06-manage-reviews"),
             "click MenuButton", "click SettingsButton", "expect-text Life events, video reviews and headlines", Shot("07-settings"),
