@@ -30,8 +30,9 @@ public static class ReviewDesk
         {
             return;
         }
-        var review = VideoReview.Of(video);
         var reviews = LifeExtras.For(life).Reviews;
+        // Out before the day's views (an editor's morning work), it counts the posting day among its week's.
+        var review = VideoReview.Of(video, reviews, life.RiRizi.Subscribers, headStart: !life.RiRizi.GrewOn(life.date));
         reviews.Add(review);
         if (reviews.Count > LifeExtras.KeptReviews)
         {

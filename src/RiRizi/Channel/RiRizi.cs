@@ -28,6 +28,10 @@ public sealed class RiRizi
     public int VideoCount;
     public bool ViralNextVideo;
 
+    // Not saved: the day the videos last grew, so a video posted later that day is known to start growing tomorrow.
+    [NonSerialized]
+    private DateTime grewOn;
+
     /// <summary>A new channel: no videos, nine empty editing slots, full catalogues and nothing hired.</summary>
     public RiRizi()
     {
@@ -156,6 +160,7 @@ public sealed class RiRizi
     /// <summary>Grows every posted video, then adds the subscribers they bring, capped by a draw on the channel's size.</summary>
     private void DailyUpdate(float modifier, int lowDivisor, int highDivisor, int constant)
     {
+        grewOn = GameHandler.current?.date ?? default;
         long sum = 0;
         // Index loop, no LINQ: this visits every posted video every day, so the day's random source and date are
         // taken from the world once, not once a draw.
@@ -355,6 +360,9 @@ public sealed class RiRizi
         }
         return false;
     }
+
+    /// <summary>Whether the posted videos have grown on <paramref name="day"/> already: one posted now first grows the next day.</summary>
+    public bool GrewOn(DateTime day) => grewOn == day;
 
     /// <summary>Posts the video of slot <paramref name="i"/>; returns the hours that were left on it.</summary>
     public double FinishVideoPostProduciton(int i)

@@ -371,6 +371,9 @@ public sealed class RiRiziVideos
 
     public bool IsViral() => Viral;
 
+    /// <summary>The production setting it was made with: its production quality without the camera's share.</summary>
+    public double GetProductionSetting() => ProductionQuality - (75 * Math.Sqrt(ProductionEquipmentQuality / 75));
+
     /// <summary>How far its views carry; fixed when it is posted.</summary>
     public double GetClickability() => Clickability;
 

@@ -5,28 +5,26 @@ using RiRiziTycoon.Engine;
 namespace RiRiziTycoon.Ui;
 
 /// <summary>
-/// The channel's news on screen: a review card for each video posted and a week on, and a headline card, with its
-/// sound, for a video going viral, a first million views and each tenfold of subscribers. Neither card holds the
-/// days nor stands in a click's way; each stays a few real seconds or until closed, headlines waiting their turn.
+/// The channel's news on screen: each video's review, as posted and a week on, as a toast in the foot lane, where it
+/// covers no control (the Manage page lists them all); and a headline card, with its sound, for a video going viral,
+/// a first million views and each tenfold of subscribers, which holds no day, stays a few real seconds or until
+/// closed, and waits its turn.
 /// </summary>
 public sealed class ChannelNewsHandler : Behaviour
 {
-    public const double ReviewSeconds = 8;
     public const double HeadlineSeconds = 9;
 
-    public Node ReviewCard = null!;
-    public Text ReviewTitle = null!;
-    public Text ReviewVerdict = null!;
-    public Text ReviewLine = null!;
+    /// <summary>The feed's keys of a review's two toasts: each newer one takes the place of the last.</summary>
+    public const string PostedKey = "review";
+    public const string WeekKey = "review-week";
+
     public Node HeadlineCard = null!;
     public Text HeadlineTitle = null!;
     public Text HeadlineLine = null!;
 
     private readonly Queue<(string Title, string Line)> headlines = new();
-    private double reviewShown;
     private double headlineShown;
     private double lastFrame;
-    private bool reviewUp;
     private bool headlineUp;
 
     protected override void Awake()
@@ -41,8 +39,7 @@ public sealed class ChannelNewsHandler : Behaviour
         if (!GameHandler.start)
         {
             headlines.Clear();
-            reviewUp = headlineUp = false;
-            Show(ReviewCard, false);
+            headlineUp = false;
             Show(HeadlineCard, false);
             return;
         }
@@ -50,14 +47,9 @@ public sealed class ChannelNewsHandler : Behaviour
         var held = GameTime.Held;
         if (held)
         {
-            reviewShown += now - lastFrame;
             headlineShown += now - lastFrame;
         }
         lastFrame = now;
-        if (reviewUp && now - reviewShown >= ReviewSeconds)
-        {
-            reviewUp = false;
-        }
         if (headlineUp && now - headlineShown >= HeadlineSeconds)
         {
             headlineUp = false;
@@ -70,7 +62,6 @@ public sealed class ChannelNewsHandler : Behaviour
             headlineShown = now;
             Sounds.Play(SoundCue.Headline);
         }
-        Show(ReviewCard, reviewUp && !held);
         Show(HeadlineCard, headlineUp && !held);
     }
 
@@ -82,33 +73,21 @@ public sealed class ChannelNewsHandler : Behaviour
         }
     }
 
-    public void CloseReview()
-    {
-        reviewUp = false;
-        Show(ReviewCard, false);
-    }
-
     public void CloseHeadline()
     {
         headlineUp = false;
         Show(HeadlineCard, false);
     }
 
-    private void ShowReview(VideoReview review)
+    private static void ShowReview(VideoReview review)
     {
         if (review.WeekLine() is { } week)
         {
-            ReviewTitle.Content = $"{review.Name}, a week on";
-            ReviewVerdict.Content = week;
-            ReviewLine.Content = $"Reviewed {review.ScoreText} when posted.";
+            EventFeed.Say($"{review.Name}, a week on: {week}", WeekKey);
         }
         else
         {
-            ReviewTitle.Content = $"{review.Name}: {review.ScoreText}";
-            ReviewVerdict.Content = review.Verdict + ".";
-            ReviewLine.Content = $"Strongest: {review.Strongest}. Weakest: {review.Weakest}.";
+            EventFeed.Say(review.Describe(), PostedKey);
         }
-        reviewUp = true;
-        reviewShown = RealTime.Seconds;
     }
 }

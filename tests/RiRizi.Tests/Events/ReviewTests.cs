@@ -8,44 +8,106 @@ using RiRiziTycoon.Tests.Flow;
 namespace RiRiziTycoon.Tests.Events;
 
 /// <summary>
-/// A review for every video: a score out of 10 from the video's own figures, its strongest and weakest side, the
-/// first week against the channel's average; reviews draw nothing, and the headlines of a channel taking off.
+/// A review for every video: a score out of 10 from the first week it can expect against the channel's last ten, the
+/// setting that held it back and what to change first, its standing among the channel's reviews, the first week
+/// against the channel's average; reviews draw nothing, and the headlines of a channel taking off.
 /// </summary>
 public sealed class ReviewTests : FlowFolder
 {
-    private static RiRiziVideos Video(double production, double content, double duration, double post, double skill)
+    private static RiRiziVideos Video(double production, double content, double duration, double post, bool good = false, double clickability = 20, bool viral = false)
     {
-        var video = new VideoState { Duration = duration, PostProductionQuality = post }.Build();
+        var video = new VideoState { Duration = duration, PostProductionQuality = post, GoodVideo = good, Clickability = clickability, Viral = viral, Virality = 40 }.Build();
         VideoState.Set(video, "ProductionQuality", production);
         VideoState.Set(video, "ContentQuality", content);
-        VideoState.Set(video, "Skill", skill);
         VideoState.Set(video, "Number", 12);
         return video;
     }
 
-    public static TheoryData<double, double, double, double, double, double, string, string> Videos => new()
+    /// <summary>Ten reviews of plain videos on a channel of <paramref name="subscribers"/>, posted after the day's views.</summary>
+    private static List<VideoReview> Earlier(long subscribers)
     {
-        // A first video: the starting plan, no skill yet.
-        { 33, 33, 180, 33, 0, 4.4, "length", "skill" },
-        // Polished, long and made with a practised hand.
-        { 200, 100, 1000, 100, 120, 9.3, "length", "content" },
-        // A short clip with great content and nothing else.
-        { 10, 100, 5, 1, 10, 3.7, "content", "editing" },
+        var earlier = new List<VideoReview>();
+        for (var i = 0; i < 10; i++)
+        {
+            earlier.Add(VideoReview.Of(Video(50, 50, 300, 50), earlier, subscribers, headStart: false));
+        }
+        return earlier;
+    }
+
+    public static TheoryData<double, double, double, double, string, string> Settings => new()
+    {
+        // The first start: content at its lowest.
+        { 33, 1, 180, 33, "content", "Content quality is 1 of 100: raise it, so viewers stay after the first weeks, before editing quality." },
+        { 50, 50, 120, 50, "length", "Length is 120 min, which keeps a quarter of the subscribers its views bring: make it 180 min or more before content quality." },
+        { 100, 100, 1000, 20, "editing", "Editing quality is 20 of 100: raise it, so its views carry further; every other setting is at its best." },
+        { 60, 60, 1000, 20, "editing", "Editing quality is 20 of 100: raise it, so its views carry further, before content quality." },
+        { 10, 90, 1000, 90, "production", "Production quality is 10 of 100: raise it, for more views after the first weeks, before content quality." },
+        { 100, 100, 1000, 100, "content", "Every setting is at its best: a bigger channel and good videos lift it from here." },
     };
 
     [Theory]
-    [MemberData(nameof(Videos))]
-    public void A_score_out_of_ten_comes_from_the_video_s_own_figures(
-        double production, double content, double duration, double post, double skill, double score, string strongest, string weakest)
+    [MemberData(nameof(Settings))]
+    public void The_review_names_the_setting_that_held_the_video_back_and_what_to_change_first(
+        double production, double content, double duration, double post, string weakest, string advice)
     {
-        var review = VideoReview.Of(Video(production, content, duration, post, skill));
-        Assert.Equal(score, review.Score);
-        Assert.Equal(strongest, review.Strongest);
+        var review = VideoReview.Of(Video(production, content, duration, post), Earlier(5_000), 5_000, headStart: false);
+
         Assert.Equal(weakest, review.Weakest);
-        Assert.Equal(12, review.Number);
-        Assert.StartsWith($"Video #12: {score:0.0}/10, best at {strongest}", review.Describe());
-        // The same video, the same review: nothing is drawn.
-        Assert.Equal(review.Score, VideoReview.Of(Video(production, content, duration, post, skill)).Score);
+        Assert.Equal(advice, review.Advice);
+        Assert.Contains(advice, review.Reading(), StringComparison.Ordinal);
+        // Made the same way on the same channel, read the same: nothing is drawn.
+        Assert.Equal(review.Reading(), VideoReview.Of(Video(production, content, duration, post), Earlier(5_000), 5_000, headStart: false).Reading());
+    }
+
+    [Fact]
+    public void Videos_made_with_different_settings_get_different_advice()
+    {
+        var advice = Settings.Select(row => VideoReview.Of(Video((double)row[0], (double)row[1], (double)row[2], (double)row[3]), Earlier(5_000), 5_000, headStart: false).Advice).ToList();
+        Assert.Equal(advice.Count, advice.Distinct().Count());
+    }
+
+    public static TheoryData<long, bool, bool, bool, double, double> Outlooks => new()
+    {
+        // Plain, after the day's views, as the ten before it: the channel's usual.
+        { 5_000, false, false, false, 5.0, 5.0 },
+        // Out before the day's views: a day's head start.
+        { 5_000, false, true, false, 6.5, 7.5 },
+        // A good video counts as if the channel were almost twice its size.
+        { 5_000, true, false, false, 6.5, 7.5 },
+        { 5_000, true, true, false, 8.0, 9.5 },
+        // Viral from the start: far above anything usual.
+        { 5_000, false, false, true, 9.5, 10 },
+        // The channel has grown fivefold since the ten before it.
+        { 25_000, false, false, false, 8.5, 10 },
+        // On a huge channel the damping of huge days takes most of a good video's lead.
+        { 40_000_000, false, false, false, 5.0, 5.0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outlooks))]
+    public void The_score_is_the_first_week_a_video_can_expect_against_the_channel_s_last_ten(
+        long subscribers, bool good, bool headStart, bool viral, double atLeast, double atMost)
+    {
+        var earlier = subscribers == 25_000 ? Earlier(5_000) : Earlier(subscribers);
+        var review = VideoReview.Of(Video(50, 50, 300, 50, good, viral: viral), earlier, subscribers, headStart);
+
+        Assert.InRange(review.Score, atLeast, atMost);
+        Assert.Equal(review.Score > 5.5, review.Outlook >= 1.15);
+        Assert.Contains(headStart ? "out before the day's views" : "out after the day's views", review.Forecast, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_review_stands_against_the_channel_s_best_and_recent_reviews()
+    {
+        Assert.Equal("The channel's first review.", VideoReview.Of(Video(50, 50, 300, 50), [], 100, headStart: false).Against);
+        var earlier = Earlier(5_000);
+        earlier.Add(VideoReview.Of(Video(50, 50, 300, 50, good: true), earlier, 5_000, headStart: true));
+        var best = earlier[^1];
+
+        var plain = VideoReview.Of(Video(50, 50, 300, 50), earlier, 5_000, headStart: false);
+        Assert.Equal($"Your best is {best.Score:0.0} (Video #12); the last 10 averaged {earlier.TakeLast(10).Average(r => r.Score):0.0}.", plain.Against);
+        var better = VideoReview.Of(Video(50, 50, 300, 50, viral: true), earlier, 5_000, headStart: true);
+        Assert.StartsWith("Your best review yet", better.Against, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -89,7 +151,8 @@ public sealed class ReviewTests : FlowFolder
         Assert.Equal(reviews.Take(5).Average(r => (double)r.WeekViews), reviews[5].WeekAverage, 6);
         Assert.Contains("100 subscribers!", headlines);
         host.RunFrames(1);
-        Assert.True(host.IsShown("HeadlineCard") || host.IsShown("ReviewCard"));
+        // The last review is a toast in the foot lane, where it covers no control.
+        Assert.Contains(Enumerable.Range(0, 2).Select(i => host.Find<Text>("Toast" + i)), t => t.ActiveSelf && t.Content.StartsWith("Video #", StringComparison.Ordinal));
 
         host.Click("ChannelManageTab");
         host.RunFrames(1);

@@ -134,6 +134,11 @@ public sealed class LifeExtras
             RecordCheck.Number(r.WeekAverage, $"review {i}'s average");
             RecordCheck.Name(r.Strongest, $"review {i}'s strongest side");
             RecordCheck.Name(r.Weakest, $"review {i}'s weakest side");
+            RecordCheck.Name(r.Advice, $"review {i}'s advice");
+            RecordCheck.Name(r.Against, $"review {i}'s standing");
+            RecordCheck.Name(r.Why, $"review {i}'s reasons");
+            RecordCheck.Number(r.Expected, $"review {i}'s expected views");
+            RecordCheck.Number(r.Outlook, $"review {i}'s outlook");
             if (r.WeekViews < -1)
             {
                 throw new InvalidDataException($"review {i}'s week views are {r.WeekViews}.");

@@ -186,9 +186,17 @@ public class HomeAndFrameTests : FlowFolder
                 host.RunFrames(2);
                 return ([host.Find<Node>(KeyCommands.HelpOverlayName)], () => ScreenLayout.Full);
             case "review":
-                GameEvents.RaiseReviewed(new VideoReview { Number = 12, Score = 4.4, Strongest = "content", Weakest = "editing" });
+                GameEvents.RaiseReviewed(new VideoReview
+                {
+                    Number = 12,
+                    Score = 4.4,
+                    Weakest = "length",
+                    Outlook = 0.7,
+                    Why = "out after the day's views",
+                    Advice = "Length is 120 min, which keeps a quarter of the subscribers its views bring: make it 180 min or more before content quality.",
+                });
                 host.RunFrames(2);
-                return ([host.Find<Node>("ReviewCard")], () => ScreenLayout.Content);
+                return ([host.Find<Node>("EventFeed")], () => ScreenLayout.Foot);
             case "headline":
                 GameEvents.RaiseHeadline("100,000 subscribers!", "Your channel passed a hundred thousand subscribers.");
                 host.RunFrames(2);
