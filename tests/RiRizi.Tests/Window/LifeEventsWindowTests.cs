@@ -39,7 +39,7 @@ public class LifeEventsWindowTests
             "click VacationGetaway", "slider VacationDuration 30", "click VacationGo",
             "click Propose", "click ProposeYes", "expect-text said yes!", Shot("04-proposal"),
             "click ProposalAnswerClose", "expect-text Married to", Shot("05-married"),
-            "click RelationshipClose", "click ChannelTab", "click ChannelManageTab", "expect-text best length", Shot("06-manage-reviews"),
+            "click RelationshipClose", "click ChannelTab", "click ChannelManageTab", "expect-text weakest", Shot("06-manage-reviews"),
             "click MenuButton", "click SettingsButton", "expect-text Life events, video reviews and headlines", Shot("07-settings"),
             "quit",
         ]);
