@@ -31,6 +31,7 @@ internal sealed class GameWindow : IDisposable
 
     private readonly FontBook fonts;
     private readonly SpriteAtlas sprites;
+    private readonly SketchPainter sketches;
     private readonly WidgetRenderer renderer;
     private readonly InputRouter router = new()
     {
@@ -71,7 +72,8 @@ internal sealed class GameWindow : IDisposable
         mark.SetWindowIcon();
         fonts = systemFonts;
         sprites = new SpriteAtlas(fonts, mark.TakeLogo);
-        renderer = new WidgetRenderer(fonts, sprites);
+        sketches = new SketchPainter(sprites);
+        renderer = new WidgetRenderer(fonts, sprites, sketches);
         // Made once: the frame hands them to the error guard every frame without allocating.
         routeInput = () => router.Route(drawOrder, frameInput, frameDelta);
         updateAudio = () => audio?.Update();
@@ -147,6 +149,7 @@ internal sealed class GameWindow : IDisposable
     {
         Sounds.Output = null;
         audio?.Dispose();
+        sketches.Dispose();
         sprites.Dispose();
         fonts.Dispose();
     }

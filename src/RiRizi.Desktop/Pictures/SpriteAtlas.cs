@@ -3,6 +3,7 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Progression;
+using RiRiziTycoon.Ui.Room;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
@@ -15,6 +16,10 @@ internal sealed class SpriteAtlas : IDisposable
     public const int Avatars = 10;
     public const int Partners = 19;
     public const int VideoIcons = 31;
+
+    /// <summary>The catalogues' camera operators and editors, each with a face of their own in the room.</summary>
+    public const int CameraMen = 7;
+    public const int Editors = 11;
 
     private static readonly Color[] Backdrops =
     [
@@ -48,6 +53,16 @@ internal sealed class SpriteAtlas : IDisposable
         {
             var look = PartnerLook(i);
             painters[$"partner/{i}"] = () => FacePainter.Paint(look);
+        }
+        for (var i = 0; i < CameraMen; i++)
+        {
+            var look = StaffLook(i, female: i == 1);
+            painters[RoomFaces.CameraMan(i)] = () => FacePainter.Paint(look);
+        }
+        for (var i = 0; i < Editors; i++)
+        {
+            var look = StaffLook(i + CameraMen, female: i is 1 or 4 or 7);
+            painters[RoomFaces.Editor(i)] = () => FacePainter.Paint(look);
         }
         for (var day = 1; day <= VideoIcons; day++)
         {
@@ -145,6 +160,10 @@ internal sealed class SpriteAtlas : IDisposable
         ReadOnlySpan<int> hair = [0, 2, 4, 1, 3, 1, 0, 3, 5, 0];
         return new FaceLook(i < 5, i % 5, hair[i], i % 5, Backdrops[i % Backdrops.Length], Shirts[i % Shirts.Length]);
     }
+
+    /// <summary>The hired staff's faces, each the <paramref name="i"/>th of both catalogues in turn.</summary>
+    internal static FaceLook StaffLook(int i, bool female) =>
+        new(female, (i * 2 + 1) % 5, (i * 7 + 2) % 6, (i * 3) % 5, Backdrops[(i + 5) % Backdrops.Length], Shirts[(i + 4) % Shirts.Length]);
 
     internal static FaceLook PartnerLook(int i)
     {

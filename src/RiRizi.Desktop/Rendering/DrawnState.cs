@@ -80,6 +80,9 @@ internal static class DrawnState
             case LineChart chart:
                 Chart(into, chart);
                 break;
+            case Sketch sketch:
+                into.Add(sketch.Version);
+                break;
             case SplitBar bar:
                 into.Add(bar.Tones);
                 for (var i = 0; i < bar.Shares.Count; i++)

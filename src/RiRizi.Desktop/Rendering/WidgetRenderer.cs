@@ -10,7 +10,7 @@ using Image = RiRiziTycoon.Engine.Image;
 namespace RiRiziTycoon.Desktop.Rendering;
 
 /// <summary>Draws the widget trees on screen, one short routine per kind of widget, in layout units scaled to the window.</summary>
-internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
+internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites, SketchPainter sketches)
 {
     private const int Segments = 12;
     private const float TooltipWidth = 340;
@@ -104,6 +104,9 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
                 break;
             case SplitBar bar:
                 DrawSplitBar(bar);
+                break;
+            case Sketch sketch:
+                DrawSketch(sketch);
                 break;
             default:
                 DrawContainer(node);
@@ -408,6 +411,21 @@ internal sealed class WidgetRenderer(FontBook fonts, SpriteAtlas sprites)
         {
             Raylib.DrawCircleV(from, Units(4), color);
         }
+    }
+
+    /// <summary>A sketch's picture, kept painted until it changes, fitted into the widget and centred.</summary>
+    private void DrawSketch(Sketch sketch)
+    {
+        var canvas = sketch.Place(0, 0, sketch.CanvasWidth, sketch.CanvasHeight);
+        var r = ScreenRect(new LayoutRect(sketch.ScreenRect.X + canvas.X, sketch.ScreenRect.Y + canvas.Y, canvas.Width, canvas.Height));
+        var (width, height) = ((int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
+        if (width < 1 || height < 1)
+        {
+            return;
+        }
+        var picture = sketches.Picture(sketch, width, height);
+        // A texture painted to is upside down.
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, width, -height), new Rectangle(MathF.Round(r.X), MathF.Round(r.Y), width, height), Vector2.Zero, 0, Color.White);
     }
 
     /// <summary>The parts side by side in their colours over the track, only the bar's outer ends rounded.</summary>

@@ -24,6 +24,7 @@ public static class HomeScreen
 
     private static float Hours => Stacked ? 14 : HoursHeight;
     private const float SwatchSize = 10;
+    private const float StackedMoneySize = 28;
     private const int Columns = 3;
     private const int LegendColumns = 3;
 
@@ -61,22 +62,31 @@ public static class HomeScreen
         var wellbeing = Card(view, "HomeWellbeingCard", "Open your lifestyle: the hours of your days");
         var channel = Card(view, "HomeChannelCard", "Open the channel");
         var next = view.Add(new Node("HomeNextCard") { Style = Styles.Panel });
-        var recent = Card(view, "HomeRecentCard", "Open your profile, where the recent events are kept");
+        var room = view.Add(new Node("HomeRoomCard") { Style = Styles.Panel });
+        // On the design's page the newest events are a strip over the room card's foot; on a smaller one a card of their own.
+        var recent = Card(view, "HomeRecentCard", RecentTooltip);
         if (Stacked)
         {
-            // Each column: the card that must show whole, and the one that can shed lines above or below it.
+            // Each column: the card that must show whole, and the one that can shed lines above or below it; the room
+            // takes the middle column's head.
             Column(0, channel, you, home, BuildChannel, BuildYou, bottom: true);
-            Column(1, wellbeing, money, home, BuildWellbeing, BuildMoney, bottom: true);
+            RoomColumn(room, money, wellbeing, home);
             Column(2, next, recent, home, BuildNext, BuildRecent, bottom: false);
         }
         else
         {
+            // The room in the middle of the top row, where the money was: the money goes below, and the newest events
+            // to the room's foot.
             Fill(you, Cell(0, 0), home, BuildYou);
-            Fill(money, Cell(1, 0), home, BuildMoney);
+            room.Rect = Cell(1, 0);
+            var strip = RecentStrip();
+            RoomCard.Build(room, Pad, strip + StripPad);
+            recent.Rect = new LayoutRect(room.Rect.X + Pad, room.Rect.Y + room.Rect.Height - Pad - strip, room.Rect.Width - (2 * Pad), strip);
+            BuildRecentStrip(recent, home);
             Fill(wellbeing, Cell(2, 0), home, BuildWellbeing);
-            Fill(channel, Cell(0, 1), home, BuildChannel);
-            Fill(next, Cell(1, 1), home, BuildNext);
-            Fill(recent, Cell(2, 1), home, BuildRecent);
+            Fill(money, Cell(0, 1), home, BuildMoney);
+            Fill(channel, Cell(1, 1), home, BuildChannel);
+            Fill(next, Cell(2, 1), home, BuildNext);
         }
         view.SetActive(false);
         holder.AddBehaviour(home);
@@ -108,6 +118,10 @@ public static class HomeScreen
         On("HomeWellbeingCard", () => Window(windows.LifestyleWindow));
         On("HomeChannelCard", () => navigator.Open(root.Find("ChannelScreen")!));
         On("HomeRecentCard", () => navigator.Open(profile));
+        On("HomeRoomCamera", () => Team(null));
+        On("HomeRoomDesk", () => navigator.Open(root.Find("ChannelScreen")!));
+        On("HomeRoomHome", () => Window(windows.LivingWindow));
+        On("HomeRoomPartner", () => Window(windows.RelationshipWindow));
         On("HomeNextJobButton", () => Window(windows.DayJobWindow));
         On("HomeNextGearButton", () => Team(home.GearPage));
         On("HomeNextHireButton", () => Team(home.HirePage));
@@ -122,6 +136,25 @@ public static class HomeScreen
         var width = ColumnWidth();
         var height = (content.Height - (2 * Margin) - Gap) / 2;
         return new LayoutRect(ColumnX(column), Margin + (row * (height + Gap)), width, height);
+    }
+
+    /// <summary>
+    /// The stacked view's middle column: the room at its head, <paramref name="whole"/> as tall as its rows at its foot,
+    /// and between them <paramref name="money"/> with room for its figure, its other lines shed. The room's card keeps a
+    /// thinner edge, so the picture is as large as it can be.
+    /// </summary>
+    private static void RoomColumn(Node room, Node money, Node whole, HomeView home)
+    {
+        var column = new LayoutRect(ColumnX(1), Margin, ColumnWidth(), ScreenLayout.Content.Height - (2 * Margin));
+        whole.Rect = column;
+        var tall = Math.Min(column.Height, BuildWellbeing(whole, home) + Pad);
+        whole.Rect = column with { Y = column.Y + column.Height - tall, Height = tall };
+        var left = Math.Max(0, column.Height - tall - (2 * Gap));
+        var least = Math.Min(left, (2 * Pad) + TextMetrics.LineBox(CaptionSize) + 8 + TextMetrics.LineBox(StackedMoneySize) + 1);
+        room.Rect = column with { Height = left - least };
+        RoomCard.Build(room, Pad / 2);
+        money.Rect = column with { Y = column.Y + left - least + Gap, Height = least };
+        BuildMoney(money, home);
     }
 
     private static float ColumnWidth() => (ScreenLayout.Content.Width - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
@@ -157,9 +190,9 @@ public static class HomeScreen
         view.Add(new Button(name, default) { Style = Styles.Card, Tooltip = tooltip });
 
     /// <summary>The card's rows, under its caption; a card that opens a screen says so at the caption's right.</summary>
-    private static Rows Caption(Node card, string caption)
+    private static Rows Caption(Node card, string caption, float? pad = null)
     {
-        var rows = new Rows(card);
+        var rows = new Rows(card, pad: pad);
         if (card is Button)
         {
             rows.Pair(card.Name + "Open", [caption], CaptionSize, Styles.Muted).Content = "Open →";
@@ -206,7 +239,7 @@ public static class HomeScreen
     private static float BuildMoney(Node card, HomeView home)
     {
         var rows = Caption(card, "Money");
-        home.Money = rows.Line("HomeMoney", Stacked ? 28 : 34, Styles.Money);
+        home.Money = rows.Line("HomeMoney", Stacked ? StackedMoneySize : 34, Styles.Money);
         home.Income = rows.Pair("HomeIncome", ["Income this month", HomeView.IncomeSinceResumed], RowSize);
         home.IncomeCaption = (Text)card.Find("HomeIncomeCaption")!;
         home.Rent = rows.Pair("HomeRent", ["Rent due on the 1st"], RowSize);
@@ -323,6 +356,33 @@ public static class HomeScreen
         return rows.Foot + (Stacked ? (goals.Length - 1) * line : 0);
     }
 
+    private const string RecentTooltip = "Open your profile, where the recent events are kept";
+
+    /// <summary>How many of the newest events the strip at the room's foot shows.</summary>
+    private const int StripLines = 2;
+
+    private const float StripPad = 6;
+
+    private static float RecentStrip() =>
+        (2 * StripPad) + TextMetrics.LineBox(CaptionSize) + 4 + (StripLines * TextMetrics.LineBox(RecentSize)) + (StripLines * ColumnStack.DefaultGap);
+
+    /// <summary>The newest events, a line each, in a strip that opens the profile like the card it stands for.</summary>
+    private static void BuildRecentStrip(Node strip, HomeView home)
+    {
+        var rows = Caption(strip, "Recent events", StripPad);
+        var line = TextMetrics.LineBox(RecentSize);
+        home.RecentEmpty = strip.Add(new Text("HomeRecentEmpty", new LayoutRect(StripPad, rows.Y, rows.Width, line), "Nothing has happened yet.")
+        {
+            Style = Styles.Muted,
+            FontSize = RecentSize,
+        });
+        home.Recent = new Text[EventFeed.Kept];
+        for (var i = 0; i < home.Recent.Length; i++)
+        {
+            home.Recent[i] = rows.Line($"HomeRecent{i}", RecentSize, i == 0 ? Styles.Value : Styles.Body);
+        }
+    }
+
     private static float BuildRecent(Node card, HomeView home)
     {
         var rows = Caption(card, "Recent events");
@@ -345,9 +405,9 @@ public static class HomeScreen
     /// A card's rows top to bottom in a measured column. Once a row finds no room, it and every row after it get none,
     /// and the view leaves them hidden, so a short card shows its first rows whole.
     /// </summary>
-    private sealed class Rows(Node card, float indent = 0)
+    private sealed class Rows(Node card, float indent = 0, float? pad = null)
     {
-        private readonly ColumnStack column = new(card, Pad, indent);
+        private readonly ColumnStack column = new(card, pad ?? Pad, indent);
         private bool full;
 
         public float Y => column.Y;
