@@ -4,7 +4,7 @@ using RiRiziTycoon.Life;
 namespace RiRiziTycoon.Sim;
 
 /// <summary>The readings a life keeps while it is played: one a year of play, and each Monday's when asked.</summary>
-internal sealed class LifeRecord(LifeReading start, bool keepWeeks)
+internal sealed class LifeRecord(LifeReading start, bool keepWeeks, EventTally? events)
 {
     private const int DaysPerYear = 365;
 
@@ -48,5 +48,5 @@ internal sealed class LifeRecord(LifeReading start, bool keepWeeks)
         }
     }
 
-    public LifeSummary Summary(LifeSummary end) => end with { Years = years, Weeks = weeks, KeptPartner = keptPartner, Married = married, DaysToWedding = daysToWedding };
+    public LifeSummary Summary(LifeSummary end) => end with { Years = years, Weeks = weeks, KeptPartner = keptPartner, Married = married, DaysToWedding = daysToWedding, Events = events };
 }

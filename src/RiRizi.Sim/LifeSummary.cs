@@ -21,6 +21,9 @@ public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int Cr
     /// <summary>Days from the first day with the partner to the first wedding; null without one.</summary>
     public int? DaysToWedding { get; init; }
 
+    /// <summary>The life's event cards, with life events on.</summary>
+    public EventTally? Events { get; init; }
+
     public bool Equals(LifeSummary? other) =>
         other is not null
         && (Life, End, Last, CreditsEarned, KeptPartner, Married, DaysToWedding)

@@ -66,9 +66,14 @@ public static class Program
         {
             console.WriteLine(reviews);
         }
+        foreach (var line in EventsReport.Lines(lives))
+        {
+            console.WriteLine(line);
+        }
         if (options.ReportDir is { } reportDir)
         {
-            foreach (var file in ReportFiles.Write(reportDir, options.Policy, lives))
+            var files = ReportFiles.Write(reportDir, options.Policy, lives);
+            foreach (var file in options.Events ? [.. files, .. EventsReport.Write(reportDir, options.Policy, lives)] : files)
             {
                 console.WriteLine(file);
             }

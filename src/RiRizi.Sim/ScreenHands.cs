@@ -38,6 +38,9 @@ public sealed class ScreenHands(HeadlessHost host)
     /// <summary>Picks the choice of a life event that comes up; the first without a policy's say.</summary>
     public Func<LifeEvent, int> ChooseLifeEvent { get; set; } = _ => 0;
 
+    /// <summary>Keeps the cards of the life being played, when the run counts them.</summary>
+    public EventTally? Events { get; set; }
+
     /// <summary>Answers the life event waiting on screen, if any, by its choice's button.</summary>
     public void AnswerLifeEvent()
     {
@@ -54,7 +57,10 @@ public sealed class ScreenHands(HeadlessHost host)
         }
         // The card takes no answer in its first moments on screen: the player reads it first.
         RunFrame(RandomEventHandler.ClickGuardSeconds);
-        Click($"LifeEventChoice{ChooseLifeEvent(open)}");
+        Events?.Shown(life, open);
+        var choice = ChooseLifeEvent(open);
+        Click($"LifeEventChoice{choice}");
+        Events?.Answered(life, choice);
     }
 
     /// <summary>From the main menu through character creation, taking what it offers, into a running life.</summary>

@@ -63,11 +63,13 @@ public static class SimRun
         ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress, Action<Game>? everyDay)
     {
         hands.StartNewLife();
+        var tally = options.Events ? new EventTally() : null;
+        hands.Events = tally;
         policy.LifeStarted(hands);
         var first = ScreenHands.Life.date;
         var last = first.AddYears(options.Years);
         var creditsBefore = EncryptPrefs.GetInt(ProfileKeys.Credits);
-        var record = new LifeRecord(LifeReading.Take(ScreenHands.Life), options.KeepWeeks);
+        var record = new LifeRecord(LifeReading.Take(ScreenHands.Life), options.KeepWeeks, tally);
         while (true)
         {
             hands.NextDay();

@@ -141,7 +141,8 @@ public sealed class Game
         {
             GameEvents.RaiseDied();
         }
-        var wages = RiRizi.EditorEditVideos();
+        // An event may keep the editors away for some days; with events off they never are.
+        var wages = Life.Events.LifeEvents.EditorsAway(this) ? 0 : RiRizi.EditorEditVideos();
         user.money -= wages;
         staffThisMonth += wages;
         RiRizi.WeekdayUpdate();

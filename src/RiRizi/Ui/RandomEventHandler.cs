@@ -96,7 +96,7 @@ public sealed class RandomEventHandler : Behaviour
             if (has)
             {
                 Choices[i].Label = open.Choices[i].Label;
-                Effects[i].Content = Capitalised(open.Choices[i].Effect(life).Describe(life));
+                Effects[i].Content = Capitalised(open.Choices[i].Describe(life));
             }
         }
         LifeEventCard.Arrange(this, open.Choices.Count);

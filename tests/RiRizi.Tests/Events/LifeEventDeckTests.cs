@@ -29,8 +29,8 @@ public sealed class LifeEventDeckTests
     public static TheoryData<string, string, string?> Conditions => new()
     {
         { "collab", "subs 1000", "subs 999" },
-        { "broken_camera", "videos 3", "videos 2" },
-        { "family_visit", "", null },
+        { "broken_camera", "videos 3, filming", "videos 3" },
+        { "family_visit", "renting", "" },
         { "viral_trend", "videos 5, subs 1000", "subs 999, videos 5" },
         { "rent_rise", "renting", "" },
         { "burnout", "willpower 39", "willpower 40" },
@@ -42,10 +42,10 @@ public sealed class LifeEventDeckTests
         { "odd_job", "", "employed" },
         { "anniversary", "partner, together", "partner" },
         { "argument", "partner, weak", "partner" },
-        { "weekend_trip", "partner, money 1001", "partner" },
+        { "weekend_trip", "partner, money 1001", "partner, money 299" },
         { "blind_date", "", "partner" },
         { "birthday_party", "age 19", "age 18" },
-        { "gym", "", "exercise 2" },
+        { "gym", "renting", "renting, exercise 2" },
         { "fan_letter", "subs 100", "subs 99" },
         { "hater", "subs 500", "subs 499" },
         { "brand_deal", "subs 10000", "subs 9999" },
@@ -53,18 +53,44 @@ public sealed class LifeEventDeckTests
         { "editor_sick", "editor", "" },
         { "camera_sale", "money 100000", "money 10" },
         { "old_friend", "age 28", "age 27" },
-        { "midlife", "age 40", "age 53" },
-        { "doctor", "age 55", "age 54" },
-        { "young_filmers", "age 60", "age 59" },
+        { "midlife", "age 38", "age 53" },
+        { "doctor", "age 34", "age 33" },
+        { "young_filmers", "age 32, renting", "age 32" },
         { "tax_refund", "earned 5000", "earned 4999" },
         { "scratch_card", "", null },
-        { "power_cut", "videos 1", "" },
+        { "power_cut", "videos 1, filming", "filming" },
         { "course", "money 100000", "money 10" },
-        { "stray_cat", "", "bridge" },
+        { "stray_cat", "renting", "bridge" },
         { "rooftop_party", "luxury", "" },
         { "friend_wedding", "age 24", "age 46" },
         { "all_nighter", "filming", "" },
-        { "rich_inheritance", "age 30", "age 29" },
+        { "inheritance", "age 26", "age 25" },
+        { "new_year", "", null },
+        { "summer_house", "money 100000", "money 100000, bridge" },
+        { "winter_flu", "", null },
+        { "channel_birthday", "videos 1", "" },
+        { "turning_21", "age 21", "age 22" },
+        { "quarter_life", "age 25", "age 26" },
+        { "turning_30", "age 30", "age 29" },
+        { "turning_35", "age 35", "age 36" },
+        { "turning_40", "age 40", "age 41" },
+        { "turning_50", "age 50", "age 49" },
+        { "turning_65", "age 65", "age 64" },
+        // What an earlier answer started comes back only after that answer, and not at once.
+        { "cat_camera", "videos 1, after stray_cat 0 45", "videos 1, after stray_cat 1 45" },
+        { "course_job", "after course 0 60", "after course 0 59" },
+        { "collab_grudge", "subs 5000, after collab 1 60", "subs 5000, after collab 0 60" },
+        { "collab_again", "after collab 0 90", "after collab 1 90" },
+        { "rent_trouble", "renting, after rent_rise 1 14 unlucky", "renting, after rent_rise 1 14" },
+        { "burnout_crash", "after burnout 1 3 unlucky", "after burnout 0 3" },
+        { "hater_feud", "subs 500, after hater 0 14 unlucky", "subs 500, after hater 0 13 unlucky" },
+        { "drink_recall", "after energy_drink 0 30", "after energy_drink 1 30" },
+        { "gym_renewal", "after gym 0 30", "after gym 1 30" },
+        { "meteorite", "", null },
+        { "star_share", "videos 1", "" },
+        { "burst_pipe", "renting", "bridge" },
+        { "lost_twin", "", null },
+        { "quiz_show", "age 20", "age 19" },
     };
 
     [Fact]
@@ -97,13 +123,14 @@ public sealed class LifeEventDeckTests
     public void Every_choice_does_to_the_life_what_its_card_says(string id, string fits, string? _)
     {
         var e = LifeEventDeck.Find(id)!;
-        for (var i = 0; i < e.Choices.Count; i++)
+        var turns = e.Choices.SelectMany(c => c.Chancy ? new[] { c.Effect, c.Otherwise! } : [c.Effect]).ToList();
+        for (var i = 0; i < turns.Count; i++)
         {
             var fresh = new LifeEventDeckTests();
             fresh.Shape(fits);
             var game = fresh.life;
             var user = game.user;
-            var effect = e.Choices[i].Effect(game);
+            var effect = turns[i](game);
             var before = (user.money, user.happiness, user.perseverance, game.RiRizi.Subscribers, user.RiRiziExperience, user.vacationDays,
                 user.myRelationship?.Strength ?? 0, Bought(game), game.RiRizi.ViralNextVideo);
             var described = effect.Describe(game);
@@ -143,12 +170,14 @@ public sealed class LifeEventDeckTests
     {
         // A month's rent, exactly, for the landlord.
         { "rent_rise", "renting", 0, "-$" },
-        // A tenth of a channel's subscribers, at least eighty, for a collaboration.
-        { "collab", "subs 20000", 0, "willpower -15, +1,600 subscribers" },
-        { "debt_letter", "money -1", 2, "happiness -30" },
-        { "energy_drink", "subs 1000", 0, "a sponsor pays $200, willpower +10" },
-        { "camera_sale", "money 100000", 0, "-$150, a free " },
+        // Six hundredths of a channel's subscribers for a collaboration, and the weekend it eats.
+        { "collab", "subs 20000", 0, "happiness -10, willpower -20, +1,200 subscribers" },
+        // A letter put away may come back: the odds and both turns are on the card.
+        { "debt_letter", "money -1", 2, "50% chance: happiness +5; otherwise -$50, happiness -20" },
+        { "energy_drink", "subs 1000", 0, "a sponsor pays $200, -10 subscribers" },
         { "weekend_trip", "partner, money 1001", 0, "-$150, happiness +30, 2 days off, relationship +70" },
+        // A gain where the meter is full is no gain, and the card says so.
+        { "collab", "subs 20000", 1, "happiness +10, willpower already full" },
     };
 
     [Theory]
@@ -157,7 +186,7 @@ public sealed class LifeEventDeckTests
     {
         Shape(shape);
         var effect = LifeEventDeck.Find(id)!.Choices[choice].Effect(life);
-        Assert.StartsWith(expected, effect.Describe(life));
+        Assert.StartsWith(expected, LifeEventDeck.Find(id)!.Choices[choice].Describe(life));
         if (id == "rent_rise")
         {
             Assert.Equal(-life.user.currentHouse.GetCost(), effect.Money);
@@ -173,7 +202,7 @@ public sealed class LifeEventDeckTests
         foreach (var trait in traits.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             var words = trait.Split(' ');
-            var n = words.Length > 1 ? double.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
+            var n = words.Length > 1 && double.TryParse(words[1], System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
             switch (words[0])
             {
                 case "subs": life.RiRizi.Subscribers = (long)n; break;
@@ -195,6 +224,12 @@ public sealed class LifeEventDeckTests
                     break;
                 case "together": user.myRelationship!.RelationshipAge = 0.4f; break;
                 case "weak": user.myRelationship!.Strength = 300; break;
+                case "after":
+                    // "after KIND CHOICE DAYS [unlucky]": the life answered KIND with CHOICE that many days ago.
+                    var more = trait.Split(' ');
+                    LifeExtras.For(life).Past.Add(new PastLifeEvent(more[1], life.date.AddDays(-int.Parse(more[3], System.Globalization.CultureInfo.InvariantCulture)),
+                        int.Parse(more[2], System.Globalization.CultureInfo.InvariantCulture), more.Length > 4));
+                    break;
                 default: throw new ArgumentException($"No trait {trait}.");
             }
         }

@@ -10,7 +10,7 @@ namespace RiRiziTycoon.Tests.Events;
 
 /// <summary>
 /// Lives with events on and off on the real game: off, the life is the rules' own day by day; on, events come about
-/// once a month, hold the days until answered, are told in the feed and the story, and survive a save and resume.
+/// seven times a year, hold the days until answered, are told in the feed and the story, and survive a save and resume.
 /// </summary>
 public sealed class LifeEventsFlowTests : FlowFolder
 {
@@ -64,7 +64,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
         Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Join("\n", days))))[..16];
 
     [Fact]
-    public void Events_come_about_once_a_month_hold_the_days_and_are_told_in_the_feed_and_the_story()
+    public void Events_come_about_seven_times_a_year_hold_the_days_and_are_told_in_the_feed_and_the_story()
     {
         var host = StartLife(events: true);
         var events = 0;
@@ -93,11 +93,14 @@ public sealed class LifeEventsFlowTests : FlowFolder
             host.Click($"LifeEventChoice{choice}");
             host.RunFrames(1);
             Assert.False(host.IsShown(LifeEventCard.Name));
-            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + open.Choices[choice].Outcome + " (", StringComparison.Ordinal));
+            // A chancy answer is told as its odds fell.
+            var told = LifeEvents.OutcomeOf(LifeExtras.For(Life).Past[^1]);
+            Assert.Contains(told, new[] { open.Choices[choice].Outcome, open.Choices[choice].OtherwiseOutcome });
+            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + told + " (", StringComparison.Ordinal));
             Assert.Equal(MilestoneKind.LifeEvent, LifeStory.Milestones[^1].Kind);
         }
-        // About one a month: three years hold some three dozen.
-        Assert.InRange(events, 24, 48);
+        // About seven a year, three weeks apart at least: three years hold some twenty.
+        Assert.InRange(events, 15, 27);
         Assert.Equal(events, LifeStory.Milestones.Count(m => m.Kind == MilestoneKind.LifeEvent));
     }
 
@@ -175,7 +178,7 @@ public sealed class LifeEventsFlowTests : FlowFolder
         Assert.Equal(answered ? null : open, LifeEvents.OpenIn(Life));
         if (answered)
         {
-            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + open.Choices[0].Outcome, StringComparison.Ordinal));
+            Assert.Contains(EventFeed.Instance!.Recent, line => line.StartsWith(open.Title + ": you " + LifeEvents.OutcomeOf(LifeExtras.For(Life).Past[^1]), StringComparison.Ordinal));
         }
     }
 

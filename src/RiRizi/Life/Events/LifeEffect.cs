@@ -5,7 +5,8 @@ namespace RiRiziTycoon.Life.Events;
 
 /// <summary>
 /// What a choice of a life event does, in plain figures: money, happiness, willpower, subscribers, channel
-/// experience, hours given to the videos, days off, a camera, the partner's strength, a sponsor's push.
+/// experience, hours given to the videos, days off, a camera, the partner's strength, a sponsor's push, days the
+/// editors are away.
 /// </summary>
 public sealed record LifeEffect
 {
@@ -18,10 +19,10 @@ public sealed record LifeEffect
     /// <summary>Extra hours worked on the video in production, then on editing, today.</summary>
     public double Hours { get; init; }
 
-    /// <summary>Days off, spent as a vacation's days are.</summary>
+    /// <summary>Days off, spent as a vacation's days are: a weekday off costs a fifth of the week's pay.</summary>
     public int DaysOff { get; init; }
 
-    /// <summary>The cheapest camera not yet owned, for nothing.</summary>
+    /// <summary>The cheapest camera not yet owned, for nothing but what <see cref="Money"/> asks.</summary>
     public bool FreeCamera { get; init; }
 
     /// <summary>The relationship's strength; nothing without a partner.</summary>
@@ -32,6 +33,9 @@ public sealed record LifeEffect
 
     /// <summary>The money comes from a sponsor: it is told so.</summary>
     public bool Sponsor { get; init; }
+
+    /// <summary>Days the hired editors do no editing, and are not paid for it.</summary>
+    public int EditorAwayDays { get; init; }
 
     public static LifeEffect None { get; } = new();
 
@@ -63,6 +67,12 @@ public sealed record LifeEffect
         {
             channel.GetEquipment().BuyCamera(camera);
         }
+        if (EditorAwayDays > 0 && channel.GetEquipment().Editor1 is not null)
+        {
+            var extras = LifeExtras.For(life);
+            var until = life.date.AddDays(EditorAwayDays);
+            extras.EditorsAwayUntil = until > extras.EditorsAwayUntil ? until : extras.EditorsAwayUntil;
+        }
         if (Hours > 0)
         {
             var left = channel.NewVideo is not null ? channel.WorkOnNewVideo(Hours) : Hours;
@@ -73,17 +83,17 @@ public sealed record LifeEffect
         }
     }
 
-    /// <summary>The effect in a line: "-$300, happiness +20".</summary>
+    /// <summary>The effect in a line, every cost it brings named: "-$300, happiness +20, 2 days off (-$96 pay)".</summary>
     public string Describe(Game life)
     {
         var parts = new List<string>();
         if (Money != 0)
         {
-            var amount = (Money < 0 ? "-$" : "+$") + FixedPatternText.Grouped(Math.Abs(Math.Round(Money)));
+            var amount = Dollars(Money, signed: true);
             parts.Add(Sponsor ? $"a sponsor pays {amount[1..]}" : amount);
         }
-        Signed(parts, "happiness", Happiness);
-        Signed(parts, "willpower", Willpower);
+        Capped(parts, "happiness", Happiness, life.user.happiness, life.user.happinessCap);
+        Capped(parts, "willpower", Willpower, life.user.perseverance, life.user.perseveranceCap);
         if (Subscribers != 0)
         {
             parts.Add($"{(Subscribers < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Subscribers))} subscribers");
@@ -91,30 +101,118 @@ public sealed record LifeEffect
         Signed(parts, "channel experience", (float)Experience);
         if (Hours > 0)
         {
-            parts.Add($"+{FixedPatternText.Grouped(Math.Round(Hours))} hours on your videos");
+            var hours = FixedPatternText.Grouped(Math.Round(Hours));
+            var operatorCost = OperatorCost(life);
+            parts.Add(!HoursUseful(life) ? $"{hours} hours with nothing to film or edit"
+                : operatorCost > 0 ? $"+{hours} hours on your videos (camera operator {Dollars(-operatorCost, signed: true)})"
+                : $"+{hours} hours on your videos");
         }
         if (DaysOff > 0)
         {
-            parts.Add(DaysOff == 1 ? "a day off" : $"{DaysOff} days off");
+            var pay = LostPay(life);
+            var days = DaysOff == 1 ? "a day off" : $"{DaysOff} days off";
+            parts.Add(pay > 0 ? $"{days} ({Dollars(-pay, signed: true)} pay)" : days);
         }
         if (FreeCamera)
         {
-            parts.Add(CheapestCamera(life) is { } camera ? $"a free {life.RiRizi.GetEquipment().Cams[camera].GetName()}" : "a camera you already own");
+            parts.Add(CheapestCamera(life) is { } camera
+                ? $"a {life.RiRizi.GetEquipment().Cams[camera].GetName()} (worth {Dollars(life.RiRizi.GetEquipment().Cams[camera].GetCost(), signed: false)})"
+                : "a camera you already own");
         }
         if (Strength != 0)
         {
-            parts.Add($"relationship {(Strength < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Strength))}");
+            parts.Add(life.user.myRelationship is null ? "no partner to feel it"
+                : $"relationship {(Strength < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Strength))}");
         }
         if (ViralNextVideo)
         {
             parts.Add("your next video goes viral");
         }
+        if (EditorAwayDays > 0)
+        {
+            parts.Add($"no editing by your editors for {EditorAwayDays} days");
+        }
         return parts.Count == 0 ? "nothing changes" : string.Join(", ", parts);
+    }
+
+    /// <summary>The happiness the life really gains or loses: a gain stops at the cap, a loss at nothing.</summary>
+    public float HappinessGain(Game life) => Room(Happiness, life.user.happiness, life.user.happinessCap);
+
+    /// <summary>The willpower the life really gains or loses.</summary>
+    public float WillpowerGain(Game life) => Room(Willpower, life.user.perseverance, life.user.perseveranceCap);
+
+    /// <summary>All the money the choice moves: its own sum, the pay lost to days off, the camera operator's hours.</summary>
+    public double MoneyInAll(Game life) => Money - LostPay(life) - (HoursUseful(life) ? OperatorCost(life) : 0);
+
+    /// <summary>A fifth of the week's pay for each weekday among the days off, as the Friday pay takes it.</summary>
+    public double LostPay(Game life)
+    {
+        var job = life.user.currentJob;
+        var week = job.GetHourlyPay() * job.GetHoursPerWeek();
+        var weekdays = 0;
+        for (var d = 1; d <= DaysOff; d++)
+        {
+            weekdays += life.date.AddDays(life.user.vacationDays + d).DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday ? 0 : 1;
+        }
+        return 0.2 * week * weekdays;
+    }
+
+    /// <summary>What the camera operator is paid for the extra hours spent filming.</summary>
+    public double OperatorCost(Game life)
+    {
+        var channel = life.RiRizi;
+        if (Hours <= 0 || channel.NewVideo is not { } video || channel.GetEquipment().CameraMan is not { } operatorHired)
+        {
+            return 0;
+        }
+        return Math.Min(Hours, video.ProductionTimeRemaining()) * operatorHired.GetCost();
+    }
+
+    /// <summary>Whether extra hours have anything to go to: a video being filmed or one waiting in the editing queue.</summary>
+    public static bool HoursUseful(Game life)
+    {
+        var channel = life.RiRizi;
+        if (channel.NewVideo is not null)
+        {
+            return true;
+        }
+        foreach (var v in channel.Editing)
+        {
+            if (v is not null)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static float Room(float change, float value, float cap) =>
+        change > 0 ? Math.Max(0, Math.Min(change, cap - value)) : Math.Max(change, -Math.Max(0, value));
+
+    private static string Dollars(double x, bool signed) =>
+        (x < 0 ? "-$" : signed ? "+$" : "$") + FixedPatternText.Grouped(Math.Abs(Math.Round(x)));
+
+    // A gain is told as what fits under the cap: a full meter gains nothing, and the card says so.
+    private static void Capped(List<string> parts, string what, float value, float now, float cap)
+    {
+        if (value == 0)
+        {
+            return;
+        }
+        var real = Room(value, now, cap);
+        if (value > 0 && real < 0.5f)
+        {
+            parts.Add($"{what} already full");
+        }
+        else
+        {
+            Signed(parts, what, real);
+        }
     }
 
     private static void Signed(List<string> parts, string what, float value)
     {
-        if (value != 0)
+        if (Math.Round(value) != 0)
         {
             parts.Add($"{what} {(value < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Math.Round(value)))}");
         }

@@ -11,17 +11,19 @@ namespace RiRiziTycoon.Life.Events;
 /// </summary>
 public static class LifeEvents
 {
-    /// <summary>The chance of an event on a day that may have one; with the gap below, about one a month.</summary>
-    public const double DailyChance = 1.0 / 22;
+    /// <summary>The chance of an event on a day that may have one; with the gap below, about seven a year.</summary>
+    public const double DailyChance = 1.0 / 31;
 
     /// <summary>Days after an event before the next may come, and at the start of a life before the first.</summary>
-    public const int MinimumGap = 8;
+    public const int MinimumGap = 21;
 
-    /// <summary>An event is not met again within this many days.</summary>
-    public const int RepeatAfterDays = 365;
+    /// <summary>The share of events drawn from the rare kinds: about one in a life of a hundred and more events.</summary>
+    public const double RareChance = 0.006;
 
     private const int ChanceDraw = 0;
     private const int PickDraw = 1;
+    private const int OddsDraw = 2;
+    private const int RareDraw = 3;
 
     private sealed class State
     {
@@ -54,29 +56,94 @@ public static class LifeEvents
         {
             return null;
         }
+        if (Pick(life, extras, day) is not { } e)
+        {
+            return null;
+        }
+        extras.Open = e;
+        extras.LastEvent = life.date;
+        GameEvents.RaiseLifeEventOpened();
+        return e;
+    }
+
+    /// <summary>
+    /// The kind that comes today: what an earlier answer started comes back first, then an age's milestone, now and
+    /// then a rare one, and otherwise one of the rest, the less met the likelier, so a life sees most of what fits it.
+    /// </summary>
+    private static LifeEvent? Pick(Game life, LifeExtras extras, int day)
+    {
         var fitting = Fitting(life, extras);
         if (fitting.Count == 0)
         {
             return null;
         }
-        extras.Open = fitting[LifeDice.Pick(extras.Seed, day, PickDraw, fitting.Count)];
-        extras.LastEvent = life.date;
-        GameEvents.RaiseLifeEventOpened();
-        return extras.Open;
+        foreach (var draw in new[] { LifeEventDraw.FollowUp, LifeEventDraw.Milestone })
+        {
+            var first = fitting.FindAll(e => e.Draw == draw);
+            if (first.Count > 0)
+            {
+                return first[LifeDice.Pick(extras.Seed, day, PickDraw, first.Count)];
+            }
+        }
+        var rare = fitting.FindAll(e => e.Draw == LifeEventDraw.Rare);
+        if (rare.Count > 0 && LifeDice.Roll(extras.Seed, day, RareDraw) < RareChance)
+        {
+            return rare[LifeDice.Pick(extras.Seed, day, PickDraw, rare.Count)];
+        }
+        var ordinary = fitting.FindAll(e => e.Draw == LifeEventDraw.Ordinary);
+        if (ordinary.Count == 0)
+        {
+            return null;
+        }
+        var weights = ordinary.ConvertAll(e => 1.0 / (1 + LifeMemory.Times(life, e.Id)));
+        var roll = LifeDice.Roll(extras.Seed, day, PickDraw) * weights.Sum();
+        for (var i = 0; i < ordinary.Count; i++)
+        {
+            roll -= weights[i];
+            if (roll < 0)
+            {
+                return ordinary[i];
+            }
+        }
+        return ordinary[^1];
     }
 
-    /// <summary>The events of the deck that fit the life today and have not come up within a year.</summary>
+    /// <summary>The kinds of the deck that fit the life today and may still come: not used up, and not met too lately.</summary>
     public static List<LifeEvent> Fitting(Game life, LifeExtras extras)
     {
         var fitting = new List<LifeEvent>();
         foreach (var e in LifeEventDeck.All)
         {
-            if (e.When(life) && !MetRecently(extras, e.Id, life.date))
+            if (MayCome(life, e) && e.When(life))
             {
                 fitting.Add(e);
             }
         }
         return fitting;
+    }
+
+    /// <summary>Whether the kind has texts left for this life and its gap since the last time has passed.</summary>
+    public static bool MayCome(Game life, LifeEvent e)
+    {
+        if (LifeMemory.Times(life, e.Id) >= e.MostTimes)
+        {
+            return false;
+        }
+        return LifeMemory.Last(life, e.Id) is not { } last || Calendar.DaysBetween(last.Date, life.date) >= e.Gap;
+    }
+
+    /// <summary>Whether an event keeps the hired editors from editing today; never with events off.</summary>
+    public static bool EditorsAway(Game life) => On && LifeExtras.For(life).EditorsAwayUntil > life.date;
+
+    /// <summary>How the story tells an answered event: "adopted a cat", or null for a kind the game no longer knows.</summary>
+    public static string? OutcomeOf(PastLifeEvent past)
+    {
+        if (LifeEventDeck.Find(past.Id) is not { } e || past.Choice < 0 || past.Choice >= e.Choices.Count)
+        {
+            return null;
+        }
+        var choice = e.Choices[past.Choice];
+        return past.Unlucky ? choice.OtherwiseOutcome : choice.Outcome;
     }
 
     /// <summary>
@@ -93,35 +160,22 @@ public static class LifeEvents
             throw new InvalidOperationException($"The event \"{open.Title}\" has no choice {index}.");
         }
         var choice = open.Choices[index];
-        var effect = choice.Effect(life);
+        // A chancy answer's odds are rolled on the life's own dice for the day.
+        var lucky = !choice.Chancy || LifeDice.Roll(extras.Seed, DayOf(life.date), OddsDraw) < choice.Odds;
+        var effect = lucky ? choice.Effect(life) : choice.Otherwise!(life);
+        var outcome = lucky ? choice.Outcome : choice.OtherwiseOutcome;
         var described = effect.Describe(life);
         effect.Apply(life);
         extras.Open = null;
-        extras.Past.Add(new PastLifeEvent(open.Id, life.date));
+        extras.Past.Add(new PastLifeEvent(open.Id, life.date, index, !lucky));
         if (extras.Past.Count > LifeExtras.KeptPast)
         {
             extras.Past.RemoveAt(0);
         }
-        LifeStory.Note(life, MilestoneKind.LifeEvent, Capitalised(choice.Outcome));
-        var line = $"{open.Title}: you {choice.Outcome} ({described}).";
+        LifeStory.Note(life, MilestoneKind.LifeEvent, Capitalised(outcome));
+        var line = $"{open.Title}: you {outcome} ({described}).";
         GameEvents.Tell(line);
         return line;
-    }
-
-    private static bool MetRecently(LifeExtras extras, string id, DateTime today)
-    {
-        for (var i = extras.Past.Count - 1; i >= 0; i--)
-        {
-            if (Calendar.DaysBetween(extras.Past[i].Date, today) >= RepeatAfterDays)
-            {
-                return false;
-            }
-            if (extras.Past[i].Id == id)
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     private static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];

@@ -19,7 +19,8 @@ public sealed class LifeExtras
     /// <summary>The most reviews kept: the Manage page shows the newest, the average needs ten.</summary>
     public const int KeptReviews = 200;
 
-    public const int KeptPast = 400;
+    /// <summary>The most events remembered: more than the longest life meets.</summary>
+    public const int KeptPast = 1_500;
 
     private const long MaxBytes = 4L << 20;
 
@@ -43,6 +44,9 @@ public sealed class LifeExtras
     public DateTime LastEvent { get; set; }
 
     public List<PastLifeEvent> Past { get; } = [];
+
+    /// <summary>The day the hired editors are back after an event kept them away.</summary>
+    public DateTime EditorsAwayUntil { get; set; }
 
     /// <summary>The relationship that is a marriage, or null.</summary>
     public Relationship? Spouse { get; set; }
@@ -110,7 +114,10 @@ public sealed class LifeExtras
         {
             throw new InvalidDataException("it holds nothing.");
         }
-        RecordCheck.Version(file.Version, LifeExtrasFile.CurrentVersion);
+        if (file.Version != LifeExtrasFile.FirstVersion)
+        {
+            RecordCheck.Version(file.Version, LifeExtrasFile.CurrentVersion);
+        }
         RecordCheck.Count(file.Past.Count, KeptPast, "past events");
         RecordCheck.Count(file.Reviews.Count, KeptReviews, "reviews");
         RecordCheck.Name(file.Open, "the open event");
@@ -119,12 +126,20 @@ public sealed class LifeExtras
         {
             RecordCheck.GameDate(file.LastEvent, "the last event's date");
         }
+        if (file.EditorsAwayUntil != default)
+        {
+            RecordCheck.GameDate(file.EditorsAwayUntil, "the editors' return");
+        }
         RecordCheck.Number(file.SubscriberMark, "the subscriber mark", long.MaxValue);
         for (var i = 0; i < file.Past.Count; i++)
         {
             var past = file.Past[i] ?? throw new InvalidDataException($"past event {i} is empty.");
             RecordCheck.Name(past.Id, $"past event {i}'s id");
             RecordCheck.GameDate(past.Date, $"past event {i}'s date");
+            if (past.Choice < -1 || past.Choice >= RiRiziTycoon.Ui.RandomEventHandler.MostChoices)
+            {
+                throw new InvalidDataException($"past event {i}'s choice is {past.Choice}.");
+            }
         }
         for (var i = 0; i < file.Reviews.Count; i++)
         {
@@ -166,6 +181,7 @@ public sealed class LifeExtras
     {
         Open = file.Open.Length > 0 ? LifeEventDeck.Find(file.Open) : null;
         LastEvent = file.LastEvent;
+        EditorsAwayUntil = file.EditorsAwayUntil;
         Past.AddRange(file.Past);
         var partner = Owner.user.myRelationship;
         if (file.Spouse.Length > 0 && partner is not null && partner.significantOther.name == file.Spouse
@@ -196,6 +212,7 @@ public sealed class LifeExtras
         Open = Open?.Id ?? "",
         LastEvent = LastEvent,
         Past = Past,
+        EditorsAwayUntil = EditorsAwayUntil,
         Spouse = Spouse?.significantOther.name ?? "",
         SpouseAvatar = Spouse?.significantOther.AvatarIndex ?? 0,
         SubscriberMark = SubscriberMark,

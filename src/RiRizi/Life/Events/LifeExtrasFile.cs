@@ -6,7 +6,10 @@ namespace RiRiziTycoon.Life.Events;
 /// <summary>The file of a life's events, marriage and reviews, as stored beside the save.</summary>
 public sealed class LifeExtrasFile
 {
-    public const int CurrentVersion = 1;
+    public const int CurrentVersion = 2;
+
+    /// <summary>The first version, before the answers and the editors' days away were kept; it still reads.</summary>
+    public const int FirstVersion = 1;
 
     [JsonRequired]
     public int Version { get; set; } = CurrentVersion;
@@ -31,10 +34,16 @@ public sealed class LifeExtrasFile
     public bool MillionTold { get; set; }
 
     public List<VideoReview> Reviews { get; set; } = [];
+
+    /// <summary>The day the editors are back at work after an event kept them away; none before version 2.</summary>
+    public DateTime EditorsAwayUntil { get; set; }
 }
 
-/// <summary>One event met: which, and when.</summary>
-public sealed record PastLifeEvent(string Id, DateTime Date);
+/// <summary>
+/// One event met: which, when, the answer chosen (-1 when a file of the first version did not say) and whether its odds
+/// went against the player.
+/// </summary>
+public sealed record PastLifeEvent(string Id, DateTime Date, int Choice = -1, bool Unlucky = false);
 
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true, WriteIndented = false)]
 [JsonSerializable(typeof(LifeExtrasFile))]
