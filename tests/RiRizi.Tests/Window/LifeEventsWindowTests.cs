@@ -55,6 +55,64 @@ public class LifeEventsWindowTests
         }
     }
 
+    [SkippableTheory]
+    [InlineData(640, 360)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_follow_up_card_is_drawn_whole_at_every_window_size(int width, int height)
+    {
+        using var display = WindowTests.RequireDisplay();
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        Task.Run(() => ReadyFollowUp(data)).Wait();
+        File.WriteAllText(Path.Combine(data, GameSettings.FileName), $"{{ \"LifeEvents\": true, \"WindowWidth\": {width}, \"WindowHeight\": {height} }}");
+        var shot = Path.Combine(PlayThroughTests.ArtifactFolder(Path.Combine("screens", "life")), $"follow-up-{width}x{height}.png");
+        var script = folder.File("follow-up.txt");
+        File.WriteAllLines(script,
+        [
+            "life-events on",
+            "click Resume",
+            "expect-text The cat you took in",
+            "wait-frames 40",
+            $"screenshot {shot}",
+            "key Enter",
+            "expect-text paid to fix what the cat broke",
+            "quit",
+        ]);
+
+        var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var picture = PngPicture.Read(File.ReadAllBytes(shot));
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, "The follow-up screenshot is nearly blank.");
+    }
+
+    /// <summary>A life that took in a stray cat two months ago, its camera knocked over by it and the card waiting.</summary>
+    private static void ReadyFollowUp(string data)
+    {
+        new World().Enter();
+        try
+        {
+            var host = FilmingLife.Begin(HeadlessHost.Start(data, 20211224, lifeEvents: true));
+            var life = GameHandler.current!;
+            while (life.RiRizi.VideoCount < 1 || Calendar.DaysBetween(Game.FirstDay, life.date) < 90)
+            {
+                host.LiveDays(1);
+            }
+            var extras = LifeExtras.For(life);
+            extras.Past.Add(new PastLifeEvent("stray_cat", life.date.AddDays(-60), 0));
+            extras.Open = LifeEventDeck.Find("cat_camera");
+            extras.LastEvent = life.date;
+            host.Click("MenuButton");
+            host.RunFrames(1);
+        }
+        finally
+        {
+            GameStartup.Shutdown();
+        }
+    }
+
     /// <summary>Plays a life on the headless host, in a world of its own, to the moment the pictures need, and saves it.</summary>
     private static void Ready(string data)
     {
