@@ -26,9 +26,11 @@ public class PlayThroughTests
         play.Step("job", "Janitor");
         play.Do("click LifestyleButton", "slider WeekdaySleep 8", "slider WeekdayLeisure 2");
         play.Step("lifestyle", "Sleep (8 Hrs)", "Leisure (2 Hrs)");
-        play.Do("click LifestyleClose", "click ChannelTab", "click MakeVideo");
+        // The days are paused while the first video is looked at: a free day films all of its 3.9 hours, and on a busy
+        // machine a tick could pass between the click and the picture, leaving nothing on the filming bar.
+        play.Do("click LifestyleClose", "click ChannelTab", "key Space", "click MakeVideo");
         play.Step("first-video", "Filming progress");
-        play.Do("click autoCreate");
+        play.Do("key Space", "click autoCreate");
         play.Step("auto-create", "Auto-create the next video");
         // The janitor's first weeks pay for the gear; the game runs faster from here, fast forward on as a player sets it.
         play.Do("time-scale 30", "click FastForward", "wait-days 14", "click TeamTab", "click EditorsTab", "click HireEditor0");
