@@ -11,6 +11,7 @@ namespace RiRiziTycoon.Channel;
 /// first, and how it stands against the channel's best and recent reviews; a week on, its real views against the
 /// channel's recent average. Nothing is drawn: the same video on the same channel always gets the same review.
 /// </summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class VideoReview
 {
     /// <summary>How many points of score a doubling of the expected views is worth.</summary>

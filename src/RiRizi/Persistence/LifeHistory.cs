@@ -53,10 +53,13 @@ public static class LifeHistory
 
     /// <summary>Writes the history of <paramref name="game"/> whole, replacing the file; an empty one for a game without days.</summary>
     /// <exception cref="IOException">The file could not be written; the previous one is kept.</exception>
-    public static void Save(Game game)
+    public static void Save(Game game) => AtomicFile.Write(FilePath, Writer(game));
+
+    /// <summary>What writes the history of <paramref name="game"/> into a file.</summary>
+    public static Action<Stream> Writer(Game game)
     {
         BelongTo(game);
-        AtomicFile.Write(FilePath, Write);
+        return Write;
     }
 
     /// <summary>Reads the history of the game just loaded from the save; what cannot be read is logged and leaves it empty.</summary>
@@ -64,7 +67,7 @@ public static class LifeHistory
     {
         S.Owner = game;
         days.Clear();
-        days.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "history", "its charts start empty"));
+        days.AddRange(SideFile.Read(SaveSet.Current(FilePath), MaxBytes, Read, "history", "its charts start empty"));
     }
 
     /// <summary>The days stored in a history file's bytes.</summary>

@@ -36,7 +36,11 @@ public static class SaveLoad
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
-    /// <exception cref="GameDataException">The file could not be written; the previous save is kept.</exception>
+    /// <summary>
+    /// Writes the life with its history, story and events as one set: after a kill or a failed write the next load
+    /// finds the whole new set or the whole previous one.
+    /// </summary>
+    /// <exception cref="GameDataException">A file of the set could not be written; the previous set is kept.</exception>
     public static void SaveGame(Game current)
     {
         autoSave = current;
@@ -47,55 +51,36 @@ public static class SaveLoad
             {
                 LastSetAside = AtomicFile.SetAside(path);
                 Log.Info($"The unreadable save was kept as {LastSetAside}");
+                SetAsideItsFiles();
             }
             S.Unreadable = null;
-            AtomicFile.Write(path, stream => NrbfWriter.Write(stream, current));
+            List<(string Name, Action<Stream> Write)> files =
+            [
+                (FileName, stream => NrbfWriter.Write(stream, current)),
+                (LifeHistory.FileName, LifeHistory.Writer(current)),
+                (LifeStory.FileName, LifeStory.Writer(current)),
+            ];
+            if (LifeExtras.Writer(current) is { } events)
+            {
+                files.Add((LifeExtras.FileName, events));
+            }
+            SaveSet.Write(files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
         }
-        SaveHistory(current);
-        SaveStory(current);
-        SaveExtras(current);
     }
 
-    /// <summary>The life's events and reviews go with every save too, and never fail it.</summary>
-    private static void SaveExtras(Game current)
+    /// <summary>The files beside a save that could not be read are its own: they go aside with it, so none is lost.</summary>
+    private static void SetAsideItsFiles()
     {
-        try
+        foreach (var side in new[] { LifeHistory.FilePath, LifeStory.FilePath, LifeExtras.FilePath })
         {
-            LifeExtras.Save(current);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The life's events could not be saved to \"{LifeExtras.FilePath}\": {e.Message}");
-        }
-    }
-
-    /// <summary>The story goes with every save too, and like the history never fails it.</summary>
-    private static void SaveStory(Game current)
-    {
-        try
-        {
-            LifeStory.Save(current);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The life's story could not be saved to \"{LifeStory.FilePath}\": {e.Message}");
-        }
-    }
-
-    /// <summary>The charts' history goes with every save; losing it costs only the charts, so it never fails the save.</summary>
-    private static void SaveHistory(Game current)
-    {
-        try
-        {
-            LifeHistory.Save(current);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The life's history could not be saved to \"{LifeHistory.FilePath}\": {e.Message}");
+            if (BoundedFile.Exists(side))
+            {
+                Log.Info($"The unreadable save's \"{Path.GetFileName(side)}\" was kept as {AtomicFile.SetAside(side)}");
+            }
         }
     }
 
@@ -103,7 +88,8 @@ public static class SaveLoad
     /// <exception cref="GameDataException">The file cannot be read or holds no saved game; it is left in place.</exception>
     public static Game? LoadGame()
     {
-        var path = FilePath;
+        SaveSet.FinishForReading();
+        var path = SaveSet.Current(FilePath);
         if (!BoundedFile.Exists(path))
         {
             return null;

@@ -83,11 +83,14 @@ public static class LifeStory
 
     /// <summary>Writes the story of <paramref name="game"/> whole, replacing the file.</summary>
     /// <exception cref="IOException">The file could not be written; the previous one is kept.</exception>
-    public static void Save(Game game)
+    public static void Save(Game game) => AtomicFile.Write(FilePath, Writer(game));
+
+    /// <summary>What writes the story of <paramref name="game"/> into a file.</summary>
+    public static Action<Stream> Writer(Game game)
     {
         BelongTo(game);
         var file = new StoryFile { Milestones = milestones };
-        AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, file, StoryJsonContext.Default.StoryFile));
+        return stream => JsonSerializer.Serialize(stream, file, StoryJsonContext.Default.StoryFile);
     }
 
     /// <summary>Reads the story of the game just loaded from the save; what cannot be read is logged and leaves it empty.</summary>
@@ -96,7 +99,7 @@ public static class LifeStory
         S.Owner = game;
         milestones.Clear();
         recorder.TakeIn(game);
-        milestones.AddRange(SideFile.Read(FilePath, MaxBytes, Read, "story", "it starts empty"));
+        milestones.AddRange(SideFile.Read(SaveSet.Current(FilePath), MaxBytes, Read, "story", "it starts empty"));
     }
 
     /// <summary>The milestones stored in a story file's bytes, every value checked.</summary>

@@ -33,11 +33,14 @@ public static class LifeEvents
     /// <summary>Whether life events happen; the boot sets it from the settings, a headless host keeps it off unless asked.</summary>
     public static bool On { get => World.Current.Get<State>().On; set => World.Current.Get<State>().On = value; }
 
-    /// <summary>The event of <paramref name="life"/> waiting for an answer, or null.</summary>
-    public static LifeEvent? OpenIn(Game life) => LifeExtras.For(life).Open;
+    /// <summary>
+    /// The event of <paramref name="life"/> waiting for an answer, or null; with events off none waits, though the life
+    /// keeps it for when they are on again.
+    /// </summary>
+    public static LifeEvent? OpenIn(Game life) => On ? LifeExtras.For(life).Open : null;
 
     /// <summary>True while an event waits for an answer: the day tick holds, as it does for any question.</summary>
-    public static bool Holds(Game life) => LifeExtras.For(life).Open is not null;
+    public static bool Holds(Game life) => OpenIn(life) is not null;
 
     /// <summary>The life's day number from its first day, which the dice are rolled for.</summary>
     public static int DayOf(DateTime date) => Calendar.DaysBetween(Game.FirstDay, date);

@@ -24,9 +24,14 @@ public sealed class LifeExtras
 
     private const long MaxBytes = 4L << 20;
 
+    public const string UnreadableTitle = "Could not read your life's events";
+
     private sealed class State
     {
         public LifeExtras? Current;
+
+        // A refused file that could not be set aside: told once, and set aside before any save.
+        public string? Refused;
     }
 
     private LifeExtras(Game owner)
@@ -72,39 +77,66 @@ public sealed class LifeExtras
         return extras;
     }
 
-    /// <summary>Reads the file beside the save just loaded; one that cannot be read, or is another life's, leaves them fresh.</summary>
+    /// <summary>
+    /// Reads the file beside the save just loaded. One that cannot be read, is another life's, or was written by a newer
+    /// version of the game is set aside under a name of its own and the player told; the life goes on without it.
+    /// </summary>
     public static void Load(Game game)
     {
         var extras = new LifeExtras(game);
         extras.TakeIn();
-        World.Current.Get<State>().Current = extras;
-        var files = SideFile.Read<LifeExtrasFile>(FilePath, MaxBytes, bytes => [Read(bytes)], "events", "they start afresh");
-        if (files.Count == 1 && files[0].Seed == extras.Seed)
-        {
-            extras.Take(files[0]);
-        }
-    }
-
-    /// <summary>Writes the extras of <paramref name="game"/> when there is anything to keep, or a file to replace.</summary>
-    /// <exception cref="IOException">The file could not be written; the previous one is kept.</exception>
-    public static void Save(Game game)
-    {
-        var extras = For(game);
-        if (!LifeEvents.On && !BoundedFile.Exists(FilePath))
+        var s = World.Current.Get<State>();
+        s.Current = extras;
+        var path = SaveSet.Current(FilePath);
+        if (!BoundedFile.Exists(path))
         {
             return;
         }
-        AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, extras.ToFile(), LifeExtrasJson.Default.LifeExtrasFile));
+        try
+        {
+            var file = Read(BoundedFile.Read(path, MaxBytes) ?? []);
+            extras.Check(file);
+            extras.Take(file);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Refuse(s, path, e);
+        }
+    }
+
+    /// <summary>
+    /// What writes the extras of <paramref name="game"/> into a file, or null when there is nothing to keep and no file
+    /// to replace.
+    /// </summary>
+    /// <exception cref="IOException">A refused file is still in the way and cannot be set aside; it is never written over.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public static Action<Stream>? Writer(Game game)
+    {
+        var extras = For(game);
+        var s = World.Current.Get<State>();
+        if (s.Refused is { } refused && BoundedFile.Exists(refused))
+        {
+            Log.Info($"The unreadable events file was kept as {AtomicFile.SetAside(refused)}");
+        }
+        s.Refused = null;
+        if (!LifeEvents.On && !BoundedFile.Exists(FilePath))
+        {
+            return null;
+        }
+        var file = extras.ToFile();
+        return stream => JsonSerializer.Serialize(stream, file, LifeExtrasJson.Default.LifeExtrasFile);
     }
 
     /// <summary>The stored extras in a file's bytes, every value checked.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a whole events file.</exception>
+    /// <exception cref="InvalidDataException">The bytes are not a whole events file this version can read.</exception>
     public static LifeExtrasFile Read(byte[] bytes)
     {
+        var json = bytes.AsMemory(bytes.Length - BoundedFile.WithoutByteOrderMark(bytes).Length);
+        RefuseNewer(json);
         LifeExtrasFile? file;
         try
         {
-            file = JsonSerializer.Deserialize(BoundedFile.WithoutByteOrderMark(bytes), LifeExtrasJson.Default.LifeExtrasFile);
+            file = JsonSerializer.Deserialize(json.Span, LifeExtrasJson.Default.LifeExtrasFile);
         }
         catch (JsonException e)
         {
@@ -114,14 +146,19 @@ public sealed class LifeExtras
         {
             throw new InvalidDataException("it holds nothing.");
         }
-        if (file.Version != LifeExtrasFile.FirstVersion)
+        if (file.Version < LifeExtrasFile.FirstVersion)
         {
-            RecordCheck.Version(file.Version, LifeExtrasFile.CurrentVersion);
+            throw new InvalidDataException($"its version is {file.Version}, not {LifeExtrasFile.FirstVersion} to {LifeExtrasFile.CurrentVersion}.");
         }
+        RecordCheck.Name(file.WrittenBy, "the version of the game that wrote it");
         RecordCheck.Count(file.Past.Count, KeptPast, "past events");
         RecordCheck.Count(file.Reviews.Count, KeptReviews, "reviews");
         RecordCheck.Name(file.Open, "the open event");
         RecordCheck.Name(file.Spouse, "the spouse");
+        if (file.Open.Length > 0 && LifeEventDeck.Find(file.Open) is null)
+        {
+            throw new InvalidDataException($"the open event \"{file.Open}\" is none this version of the game knows.");
+        }
         if (file.LastEvent != default)
         {
             RecordCheck.GameDate(file.LastEvent, "the last event's date");
@@ -131,6 +168,7 @@ public sealed class LifeExtras
             RecordCheck.GameDate(file.EditorsAwayUntil, "the editors' return");
         }
         RecordCheck.Number(file.SubscriberMark, "the subscriber mark", long.MaxValue);
+        RecordCheck.Number(file.SpouseAvatar, "the spouse's picture", int.MaxValue);
         for (var i = 0; i < file.Past.Count; i++)
         {
             var past = file.Past[i] ?? throw new InvalidDataException($"past event {i} is empty.");
@@ -145,6 +183,7 @@ public sealed class LifeExtras
         {
             var r = file.Reviews[i] ?? throw new InvalidDataException($"review {i} is empty.");
             RecordCheck.Number(r.Number, $"review {i}'s number", int.MaxValue);
+            RecordCheck.GameDate(r.Posted, $"review {i}'s posting date");
             RecordCheck.Number(r.Score, $"review {i}'s score", 10);
             RecordCheck.Number(r.WeekAverage, $"review {i}'s average");
             RecordCheck.Name(r.Strongest, $"review {i}'s strongest side");
@@ -160,6 +199,81 @@ public sealed class LifeExtras
             }
         }
         return file;
+    }
+
+    /// <summary>A file of a newer version is told by the version that wrote it, before its shape is looked at.</summary>
+    private static void RefuseNewer(ReadOnlyMemory<byte> json)
+    {
+        int version;
+        string? writtenBy;
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(nameof(LifeExtrasFile.Version), out var v)
+                || !v.TryGetInt32(out version) || version <= LifeExtrasFile.CurrentVersion)
+            {
+                return;
+            }
+            writtenBy = root.TryGetProperty(nameof(LifeExtrasFile.WrittenBy), out var w) && w.ValueKind == JsonValueKind.String ? w.GetString() : null;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            // Not JSON at all: the full read says what is wrong with it.
+            return;
+        }
+        throw new InvalidDataException(writtenBy is { Length: > 0 and <= 40 }
+            ? $"it was written by version {writtenBy} of the game, which is newer than this one ({GameVersion.Text})."
+            : $"it was written by a newer version of the game (its format is {version}; this one reads up to {LifeExtrasFile.CurrentVersion}).");
+    }
+
+    /// <summary>What a file must hold to be this life's: its seed, and nothing dated after the day the life is at.</summary>
+    /// <exception cref="InvalidDataException">The file is another life's, or runs ahead of the save.</exception>
+    private void Check(LifeExtrasFile file)
+    {
+        if (file.Seed != Seed)
+        {
+            throw new InvalidDataException("it belongs to another life than the one saved beside it.");
+        }
+        var today = Owner.date;
+        if (file.LastEvent > today)
+        {
+            throw new InvalidDataException($"the last event's date is {file.LastEvent:yyyy-MM-dd}, after the life's {today:yyyy-MM-dd}.");
+        }
+        for (var i = 0; i < file.Past.Count; i++)
+        {
+            if (file.Past[i].Date > today)
+            {
+                throw new InvalidDataException($"past event {i}'s date is {file.Past[i].Date:yyyy-MM-dd}, after the life's {today:yyyy-MM-dd}.");
+            }
+        }
+        for (var i = 0; i < file.Reviews.Count; i++)
+        {
+            if (file.Reviews[i].Posted > today)
+            {
+                throw new InvalidDataException($"review {i}'s posting date is {file.Reviews[i].Posted:yyyy-MM-dd}, after the life's {today:yyyy-MM-dd}.");
+            }
+        }
+    }
+
+    /// <summary>Sets a file that was not taken aside and tells the player once; one that cannot be moved is never written over.</summary>
+    private static void Refuse(State s, string path, Exception e)
+    {
+        if (s.Refused == path)
+        {
+            return;
+        }
+        var message = $"The life's events in \"{path}\" could not be read ({e.Message})";
+        try
+        {
+            message += $" The file was kept as \"{AtomicFile.SetAside(path)}\"; the life goes on without the events, marriage and reviews it held.";
+        }
+        catch (Exception aside) when (aside is IOException or UnauthorizedAccessException)
+        {
+            s.Refused = path;
+            message += $" It could not be set aside ({aside.Message}), so the life is not saved over it until it can be.";
+        }
+        DataErrorReport.Show(UnreadableTitle, new GameDataException(message, e));
     }
 
     /// <summary>A life seen without a file: what it already holds is not news.</summary>
@@ -208,6 +322,7 @@ public sealed class LifeExtras
 
     private LifeExtrasFile ToFile() => new()
     {
+        WrittenBy = GameVersion.Text,
         Seed = Seed,
         Open = Open?.Id ?? "",
         LastEvent = LastEvent,

@@ -3,7 +3,12 @@ using RiRiziTycoon.Channel;
 
 namespace RiRiziTycoon.Life.Events;
 
-/// <summary>The file of a life's events, marriage and reviews, as stored beside the save.</summary>
+/// <summary>
+/// The file of a life's events, marriage and reviews, as stored beside the save. A member added to it raises
+/// <see cref="CurrentVersion"/>, so an older game knows the file is newer than it and keeps it rather than drop the
+/// member; a member it does not know makes a file unreadable for the same reason.
+/// </summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class LifeExtrasFile
 {
     public const int CurrentVersion = 2;
@@ -13,6 +18,9 @@ public sealed class LifeExtrasFile
 
     [JsonRequired]
     public int Version { get; set; } = CurrentVersion;
+
+    /// <summary>The version of the game that wrote the file, so a newer one is told by name; empty in older files.</summary>
+    public string WrittenBy { get; set; } = "";
 
     /// <summary>The life's seed, which also tells that the file belongs to the life beside it.</summary>
     [JsonRequired]
@@ -43,6 +51,7 @@ public sealed class LifeExtrasFile
 /// One event met: which, when, the answer chosen (-1 when a file of the first version did not say) and whether its odds
 /// went against the player.
 /// </summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed record PastLifeEvent(string Id, DateTime Date, int Choice = -1, bool Unlucky = false);
 
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true, WriteIndented = false)]
