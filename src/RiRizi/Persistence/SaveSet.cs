@@ -54,8 +54,7 @@ internal static class SaveSet
             RemoveNext(folder);
             foreach (var (name, write) in files)
             {
-                AtomicFile.Write(Path.Combine(folder, name + NextExtension), write);
-                Step(name + NextExtension);
+                WriteNext(folder, name, write);
             }
             AtomicFile.Write(MarkPath, stream => stream.Write(Encoding.UTF8.GetBytes(Mark(files))));
             Step(MarkName);
@@ -140,6 +139,24 @@ internal static class SaveSet
         {
             Log.Error($"The last save could not be put in place ({e.Message}); it is read where it was written.");
         }
+    }
+
+    /// <summary>Writes one file of the set; a failure names the file, since the player knows the save by one name.</summary>
+    private static void WriteNext(string folder, string name, Action<Stream> write)
+    {
+        try
+        {
+            AtomicFile.Write(Path.Combine(folder, name + NextExtension), write);
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"{name}: {e.Message}", e);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new UnauthorizedAccessException($"{name}: {e.Message}", e);
+        }
+        Step(name + NextExtension);
     }
 
     private static string Mark(IReadOnlyList<(string Name, Action<Stream> Write)> files)

@@ -182,6 +182,53 @@ public sealed class LifeEventsFlowTests : FlowFolder
         }
     }
 
+    [Fact]
+    public void With_events_switched_off_an_open_event_holds_no_day_and_comes_back_when_they_are_on_again()
+    {
+        var host = StartLife(events: true);
+        while (LifeEvents.OpenIn(Life) is null)
+        {
+            host.LiveDays(1);
+        }
+        var open = LifeEvents.OpenIn(Life)!;
+        host.RunFrames(1);
+        host.Click("MenuButton");
+        host.RunFrames(1);
+        GameStartup.Shutdown();
+
+        // Switched off in the settings, as a player does; the host starts with them off whatever the settings say.
+        host = HeadlessHost.Start(Folder.Path, Seed, lifeEvents: false);
+        SwitchLifeEvents(host);
+        Assert.False(LifeEvents.On);
+        host.Click("Resume");
+        host.RunFrames(2);
+        var resumed = Life.date;
+        host.AdvanceDays(3);
+        Assert.Equal(resumed.AddDays(3), Life.date);
+        Assert.False(host.IsShown(LifeEventCard.Name));
+        Assert.False(GameTime.Held);
+
+        // Switched on from the menu: the event the life kept through days and a save with events off waits again.
+        host.Click("MenuButton");
+        host.RunFrames(1);
+        SwitchLifeEvents(host);
+        Assert.True(LifeEvents.On);
+        host.Click("Resume");
+        host.RunFrames(2);
+        Assert.Same(open, LifeEvents.OpenIn(Life));
+        Assert.True(host.IsShown(LifeEventCard.Name));
+        var held = Life.date;
+        host.Advance(10);
+        Assert.Equal(held, Life.date);
+    }
+
+    private static void SwitchLifeEvents(HeadlessHost host)
+    {
+        host.Click("SettingsButton");
+        host.Click("LifeEventsToggle");
+        host.Click("SettingsPanelClose");
+    }
+
     private sealed class OtherFolder : IDisposable
     {
         private readonly Persistence.TempFolder folder = new();

@@ -222,7 +222,7 @@ public sealed class LifeExtras
             // Not JSON at all: the full read says what is wrong with it.
             return;
         }
-        throw new InvalidDataException(writtenBy is { Length: > 0 and <= 40 }
+        throw new InvalidDataException(writtenBy is { Length: > 0 and <= 40 } && writtenBy != GameVersion.Text
             ? $"it was written by version {writtenBy} of the game, which is newer than this one ({GameVersion.Text})."
             : $"it was written by a newer version of the game (its format is {version}; this one reads up to {LifeExtrasFile.CurrentVersion}).");
     }
