@@ -14,9 +14,9 @@ public class DeathFlowTests : FlowFolder
     {
         var host = BootNamedLife("Ada", lifeEvents);
         var life = GameHandler.current!;
-        // The last step of the risk table makes the first weekday's draw certain death.
+        // The last step of the risk table makes the first weekday's draw all but certain death. Luck is left as it is:
+        // it is part of what tells the life's events file from another life's.
         life.user.deathindex = Player.DeathAgeStepCount - 1;
-        life.user.Lucky = 0;
         while (!life.user.dead)
         {
             host.LiveDays(1);
