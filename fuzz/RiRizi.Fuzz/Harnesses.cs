@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
@@ -23,6 +24,7 @@ internal static class Harnesses
         new("save", LoadSave, SeedLife.SaveFiles),
         new("history", LoadHistory, SeedLife.HistoryFiles),
         new("story", LoadStory, SeedLife.StoryFiles),
+        new("events", LoadEvents, SeedLife.EventsFiles),
         new("achievements", LoadAchievements, WriteAchievements),
         new("past-lives", LoadPastLives, WritePastLives),
         new("preffile", LoadPrefFile, WritePrefFiles),
@@ -56,6 +58,22 @@ internal static class Harnesses
         // Like the history, an unreadable story is an empty one: every exception is a finding.
         File.WriteAllBytes(Story.LifeStory.FilePath, input);
         Story.LifeStory.Load(new Game());
+    }
+
+    private static void LoadEvents(FuzzFolder folder, byte[] input)
+    {
+        // A file that cannot be taken is set aside and told, never thrown: every exception is a finding. What is
+        // taken is written as the next save would and must read back.
+        File.WriteAllBytes(LifeExtras.FilePath, input);
+        LifeEvents.On = true;
+        var life = EventsLife.Make();
+        LifeExtras.Load(life);
+        using var written = new MemoryStream();
+        LifeExtras.Writer(life)?.Invoke(written);
+        if (written.Length > 0)
+        {
+            _ = LifeExtras.Read(written.ToArray());
+        }
     }
 
     private static void LoadAchievements(FuzzFolder folder, byte[] input)

@@ -1,10 +1,15 @@
 using RiRiziTycoon.Fuzz;
 using SharpFuzz;
 
-// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]   or   RiRizi.Fuzz --seeds DIR   or   RiRizi.Fuzz --list
+// Usage: RiRizi.Fuzz HARNESS [--afl | --replay FILE...]   or   RiRizi.Fuzz --seeds DIR | --smoke SECONDS | --list
 // Runs under libFuzzer (libfuzzer-dotnet) by default, under AFL++ with --afl; --replay feeds saved inputs once, to
-// retrace a finding; --seeds writes real files of every kind into DIR/HARNESS/, to start the corpora from; --list
+// retrace a finding; --seeds writes real files of every kind into DIR/HARNESS/, to start the corpora from; --smoke
+// runs every harness over its real files and random damage to them for SECONDS each, without a fuzzer; --list
 // names the harnesses.
+if (args is ["--smoke", var smokeSeconds] && double.TryParse(smokeSeconds, System.Globalization.CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
+{
+    return Smoke.Run(seconds);
+}
 if (args is ["--seeds", var seedFolder])
 {
     Seeds.Write(seedFolder);
@@ -18,7 +23,7 @@ if (args is ["--list"])
 if (args.Length == 0 || Harnesses.Find(args[0]) is not { } harness)
 {
     Console.Error.WriteLine("Usage: RiRizi.Fuzz " + string.Join("|", Harnesses.All.Select(h => h.Name)) + " [--afl | --replay FILE...]");
-    Console.Error.WriteLine("       RiRizi.Fuzz --seeds DIR | --list");
+    Console.Error.WriteLine("       RiRizi.Fuzz --seeds DIR | --smoke SECONDS | --list");
     return 2;
 }
 

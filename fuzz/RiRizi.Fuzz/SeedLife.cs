@@ -1,5 +1,7 @@
+using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 
@@ -7,7 +9,7 @@ namespace RiRiziTycoon.Fuzz;
 
 /// <summary>
 /// A short life played on the headless host, through the menu and character creation, for the real files a played
-/// game leaves in its data folder: the save and history of a life in progress, the profile and the settings.
+/// game leaves in its data folder: the save, history and events of a life in progress, the profile and the settings.
 /// </summary>
 internal static class SeedLife
 {
@@ -17,16 +19,23 @@ internal static class SeedLife
 
     private static string Played => playedFolder ?? throw new InvalidOperationException("No seed life has been played.");
 
-    /// <summary>Plays the life in <paramref name="folder"/> and leaves it for the menu, which saves it.</summary>
+    /// <summary>
+    /// Plays the life in <paramref name="folder"/>, with life events on and each answered, and leaves it for the menu,
+    /// which saves it.
+    /// </summary>
     public static void Play(string folder)
     {
-        var host = HeadlessHost.Start(folder, seed: 1);
+        var host = HeadlessHost.Start(folder, seed: 1, lifeEvents: true);
         try
         {
             host.Click("NewLife");
+            // Character creation asks for a name before it starts a life.
+            host.Type("CharacterName", "Ada");
             host.Click("StartLife");
             host.RunFrames(1);
-            host.AdvanceDays(DaysPlayed);
+            // The first hint holds the days until it is read.
+            host.Click("HintCardClose");
+            host.LiveDays(DaysPlayed);
             host.Click("MenuButton");
             host.RunFrames(1);
         }
@@ -48,6 +57,24 @@ internal static class SeedLife
     public static IEnumerable<byte[]> HistoryFiles(FuzzFolder folder)
     {
         yield return File.ReadAllBytes(Path.Combine(Played, LifeHistory.FileName));
+    }
+
+    public static IEnumerable<byte[]> EventsFiles(FuzzFolder folder)
+    {
+        // The played life's own, and one of the life the harness loads against, with every list and mark in use.
+        yield return File.ReadAllBytes(Path.Combine(Played, LifeExtras.FileName));
+        LifeEvents.On = true;
+        var life = EventsLife.Make();
+        var extras = LifeExtras.For(life);
+        extras.Open = LifeEventDeck.All[0];
+        extras.LastEvent = life.date.AddDays(-3);
+        extras.Past.Add(new PastLifeEvent(LifeEventDeck.All[1].Id, life.date.AddDays(-40)));
+        extras.SubscriberMark = 10_000;
+        extras.MillionTold = true;
+        extras.Reviews.Add(new VideoReview { Number = 7, Posted = life.date.AddDays(-9), Score = 6.5, Strongest = "content", Weakest = "length", WeekViews = 1234, WeekAverage = 800.5 });
+        using var file = new MemoryStream();
+        LifeExtras.Writer(life)!(file);
+        yield return file.ToArray();
     }
 
     public static IEnumerable<byte[]> StoryFiles(FuzzFolder folder)

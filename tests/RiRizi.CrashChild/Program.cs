@@ -5,7 +5,7 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 
-// Usage: RiRizi.CrashChild DATA_DIR CLOUD_DIR SEED [cloud-loads]
+// Usage: RiRizi.CrashChild DATA_DIR CLOUD_DIR SEED [cloud-loads | save-sets]
 // Writes step after step: the profile, a preference file, the save (the life's date carries the step) and the cloud,
 // both its local copy and the cloud folder's file. It starts by writing again the step the profile holds, which an
 // earlier run may have left half done, so the files are never more than one step apart.
@@ -24,6 +24,10 @@ Prefs.Store = new FileKeyValueStore(Path.Combine(dataDir, FileKeyValueStore.File
 if (args is [.., "cloud-loads"])
 {
     CloudLoads.Run(dataDir);
+}
+if (args is [.., "save-sets"])
+{
+    SaveSets.Run();
 }
 var cloud = new FolderCloudStore(dataDir, cloudDir);
 var synchronised = false;

@@ -4,8 +4,10 @@ using System.Text.Json;
 using RiRiziTycoon.CrashChild;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
+using RiRiziTycoon.Story;
 using RiRiziTycoon.Tests.Persistence;
 using Xunit.Abstractions;
 
@@ -97,6 +99,61 @@ public sealed class CrashDuringWritesTests(ITestOutputHelper output) : IDisposab
         });
         Assert.True(loaded > 0, "No cloud load was ever completed before a kill.");
         Assert.DoesNotContain(Directory.GetFiles(folder.Path, "*.unreadable-*", SearchOption.AllDirectories), _ => true);
+    }
+
+    [Fact]
+    public void A_game_killed_while_saving_leaves_its_four_files_all_of_one_save()
+    {
+        const int setKills = 40;
+        const int setLanes = 4;
+        // A child's first save, in a process just started, takes longer than the other kills' runs.
+        const int setLongestRun = 3 * LongestRunMilliseconds;
+        var days = 0;
+        Log.AddSink(log);
+        Parallel.For(0, setLanes, new ParallelOptions { MaxDegreeOfParallelism = setLanes }, lane =>
+        {
+            var data = folder.File($"sets{lane}");
+            Directory.CreateDirectory(data);
+            var random = new Random(Seed + lane);
+            var last = DateTime.MinValue;
+            for (var kill = 0; kill < setKills / setLanes; kill++)
+            {
+                var name = $"kill {kill} of save-set lane {lane}";
+                RunAndKill(data, data, random.Next(setLongestRun), 0, name, "save-sets");
+                var set = ReadSet(data, name);
+                Assert.True(set.Distinct().Count() == 1, $"After {name} the save's files are of days {string.Join(", ", set)}.");
+                Assert.True(set[0] >= last, $"After {name} the save went back from {last} to {set[0]}.");
+                last = set[0];
+            }
+            Interlocked.Add(ref days, Math.Max(0, (int)(last - CrashSteps.FirstDate).TotalDays));
+        });
+        Assert.True(days > 0, "No save was ever completed before a kill.");
+        output.WriteLine($"{setKills} kills, {days} days saved.");
+    }
+
+    /// <summary>The day each file of the save holds: the game's date, the history's last day, the story's last milestone, the last event.</summary>
+    private DateTime[] ReadSet(string data, string name)
+    {
+        lock (gate)
+        {
+            GameLoop.ResetEngine();
+            DataFolder.Path = data;
+            GameHandler.path = data;
+            Prefs.Store = new FileKeyValueStore(Path.Combine(data, FileKeyValueStore.FileName));
+            var game = SaveLoad.LoadGame();
+            if (game is null)
+            {
+                return [DateTime.MinValue];
+            }
+            // A file missing beside the save holds no day at all.
+            DateTime[] set =
+            [
+                game.date, LifeHistory.Days.LastOrDefault().Date, LifeStory.Milestones.LastOrDefault()?.Date ?? default,
+                LifeExtras.For(game).LastEvent,
+            ];
+            Assert.False(log.Lines.Any(l => l.Level == LogLevel.Error), $"After {name}: {string.Join("; ", log.Lines)}");
+            return set;
+        }
     }
 
     /// <summary>The record step each number key of the profile holds.</summary>
