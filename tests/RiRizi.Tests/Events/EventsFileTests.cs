@@ -61,8 +61,12 @@ public sealed class EventsFileTests : FlowFolder
         ["a byte-order mark alone"] = (_ => [0xEF, 0xBB, 0xBF], "not an events file"),
         ["null"] = (_ => "null"u8.ToArray(), "holds nothing"),
         ["a list"] = (_ => "[]"u8.ToArray(), "not an events file"),
-        ["version 2"] = (Json((f, _) => f["Version"] = 2), "newer version of the game"),
-        ["version 2 written by 9.4.1"] = (Json((f, _) => { f["Version"] = 2; f["WrittenBy"] = "9.4.1"; }), "written by version 9.4.1 of the game"),
+        ["a version to come"] = (Json((f, _) => f["Version"] = LifeExtrasFile.CurrentVersion + 1), "newer version of the game"),
+        ["a version to come written by 9.4.1"] = (Json((f, _) =>
+        {
+            f["Version"] = LifeExtrasFile.CurrentVersion + 1;
+            f["WrittenBy"] = "9.4.1";
+        }), "written by version 9.4.1 of the game"),
         ["version 0"] = (Json((f, _) => f["Version"] = 0), "its version is 0"),
         ["version as text"] = (Json((f, _) => f["Version"] = "1"), "not an events file"),
         ["no version"] = (Json((f, _) => f.Remove("Version")), "not an events file"),
