@@ -38,17 +38,36 @@ public static class LifeHistory
     public static void Record(Game game)
     {
         BelongTo(game);
+        days.Add(Now(game));
+        if (days.Count > MaxDays)
+        {
+            Thin();
+        }
+    }
+
+    /// <summary>
+    /// The days of <paramref name="game"/> so far, the last one holding the figures of this moment, so a chart of them
+    /// ends where the figures shown beside it stand: money spent since the day's tick, for one.
+    /// </summary>
+    public static List<HistoryDay> Through(Game game)
+    {
+        // Days kept for another game are none of this one's.
+        var own = ReferenceEquals(S.Owner, game) ? days : [];
+        var through = new List<HistoryDay>(own.Count + 1);
+        through.AddRange(own.Where(d => d.Date < game.date));
+        through.Add(Now(game));
+        return through;
+    }
+
+    private static HistoryDay Now(Game game)
+    {
         var channel = game.RiRizi;
         long views = 0;
         foreach (var video in channel.GetVideos())
         {
             views += video.GetViews();
         }
-        days.Add(new HistoryDay(game.date, channel.Subscribers, views, game.user.money));
-        if (days.Count > MaxDays)
-        {
-            Thin();
-        }
+        return new HistoryDay(game.date, channel.Subscribers, views, game.user.money);
     }
 
     /// <summary>Writes the history of <paramref name="game"/> whole, replacing the file; an empty one for a game without days.</summary>

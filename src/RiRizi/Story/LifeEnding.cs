@@ -53,7 +53,7 @@ public static class LifeEnding
             user.money,
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
-            [.. LifeHistory.Days],
+            LifeHistory.Through(game),
             earned) { Title = title };
         return Last;
     }

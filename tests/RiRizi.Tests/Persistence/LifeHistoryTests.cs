@@ -76,6 +76,23 @@ public sealed class LifeHistoryTests() : LifeFileTests(7)
     }
 
     [Fact]
+    public void The_days_through_this_moment_end_with_its_figures_once_and_know_no_other_life()
+    {
+        var game = new Game();
+        LiveDays(game, 3);
+        // Money spent after the day's tick, as a purchase or a date does, is where the life stands now.
+        game.user.money -= 250;
+
+        var through = LifeHistory.Through(game);
+
+        Assert.Equal([.. LifeHistory.Days.Take(2), new HistoryDay(game.date, game.RiRizi.Subscribers, 0, game.user.money)], through);
+        Assert.Equal(3, LifeHistory.Days.Count);
+        var other = new Game();
+        Assert.Equal([new HistoryDay(other.date, 0, 0, other.user.money)], LifeHistory.Through(other));
+        Assert.Equal(3, LifeHistory.Days.Count);
+    }
+
+    [Fact]
     public void A_new_life_starts_with_an_empty_history_and_saves_it_so()
     {
         LiveDays(new Game(), 4);
