@@ -51,20 +51,42 @@ internal sealed class NrbfReader
         // Sized so that growing the tables costs nothing for a typical save, where a record takes some 150 bytes.
         var expectedObjects = stream.CanSeek ? (int)Math.Min(stream.Length / 160, 1 << 20) : 0;
         using var pause = CollectionPause.ForReading(stream.CanSeek ? stream.Length : 0);
+        SerializationRecord? root = null;
         try
         {
-            var root = NrbfDecoder.Decode(stream, Options, leaveOpen: true);
+            root = NrbfDecoder.Decode(stream, Options, leaveOpen: true);
             return new NrbfReader(allowed, maxElements, expectedObjects).ReadGraph(root);
+        }
+        catch (GameDataException e)
+        {
+            throw WrittenByNewer(root) is { } newer ? new GameDataException($"{e.Message} {newer}", e) : e;
         }
         catch (InvalidDataException e)
         {
-            throw new GameDataException($"{what} could not be read: {e.Message}", e);
+            throw new GameDataException($"{what} could not be read: {e.Message} {WrittenByNewer(root)}".TrimEnd(), e);
         }
-        catch (Exception e) when (e is not GameDataException)
+        catch (Exception e)
         {
-            throw new GameDataException($"{what} could not be read: it is damaged or not a file of this game.", e);
+            throw new GameDataException($"{what} could not be read: it is damaged or not a file of this game. {WrittenByNewer(root)}".TrimEnd(), e);
         }
     }
+
+    /// <summary>
+    /// Which newer version of the game wrote a graph this one cannot read, told by the library its root names; null
+    /// when it is none newer, or the root was never decoded.
+    /// </summary>
+    private static string? WrittenByNewer(SerializationRecord? root)
+    {
+        var ours = typeof(NrbfReader).Assembly.GetName();
+        var theirs = root?.TypeName.AssemblyName;
+        if (theirs?.Version is not { } version || theirs.Name != ours.Name || ours.Version is not { } own || version <= own)
+        {
+            return null;
+        }
+        return $"It was written by version {Shown(version)} of the game, newer than this one ({Shown(own)}), and is kept as it is.";
+    }
+
+    private static string Shown(Version version) => version.ToString(version.Revision > 0 ? 4 : 3);
 
     private object? ReadGraph(SerializationRecord root)
     {
