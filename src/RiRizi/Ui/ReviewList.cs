@@ -19,6 +19,7 @@ public sealed class ReviewList : Behaviour
     // The reviews by number, highest first, sorted again only when one is added.
     private readonly List<VideoReview> byNumber = [];
     private IReadOnlyList<VideoReview>? sortedFrom;
+    private VideoReview? sortedNewest;
 
     protected override void OnEnable() => Show();
 
@@ -37,9 +38,11 @@ public sealed class ReviewList : Behaviour
     {
         var reviews = GameHandler.current is { } life && LifeEvents.On ? LifeExtras.For(life).Reviews : null;
         var count = reviews?.Count ?? 0;
-        if (!ReferenceEquals(reviews, sortedFrom) || count != byNumber.Count)
+        // The kept reviews are capped, so a new one may leave the count as it was: the newest tells the change.
+        var newest = count > 0 ? reviews![^1] : null;
+        if (!ReferenceEquals(reviews, sortedFrom) || count != byNumber.Count || !ReferenceEquals(newest, sortedNewest))
         {
-            sortedFrom = reviews;
+            (sortedFrom, sortedNewest) = (reviews, newest);
             byNumber.Clear();
             // Posting order breaks ties, newest first, as for reviews kept before videos had numbers.
             byNumber.AddRange(Enumerable.Range(0, count).OrderByDescending(i => reviews![i].Number).ThenByDescending(i => i).Select(i => reviews![i]));

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.ChannelScreens;
@@ -38,5 +39,27 @@ public sealed class VideoNumberFlowTests : ChannelFlow
         host.Click("ChannelManageTab");
         host.RunFrames(1);
         Assert.Equal(["#3", "#2", "#1"], Enumerable.Range(0, 3).Select(i => host.Find<Text>("Review" + i).Content.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void Past_the_reviews_kept_the_list_still_opens_with_the_highest_number()
+    {
+        var host = BootNamedLife("Ada", lifeEvents: true);
+        HoldTheDay();
+        host.Click("ChannelTab");
+        host.Click("ChannelManageTab");
+        for (var posted = 1; posted <= LifeExtras.KeptReviews + 2; posted++)
+        {
+            Channel.NewVideo = new RiRiziVideos(0, 33, 33, 180, 0);
+            Channel.NewVideo.FinishVideoProduction();
+            Channel.AddNewVideoToEditing();
+            Channel.FinishVideoPostProduciton(0);
+            // The list looks every half second; a full list keeps its count as each new review comes in.
+            if (posted >= LifeExtras.KeptReviews)
+            {
+                host.RunFrames(31);
+                Assert.StartsWith($"#{posted} ", host.Find<Text>("Review0").Content);
+            }
+        }
     }
 }
