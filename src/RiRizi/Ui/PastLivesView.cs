@@ -42,7 +42,7 @@ public sealed class PastLivesView : Behaviour
             cells[1].Content = StringFormater.AddCommas(life.YearsLived) + (life.YearsLived == 1 ? " year" : " years");
             cells[2].Content = life.HowItEnded;
             cells[3].Content = NumberStyle.Money(life.Money);
-            cells[4].Content = StringFormater.CalcWithDecimal(life.Subscribers);
+            cells[4].Content = NumberStyle.Amount(life.Subscribers);
             cells[5].Content = "+" + StringFormater.AddCommas(life.Credits);
         }
         CreditsChart.SetPoints(lives.Select((life, i) => ((double)i, life.Credits)));
