@@ -30,7 +30,8 @@ public sealed class SimRunTests
             everyDay: life => answered = LifeStory.Milestones.Count(m => m.Kind == MilestoneKind.LifeEvent));
         var second = Run(policy, 11, 3, events: true);
 
-        Assert.InRange(answered, 20, 50);
+        // About seven a year, three weeks apart at least.
+        Assert.InRange(answered, 14, 27);
         Assert.Equal(first, second.Lives);
         Assert.NotEqual(Run(policy, 11, 3).Lives, second.Lives);
     }
