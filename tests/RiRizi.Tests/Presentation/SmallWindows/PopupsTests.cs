@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Tests.Flow;
 using RiRiziTycoon.Tests.Hardening;
 using RiRiziTycoon.Ui;
@@ -166,6 +167,27 @@ public sealed class PopupsTests : FlowFolder
         host.Click("LifeEventChoice0");
         UntilAnEvent(host);
         SmallWindow.AssertLaidOut(host.Find<Node>(LifeEventCard.Name));
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1280, 720)]
+    public void Every_card_of_the_deck_with_its_odds_and_costs_is_laid_out_whole(int width, int height)
+    {
+        var host = BootNamedLife(LongName, lifeEvents: true);
+        UntilAnEvent(host);
+        host.ResizeWindow(width, height);
+        var extras = LifeExtras.For(GameHandler.current!);
+        foreach (var e in LifeEventDeck.All)
+        {
+            // Each card shown anew, so it is measured for its own text and choices.
+            extras.Open = null;
+            host.RunFrames(1);
+            extras.Open = e;
+            host.RunFrames(1);
+            Assert.Equal(e.Title, host.Find<Text>(LifeEventCard.Name + "Title").Content);
+            SmallWindow.AssertLaidOut(host.Find<Node>(LifeEventCard.Name), width, height);
+        }
     }
 
     /// <summary>Lives days, leaving the parents' home when told to, until a life event's card is up.</summary>
