@@ -44,6 +44,9 @@ public sealed class VideoReview
     /// <summary>What held the score back and what to change first, in a sentence.</summary>
     public string Advice { get; set; } = "";
 
+    /// <summary>Why the weakest setting matters, in a sentence; empty when every setting is at its best.</summary>
+    public string Lesson { get; set; } = "";
+
     /// <summary>How it stands against the channel's best and recent reviews, in a sentence.</summary>
     public string Against { get; set; } = "";
 
@@ -96,8 +99,9 @@ public sealed class VideoReview
         review.Advice = marks[order[0]].Mark >= 1
             ? "Every setting is at its best: a bigger channel and good videos lift it from here."
             : marks[order[1]].Mark >= 1
-                ? $"{review.Told(marks[order[0]].Side)}: {review.Change(marks[order[0]].Side).TrimEnd(',')}; every other setting is at its best."
+                ? $"{review.Told(marks[order[0]].Side)}: {review.Change(marks[order[0]].Side)}; every other setting is at its best."
                 : $"{review.Told(marks[order[0]].Side)}: {review.Change(marks[order[0]].Side)} before {Named(marks[order[1]].Side)}.";
+        review.Lesson = marks[order[0]].Mark >= 1 ? "" : review.WhyItMatters(marks[order[0]].Side);
         review.Against = Standing(review.Score, earlier);
         return review;
     }
@@ -124,7 +128,7 @@ public sealed class VideoReview
     /// <summary>"Content quality is 1 of 100": the setting as it was.</summary>
     private string Told(string side) => side switch
     {
-        "length" => $"Length is {FixedPatternText.Grouped(Math.Round(Length))} min, which keeps {LengthShares[LengthBand(Length)]} of the subscribers its views bring",
+        "length" => $"Length is {FixedPatternText.Grouped(Math.Round(Length))} min",
         _ => $"{char.ToUpperInvariant(Named(side)[0])}{Named(side)[1..]} is {FixedPatternText.Grouped(Math.Round(Side(side)))} of {FixedPatternText.Grouped(VideoPlan.HighestQuality)}",
     };
 
@@ -135,13 +139,18 @@ public sealed class VideoReview
         _ => Production,
     };
 
-    /// <summary>The change that helps most, in words: "raise it", or the length that keeps more.</summary>
-    private string Change(string side) => side switch
+    /// <summary>The change that helps most, in words: "raise it", or the length from which a video keeps more subscribers.</summary>
+    private string Change(string side) => side == "length"
+        ? $"make it {FixedPatternText.Grouped(LengthBands[LengthBand(Length)])} min or more"
+        : "raise it";
+
+    /// <summary>What a setting does for a video, as the views and subscribers grow.</summary>
+    private string WhyItMatters(string side) => side switch
     {
-        "length" => $"make it {FixedPatternText.Grouped(LengthBands[LengthBand(Length)])} min or more",
-        "editing" => "raise it, so its views carry further,",
-        "content" => "raise it, so viewers stay after the first weeks,",
-        _ => "raise it, for more views after the first weeks,",
+        "length" => $"At {FixedPatternText.Grouped(Math.Round(Length))} min a video keeps {LengthShares[LengthBand(Length)]} of the subscribers its views bring.",
+        "editing" => "Editing quality sets how far a video's views carry, and its chance to go viral.",
+        "content" => "Content quality keeps viewers after the first weeks, and lifts the chance to go viral.",
+        _ => "Production quality keeps viewers after the first weeks, and lifts the chance to go viral.",
     };
 
     private static string Reasons(bool viral, bool good, bool headStart)
@@ -218,36 +227,29 @@ public sealed class VideoReview
         _ => "A quiet one",
     };
 
-    /// <summary>"Strong: expect about 1.9× your recent first weeks (a good video, out before the day's views)."</summary>
+    /// <summary>"about 1.9× your usual first week": the outlook in words.</summary>
     [JsonIgnore]
-    public string Forecast
-    {
-        get
-        {
-            var expect = Outlook switch
-            {
-                >= 1.15 or <= 0.87 => $"expect about {Times(Outlook)} your recent first weeks",
-                _ => "expect about your recent first weeks",
-            };
-            return Why.Length == 0 ? $"{Verdict}: {expect}." : $"{Verdict}: {expect} ({Why}).";
-        }
-    }
+    public string Expect => Outlook is >= 1.15 or <= 0.87 ? $"about {Times(Outlook)} your usual first week" : "about your usual first week";
+
+    /// <summary>"Strong: expect about 1.9× your usual first week (a good video, out before the day's views)."</summary>
+    [JsonIgnore]
+    public string Forecast => Why.Length == 0 ? $"{Verdict}: expect {Expect}." : $"{Verdict}: expect {Expect} ({Why}).";
 
     /// <summary>What the review says of the video as posted, whole.</summary>
-    public string Reading() => $"{Name}: {ScoreText}. {Forecast} {Advice} {Against}";
+    public string Reading() => $"{Name}: {ScoreText}. {Forecast} {Advice} {Lesson} {Against}";
 
     /// <summary>Whether <paramref name="other"/> was made with the same four settings.</summary>
     public bool MadeAs(VideoReview other) =>
         (Production, Content, Length, Editing) == (other.Production, other.Content, other.Length, other.Editing);
 
-    /// <summary>"Video #12: 6.4/10, expect about 1.4× your recent first weeks. Content quality is 1 of 100: raise it…": the toast.</summary>
-    public string Describe() => $"{Name}: {ScoreText}. {Forecast} {Advice}";
+    /// <summary>"Video #12: 6.4/10, about 1.4× your usual first week.": the toast of the score.</summary>
+    public string Describe() => $"{Name}: {ScoreText}, {Expect}.";
 
-    /// <summary>"#12 · 6.4/10 · weakest content · 3× avg": a line of the Manage page's list.</summary>
+    /// <summary>"#12 · 6.4/10 · week 3× avg · weakest: length": a line of the Manage page's list.</summary>
     public string Short()
     {
-        var line = $"#{FixedPatternText.Grouped(Number)} · {ScoreText} · weakest {Weakest}";
-        return WeekViews < 0 || WeekAverage <= 0 ? line + $" · expect {Times(Outlook)}" : line + $" · {Times(WeekViews / WeekAverage)} avg";
+        var week = WeekViews < 0 || WeekAverage <= 0 ? $"expected {Times(Outlook)}" : $"week {Times(WeekViews / WeekAverage)} avg";
+        return $"#{FixedPatternText.Grouped(Number)} · {ScoreText} · {week} · weakest: {Weakest}";
     }
 
     /// <summary>The first week's views against the channel's average, or null before the week is over.</summary>

@@ -15,7 +15,9 @@ public sealed class ChannelNewsHandler : Behaviour
     public const double HeadlineSeconds = 9;
 
     /// <summary>The feed's keys of a review's two toasts: each newer one takes the place of the last.</summary>
-    public const string PostedKey = "review";
+    /// <summary>The score's toast takes the place of the video's "posted" line, which it tells again with more.</summary>
+    public const string PostedKey = LifeWatch.VideoKey;
+    public const string AdviceKey = "review-advice";
     public const string WeekKey = "review-week";
 
     public Node HeadlineCard = null!;
@@ -23,6 +25,9 @@ public sealed class ChannelNewsHandler : Behaviour
     public Text HeadlineLine = null!;
 
     private readonly Queue<(string Title, string Line)> headlines = new();
+
+    // Reviews wait for the frame after the day that made them, so they come after that day's other news.
+    private readonly List<(VideoReview Review, long Frame)> reviews = [];
     private double headlineShown;
     private double lastFrame;
     private bool headlineUp;
@@ -36,6 +41,7 @@ public sealed class ChannelNewsHandler : Behaviour
     protected override void Update()
     {
         var now = RealTime.Seconds;
+        TellReviews();
         if (!GameHandler.start)
         {
             headlines.Clear();
@@ -79,7 +85,20 @@ public sealed class ChannelNewsHandler : Behaviour
         Show(HeadlineCard, false);
     }
 
-    private static void ShowReview(VideoReview review)
+    private void ShowReview(VideoReview review) => reviews.Add((review, Frame.Count));
+
+    private void TellReviews()
+    {
+        var told = 0;
+        while (told < reviews.Count && reviews[told].Frame < Frame.Count)
+        {
+            Tell(reviews[told].Review);
+            told++;
+        }
+        reviews.RemoveRange(0, told);
+    }
+
+    private static void Tell(VideoReview review)
     {
         if (review.WeekLine() is { } week)
         {
@@ -87,6 +106,11 @@ public sealed class ChannelNewsHandler : Behaviour
         }
         else
         {
+            // The advice above, the score lowest where the eye finds the newest.
+            if (review.Advice.Length > 0)
+            {
+                EventFeed.Say(review.Advice, AdviceKey);
+            }
             EventFeed.Say(review.Describe(), PostedKey);
         }
     }

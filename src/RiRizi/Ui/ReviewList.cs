@@ -58,6 +58,8 @@ public sealed class ReviewList : Behaviour
             if (has)
             {
                 Lines[i].Content = byNumber[i].Short();
+                // The whole review, its advice and why, under the pointer.
+                Lines[i].Tooltip = byNumber[i].Advice.Length == 0 ? "" : byNumber[i].Reading();
             }
         }
     }

@@ -37,11 +37,12 @@ public sealed class ReviewTests : FlowFolder
     public static TheoryData<double, double, double, double, string, string> Settings => new()
     {
         // The first start: content at its lowest.
-        { 33, 1, 180, 33, "content", "Content quality is 1 of 100: raise it, so viewers stay after the first weeks, before editing quality." },
-        { 50, 50, 120, 50, "length", "Length is 120 min, which keeps a quarter of the subscribers its views bring: make it 180 min or more before content quality." },
-        { 100, 100, 1000, 20, "editing", "Editing quality is 20 of 100: raise it, so its views carry further; every other setting is at its best." },
-        { 60, 60, 1000, 20, "editing", "Editing quality is 20 of 100: raise it, so its views carry further, before content quality." },
-        { 10, 90, 1000, 90, "production", "Production quality is 10 of 100: raise it, for more views after the first weeks, before content quality." },
+        { 33, 1, 180, 33, "content", "Content quality is 1 of 100: raise it before editing quality." },
+        { 50, 50, 120, 50, "length", "Length is 120 min: make it 180 min or more before content quality." },
+        { 50, 50, 60, 50, "length", "Length is 60 min: make it 120 min or more before content quality." },
+        { 100, 100, 1000, 20, "editing", "Editing quality is 20 of 100: raise it; every other setting is at its best." },
+        { 60, 60, 1000, 20, "editing", "Editing quality is 20 of 100: raise it before content quality." },
+        { 10, 90, 1000, 90, "production", "Production quality is 10 of 100: raise it before content quality." },
         { 100, 100, 1000, 100, "content", "Every setting is at its best: a bigger channel and good videos lift it from here." },
     };
 
@@ -55,6 +56,12 @@ public sealed class ReviewTests : FlowFolder
         Assert.Equal(weakest, review.Weakest);
         Assert.Equal(advice, review.Advice);
         Assert.Contains(advice, review.Reading(), StringComparison.Ordinal);
+        // Why the weakest matters, in the game's own terms.
+        Assert.Equal(advice.StartsWith("Every", StringComparison.Ordinal), review.Lesson.Length == 0);
+        if (weakest == "length")
+        {
+            Assert.Contains(duration < 120 ? "a sixth of the subscribers" : "a quarter of the subscribers", review.Lesson, StringComparison.Ordinal);
+        }
         // Made the same way on the same channel, read the same: nothing is drawn.
         Assert.Equal(review.Reading(), VideoReview.Of(Video(production, content, duration, post), Earlier(5_000), 5_000, headStart: false).Reading());
     }

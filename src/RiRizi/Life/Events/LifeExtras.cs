@@ -191,6 +191,7 @@ public sealed class LifeExtras
             RecordCheck.Name(r.Advice, $"review {i}'s advice");
             RecordCheck.Name(r.Against, $"review {i}'s standing");
             RecordCheck.Name(r.Why, $"review {i}'s reasons");
+            RecordCheck.Name(r.Lesson, $"review {i}'s lesson");
             RecordCheck.Number(r.Expected, $"review {i}'s expected views");
             RecordCheck.Number(r.Outlook, $"review {i}'s outlook");
             if (r.WeekViews < -1)

@@ -193,7 +193,7 @@ public class HomeAndFrameTests : FlowFolder
                     Weakest = "length",
                     Outlook = 0.7,
                     Why = "out after the day's views",
-                    Advice = "Length is 120 min, which keeps a quarter of the subscribers its views bring: make it 180 min or more before content quality.",
+                    Advice = "Length is 120 min: make it 180 min or more before content quality.",
                 });
                 host.RunFrames(2);
                 return ([host.Find<Node>("EventFeed")], () => ScreenLayout.Foot);
