@@ -9,6 +9,9 @@ public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int Cr
     /// <summary>The Monday readings, kept only when the run writes the weekly file.</summary>
     public IReadOnlyList<LifeReading> Weeks { get; init; } = [];
 
+    /// <summary>The title the life ended with; empty for a life left unscored.</summary>
+    public string Title { get; init; } = "";
+
     /// <summary>What its reviews came to, when life events were on.</summary>
     public LifeReviews Reviews { get; init; } = LifeReviews.None;
 

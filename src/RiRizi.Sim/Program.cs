@@ -66,6 +66,10 @@ public static class Program
         {
             console.WriteLine(reviews);
         }
+        if (TitleFigures.Line(lives) is { } titles)
+        {
+            console.WriteLine(titles);
+        }
         foreach (var line in EventsReport.Lines(lives))
         {
             console.WriteLine(line);

@@ -152,8 +152,9 @@ public static class SimRun
     {
         hands.Host.RunFrames(1);
         var earned = EncryptPrefs.GetInt(ProfileKeys.Credits) - creditsBefore;
+        var title = Story.LifeEnding.Last?.Title ?? "";
         hands.Click("EndContinue");
         hands.Host.RunFrames(1);
-        return new LifeSummary(number, end, reading, earned);
+        return new LifeSummary(number, end, reading, earned) { Title = title };
     }
 }

@@ -242,8 +242,8 @@ public sealed class VideoReview
     public bool MadeAs(VideoReview other) =>
         (Production, Content, Length, Editing) == (other.Production, other.Content, other.Length, other.Editing);
 
-    /// <summary>"Video #12: 6.4/10, about 1.4× your usual first week.": the toast of the score.</summary>
-    public string Describe() => $"{Name}: {ScoreText}, {Expect}.";
+    /// <summary>"Video #12 posted: 6.4/10, about 1.4× your usual first week.": the toast of the score.</summary>
+    public string Describe() => $"{Name} posted: {ScoreText}, {Expect}.";
 
     /// <summary>"#12 · 6.4/10 · week 3× avg · weakest: length": a line of the Manage page's list.</summary>
     public string Short()

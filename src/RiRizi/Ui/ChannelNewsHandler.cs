@@ -15,8 +15,7 @@ public sealed class ChannelNewsHandler : Behaviour
     public const double HeadlineSeconds = 9;
 
     /// <summary>The feed's keys of a review's two toasts: each newer one takes the place of the last.</summary>
-    /// <summary>The score's toast takes the place of the video's "posted" line, which it tells again with more.</summary>
-    public const string PostedKey = LifeWatch.VideoKey;
+    public const string PostedKey = "review";
     public const string AdviceKey = "review-advice";
     public const string WeekKey = "review-week";
 

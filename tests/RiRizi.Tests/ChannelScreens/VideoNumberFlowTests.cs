@@ -25,15 +25,16 @@ public sealed class VideoNumberFlowTests : ChannelFlow
         // The third is edited first, then the first: the second still waits.
         Channel.FinishVideoPostProduciton(2);
         host.RunFrames(1);
-        Assert.Equal("Video #3 posted, ahead of #1, still in editing", EventFeed.Instance!.Recent[0]);
+        // With life events on, the review comes after the posted line and is the newest.
+        Assert.Contains("Video #3 posted, ahead of #1, still in editing", EventFeed.Instance!.Recent);
         Channel.FinishVideoPostProduciton(0);
         host.RunFrames(1);
         // Older than every video still waiting: nothing to explain.
-        Assert.Equal("Video #1 posted", EventFeed.Instance!.Recent[0]);
+        Assert.Contains("Video #1 posted", EventFeed.Instance!.Recent);
         Assert.Equal("2", host.Find<Text>("HomePosted").Content);
         Channel.FinishVideoPostProduciton(1);
         host.RunFrames(1);
-        Assert.Equal("Video #2 posted", EventFeed.Instance!.Recent[0]);
+        Assert.Contains("Video #2 posted", EventFeed.Instance!.Recent);
 
         host.Click("ChannelTab");
         host.Click("ChannelManageTab");
