@@ -38,6 +38,7 @@ public static class GameStartup
         World.Current.Put<IMenuScreens>(null);
         // The plan was the last scene's; a new scene's screen starts from the profile again.
         World.Current.Put(new VideoPlan());
+        WriteFailures.Reset();
         var folder = Path.GetFullPath(dataDir);
         Directory.CreateDirectory(folder);
         DataFolder.Path = folder;
@@ -52,6 +53,10 @@ public static class GameStartup
         NotificationScript.instance = null;
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
         var unwritable = Unwritable(folder);
+        if (unwritable is not null)
+        {
+            WriteFailures.FolderUnwritable();
+        }
 
         Func<Node> mainScene = () => BuildMainScene(problem, unwritable);
         var loading = LoadingScene.Build(mainScene);

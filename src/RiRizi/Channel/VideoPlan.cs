@@ -61,10 +61,11 @@ public sealed class VideoPlan
     /// <summary>Keeps the four settings under their profile keys.</summary>
     public void Save()
     {
-        EncryptPrefs.SaveFloat(ProfileKeys.ProductionQualitySliderValue, ProductionQuality);
-        EncryptPrefs.SaveFloat(ProfileKeys.DurationSliderValue, Duration);
-        EncryptPrefs.SaveFloat(ProfileKeys.ContentQualitySliderValue, ContentQuality);
-        EncryptPrefs.SaveFloat(ProfileKeys.PostProductionQualitySliderValue, PostProductionQuality);
+        // Each on its own, so a disk that refuses the first still has the others put in the profile in memory.
+        ProfileWrite.Run(() => EncryptPrefs.SaveFloat(ProfileKeys.ProductionQualitySliderValue, ProductionQuality));
+        ProfileWrite.Run(() => EncryptPrefs.SaveFloat(ProfileKeys.DurationSliderValue, Duration));
+        ProfileWrite.Run(() => EncryptPrefs.SaveFloat(ProfileKeys.ContentQualitySliderValue, ContentQuality));
+        ProfileWrite.Run(() => EncryptPrefs.SaveFloat(ProfileKeys.PostProductionQualitySliderValue, PostProductionQuality));
     }
 
     private static float Quality(float value) => Whole(value, LowestQuality, HighestQuality);

@@ -73,7 +73,13 @@ public static class GameEvents
 
     internal static void Tell(string line) => S.News?.Invoke(line);
 
-    internal static void Warn(string title, string text) => S.Notice?.Invoke(title, text);
+    /// <summary>Shows a message to the player; false when no screen was there to hear it.</summary>
+    internal static bool Warn(string title, string text)
+    {
+        var notice = S.Notice;
+        notice?.Invoke(title, text);
+        return notice is not null;
+    }
 
     /// <summary>Forgets every listener: the boot of a new scene calls it, so only that scene's screens hear the rules.</summary>
     public static void Reset() => World.Current.Put(new State());

@@ -48,7 +48,9 @@ public sealed partial class GameHandler
         }
         credits = Math.Floor((financialCredits + subCredits) * happinessMulitplier * ageMulitplier * deathMulitplier * retirementMulitplier);
         // Summed wide and held at the largest whole number: a sum that wrapped round would read as no credits at all.
-        EncryptPrefs.SaveInt(ProfileKeys.Credits, (int)Math.Min((long)EncryptPrefs.GetInt(ProfileKeys.Credits) + (long)credits, int.MaxValue));
+        var held = (int)Math.Min((long)EncryptPrefs.GetInt(ProfileKeys.Credits) + (long)credits, int.MaxValue);
+        // A disk that refuses the profile is told and the life still ends: what it earned stays in the profile in memory.
+        ProfileWrite.Run(() => EncryptPrefs.SaveInt(ProfileKeys.Credits, held));
 
         // Reads the ended game, so it runs before the game is let go.
         UpdateStats();
@@ -72,41 +74,44 @@ public sealed partial class GameHandler
         var user = game.user;
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
 
-        EncryptPrefs.IncrementInt(ProfileKeys.GamesPlayed);
+        ProfileWrite.Run(() => EncryptPrefs.IncrementInt(ProfileKeys.GamesPlayed));
 
         var totalMoney = EncryptPrefs.GetDouble(ProfileKeys.TotalMoneyEarned);
         var mostMoney = EncryptPrefs.GetDouble(ProfileKeys.MostMoneyEarned);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalMoneyEarned, totalMoney + user.lifetimeEarnings);
+        Save(ProfileKeys.TotalMoneyEarned, totalMoney + user.lifetimeEarnings);
         if (user.lifetimeEarnings > mostMoney)
         {
-            EncryptPrefs.SaveDouble(ProfileKeys.MostMoneyEarned, user.lifetimeEarnings);
+            Save(ProfileKeys.MostMoneyEarned, user.lifetimeEarnings);
         }
 
         var subscribers = game.RiRizi.Subscribers;
         var totalSubscribers = EncryptPrefs.GetDouble(ProfileKeys.TotalSubscribers);
         var mostSubscribers = EncryptPrefs.GetDouble(ProfileKeys.MostSubscribers);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalSubscribers, totalSubscribers + subscribers);
+        Save(ProfileKeys.TotalSubscribers, totalSubscribers + subscribers);
         if (mostSubscribers < subscribers)
         {
-            EncryptPrefs.SaveDouble(ProfileKeys.MostSubscribers, subscribers);
+            Save(ProfileKeys.MostSubscribers, subscribers);
         }
 
         var mostViewed = EncryptPrefs.GetDouble(ProfileKeys.MostViewedVideo);
         var totalVideos = EncryptPrefs.GetDouble(ProfileKeys.TotalVideosMade);
-        EncryptPrefs.SaveDouble(ProfileKeys.TotalVideosMade, totalVideos + game.RiRizi.VideoCount);
+        Save(ProfileKeys.TotalVideosMade, totalVideos + game.RiRizi.VideoCount);
         var top = game.RiRizi.TopFourVideos();
         if (top.Count > 0 && mostViewed < top[0].GetViews())
         {
-            EncryptPrefs.SaveDouble(ProfileKeys.MostViewedVideo, top[0].GetViews());
+            Save(ProfileKeys.MostViewedVideo, top[0].GetViews());
         }
 
         var happinessTotal = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessPercentageTotal);
         var happinessYears = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessYears);
-        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessPercentageTotal, happinessTotal + (user.AverageLifetimeHappiness() * years));
-        EncryptPrefs.SaveDouble(ProfileKeys.AverageHappinessYears, happinessYears + years);
+        Save(ProfileKeys.AverageHappinessPercentageTotal, happinessTotal + (user.AverageLifetimeHappiness() * years));
+        Save(ProfileKeys.AverageHappinessYears, happinessYears + years);
 
-        EncryptPrefs.SaveDouble(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
+        Save(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
     }
+
+    /// <summary>One statistic, written on its own so that one the disk refuses leaves the others written.</summary>
+    private static void Save(string key, double value) => ProfileWrite.Run(() => EncryptPrefs.SaveDouble(key, value));
 
     internal static double MoneyCredits(double money)
     {

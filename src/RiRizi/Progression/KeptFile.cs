@@ -66,8 +66,10 @@ internal static class KeptFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DataErrorReport.Show($"Could not save your {what}", new GameDataException(
-                $"Your {what} could not be saved to \"{path}\" ({e.Message}). The previous file was kept.", e));
+            WriteFailures.Failed(path, $"Could not save your {what}",
+                $"Your {what} could not be saved to \"{path}\" ({e.Message}). The previous file was kept; what is new is saved with the next change that can be written.");
+            return;
         }
+        WriteFailures.Succeeded(path);
     }
 }

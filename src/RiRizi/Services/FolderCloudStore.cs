@@ -1,4 +1,5 @@
 using System.Text.Json;
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
@@ -13,6 +14,8 @@ public sealed class FolderCloudStore : ICloudStore
 {
     public const string CloudFileName = "RiRiziTycoon.cloud.json";
     public const string LocalFileName = "cloud.local.json";
+
+    public const string LocalCopyFailedTitle = "Could not keep your cloud profile";
 
     /// <summary>Held by the installation exchanging with the folder, so two never read and write the cloud file at once.</summary>
     public const string LockFileName = "RiRiziTycoon.cloud.lock";
@@ -93,6 +96,13 @@ public sealed class FolderCloudStore : ICloudStore
             return $"the folder \"{cloudFolder}\" cannot be written ({e.Message})";
         }
     }
+
+    /// <summary>Why the cloud folder cannot be reached now (none chosen, gone, not a folder), or null when it can.</summary>
+    public string? Unreachable() =>
+        folder.Length == 0 ? "no cloud folder is chosen"
+        : File.Exists(folder) ? $"\"{folder}\" is a file, not a folder"
+        : !Directory.Exists(folder) ? $"the folder \"{folder}\" does not exist"
+        : null;
 
     public string? GetString(string key) => copy.Values.GetValueOrDefault(key);
 
@@ -228,9 +238,11 @@ public sealed class FolderCloudStore : ICloudStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The copy in memory is still right; it is written again with the next change or synchronisation.
-            UnhandledErrors.Report(new GameDataException(
-                $"Your cloud profile could not be kept on this device in \"{localPath}\" ({e.Message}). It is tried again with the next change.", e));
+            WriteFailures.Failed(LocalFileName, LocalCopyFailedTitle,
+                $"Your cloud profile could not be kept on this device in \"{localPath}\" ({e.Message}). It is tried again with the next change.");
+            return;
         }
+        WriteFailures.Succeeded(LocalFileName);
     }
 
     private static CloudLocalCopy ReadLocalCopy(string path)

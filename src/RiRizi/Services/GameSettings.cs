@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Unicode;
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Services;
@@ -241,20 +242,27 @@ public sealed class GameSettings
         }
     }
 
-    /// <summary>Writes these settings to "settings.json" in one piece. A failure is logged and returns false.</summary>
+    public const string SaveFailedTitle = "Could not save your settings";
+
+    /// <summary>
+    /// Writes these settings to "settings.json" in one piece. A failure is told to the player once and returns false;
+    /// the settings still apply while the game runs.
+    /// </summary>
     public bool Save()
     {
         var path = FilePath;
         try
         {
             AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, this, GameSettingsJson.Default.GameSettings));
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved to \"{path}\" ({e.Message}).");
+            WriteFailures.Failed(FileName, SaveFailedTitle,
+                $"Your settings could not be saved to \"{path}\" ({e.Message}). They apply while the game runs and are saved with the next change that can be written.");
             return false;
         }
+        WriteFailures.Succeeded(FileName);
+        return true;
     }
 
     private static Dictionary<string, JsonElement>? ReadValues(string path, out bool keptAside)

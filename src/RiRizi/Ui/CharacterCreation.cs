@@ -115,7 +115,7 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
     /// <summary>The avatar is kept for next time even without a confirmed character; the attribute choices are not.</summary>
     protected override void OnDisable()
     {
-        EncryptPrefs.SaveInt(ProfileKeys.PreviousAvatar, avatarIndex);
+        ProfileWrite.Run(() => EncryptPrefs.SaveInt(ProfileKeys.PreviousAvatar, avatarIndex));
         SetAll(RaiseCovers, false);
         SetAll(LowerCovers, true);
     }
@@ -168,7 +168,8 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
         driver.GratitudePrestige = (int)GratitudePrestige;
         driver.LuckyPrestige = (int)LuckyPrestige;
         driver.Male = male;
-        EncryptPrefs.SaveString(ProfileKeys.PlayerName, Name.Text);
+        var name = Name.Text;
+        ProfileWrite.Run(() => EncryptPrefs.SaveString(ProfileKeys.PlayerName, name));
     }
 
     /// <summary>The confirm button: the new life begins with what the screen shows.</summary>

@@ -35,6 +35,6 @@ public sealed class HintCard : Behaviour
     public void Dismiss()
     {
         Card.SetActive(false);
-        EncryptPrefs.SaveBool(ProfileKeys.HintCardSeen, true);
+        ProfileWrite.Run(() => EncryptPrefs.SaveBool(ProfileKeys.HintCardSeen, true));
     }
 }

@@ -169,7 +169,7 @@ public sealed class MainMenuHandler : Behaviour
     public void LoadFromCloud()
     {
         CloseCloud();
-        MyCloudSaving.Instance!.LoadProfile();
+        ProfileWrite.Run(MyCloudSaving.Instance!.LoadProfile);
     }
 
     public void OpenSettings() => SettingsPanelHandler.Instance!.Open();

@@ -170,7 +170,7 @@ public sealed class RiRiziHandler : Behaviour
         {
             return;
         }
-        EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, b);
+        ProfileWrite.Run(() => EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, b));
         VideoPlan.Current.AutoCreate = b;
     }
 

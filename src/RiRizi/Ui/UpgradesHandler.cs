@@ -150,8 +150,10 @@ public sealed class UpgradesHandler : Behaviour
             Say($"Not enough credits for {UpgradeNames[index]}: it costs {NumberStyle.Count(price)}, you have {NumberStyle.Count(credits)}.");
             return;
         }
-        EncryptPrefs.SaveInt(ProfileKeys.Credits, EncryptPrefs.GetInt(ProfileKeys.Credits) - price);
-        EncryptPrefs.IncrementInt(key);
+        var left = EncryptPrefs.GetInt(ProfileKeys.Credits) - price;
+        // The level is bought with the credits even when the disk refuses the first write: both stay in the profile.
+        ProfileWrite.Run(() => EncryptPrefs.SaveInt(ProfileKeys.Credits, left));
+        ProfileWrite.Run(() => EncryptPrefs.IncrementInt(key));
         Refresh();
         // The picked upgrade stays picked: its price line and the button move on to the next level.
         Pick(index, premiumPicked);

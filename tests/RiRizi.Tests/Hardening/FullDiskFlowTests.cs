@@ -33,6 +33,66 @@ public sealed class FullDiskFlowTests : FlowFolder
         Assert.Equal(new DateTime(2021, 1, 4), GameHandler.current!.date);
     }
 
+    [Fact]
+    public void A_profile_write_on_a_full_disk_is_told_once_and_kept_until_the_disk_has_room()
+    {
+        var (host, _) = ResumedAfterASave();
+        Assert.True(host.IsShown("HintCard"));
+
+        AtomicFile.Interpose = stream => new FailingStream(stream, 0);
+        try
+        {
+            host.Click("HintCardClose");
+
+            Assert.False(host.IsShown("HintCard"));
+            Assert.Equal(ProfileWrite.FailedTitle, host.Find<Text>("MessagePopupHeading").Content);
+            Assert.Contains($"{FileKeyValueStore.FileName}\" (No space left on device)", host.Find<Text>("MessagePopupBody").Content);
+            host.Click("MessagePopupClose");
+
+            // More of the profile on the same full disk: no second message.
+            host.Click("ChannelTab");
+            host.Click("autoCreate");
+            host.RunFrames(2);
+            Assert.False(host.IsShown("MessagePopup"));
+            Assert.Empty(host.Errors);
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
+
+        // The next write that finds room takes what was kept in memory with it.
+        host.Click("autoCreate");
+        GameStartup.Shutdown();
+        var again = Boot();
+        again.Click("Resume");
+        Assert.False(again.IsShown("HintCard"));
+    }
+
+    [Fact]
+    public void An_upgrade_bought_on_a_full_disk_is_bought_whole()
+    {
+        var host = Boot();
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, 1000);
+        host.Click("UpgradesButton");
+        host.RunFrames(2);
+        host.Click("LuckStandard");
+
+        AtomicFile.Interpose = stream => new FailingStream(stream, 0);
+        try
+        {
+            host.Click("BuyUpgrade");
+        }
+        finally
+        {
+            AtomicFile.Interpose = null;
+        }
+
+        Assert.Equal(1, EncryptPrefs.GetInt(ProfileKeys.LuckyPrestige));
+        Assert.True(EncryptPrefs.GetInt(ProfileKeys.Credits) < 1000);
+        Assert.Equal(ProfileWrite.FailedTitle, host.Find<Text>("MessagePopupHeading").Content);
+    }
+
     /// <summary>A folder that takes no file: a read-only folder, or a disk with no room left at all.</summary>
     public static TheoryData<string, Func<Stream, Stream>> Unwritable() => new()
     {

@@ -18,6 +18,7 @@ public sealed class WriteFailureTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly MemoryLogSink log = new();
     private readonly List<Exception> reported = [];
+    private readonly List<string> notices = [];
 
     public WriteFailureTests()
     {
@@ -27,6 +28,7 @@ public sealed class WriteFailureTests : IDisposable
         Prefs.Store = new FileKeyValueStore(folder.File(FileKeyValueStore.FileName));
         Log.AddSink(log);
         UnhandledErrors.Reported += reported.Add;
+        GameEvents.Notice += (_, message) => notices.Add(message);
         Directory.CreateDirectory(Cloud);
     }
 
@@ -117,10 +119,11 @@ public sealed class WriteFailureTests : IDisposable
         }
     }
 
-    /// <summary>What the player is told of <paramref name="write"/>: the game's error it raised or reported.</summary>
+    /// <summary>What the player is told of <paramref name="write"/>: the game's error it raised, or the message it showed.</summary>
     private string Told(Action write)
     {
         reported.Clear();
+        notices.Clear();
         try
         {
             write();
@@ -129,7 +132,7 @@ public sealed class WriteFailureTests : IDisposable
         {
             return e.Message;
         }
-        var error = Assert.Single(reported);
-        return Assert.IsType<GameDataException>(error).Message;
+        Assert.Empty(reported);
+        return Assert.Single(notices);
     }
 }

@@ -115,8 +115,10 @@ public sealed class MainMenuTests : FlowFolder
         }
     }
 
-    [Fact]
-    public void Once_signed_in_the_cloud_is_unblocked_and_its_panel_stores_and_loads_the_profile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_signed_in_the_cloud_is_unblocked_and_its_panel_stores_and_loads_the_profile_saying_where_it_came_from(bool folderGone)
     {
         Directory.CreateDirectory(CloudFolder);
         DataFolder.Path = Folder.Path;
@@ -138,10 +140,18 @@ public sealed class MainMenuTests : FlowFolder
         Assert.True(File.Exists(Path.Combine(CloudFolder, FolderCloudStore.CloudFileName)));
 
         EncryptPrefs.SaveInt(ProfileKeys.Credits, 5);
+        if (folderGone)
+        {
+            Directory.Delete(CloudFolder, recursive: true);
+        }
         host.Click("LoadFromCloud");
         Assert.False(host.IsShown("CloudPanel"));
         Assert.True(host.IsShown("CloudLoaded"));
         Assert.Equal(120, EncryptPrefs.GetInt(ProfileKeys.Credits));
+        // Without the folder the profile is the copy this device kept of it, and the card says so.
+        Assert.Equal(
+            folderGone ? CloudLoadedNote.FromDevice($"the folder \"{CloudFolder}\" does not exist") : CloudLoadedNote.FromCloud,
+            host.Find<Text>("CloudLoadedBody").Content);
     }
 
     /// <summary>What becomes of the cloud folder after the player signed in, and what the panel must say of it.</summary>

@@ -39,9 +39,10 @@ public static class PlatformServices
         var loaded = PopupCard.Build(
             "CloudLoaded",
             "Profile loaded",
-            "Your credits, upgrades, items and statistics are now those of the copy in the cloud.",
+            CloudLoadedNote.FromCloud,
             "CloudLoadedClose",
             "OK");
+        loaded.Root.AddBehaviour(new CloudLoadedNote(store, loaded.Body, loaded.Fit));
         var node = new Node("MyCloudSaving", ScreenLayout.Full);
         node.Add(loaded.Root);
         node.AddBehaviour(new MyCloudSaving { Store = store, debugingMessage = loaded.Root });

@@ -1,0 +1,31 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
+
+namespace RiRiziTycoon.Persistence;
+
+/// <summary>
+/// A change of the profile made by a click or a day. The store reports a write that fails to its caller; here, at the
+/// caller, it is told to the player once and the click or the day goes on, the change kept in memory until a later
+/// write can take it to the disk.
+/// </summary>
+public static class ProfileWrite
+{
+    public const string FailedTitle = "Could not save your profile";
+
+    public const string KeptNote = "The change is kept while the game runs and saved with the next one that can be written.";
+
+    /// <summary>Runs <paramref name="write"/>, one or more writes of the profile store; a failure is told, never thrown.</summary>
+    public static void Run(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is GameDataException or IOException or UnauthorizedAccessException)
+        {
+            WriteFailures.Failed(FileKeyValueStore.FileName, FailedTitle, $"{e.Message} {KeptNote}");
+            return;
+        }
+        WriteFailures.Succeeded(FileKeyValueStore.FileName);
+    }
+}
