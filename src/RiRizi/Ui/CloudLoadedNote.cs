@@ -1,7 +1,7 @@
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Ui;
+using RiRiziTycoon.Services;
 
-namespace RiRiziTycoon.Services;
+namespace RiRiziTycoon.Ui;
 
 /// <summary>
 /// Says, as the loaded profile's card comes up, where the profile came from: a load takes the copy this device keeps
