@@ -78,40 +78,40 @@ public sealed partial class GameHandler
 
         var totalMoney = EncryptPrefs.GetDouble(ProfileKeys.TotalMoneyEarned);
         var mostMoney = EncryptPrefs.GetDouble(ProfileKeys.MostMoneyEarned);
-        Save(ProfileKeys.TotalMoneyEarned, totalMoney + user.lifetimeEarnings);
+        SaveStatistic(ProfileKeys.TotalMoneyEarned, totalMoney + user.lifetimeEarnings);
         if (user.lifetimeEarnings > mostMoney)
         {
-            Save(ProfileKeys.MostMoneyEarned, user.lifetimeEarnings);
+            SaveStatistic(ProfileKeys.MostMoneyEarned, user.lifetimeEarnings);
         }
 
         var subscribers = game.RiRizi.Subscribers;
         var totalSubscribers = EncryptPrefs.GetDouble(ProfileKeys.TotalSubscribers);
         var mostSubscribers = EncryptPrefs.GetDouble(ProfileKeys.MostSubscribers);
-        Save(ProfileKeys.TotalSubscribers, totalSubscribers + subscribers);
+        SaveStatistic(ProfileKeys.TotalSubscribers, totalSubscribers + subscribers);
         if (mostSubscribers < subscribers)
         {
-            Save(ProfileKeys.MostSubscribers, subscribers);
+            SaveStatistic(ProfileKeys.MostSubscribers, subscribers);
         }
 
         var mostViewed = EncryptPrefs.GetDouble(ProfileKeys.MostViewedVideo);
         var totalVideos = EncryptPrefs.GetDouble(ProfileKeys.TotalVideosMade);
-        Save(ProfileKeys.TotalVideosMade, totalVideos + game.RiRizi.VideoCount);
+        SaveStatistic(ProfileKeys.TotalVideosMade, totalVideos + game.RiRizi.VideoCount);
         var top = game.RiRizi.TopFourVideos();
         if (top.Count > 0 && mostViewed < top[0].GetViews())
         {
-            Save(ProfileKeys.MostViewedVideo, top[0].GetViews());
+            SaveStatistic(ProfileKeys.MostViewedVideo, top[0].GetViews());
         }
 
         var happinessTotal = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessPercentageTotal);
         var happinessYears = EncryptPrefs.GetDouble(ProfileKeys.AverageHappinessYears);
-        Save(ProfileKeys.AverageHappinessPercentageTotal, happinessTotal + (user.AverageLifetimeHappiness() * years));
-        Save(ProfileKeys.AverageHappinessYears, happinessYears + years);
+        SaveStatistic(ProfileKeys.AverageHappinessPercentageTotal, happinessTotal + (user.AverageLifetimeHappiness() * years));
+        SaveStatistic(ProfileKeys.AverageHappinessYears, happinessYears + years);
 
-        Save(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
+        SaveStatistic(ProfileKeys.NetWorthTotal, EncryptPrefs.GetDouble(ProfileKeys.NetWorthTotal) + user.money);
     }
 
     /// <summary>One statistic, written on its own so that one the disk refuses leaves the others written.</summary>
-    private static void Save(string key, double value) => ProfileWrite.Run(() => EncryptPrefs.SaveDouble(key, value));
+    private static void SaveStatistic(string key, double value) => ProfileWrite.Run(() => EncryptPrefs.SaveDouble(key, value));
 
     internal static double MoneyCredits(double money)
     {
