@@ -29,14 +29,17 @@ public sealed class EveryWriteFailingTests : FlowFolder
     public static readonly string[] Writers =
     [
         FileKeyValueStore.FileName, GameSettings.FileName, Trophies.FileName, PastLives.FileName, SaveLoad.FileName,
-        "saveGame.history", "saveGame.story", FolderCloudStore.LocalFileName, FolderCloudStore.CloudFileName,
+        "saveGame.history", "saveGame.story", "saveGame.events", FolderCloudStore.LocalFileName, FolderCloudStore.CloudFileName,
         FileLogSink.FileName, "life-",
     ];
 
+    // A life's files are saved as one: any of them failing is the save failing, told at every save that fails.
+    private static readonly string[] SaveSet = [SaveLoad.FileName, "saveGame.history", "saveGame.story", "saveGame.events"];
+
     // The files whose failure the player must hear of in the message popup; the log's lines are dropped, the
-    // pictures and the cloud folder's file are told on their own screens, the save's other files go with the save.
+    // pictures and the cloud folder's file are told on their own screens.
     private static readonly string[] ToldInPopup =
-        [FileKeyValueStore.FileName, GameSettings.FileName, Trophies.FileName, PastLives.FileName, SaveLoad.FileName, FolderCloudStore.LocalFileName];
+        [FileKeyValueStore.FileName, GameSettings.FileName, Trophies.FileName, PastLives.FileName, FolderCloudStore.LocalFileName, .. SaveSet];
 
     private static readonly string[] WritingControls =
         ["Resume", "HintCardClose", "autoCreate", "BuyUpgrade", "StartLife", "ApplyCloudFolder", "MuteSound", "StoreInCloud", "LoadFromCloud", "RetireYes", "EndSavePicture", "MenuButton"];
@@ -120,7 +123,7 @@ public sealed class EveryWriteFailingTests : FlowFolder
         {
             Assert.True(notices.Count >= 1, $"{failed} failed writes of {writer} ({fault}) were never told.");
         }
-        if (writer != SaveLoad.FileName)
+        if (!SaveSet.Contains(writer))
         {
             Assert.True(notices.Count <= 1, $"{writer} failing ({fault}) was told {notices.Count} times: {string.Join("\n", notices)}");
         }
