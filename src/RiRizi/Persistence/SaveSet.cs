@@ -95,9 +95,15 @@ internal static class SaveSet
         foreach (var name in names)
         {
             var next = Path.Combine(folder, name + NextExtension);
+            var place = Path.Combine(folder, name);
             if (File.Exists(next))
             {
-                File.Move(next, Path.Combine(folder, name), overwrite: true);
+                // No file is moved over a folder: one standing in a file's place goes aside, as a reader sets it aside.
+                if (Directory.Exists(place))
+                {
+                    Log.Error($"A folder stood where \"{place}\" goes; it was kept as \"{AtomicFile.SetAside(place)}\".");
+                }
+                File.Move(next, place, overwrite: true);
                 Step(name);
             }
         }

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Tests.Flow;
 
@@ -39,6 +40,35 @@ public sealed class DamagedFilesAtStartTests : FlowFolder
         host.Click("StartLife");
         host.AdvanceDays(3);
         Assert.Equal(new DateTime(2021, 1, 4), GameHandler.current!.date);
+    }
+
+    [Theory]
+    [InlineData(LifeHistory.FileName, "history")]
+    [InlineData(LifeStory.FileName, "story")]
+    public void A_damaged_file_beside_the_save_is_kept_aside_and_told_once_and_the_life_resumes(string file, string what)
+    {
+        var host = Boot();
+        host.Click("NewLife");
+        host.Type("CharacterName", "Ada");
+        host.Click("StartLife");
+        host.AdvanceDays(3);
+        host.Click("MenuButton");
+        byte[] damaged = [0x13, 0x37, 0x00, 0xFF, 0x42];
+        File.WriteAllBytes(Folder.File(file), damaged);
+
+        host = Boot();
+
+        Assert.True(host.IsShown("MessagePopup"));
+        Assert.Equal($"Could not read your life's {what}", host.Find<Text>("MessagePopupHeading").Content);
+        Assert.Contains(file, host.Find<Text>("MessagePopupBody").Content);
+        host.Click("MessagePopupClose");
+        host.Click("Resume");
+        host.RunFrames(2);
+        Assert.False(host.IsShown("MessagePopup"));
+        Assert.Equal(new DateTime(2021, 1, 4), GameHandler.current!.date);
+        host.Click("MenuButton");
+        var aside = Assert.Single(Folder.Names(), n => n.StartsWith(file + ".unreadable-", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(Folder.File(aside)));
     }
 
     [Fact]

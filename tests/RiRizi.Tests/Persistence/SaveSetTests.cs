@@ -90,15 +90,29 @@ public sealed class SaveSetTests : IDisposable
     public void A_marked_set_that_cannot_be_put_in_place_is_read_where_it_lies_and_put_in_place_once_it_can_be()
     {
         CutAfter(Mark);
-        // Something the game cannot move a file over stands where the history goes.
+        // The folder turns read-only once the save has taken its place: the other three stay where they were written,
+        // and no new save is written over them.
+        string[] placed = [SaveLoad.FileName, LifeHistory.FileName, LifeStory.FileName, LifeExtras.FileName];
+        SaveSet.Stepped = name => _ = placed.Contains(name) ? throw new IOException("Read-only file system") : 0;
+
+        Assert.Equal([2, 2, 2, 2], Loaded());
+        Assert.Contains(Mark, folder.Names());
+        Assert.Throws<GameDataException>(() => SaveLoad.SaveGame(Life(3)));
+
+        SaveSet.Stepped = null;
+        Assert.Equal([2, 2, 2, 2], Loaded());
+        Assert.DoesNotContain(folder.Names(), n => n.EndsWith(SaveSet.NextExtension, StringComparison.Ordinal) || n == Mark);
+    }
+
+    [Fact]
+    public void A_folder_where_a_file_of_a_marked_set_goes_is_set_aside_as_the_set_is_put_in_place()
+    {
+        CutAfter(Mark);
         File.Delete(folder.File(LifeHistory.FileName));
         Directory.CreateDirectory(folder.File(LifeHistory.FileName + "/held"));
 
         Assert.Equal([2, 2, 2, 2], Loaded());
-        Assert.Contains(Mark, folder.Names());
-
-        Directory.Delete(folder.File(LifeHistory.FileName), recursive: true);
-        Assert.Equal([2, 2, 2, 2], Loaded());
+        Assert.True(Directory.Exists(folder.File(Assert.Single(folder.Names(), n => n.StartsWith(LifeHistory.FileName + ".unreadable-", StringComparison.Ordinal)))));
         Assert.DoesNotContain(folder.Names(), n => n.EndsWith(SaveSet.NextExtension, StringComparison.Ordinal) || n == Mark);
     }
 
