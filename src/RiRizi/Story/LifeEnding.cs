@@ -25,7 +25,7 @@ public static class LifeEnding
         var user = game.user;
         LifeStory.End(game);
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
-        var answered = LifeExtras.For(game).Past.Select(e => e.Id).ToList();
+        var answered = LifeExtras.For(game).Past.Select(e => (e.Id, e.Choice)).ToList();
         var title = LifeTitle.Of(TitleFacts.Of(game, LifeStory.Milestones, answered));
         PastLives.Add(new PastLife(
             Guid.NewGuid().ToString("N"),

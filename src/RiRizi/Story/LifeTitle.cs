@@ -17,7 +17,8 @@ public static class LifeTitle
         ("Overnight Sensation", f => f.DaysToFirstViral <= 60),
         ("From Under a Bridge", f => f.Count(MilestoneKind.UnderABridge) > 0 && f.Money >= 1_000_000),
         ("The Billionaire", f => f.Money >= 1_000_000_000),
-        ("The Cat Person", f => f.Events.Any(id => id.StartsWith("stray_cat", StringComparison.Ordinal) || id.StartsWith("cat_", StringComparison.Ordinal))),
+        // Kept the stray, or lived with what the cat did next.
+        ("The Cat Person", f => f.Events.Any(e => (e.Id == "stray_cat" && e.Choice == 0) || e.Id.StartsWith("cat_", StringComparison.Ordinal))),
         ("The Persistent Romantic", f => f.MostProposals >= 5 && f.Count(MilestoneKind.Married) > 0),
         ("The Hopeless Romantic", f => f.MostProposals >= 5),
         ("Married Twice", f => f.Count(MilestoneKind.Married) == 2),

@@ -10,10 +10,10 @@ public sealed record TitleFacts(
     long Subscribers,
     int Videos,
     IReadOnlyList<Milestone> Story,
-    IReadOnlyList<string> Events)
+    IReadOnlyList<(string Id, int Choice)> Events)
 {
-    /// <summary>The facts of <paramref name="life"/> at its end, with its story and the ids of the events it answered.</summary>
-    public static TitleFacts Of(Game life, IReadOnlyList<Milestone> story, IReadOnlyList<string> events) =>
+    /// <summary>The facts of <paramref name="life"/> at its end, with its story and the events it answered, each with its choice.</summary>
+    public static TitleFacts Of(Game life, IReadOnlyList<Milestone> story, IReadOnlyList<(string Id, int Choice)> events) =>
         new(life.user.age, life.user.dead, life.user.money, life.RiRizi.Subscribers, life.RiRizi.VideoCount, story, events);
 
     public int Count(MilestoneKind kind) => Story.Count(m => m.Kind == kind);

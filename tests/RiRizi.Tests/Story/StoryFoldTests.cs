@@ -75,8 +75,9 @@ public sealed class StoryFoldTests
         Assert.DoesNotContain("Reached 100 subscribers", best);
     }
 
+    /// <summary>A life's facts; each event is "id:choice".</summary>
     private static TitleFacts Facts(string[] story, int age = 40, bool died = false, double money = 50_000, long subscribers = 5_000, int videos = 300, string[]? events = null) =>
-        new(age, died, money, subscribers, videos, Story(story), events ?? []);
+        new(age, died, money, subscribers, videos, Story(story), [.. (events ?? []).Select(e => (e.Split(':')[0], int.Parse(e.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture)))]);
 
     public static TheoryData<TitleFacts, string> Titles => new()
     {
@@ -84,7 +85,9 @@ public sealed class StoryFoldTests
         { Facts([], subscribers: 2_000_000_000), "A Household Name" },
         { Facts(["FirstVideo", "FirstViral"]), "Overnight Sensation" },
         { Facts(["UnderABridge:Under A Bridge"], money: 3_000_000), "From Under a Bridge" },
-        { Facts([], events: ["stray_cat"]), "The Cat Person" },
+        { Facts([], events: ["stray_cat:0"]), "The Cat Person" },
+        // Found the cat a home: no cat person.
+        { Facts([], events: ["stray_cat:1"]), "Humble Beginnings" },
         { Facts(["Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Married:J"]), "The Persistent Romantic" },
         { Facts(["Married:A", "Divorced:A", "Married:B"]), "Married Twice" },
         { Facts([], age: 24, died: true), "Gone Too Soon" },
