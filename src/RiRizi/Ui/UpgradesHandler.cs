@@ -39,7 +39,11 @@ public sealed class UpgradesHandler : Behaviour
         UpgradeNames.AddRange(["Luck", "Intelligence", "Charisma", "Gratitude", "Motivation", "Talent", "Inheritence", "Starting Age"]);
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        Refresh();
+        Say(ListsExplained);
+    }
 
     public string GetLevel(string pref) => ((long)EncryptPrefs.GetInt(pref) + 1).ToString(CultureInfo.InvariantCulture);
 
@@ -87,10 +91,26 @@ public sealed class UpgradesHandler : Behaviour
         for (var i = 0; i < StandardPicks.Length; i++)
         {
             var level = EncryptPrefs.GetInt(PickKeys[i]);
-            StandardPicks[i].Label = CreditsText(CalcCost(level));
-            PremiumPicks[i].Label = CreditsText(CalcCostPremium(level));
+            MarkPick(StandardPicks[i], CalcCost(level));
+            MarkPick(PremiumPicks[i], CalcCostPremium(level));
         }
     }
+
+    /// <summary>What the two lists are and where credits come from: said whenever the line has nothing newer to say.</summary>
+    public const string ListsExplained =
+        "Credits are scored when a life ends and buy levels every later character starts with. "
+        + "Both lists buy the same level: Standard from 1 credit, Premium from 25.";
+
+    /// <summary>A price beyond the credits is greyed as the team screen greys its buys; a click on it still picks it and says why.</summary>
+    private void MarkPick(Button pick, int price)
+    {
+        pick.Label = CreditsText(price);
+        var missing = price - credits;
+        pick.Style = missing > 0 ? Screens.Styles.Unaffordable : Screens.Styles.Secondary;
+        pick.Tooltip = missing > 0 ? MissingText(missing) : "";
+    }
+
+    private static string MissingText(int missing) => $"You need {NumberStyle.Count(missing)} more {(missing == 1 ? "credit" : "credits")}.";
 
     // The upgrades' keys in the order of the screen's rows, known before Start fills Upgrades.
     private static readonly string[] PickKeys =
@@ -111,7 +131,7 @@ public sealed class UpgradesHandler : Behaviour
         var price = premium ? CalcCostPremium(level) : CalcCost(level);
         Cost.Content = "Costs " + price.ToString(CultureInfo.InvariantCulture) + " Credits";
         MarkAffordable(price);
-        Say("");
+        Say(price > credits ? $"{MissingText(price - credits)} Ending a life scores credits from its money and subscribers." : ListsExplained);
     }
 
     /// <summary>Says what the last purchase did; null in a layout without the line.</summary>
@@ -125,7 +145,7 @@ public sealed class UpgradesHandler : Behaviour
     {
         var missing = price - credits;
         Cost.Style = missing > 0 ? Screens.Styles.Muted : Screens.Styles.Value;
-        Cost.Tooltip = missing > 0 ? $"You need {NumberStyle.Count(missing)} more {(missing == 1 ? "credit" : "credits")}." : "";
+        Cost.Tooltip = missing > 0 ? MissingText(missing) : "";
         if (BuyButton is not null)
         {
             BuyButton.Style = missing > 0 ? Screens.Styles.Unaffordable : Screens.Styles.Primary;

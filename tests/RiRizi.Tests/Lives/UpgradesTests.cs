@@ -46,6 +46,36 @@ public sealed class UpgradesTests
         Assert.Equal(("19 credits", "3,496 credits"), (scene.Find<Button>("LuckStandard").Label, scene.Find<Button>("LuckPremium").Label));
     }
 
+    [Theory]
+    // credits held, then how the Luck (level 4: 12 or 1,048) and Talent (level 0: 1 or 25) price buttons look
+    [InlineData(0, "unaffordable", "unaffordable", "unaffordable", "unaffordable")]
+    [InlineData(12, "secondary", "unaffordable", "secondary", "unaffordable")]
+    [InlineData(25, "secondary", "unaffordable", "secondary", "secondary")]
+    public void APriceBeyondTheCreditsLooksUnusableAndSaysWhyWhenPicked(int credits, string luck, string luckPremium, string talent, string talentPremium)
+    {
+        EncryptPrefs.SaveInt(ProfileKeys.LuckyPrestige, 4);
+        EncryptPrefs.SaveInt(ProfileKeys.Credits, credits);
+        Open();
+        Assert.Equal(UpgradesHandler.ListsExplained, scene.TextOf("UpgradeMessage"));
+        Assert.Equal(
+            (luck, luckPremium, talent, talentPremium),
+            (scene.Find<Button>("LuckStandard").Style, scene.Find<Button>("LuckPremium").Style,
+                scene.Find<Button>("TalentStandard").Style, scene.Find<Button>("TalentPremium").Style));
+
+        scene.Click("TalentPremium");
+
+        Assert.Equal("Costs 25 Credits", scene.TextOf("UpgradeCost"));
+        var message = scene.TextOf("UpgradeMessage");
+        if (credits < 25)
+        {
+            Assert.StartsWith($"You need {25 - credits} more credit", message);
+        }
+        else
+        {
+            Assert.Equal(UpgradesHandler.ListsExplained, message);
+        }
+    }
+
     [Fact]
     public void TheHighestLevelShowsAsOneMoreNotAsANegativeNumber()
     {

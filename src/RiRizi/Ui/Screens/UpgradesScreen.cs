@@ -112,7 +112,7 @@ public static class UpgradesScreen
 
         var foot = new RowStack(card, new LayoutRect(Margin, height - Tight(76, 64), width - (2 * Margin), Tight(52, 48)), 24);
         var back = foot.Start(new Button("UpgradesBack", default, "Back") { Style = Styles.Secondary }, 180);
-        handler.Message = foot.Start(new Text("UpgradeMessage", default) { Style = Styles.Value, FontSize = 18 }, 620);
+        handler.Message = foot.Fill(new Text("UpgradeMessage", default) { Style = Styles.Value, FontSize = 18 });
         back.Clicked += MenuReturn.Show;
         root.Dismiss = back;
         root.AddBehaviour(handler);
