@@ -47,6 +47,8 @@ public static class SaveLoad
         var path = FilePath;
         try
         {
+            // An earlier save still to be put in place goes first, so what is set aside below is what was refused.
+            SaveSet.Finish();
             if (S.Unreadable == path && BoundedFile.Exists(path))
             {
                 LastSetAside = AtomicFile.SetAside(path);
@@ -110,12 +112,12 @@ public static class SaveLoad
         }
         catch (GameDataException)
         {
-            S.Unreadable = path;
+            S.Unreadable = FilePath;
             throw;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            S.Unreadable = path;
+            S.Unreadable = FilePath;
             throw new GameDataException($"The saved game \"{path}\" could not be read ({e.Message}).", e);
         }
     }

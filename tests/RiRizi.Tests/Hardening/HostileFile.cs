@@ -1,6 +1,7 @@
 using System.Text;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Persistence.Nrbf;
 using RiRiziTycoon.Progression;
@@ -29,6 +30,9 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         yield return PrefFile("an object", () => EncryptPrefs.SaveObject("Things", new Items()), () => EncryptPrefs.GetObject("Things"));
         yield return new("a life's history", LifeHistory.FileName, WriteHistory, () => LifeHistory.Load(SampleGames.Plain()));
         yield return new("a life's story", LifeStory.FileName, WriteStory, () => LifeStory.Load(SampleGames.Plain()));
+        // One life for both, since the file names the life it belongs to.
+        var life = SampleGames.Plain();
+        yield return new("a life's events", LifeExtras.FileName, () => WriteEvents(life), () => LoadEvents(life));
         yield return new("achievements", Trophies.FileName, WriteAchievements, LoadKept);
         yield return new("past lives", PastLives.FileName, WritePastLives, LoadKept);
         yield return new("a profile", FileKeyValueStore.FileName, WriteProfile(folder), () => LoadProfile(folder));
@@ -76,6 +80,30 @@ internal sealed record HostileFile(string Name, string FileName, Action WriteRea
         LifeStory.Record(game);
         LifeStory.Note(game, RiRiziTycoon.Story.MilestoneKind.Proposal, "Zoë 😀");
         LifeStory.Save(game);
+    }
+
+    /// <summary>The events of <paramref name="game"/> with every list and mark in use.</summary>
+    private static void WriteEvents(Game game)
+    {
+        LifeEvents.On = true;
+        var extras = LifeExtras.For(game);
+        extras.Open = LifeEventDeck.All[0];
+        extras.LastEvent = game.date;
+        extras.Past.Add(new PastLifeEvent(LifeEventDeck.All[1].Id, game.date.AddDays(-30), 1));
+        extras.Reviews.Add(new RiRiziTycoon.Channel.VideoReview { Number = 3, Posted = game.date.AddDays(-9), Score = 6.5, Strongest = "content", Weakest = "length", WeekViews = 12, WeekAverage = 8.5 });
+        AtomicFile.Write(LifeExtras.FilePath, LifeExtras.Writer(game)!);
+    }
+
+    /// <summary>A file that cannot be taken is set aside and told, never thrown; what is taken must be written and read again.</summary>
+    private static void LoadEvents(Game game)
+    {
+        LifeExtras.Load(game);
+        using var written = new MemoryStream();
+        LifeExtras.Writer(game)?.Invoke(written);
+        if (written.Length > 0)
+        {
+            _ = LifeExtras.Read(written.ToArray());
+        }
     }
 
     private static void WriteAchievements()

@@ -57,6 +57,7 @@ public sealed class HostileFileTests : IDisposable
         { "a life's story", 115 },
         { "achievements", 116 },
         { "past lives", 117 },
+        { "a life's events", 118 },
     };
 
     [Theory]
@@ -69,6 +70,8 @@ public sealed class HostileFileTests : IDisposable
         var real = File.ReadAllBytes(path);
         file.Load();
         Assert.Empty(reported);
+        // The real file is taken as it is, so the damaged copies reach every check past the first.
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
 
         var mutator = new ByteMutator(seed);
         for (var i = 0; i < Copies; i++)
