@@ -114,6 +114,7 @@ public sealed partial class GameHandler : Behaviour
         if (paused)
         {
             SaveCurrent();
+            ProfileWrite.WriteKept();
         }
     }
 
@@ -123,6 +124,7 @@ public sealed partial class GameHandler : Behaviour
         {
             SaveCurrent();
         }
+        ProfileWrite.WriteKept();
     }
 
     /// <summary>

@@ -14,6 +14,13 @@ public static class ProfileWrite
 
     public const string KeptNote = "The change is kept while the game runs and saved with the next one that can be written.";
 
+    private sealed class State
+    {
+        public bool Kept;
+    }
+
+    private static State S => World.Current.Get<State>();
+
     /// <summary>Runs <paramref name="write"/>, one or more writes of the profile store; a failure is told, never thrown.</summary>
     public static void Run(Action write)
     {
@@ -23,9 +30,23 @@ public static class ProfileWrite
         }
         catch (Exception e) when (e is GameDataException or IOException or UnauthorizedAccessException)
         {
+            S.Kept = true;
             WriteFailures.Failed(FileKeyValueStore.FileName, FailedTitle, $"{e.Message} {KeptNote}");
             return;
         }
+        S.Kept = false;
         WriteFailures.Succeeded(FileKeyValueStore.FileName);
+    }
+
+    /// <summary>
+    /// Tries once more to write what the disk refused before, when the game is paused or quits: no later change may
+    /// come to take it along.
+    /// </summary>
+    public static void WriteKept()
+    {
+        if (S.Kept)
+        {
+            Run(EncryptPrefs.Flush);
+        }
     }
 }

@@ -34,7 +34,7 @@ public sealed class FullDiskFlowTests : FlowFolder
     }
 
     [Fact]
-    public void A_profile_write_on_a_full_disk_is_told_once_and_kept_until_the_disk_has_room()
+    public void A_profile_write_on_a_full_disk_is_told_once_and_kept_until_the_game_quits_with_room()
     {
         var (host, _) = ResumedAfterASave();
         Assert.True(host.IsShown("HintCard"));
@@ -52,6 +52,7 @@ public sealed class FullDiskFlowTests : FlowFolder
             // More of the profile on the same full disk: no second message.
             host.Click("ChannelTab");
             host.Click("autoCreate");
+            host.Click("ProfileTab");
             host.RunFrames(2);
             Assert.False(host.IsShown("MessagePopup"));
             Assert.Empty(host.Errors);
@@ -61,11 +62,12 @@ public sealed class FullDiskFlowTests : FlowFolder
             AtomicFile.Interpose = null;
         }
 
-        // The next write that finds room takes what was kept in memory with it.
-        host.Click("autoCreate");
+        // Quitting once there is room writes what was kept in memory.
+        host.Quit();
         GameStartup.Shutdown();
         var again = Boot();
         again.Click("Resume");
+        again.RunFrames(2);
         Assert.False(again.IsShown("HintCard"));
     }
 
