@@ -17,6 +17,7 @@ public class CloudBurstBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        new World().Enter();
         folder = Path.Combine(AppContext.BaseDirectory, "cloud-burst");
         Directory.CreateDirectory(folder);
         Prefs.Store = new FileKeyValueStore(Path.Combine(folder, FileKeyValueStore.FileName));

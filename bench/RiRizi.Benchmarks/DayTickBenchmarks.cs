@@ -21,6 +21,7 @@ public class DayTickBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        new World().Enter();
         channel = BenchLife.WithVideos(Videos).RiRizi;
         var recorder = new RecordingRandom(new SeededRandom(BenchLife.Seed));
         GameRandom.Source = recorder;

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Benchmarks;
 
@@ -12,6 +13,7 @@ public static class Program
     {
         if (args is ["sizes"])
         {
+            new World().Enter();
             var game = BenchLife.Full(SaveFileBenchmarks.Videos);
             var (ours, reference) = (Sizes.Ours(game).Length, Sizes.Reference(game).Length);
             Console.WriteLine($"ours {ours} bytes, reference {reference} bytes, ours/reference {(double)ours / reference:F4}");

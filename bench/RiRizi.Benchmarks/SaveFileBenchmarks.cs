@@ -3,6 +3,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Persistence.Nrbf;
 
@@ -31,6 +32,7 @@ public class SaveFileBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        new World().Enter();
         game = BenchLife.Full(VideoCount);
         ours = Sizes.Ours(game);
         reference = Sizes.Reference(game);

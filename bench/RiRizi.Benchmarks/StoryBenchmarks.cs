@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
 
@@ -20,6 +21,7 @@ public class StoryBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        new World().Enter();
         GameHandler.path = Path.Combine(Path.GetTempPath(), "ririzi-story-bench");
         Directory.CreateDirectory(GameHandler.path);
         life = BenchLife.WithVideos(Videos);

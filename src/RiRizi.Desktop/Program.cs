@@ -5,6 +5,9 @@ using RiRiziTycoon.Desktop.Scripting;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Services;
 
+// The program's one game. A start-up hook that runs before it (the tests load one) may have made it already, for this
+// program's main flow; nothing else can have.
+(World.Entered ?? new World()).Enter();
 WindowsConsole.AttachToParent();
 // A console that cannot be written (a full device, a closed pipe) is given up on, never the game.
 ConsoleWriter.Guard();

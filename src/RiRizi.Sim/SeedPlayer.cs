@@ -26,8 +26,8 @@ public static class SeedPlayer
     /// </summary>
     public static void PlaySeed(SimOptions batch, int seed, Action<BatchLife> lived, IProgress<double>? progress = null)
     {
-        var caller = World.Current;
-        new World().Enter();
+        // The host makes the seed's world and this flow enters it; the caller's, if it had one, is entered again after.
+        var caller = World.Entered;
         try
         {
             var one = batch with { Seed = seed, Seeds = 1, DataDir = SeedFolder(batch, seed) };
@@ -38,7 +38,14 @@ public static class SeedPlayer
         }
         finally
         {
-            caller.Enter();
+            if (caller is null)
+            {
+                World.Leave();
+            }
+            else
+            {
+                caller.Enter();
+            }
         }
     }
 

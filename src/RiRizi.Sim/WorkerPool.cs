@@ -19,9 +19,10 @@ public static class WorkerPool
     {
         var gate = new Lock();
         var failures = new ConcurrentQueue<(int Seed, Exception Error)>();
-        Parallel.For(
-            0,
-            options.Seeds,
+        // Seeds are handed out one at a time as threads come free: a range cut into chunks ahead would leave one thread
+        // playing the last few lives of its chunk alone while the others wait.
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, options.Seeds), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = options.Parallel },
             (i, loop) =>
             {

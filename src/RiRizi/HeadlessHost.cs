@@ -31,8 +31,8 @@ public sealed class HeadlessHost
     }
 
     /// <summary>
-    /// The game this host runs: the world of the flow that started it. Every call enters it first, so the host can be
-    /// driven from any thread or task and the names the game uses reach this game.
+    /// The game this host runs, a world of its own. Every call enters it first, so the host can be driven from any
+    /// thread or task and the names the game uses reach this game; the calling flow stays in it afterwards.
     /// </summary>
     public World World { get; }
 
@@ -42,15 +42,39 @@ public sealed class HeadlessHost
     public IReadOnlyList<Exception> Errors => errors;
 
     /// <summary>
-    /// Seeds the random source, boots the game on <paramref name="dataDir"/> in the calling flow's world and runs frames
-    /// through the loading screen and the main scene's first two frames. Life events stay off, whatever the settings
-    /// say, unless <paramref name="lifeEvents"/> asks for them: the rules' own game is what tests and the simulator play.
+    /// Makes a new world and enters it, seeds its random source, boots the game on <paramref name="dataDir"/> and runs
+    /// frames through the loading screen and the main scene's first two frames. Life events stay off, whatever the
+    /// settings say, unless <paramref name="lifeEvents"/> asks for them: the rules' own game is what tests and the
+    /// simulator play. Nothing of the calling flow's world, if it has one, is used or changed.
     /// </summary>
     /// <exception cref="InvalidOperationException">The main scene did not come on screen.</exception>
     public static HeadlessHost Start(string dataDir, int seed, bool lifeEvents = false)
     {
+        var world = new World();
+        world.Enter();
+        return Boot(world, dataDir, seed, lifeEvents);
+    }
+
+    /// <summary>
+    /// Boots the game in the calling flow's own world, as <see cref="Start"/> does in a new one: what the world holds
+    /// that a boot does not replace (a platform service or a file hook put in, a log sink) stays. For a test that sets
+    /// the world up before the game starts, or restarts a game in place.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The flow has entered no world, or the main scene did not come on screen.</exception>
+    public static HeadlessHost StartInPlace(string dataDir, int seed, bool lifeEvents = false) =>
+        Boot(World.Current, dataDir, seed, lifeEvents);
+
+    /// <summary>Closes this game's log, as the program does as it ends.</summary>
+    public void Shutdown()
+    {
+        World.Enter();
+        GameStartup.Shutdown();
+    }
+
+    private static HeadlessHost Boot(World world, string dataDir, int seed, bool lifeEvents)
+    {
         GameRandom.Seed(seed);
-        var host = new HeadlessHost(World.Current);
+        var host = new HeadlessHost(world);
         var loading = GameStartup.Boot(dataDir);
         Life.Events.LifeEvents.On = lifeEvents;
         var budget = (int)Math.Ceiling(LoadingBudgetSeconds / FrameSeconds);

@@ -15,6 +15,8 @@ var cloudDir = args[1];
 var seed = int.Parse(args[2], CultureInfo.InvariantCulture);
 
 // Held as the game holds its folder: a kill must leave it free for the next run.
+// The child is one game, in a world of its own.
+new World().Enter();
 using var held = FolderLock.TakeDataFolder(dataDir);
 GameLoop.ResetEngine();
 GameRandom.Source = new SeededRandom(seed);

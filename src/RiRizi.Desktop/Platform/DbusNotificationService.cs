@@ -43,15 +43,19 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
     /// </summary>
     public static DbusNotificationService ForSession() => new(Task.Run(() => DBusAddress.Session));
 
-    public void RegisterForRemoteNotifications(Action<string?> answered) => _ = Task.Run(async () =>
+    public void RegisterForRemoteNotifications(Action<string?> answered)
     {
-        var error = await Attempt(async connection =>
+        var main = MainThread.Here;
+        _ = Task.Run(async () =>
         {
-            await connection.CallMethodAsync(ServerInformationRequest(connection), (reply, _) => reply.GetBodyReader().ReadString(), null);
-            registered = true;
+            var error = await Attempt(async connection =>
+            {
+                await connection.CallMethodAsync(ServerInformationRequest(connection), (reply, _) => reply.GetBodyReader().ReadString(), null);
+                registered = true;
+            });
+            main.Post(() => answered(error));
         });
-        MainThread.Post(() => answered(error));
-    });
+    }
 
     public void UnregisterForRemoteNotifications() => registered = false;
 
@@ -63,7 +67,8 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
             MainThread.Post(() => scheduled($"a reminder needs a delay of more than 0 seconds and at most {LongestDelay.TotalDays:0} days"));
             return;
         }
-        var timer = new Timer(_ => _ = Show(notification), null, delay, notification.Repeats ? delay : Timeout.InfiniteTimeSpan);
+        var main = MainThread.Here;
+        var timer = new Timer(_ => _ = Show(notification, main), null, delay, notification.Repeats ? delay : Timeout.InfiniteTimeSpan);
         lock (gate)
         {
             if (timers.Remove(notification.Identifier, out var earlier))
@@ -92,7 +97,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
         }
     }
 
-    private async Task Show(LocalNotification notification)
+    private async Task Show(LocalNotification notification, MainThreadQueue main)
     {
         lock (gate)
         {
@@ -103,7 +108,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
         }
         try
         {
-            await ShowNow(notification);
+            await ShowNow(notification, main);
         }
         finally
         {
@@ -114,7 +119,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
         }
     }
 
-    private async Task ShowNow(LocalNotification notification)
+    private async Task ShowNow(LocalNotification notification, MainThreadQueue main)
     {
         var error = await Attempt(async connection =>
         {
@@ -131,7 +136,7 @@ internal sealed class DbusNotificationService : INotificationService, IDisposabl
         });
         if (error is not null)
         {
-            MainThread.Post(() => Log.Error($"The reminder \"{notification.Identifier}\" could not be shown: {error}"));
+            main.Post(() => Log.Error($"The reminder \"{notification.Identifier}\" could not be shown: {error}"));
         }
     }
 

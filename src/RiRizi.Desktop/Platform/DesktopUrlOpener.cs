@@ -37,13 +37,13 @@ internal sealed class DesktopUrlOpener : IUrlOpener
         }
         if (process is not null)
         {
-            _ = Watch(process, failed);
+            _ = Watch(process, MainThread.Here, failed);
         }
     }
 
     // Not waited for by the game: the opener may stay until the browser closes. The explorer of Windows ends with 1
     // even when it opened the link, so only the other openers' exit codes are taken as failures.
-    private static async Task Watch(Process process, Action<string> failed)
+    private static async Task Watch(Process process, MainThreadQueue main, Action<string> failed)
     {
         using (process)
         {
@@ -51,7 +51,7 @@ internal sealed class DesktopUrlOpener : IUrlOpener
             if (process.ExitCode != 0 && !OperatingSystem.IsWindows())
             {
                 var code = process.ExitCode;
-                MainThread.Post(() => failed($"{Program} found no browser to open it with (exit code {code})"));
+                main.Post(() => failed($"{Program} found no browser to open it with (exit code {code})"));
             }
         }
     }

@@ -8,7 +8,8 @@ namespace RiRiziTycoon.Engine;
 /// </summary>
 /// <remarks>
 /// Each service keeps its state in a slot of its own here, made when first used. The world of a flow follows it into
-/// the tasks it starts, so a callback that a background task posts to the main thread reaches the game that asked.
+/// the tasks it starts; background work still hands its results to the main thread through the queue it was given
+/// (<see cref="MainThread.Here"/>), so a result reaches the game that asked whichever flow it comes back on.
 /// </remarks>
 public sealed class World
 {
@@ -16,26 +17,21 @@ public sealed class World
 
     private object?[] slots = new object?[WorldSlots.Count + 8];
 
-    /// <summary>
-    /// The world of the calling flow. A flow that has entered none (a unit test, a tool) gets a fresh one of its own,
-    /// so nothing it does can reach another flow's game.
-    /// </summary>
-    public static World Current
-    {
-        get
-        {
-            var world = current.Value;
-            if (world is null)
-            {
-                world = new World();
-                current.Value = world;
-            }
-            return world;
-        }
-    }
+    /// <summary>The world of the calling flow.</summary>
+    /// <exception cref="InvalidOperationException">The flow has entered no world.</exception>
+    public static World Current => current.Value ?? throw new InvalidOperationException(
+        "No game world is entered on this thread or task. A host makes one and enters it (HeadlessHost.Start, the window's " +
+        "program); a test or tool that wants a game of its own calls new World().Enter() first, and work in the background " +
+        "hands its results to the game through the queue it was given (MainThread.Here).");
+
+    /// <summary>The world of the calling flow, or null when it has entered none.</summary>
+    public static World? Entered => current.Value;
 
     /// <summary>Makes this world the calling flow's, and that of every task the flow starts from now on.</summary>
     public void Enter() => current.Value = this;
+
+    /// <summary>The calling flow leaves its world: from now on it, and what it starts, reach no game.</summary>
+    public static void Leave() => current.Value = null;
 
     /// <summary>The world's one <typeparamref name="T"/>, made on first use.</summary>
     public T Get<T>() where T : class, new()

@@ -123,25 +123,26 @@ public sealed class FolderCloudStore : ICloudStore
         var reason = copy.SyncedFolder is null ? CloudDataChangeReason.InitialSyncChange
             : copy.SyncedFolder == target ? CloudDataChangeReason.ServerChange
             : CloudDataChangeReason.AccountChange;
-        running = running.ContinueWith(_ => Exchange(target, outgoing, reason), TaskScheduler.Default);
+        var main = MainThread.Here;
+        running = running.ContinueWith(_ => Exchange(main, target, outgoing, reason), TaskScheduler.Default);
     }
 
-    /// <summary>In the background: hands the outcome of the exchange with the folder to the main thread.</summary>
-    private void Exchange(string target, Dictionary<string, string> outgoing, CloudDataChangeReason reason)
+    /// <summary>In the background: hands the outcome of the exchange with the folder to the game's main thread.</summary>
+    private void Exchange(MainThreadQueue main, string target, Dictionary<string, string> outgoing, CloudDataChangeReason reason)
     {
         if (target.Length == 0)
         {
-            MainThread.Post(() => Failed("no cloud folder is chosen in the settings", null));
+            main.Post(() => Failed("no cloud folder is chosen in the settings", null));
             return;
         }
         try
         {
             var cloud = ExchangeWithFolder(target, outgoing);
-            MainThread.Post(() => TakeIn(target, outgoing, cloud, reason));
+            main.Post(() => TakeIn(target, outgoing, cloud, reason));
         }
         catch (Exception e)
         {
-            MainThread.Post(() => Failed($"the folder \"{target}\" could not be used ({e.Message})", e));
+            main.Post(() => Failed($"the folder \"{target}\" could not be used ({e.Message})", e));
         }
     }
 

@@ -78,11 +78,11 @@ public sealed class VideoMakerFlowTests : ChannelFlow
     [Fact]
     public void A_stored_setting_that_cannot_be_read_is_logged_and_its_slider_keeps_its_starting_value()
     {
+        var host = StartLife();
         var log = new MemoryLogSink();
         Log.AddSink(log);
         try
         {
-            var host = StartLife();
             EncryptPrefs.SaveFloat(ProfileKeys.ProductionQualitySliderValue, 70);
             EncryptPrefs.SaveString(ProfileKeys.DurationSliderValue, "very long");
             EncryptPrefs.SaveFloat(ProfileKeys.ContentQualitySliderValue, 60);

@@ -22,11 +22,12 @@ public static class LifeFixture
     public static string DataFolderPath => DataFolder.Path;
 
     /// <summary>
-    /// No driver, no life, no save file, empty profile and scheduler, data in <see cref="DataFolderPath"/>;
-    /// the returned script is the game's random source.
+    /// A new game for the calling flow: no driver, no life, no save file, empty profile and scheduler, data in
+    /// <see cref="DataFolderPath"/>; the returned script is the game's random source.
     /// </summary>
     public static ScriptedRandom Reset()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Prefs.Store = new MemoryKeyValueStore();
         GameHandler.current = null;

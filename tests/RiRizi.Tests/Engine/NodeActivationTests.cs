@@ -6,7 +6,11 @@ public sealed class NodeActivationTests
 {
     private readonly List<string> journal = [];
 
-    public NodeActivationTests() => GameLoop.ResetEngine();
+    public NodeActivationTests()
+    {
+        new World().Enter();
+        GameLoop.ResetEngine();
+    }
 
     /// <summary>root ─ a ─ a1 (hidden) ─ a1x; root ─ b; a behaviour on each node named after it.</summary>
     private Node Tree()

@@ -9,6 +9,7 @@ public sealed class SceneLoadTests
 
     public SceneLoadTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         loadingScene.AddBehaviour(new Recorder("loading", journal));
         SceneManager.Activate(loadingScene);

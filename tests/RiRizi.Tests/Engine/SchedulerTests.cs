@@ -6,7 +6,11 @@ public sealed class SchedulerTests
 {
     private readonly List<string> ran = [];
 
-    public SchedulerTests() => GameLoop.ResetEngine();
+    public SchedulerTests()
+    {
+        new World().Enter();
+        GameLoop.ResetEngine();
+    }
 
     [Theory]
     // Delays of calls 0, 1, 2, ... scheduled in that order; one frame of the given length; the calls run, in order.

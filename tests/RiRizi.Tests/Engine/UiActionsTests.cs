@@ -10,6 +10,7 @@ public sealed class UiActionsTests
 
     public UiActionsTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         panel = root.Add(new Node("panel"));
         panel.Add(new Button("Go", default)).Clicked += () => done.Add("clicked");

@@ -17,6 +17,7 @@ public sealed class LifeEventDeckTests
 
     public LifeEventDeckTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Prefs.Store = new MemoryKeyValueStore();
         GameRandom.Source = new SeededRandom(5);

@@ -12,7 +12,19 @@ public abstract class FlowFolder : IDisposable
 
     protected string SavePath => Folder.File(SaveLoad.FileName);
 
-    protected HeadlessHost Boot(bool lifeEvents = false) => HeadlessHost.Start(Folder.Path, Seed, lifeEvents);
+    private readonly List<HeadlessHost> booted = [];
+
+    protected HeadlessHost Boot(bool lifeEvents = false) => Booted(HeadlessHost.Start(Folder.Path, Seed, lifeEvents));
+
+    /// <summary>Boots the game in the test's own world, which the test has set up for it (a service, a file hook).</summary>
+    protected HeadlessHost BootInPlace(bool lifeEvents = false) => Booted(HeadlessHost.StartInPlace(Folder.Path, Seed, lifeEvents));
+
+    /// <summary>Notes a host started on the folder, so its log is closed before the folder goes.</summary>
+    protected HeadlessHost Booted(HeadlessHost host)
+    {
+        booted.Add(host);
+        return host;
+    }
 
     /// <summary>
     /// Boots the game and makes the clicks a player would, typing a name before "StartLife", letting each settle and
@@ -67,7 +79,10 @@ public abstract class FlowFolder : IDisposable
 
     public void Dispose()
     {
-        GameStartup.Shutdown();
+        foreach (var host in booted)
+        {
+            host.Shutdown();
+        }
         Folder.Dispose();
         GC.SuppressFinalize(this);
     }

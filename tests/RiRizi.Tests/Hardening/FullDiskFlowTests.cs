@@ -120,7 +120,7 @@ public sealed class FullDiskFlowTests : FlowFolder
         AtomicFile.Interpose = folder;
         try
         {
-            var host = Boot();
+            var host = BootInPlace();
             Assert.True(host.IsShown("MessagePopup"));
             Assert.Equal(GameStartup.UnwritableTitle, host.Find<Text>("MessagePopupHeading").Content);
             Assert.Contains($"Nothing can be saved in the data folder {Folder.Path} ({why}", host.Find<Text>("MessagePopupBody").Content);

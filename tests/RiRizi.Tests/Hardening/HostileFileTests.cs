@@ -24,6 +24,7 @@ public sealed class HostileFileTests : IDisposable
 
     public HostileFileTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         DataFolder.Path = folder.Path;
         GameHandler.path = folder.Path;

@@ -14,6 +14,7 @@ public sealed class SmallHostileFileTests : IDisposable
 
     public SmallHostileFileTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         DataFolder.Path = folder.Path;
         Log.AddSink(log);

@@ -22,6 +22,7 @@ public sealed class WriteFailureTests : IDisposable
 
     public WriteFailureTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         DataFolder.Path = folder.Path;
         GameHandler.path = folder.Path;

@@ -13,6 +13,7 @@ public sealed class EncryptPrefsFileTests : IDisposable
 
     public EncryptPrefsFileTests()
     {
+        new World().Enter();
         GameHandler.path = folder.Path;
         Prefs.Store = store;
     }

@@ -9,7 +9,11 @@ public sealed class EncryptPrefsScalarTests : IDisposable
     private readonly MemoryKeyValueStore store = new();
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
-    public EncryptPrefsScalarTests() => Prefs.Store = store;
+    public EncryptPrefsScalarTests()
+    {
+        new World().Enter();
+        Prefs.Store = store;
+    }
 
     public void Dispose() => CultureInfo.CurrentCulture = culture;
 

@@ -9,7 +9,11 @@ public sealed class FileKeyValueStoreTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly MemoryLogSink log = new();
 
-    public FileKeyValueStoreTests() => Log.AddSink(log);
+    public FileKeyValueStoreTests()
+    {
+        new World().Enter();
+        Log.AddSink(log);
+    }
 
     public void Dispose()
     {

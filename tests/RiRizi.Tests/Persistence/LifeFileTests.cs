@@ -11,6 +11,7 @@ public abstract class LifeFileTests : IDisposable
 
     protected LifeFileTests(int seed)
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         // New lives draw their birthday; without a driver they take the plain starting choices.
         GameRandom.Source = new SeededRandom(seed);

@@ -210,16 +210,30 @@ public sealed class LifeHistoryTests() : LifeFileTests(7)
         }
     }
 
+    /// <summary>A whole file of a life of <paramref name="days"/> days, lived in a game of its own (the cases are made before any test runs).</summary>
     private static byte[] WholeFile(int days)
     {
-        using var scratch = new TempFolder();
-        var kept = GameHandler.path;
-        GameHandler.path = scratch.Path;
-        var game = new Game();
-        LiveDays(game, days);
-        LifeHistory.Save(game);
-        var bytes = File.ReadAllBytes(LifeHistory.FilePath);
-        GameHandler.path = kept;
-        return bytes;
+        var outer = World.Entered;
+        new World().Enter();
+        try
+        {
+            using var scratch = new TempFolder();
+            GameHandler.path = scratch.Path;
+            var game = new Game();
+            LiveDays(game, days);
+            LifeHistory.Save(game);
+            return File.ReadAllBytes(LifeHistory.FilePath);
+        }
+        finally
+        {
+            if (outer is null)
+            {
+                World.Leave();
+            }
+            else
+            {
+                outer.Enter();
+            }
+        }
     }
 }

@@ -11,10 +11,12 @@ public sealed class SaveLoadTests : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly MemoryLogSink log = new();
-    private readonly string dataFolder = DataFolder.Path;
+    private readonly string dataFolder;
 
     public SaveLoadTests()
     {
+        new World().Enter();
+        dataFolder = DataFolder.Path;
         GameHandler.path = folder.Path;
         GameHandler.current = null;
         SaveLoad.autoSave = null;

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Persistence.Nrbf;
 
@@ -12,6 +13,7 @@ public sealed class SavedGameShapeTests : IDisposable
 
     public SavedGameShapeTests()
     {
+        new World().Enter();
         GameHandler.path = folder.Path;
         SaveLoad.autoSave = null;
     }

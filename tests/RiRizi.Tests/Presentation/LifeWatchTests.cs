@@ -15,6 +15,7 @@ public class LifeWatchTests
 
     public LifeWatchTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Prefs.Store = new MemoryKeyValueStore();
         GameRandom.Source = new SeededRandom(7);

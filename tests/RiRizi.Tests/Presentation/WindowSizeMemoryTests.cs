@@ -10,7 +10,11 @@ public sealed class WindowSizeMemoryTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public WindowSizeMemoryTests() => DataFolder.Path = folder.Path;
+    public WindowSizeMemoryTests()
+    {
+        new World().Enter();
+        DataFolder.Path = folder.Path;
+    }
 
     public void Dispose() => folder.Dispose();
 

@@ -12,7 +12,11 @@ public sealed class ItemsTests
         ProfileKeys.ElongatedAmuletOfMusk, ProfileKeys.BuffetBlade, ProfileKeys.DiamondBayzoesRing,
     ];
 
-    public ItemsTests() => Prefs.Store = new MemoryKeyValueStore();
+    public ItemsTests()
+    {
+        new World().Enter();
+        Prefs.Store = new MemoryKeyValueStore();
+    }
 
     private static double[] Boosts(Items items) =>
     [

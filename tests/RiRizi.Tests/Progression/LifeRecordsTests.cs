@@ -14,6 +14,7 @@ public sealed class LifeRecordsTests : IDisposable
 
     public LifeRecordsTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         GameHandler.path = folder.Path;
         Trophies.Forget();

@@ -13,6 +13,7 @@ public sealed class DbusNotificationServiceTests : IDisposable
 
     public DbusNotificationServiceTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Log.AddSink(log);
     }

@@ -16,6 +16,7 @@ public sealed class FolderCloudStoreTests : IDisposable
 
     public FolderCloudStoreTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Log.AddSink(log);
         Directory.CreateDirectory(Cloud);

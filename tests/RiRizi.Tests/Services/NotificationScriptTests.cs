@@ -13,6 +13,7 @@ public sealed class NotificationScriptTests : IDisposable
 
     public NotificationScriptTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Log.AddSink(log);
         SceneManager.Activate(scene);

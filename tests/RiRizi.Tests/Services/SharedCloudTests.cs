@@ -9,6 +9,7 @@ public abstract class SharedCloudTests : IDisposable
 {
     protected SharedCloudTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         MyCloudSaving.Instance = null;
         Log.AddSink(Logged);

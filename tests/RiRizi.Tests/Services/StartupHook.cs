@@ -10,8 +10,9 @@ internal static class StartupHook
 {
     public static void Initialize()
     {
-        // The hook runs on the program's main flow before its entry point, so this is the program's own game.
-        var world = World.Current;
+        // The hook runs on the program's main flow before its entry point, which takes the world entered here as its game.
+        var world = new World();
+        world.Enter();
         var watcher = new Thread(() =>
         {
             world.Enter();

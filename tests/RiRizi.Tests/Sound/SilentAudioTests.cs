@@ -8,7 +8,11 @@ public sealed class SilentAudioTests : IDisposable
 {
     private readonly MemoryLogSink log = new();
 
-    public SilentAudioTests() => Log.AddSink(log);
+    public SilentAudioTests()
+    {
+        new World().Enter();
+        Log.AddSink(log);
+    }
 
     public void Dispose() => Log.RemoveSink(log);
 

@@ -16,6 +16,7 @@ public sealed class DesktopUrlOpenerTests : IDisposable
 
     public DesktopUrlOpenerTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Log.AddSink(log);
     }

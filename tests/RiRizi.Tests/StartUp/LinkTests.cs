@@ -12,6 +12,7 @@ public sealed class LinkTests : IDisposable
 
     public LinkTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         GameSettings.Current = new GameSettings();
         Browser.Opener = browser;

@@ -15,6 +15,7 @@ public sealed class LoadingTests
 
     public LoadingTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         GameRandom.Seed(7);
         scene = LoadingScene.Build(() => main);

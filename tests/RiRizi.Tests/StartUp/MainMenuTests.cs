@@ -101,7 +101,7 @@ public sealed class MainMenuTests : FlowFolder
         Browser.Opener = browser;
         try
         {
-            var host = Boot();
+            var host = BootInPlace();
             GameSettings.Current.CommunityLink = "https://chat.example.org/invite/abc";
 
             host.Click("CommunityButton");

@@ -18,6 +18,7 @@ public sealed class MenuCloudCheckTests : IDisposable
 
     public MenuCloudCheckTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         Prefs.Store = new MemoryKeyValueStore();
         MyCloudSaving.Instance = null;

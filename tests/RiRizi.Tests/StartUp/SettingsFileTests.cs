@@ -8,10 +8,12 @@ namespace RiRiziTycoon.Tests.StartUp;
 /// <summary>Tests of settings.json: a data folder of their own, the log caught, and the settings in use put back.</summary>
 public abstract class SettingsFileTests : IDisposable
 {
-    private readonly GameSettings before = GameSettings.Current;
+    private readonly GameSettings before;
 
     protected SettingsFileTests()
     {
+        new World().Enter();
+        before = GameSettings.Current;
         GameLoop.ResetEngine();
         DataFolder.Path = Folder.Path;
         Log.AddSink(Logged);

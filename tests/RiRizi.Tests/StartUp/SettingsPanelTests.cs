@@ -14,9 +14,10 @@ public sealed class SettingsPanelTests : FlowFolder
 
     private string SettingsPath => Folder.File(GameSettings.FileName);
 
+    // In place: the tests put their notification service into the game before it starts.
     private HeadlessHost OpenSettings()
     {
-        var host = Boot();
+        var host = BootInPlace();
         host.Click("SettingsButton");
         Assert.True(host.IsShown("SettingsPanel"));
         return host;

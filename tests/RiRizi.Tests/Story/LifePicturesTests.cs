@@ -14,6 +14,7 @@ public sealed class LifePicturesTests : IDisposable
 
     public LifePicturesTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         GameHandler.path = folder.Path;
     }

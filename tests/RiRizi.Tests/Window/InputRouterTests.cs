@@ -17,6 +17,7 @@ public class InputRouterTests
 
     public InputRouterTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         var panel = root.Add(new Node("panel", new LayoutRect(100, 100, 600, 400)) { Style = "panel" });
         // Positions are relative to the panel: the play button covers 110..310 × 110..160 on screen.

@@ -16,6 +16,7 @@ public class KeyRoutingTests
 
     public KeyRoutingTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         name = root.Add(new InputField("Name", new LayoutRect(100, 100, 300, 40)) { CharacterLimit = 8 });
         hours = root.Add(new Slider("Hours", new LayoutRect(100, 200, 200, 20)) { Max = 10, WholeNumbers = true });

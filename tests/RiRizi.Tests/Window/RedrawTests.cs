@@ -28,6 +28,7 @@ public class RedrawTests
 
     public RedrawTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         panel = root.Add(new Node("Panel", new LayoutRect(100, 100, 800, 500)) { Style = "panel" });
         money = panel.Add(new Text("Money", new LayoutRect(10, 10, 200, 30), "$500"));

@@ -15,6 +15,7 @@ public class ScriptRunnerTests
 
     public ScriptRunnerTests()
     {
+        new World().Enter();
         GameLoop.ResetEngine();
         GameHandler.current = null;
         SceneManager.Activate(root);
