@@ -7,8 +7,8 @@ using Xunit.Sdk;
 namespace RiRiziTycoon.Tests.Support;
 
 /// <summary>
-/// Each test is a game of its own: before it runs it enters a new world, unless its class's constructor entered one
-/// already (to set it up before the test). A host the test starts makes its own world again.
+/// Each test is a game of its own: before it runs it enters a new world, unless its class's constructor made one
+/// already, so the test, its constructor and its disposal share one game. A host the test starts makes its own again.
 /// </summary>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class WorldPerTestAttribute : BeforeAfterTestAttribute
