@@ -95,7 +95,8 @@ public sealed class EveryWriteFailingTests : FlowFolder
         IReadOnlyDictionary<string, int> pressed;
         try
         {
-            var host = Boot();
+            // In place: the game starts with the failing writes already set up in its world.
+            var host = BootInPlace();
             UnhandledErrors.Reported += escaped.Add;
             GameEvents.Notice += (title, message) => notices.Add((title, message));
             LifePictures.Painter = new FilePainter();
