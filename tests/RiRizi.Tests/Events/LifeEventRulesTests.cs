@@ -128,6 +128,36 @@ public sealed class LifeEventRulesTests : IDisposable
         Assert.InRange(falls.Count(f => f), 8, 32);
     }
 
+    // An editor sent soup and off a week: the days away and after, and whether the editor edits and is paid.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public void An_editor_an_answer_keeps_away_neither_edits_nor_is_paid_until_back(int awayDays, bool edits)
+    {
+        Shape(life, "editor, money 100000, monday");
+        var channel = life.RiRizi;
+        channel.MakeVideo();
+        channel.WorkOnNewVideo(1_000);
+        Assert.NotNull(channel.Editing[0]);
+        if (awayDays > 0)
+        {
+            new LifeEffect { EditorAwayDays = 7 }.Apply(life);
+            // A day before the editor is back, or the day back.
+            life.date = life.date.AddDays(awayDays - 1);
+        }
+        var left = channel.Editing[0]!.PostProductionTimeRemaining();
+        var money = life.user.money;
+        life.user.vacationDays = 1;
+        life.newDay();
+        Assert.Equal(edits, channel.Editing[0] is null || channel.Editing[0]!.PostProductionTimeRemaining() < left);
+        if (!edits)
+        {
+            Assert.Equal(left, channel.Editing[0]!.PostProductionTimeRemaining());
+            Assert.Equal(money, life.user.money);
+        }
+    }
+
     public static TheoryData<string, string, string> Honest => new()
     {
         // A weekday off loses a fifth of the week's pay; a weekend day loses nothing.
@@ -219,6 +249,7 @@ public sealed class LifeEventRulesTests : IDisposable
                 case "filming": break;
                 case "sunday": game.date = NextDay(game.date, DayOfWeek.Sunday); break;
                 case "friday": game.date = NextDay(game.date, DayOfWeek.Friday); break;
+                case "monday": game.date = NextDay(game.date, DayOfWeek.Monday); break;
                 case "partner" when user.myRelationship is null:
                     user.myRelationship = new Relationship();
                     user.inRelationship = true;
