@@ -22,7 +22,7 @@ public sealed class EventTally
     /// <summary>Before the answer: the card as shown, and what else could have come that day.</summary>
     public void Shown(Game life, LifeEvent e)
     {
-        foreach (var kind in LifeEvents.Fitting(life, LifeExtras.For(life)))
+        foreach (var kind in LifeEvents.Fitting(life))
         {
             allowed.Add(kind.Id);
         }

@@ -75,7 +75,7 @@ public static class LifeEvents
     /// </summary>
     private static LifeEvent? Pick(Game life, LifeExtras extras, int day)
     {
-        var fitting = Fitting(life, extras);
+        var fitting = Fitting(life);
         if (fitting.Count == 0)
         {
             return null;
@@ -112,7 +112,7 @@ public static class LifeEvents
     }
 
     /// <summary>The kinds of the deck that fit the life today and may still come: not used up, and not met too lately.</summary>
-    public static List<LifeEvent> Fitting(Game life, LifeExtras extras)
+    public static List<LifeEvent> Fitting(Game life)
     {
         var fitting = new List<LifeEvent>();
         foreach (var e in LifeEventDeck.All)
