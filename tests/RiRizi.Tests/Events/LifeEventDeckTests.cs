@@ -34,6 +34,8 @@ public sealed class LifeEventDeckTests
         { "family_visit", "renting", "" },
         { "viral_trend", "videos 5, subs 1000", "subs 999, videos 5" },
         { "rent_rise", "renting", "" },
+        { "neighbours", "", "bridge" },
+        { "street_food", "renting", "bridge" },
         { "burnout", "willpower 39", "willpower 40" },
         { "basement_dinner", "", "renting" },
         { "bridge_blanket", "bridge", "" },
@@ -66,10 +68,11 @@ public sealed class LifeEventDeckTests
         { "friend_wedding", "age 24", "age 46" },
         { "all_nighter", "filming", "" },
         { "inheritance", "age 26", "age 25" },
-        { "new_year", "", null },
-        { "summer_house", "money 100000", "money 100000, bridge" },
-        { "winter_flu", "", null },
-        { "channel_birthday", "videos 1", "" },
+        // The year's own moments come in their months.
+        { "new_year", "month 2", "month 3" },
+        { "summer_house", "money 100000, month 7", "money 100000, month 9" },
+        { "winter_flu", "month 11", "month 10" },
+        { "channel_birthday", "videos 1, day 365", "videos 1, day 364" },
         { "turning_21", "age 21", "age 22" },
         { "quarter_life", "age 25", "age 26" },
         { "turning_30", "age 30", "age 29" },
@@ -225,6 +228,8 @@ public sealed class LifeEventDeckTests
                     break;
                 case "together": user.myRelationship!.RelationshipAge = 0.4f; break;
                 case "weak": user.myRelationship!.Strength = 300; break;
+                case "month": life.date = new DateTime(Game.FirstDay.Year, (int)n, 1); break;
+                case "day": life.date = Game.FirstDay.AddDays(n); break;
                 case "after":
                     // "after KIND CHOICE DAYS [unlucky]": the life answered KIND with CHOICE that many days ago.
                     var more = trait.Split(' ');

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Life.Events;
 
@@ -107,6 +108,12 @@ public static class LifeEventDeck
 
     // Once a calendar year: the texts that name the year or the age never read the same twice.
     private const int Yearlong = 366;
+
+    // Once a season: longer than the season's window of months, shorter than a year, so each year may have its own.
+    private const int Seasonal = 300;
+
+    /// <summary>The year whose January and February a winter's November and December lead into.</summary>
+    private static int WinterOf(Game g) => g.date.Month >= 11 ? g.date.Year + 1 : g.date.Year;
 
     private static List<LifeEvent> Build() =>
     [
@@ -289,6 +296,21 @@ public static class LifeEventDeck
             OwnHome,
             C("Show them around", g => new() { Money = -Scaled(g, 0.2, 60), Happiness = 40, Willpower = -5 }, "spent the weekend with family"),
             C("Say you are busy", g => Filming(g) ? new() { Happiness = -20, Hours = 5 } : new() { Happiness = -20, Willpower = 10 }, "stayed home instead of seeing family")),
+        Again("neighbours", "Next door", 120,
+            Mixed((_, a, b) => $"Your neighbours {a} {b}",
+                ["are having a party", "are drilling", "have bought a drum kit", "have a new puppy", "are learning the trumpet"],
+                ["tonight.", "all weekend.", "right behind your desk.", "and the walls are thin."]),
+            g => !UnderBridge(g),
+            C("Put on headphones", g => Filming(g) ? new() { Hours = 2, Willpower = -15 } : new() { Willpower = -15, Experience = 10 }, "worked on through the neighbours' noise"),
+            Odds("Knock and ask nicely", 0.5, _ => new() { Happiness = 15 }, "asked the neighbours nicely and they were kind",
+                _ => new() { Happiness = -20, Willpower = -5 }, "asked the neighbours nicely and it went badly")),
+        Again("street_food", "Something new on the corner", 120,
+            Mixed((_, a, b) => $"{a} has opened on your corner. {b}",
+                ["A dumpling stall", "A taco truck", "A night market", "A tiny ramen bar", "A waffle van"],
+                ["The queue goes round the block.", "It smells like a dare.", "Your viewers keep asking about it.", "It is open till two."]),
+            g => !UnderBridge(g),
+            C("Treat yourself", g => new() { Money = -Scaled(g, 0.05, 10), Happiness = 25 }, "treated yourself at a new food stall"),
+            C("Film a review", g => new() { Money = -Scaled(g, 0.05, 10), Experience = 25, Willpower = -15 }, "filmed a review of a new food stall")),
         Again("rent_rise", "A letter from the landlord", Yearlong,
             Plain("Your landlord wants a one-off \"maintenance fee\" of a month's rent, or there will be trouble.",
                 "Your landlord says the building needs a new roof, and you are paying a month's rent towards it.",
@@ -351,7 +373,7 @@ public static class LifeEventDeck
             g => !g.user.inRelationship,
             Odds("Go along", 0.5, g => new() { Money = -Scaled(g, 0.1, 40), Happiness = 35 }, "went on a blind date and had a lovely time",
                 g => new() { Money = -Scaled(g, 0.1, 40), Happiness = -10 }, "went on a blind date that went nowhere"),
-            C("Stay in", g => Filming(g) ? new() { Hours = 3, Happiness = -5 } : new() { Willpower = 5, Happiness = -5 }, "skipped a blind date")),
+            C("Stay in", g => Filming(g) ? new() { Hours = 3, Happiness = -15 } : new() { Willpower = 5, Happiness = -15 }, "skipped a blind date")),
     ];
 
     private static readonly string[] ArgumentTexts =
@@ -371,26 +393,27 @@ public static class LifeEventDeck
             g => Age(g) >= 19,
             C("Party!", g => new() { Money = -Scaled(g, 0.15, 50), Happiness = 45, Willpower = -5 }, "had a birthday party"),
             C("A quiet night in", _ => new() { Happiness = -10, Willpower = 5 }, "kept the birthday quiet")),
-        Again("new_year", "A new year", Yearlong,
+        Again("new_year", "A new year", Seasonal,
             Yearly(80, g => $"It is {g.date.Year}, and everyone is making resolutions. What is yours?"),
-            _ => true,
+            g => g.date.Month <= 2,
             C("Film every week", _ => new() { Experience = 40, Willpower = -20 }, "resolved to film every week"),
             C("Get fit", g => new() { Money = -Scaled(g, 0.1, 30), Willpower = 15, Happiness = -10 }, "resolved to get fit"),
             C("Resolve nothing", _ => new() { Happiness = 10, Experience = -10 }, "resolved nothing at all")),
-        Again("summer_house", "A summer by the sea", Yearlong,
+        Again("summer_house", "A summer by the sea", Seasonal,
             Yearly(80, g => $"Summer {g.date.Year}: your friends are renting a house by the sea for a week and have a bed for you."),
-            g => !UnderBridge(g) && g.user.money > Scaled(g, 0.5, 100),
+            g => g.date.Month is >= 6 and <= 8 && !UnderBridge(g) && g.user.money > Scaled(g, 0.5, 100),
             C("Go for the week", g => new() { Money = -Scaled(g, 0.5, 100), DaysOff = 5, Happiness = 40 }, "spent a week by the sea"),
             C("Stay and work", g => Filming(g) ? new() { Hours = 5, Happiness = -15 } : new() { Experience = 20, Happiness = -15 }, "stayed home for the summer")),
-        Again("winter_flu", "Flu season", Yearlong,
-            Yearly(80, g => $"Winter {g.date.Year}: a flu is going round, and your throat has started to scratch."),
-            _ => true,
+        Again("winter_flu", "Flu season", Seasonal,
+            // A winter runs from November to February, and is named by both its years.
+            Yearly(80, g => $"Winter {WinterOf(g) - 1}-{WinterOf(g) % 100:00}: a flu is going round, and your throat has started to scratch."),
+            g => g.date.Month is >= 11 or <= 2,
             C("Rest two days", _ => new() { DaysOff = 2, Willpower = 5 }, "rested through the flu"),
             Odds("Work through it", 0.5, _ => new() { Willpower = -5, Experience = 10 }, "shook off the flu",
                 _ => new() { Willpower = -25, Happiness = -20 }, "worked through the flu and got worse")),
         Again("channel_birthday", "The channel's birthday", Yearlong,
             Yearly(80, g => $"In {g.date.Year} your channel turns another year older. Your viewers want a celebration."),
-            g => Videos(g) >= 1,
+            g => Videos(g) >= 1 && Calendar.DaysBetween(Game.FirstDay, g.date) >= 365,
             C("Do a birthday stream", g => new() { Subscribers = ShareOfSubs(g, 0.01, 5), Willpower = -15 }, "streamed the channel's birthday"),
             C("Let it pass quietly", _ => new() { Happiness = 10, Experience = -10 }, "let the channel's birthday pass")),
         Milestone("turning_21", 21, "Twenty-one", "You are twenty-one. Your friends are going out, and the first round is on the birthday person.",
@@ -562,7 +585,7 @@ public static class LifeEventDeck
 
     private static double CoursePrice(Game g) => Scaled(g, 0.5, 150);
 
-    private static string FormatMoney(double x) => RiRiziTycoon.Engine.FixedPatternText.Grouped(x);
+    private static string FormatMoney(double x) => FixedPatternText.Grouped(x);
 
-    private static string FormatSubs(Game g) => RiRiziTycoon.Engine.FixedPatternText.Grouped(Subs(g));
+    private static string FormatSubs(Game g) => FixedPatternText.Grouped(Subs(g));
 }

@@ -98,7 +98,8 @@ public static class LifeEvents
         {
             return null;
         }
-        var weights = ordinary.ConvertAll(e => 1.0 / (1 + LifeMemory.Times(life, e.Id)));
+        // A kind met once is a quarter as likely, twice a ninth: a short life still sees most of what fits it.
+        var weights = ordinary.ConvertAll(e => 1.0 / Math.Pow(1 + LifeMemory.Times(life, e.Id), 2));
         var roll = LifeDice.Roll(extras.Seed, day, PickDraw) * weights.Sum();
         for (var i = 0; i < ordinary.Count; i++)
         {
