@@ -35,7 +35,9 @@ public static class ReportTable
         var kept = lives.Count(l => l.Summary.KeptPartner);
         var married = lives.Count(l => l.Summary.KeptPartner && l.Summary.Married);
         var waits = lives.Where(l => l.Summary.DaysToWedding is not null).Select(l => (double)l.Summary.DaysToWedding!.Value).ToList();
-        var wait = waits.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $", a median {Percentiles.Of(waits).Median / 7:0} weeks from the first date to the wedding");
+        var p = waits.Count == 0 ? null : Percentiles.Of(waits);
+        var wait = p is null ? "" : string.Create(CultureInfo.InvariantCulture,
+            $", {p.P10 / 7:0} / {p.Median / 7:0} / {p.P90 / 7:0} weeks (10th / median / 90th) from the first date to the wedding");
         return kept == 0 ? "" : string.Create(CultureInfo.InvariantCulture,
             $"One partner for 3 years {kept:N0} ({kept * 100.0 / lives.Count:0}%), of them married {married:N0} ({married * 100.0 / kept:0}%){wait}");
     }

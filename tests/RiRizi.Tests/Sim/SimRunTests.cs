@@ -92,6 +92,37 @@ public sealed class SimRunTests
         Assert.All(lives, l => Assert.True(l.Last.Date <= new DateTime(2024, 1, 2), $"Life {l.Life} went on to {l.Last.Date:d}."));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_events_the_balanced_player_aims_for_a_yes_and_marries_the_partner_it_keeps(bool events)
+    {
+        var life = Run("balanced", 7, 4, events: events).Lives.Single();
+
+        Assert.True(life.KeptPartner);
+        Assert.Equal(events, life.Married);
+        Assert.Equal(events, life.DaysToWedding is > 0 and < 3 * 365);
+    }
+
+    [Theory]
+    [InlineData("balanced")]
+    [InlineData("random")]
+    public void A_player_who_dies_takes_turns_while_the_clock_runs_but_lives_no_day_more(string policy)
+    {
+        var start = new DateTime(2021, 1, 1);
+        // On the 40th day the risk table's last step makes the next weekday's draw certain death.
+        var life = SimRun.Play(new SimOptions { Policy = policy, Seed = 3, Years = 2, Events = true }, everyDay: game =>
+        {
+            if (RiRiziTycoon.Engine.Calendar.DaysBetween(start, game.date) == 40)
+            {
+                (game.user.deathindex, game.user.Lucky) = (Player.DeathAgeStepCount - 1, 0);
+            }
+        }).Single();
+
+        Assert.Equal(LifeEnd.Died, life.End);
+        Assert.InRange(RiRiziTycoon.Engine.Calendar.DaysBetween(start, life.Last.Date), 41, 43);
+    }
+
     [Fact]
     public void The_balanced_player_works_films_and_posts_while_the_idle_one_posts_nothing()
     {
