@@ -264,7 +264,8 @@ public sealed class LifeExtras
         {
             return;
         }
-        var message = $"The life's events in \"{path}\" could not be read ({e.Message})";
+        var why = e.Message.EndsWith('.') ? e.Message : e.Message + ".";
+        var message = $"The life's events in \"{path}\" could not be read: {why}";
         try
         {
             message += $" The file was kept as \"{AtomicFile.SetAside(path)}\"; the life goes on without the events, marriage and reviews it held.";
