@@ -52,7 +52,7 @@ internal sealed class FuzzFolder
         reported.Clear();
         Prefs.Store = new MemoryKeyValueStore();
         harness.Load(this, input);
-        if (reported.Find(e => e is not GameDataException) is { } error)
+        if (reported.Find(e => e is not (GameDataException or KeyValueStoreException)) is { } error)
         {
             throw new InvalidOperationException("The game reported an error that is not a refusal of the file.", error);
         }

@@ -253,9 +253,9 @@ internal static class Harnesses
         {
             load();
         }
-        catch (GameDataException)
+        catch (Exception e) when (e is GameDataException or KeyValueStoreException)
         {
-            // The game's own refusal, with a message for the player: not a finding.
+            // The game's own refusal, or the profile store's, with a message for the player: not a finding.
         }
     }
 }
