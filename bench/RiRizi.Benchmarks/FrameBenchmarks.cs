@@ -12,7 +12,7 @@ namespace RiRiziTycoon.Benchmarks;
 /// </summary>
 public abstract class FrameBenchmarks
 {
-    private const int Videos = 10_000;
+    public const int Videos = 10_000;
     private readonly List<Node> drawOrder = [];
     private readonly List<Node> roots = [];
     private readonly InputRouter router = new();

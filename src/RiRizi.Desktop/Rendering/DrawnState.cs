@@ -53,7 +53,8 @@ internal static class DrawnState
                 into.Add(text.FontSize);
                 into.Add(text.RasterSize);
                 into.Add((long)text.Align);
-                into.Add(text.Opacity);
+                // As the alpha byte it is drawn with: a fade's first and last steps, too fine to change a pixel, draw nothing.
+                into.Add((long)(255f * Math.Clamp(text.Opacity, 0, 1)));
                 break;
             case Button button:
                 into.Add(button.Label);

@@ -21,6 +21,7 @@ public class RedrawTests
     private readonly Image avatar;
     private readonly LineChart trend;
     private readonly SplitBar day;
+    private readonly Sketch room;
     private readonly InputRouter router = new();
     private readonly FrameSignature signature = new();
     private bool caretShown = true;
@@ -42,6 +43,7 @@ public class RedrawTests
         day = panel.Add(new SplitBar("Day", new LayoutRect(300, 260, 300, 16), BarTone.Work, BarTone.Sleep));
         day.SetShare(0, 8);
         day.SetShare(1, 16);
+        room = panel.Add(new Sketch("Room", new LayoutRect(300, 290, 320, 180), 320, 180));
         SceneManager.Activate(root);
     }
 
@@ -68,6 +70,11 @@ public class RedrawTests
         ["a chart's points"] = t => t.trend.SetPoints([(0, 10), (1, 20), (2, 16)]),
         ["a chart emptied"] = t => t.trend.SetPoints([]),
         ["a bar's shares"] = t => t.day.SetShare(0, 9),
+        ["a sketch's shapes"] = t =>
+        {
+            t.room.Begin().Add(new SketchShape(SketchShapeKind.Box, 0, 0, 10, 10, 0xFF0000FF));
+            t.room.Show();
+        },
         ["the pointer over a button"] = t => t.Point(150, 170),
         ["a button held down"] = t => t.router.Route(DrawOrder.Of(SceneManager.Roots), new PointerInput(150, 170, Pressed: true, Down: true)),
         ["a field focused"] = t => t.router.Route(DrawOrder.Of(SceneManager.Roots), new PointerInput(150, 300, Pressed: true, Down: true)),
@@ -101,6 +108,21 @@ public class RedrawTests
         Record();
 
         money.Content = "$" + 500.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.False(Record());
+    }
+
+    [Fact]
+    public void A_fade_step_too_fine_to_change_a_pixel_and_a_sketch_drawn_again_alike_are_no_change()
+    {
+        money.Opacity = 0.5f;
+        room.Begin().Add(new SketchShape(SketchShapeKind.Box, 0, 0, 10, 10, 0xFF0000FF));
+        room.Show();
+        Record();
+
+        money.Opacity = 0.5f + (0.1f / 255);
+        room.Begin().Add(new SketchShape(SketchShapeKind.Box, 0, 0, 10, 10, 0xFF0000FF));
+        room.Show();
 
         Assert.False(Record());
     }
