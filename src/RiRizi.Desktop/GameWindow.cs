@@ -80,7 +80,7 @@ internal sealed class GameWindow : IDisposable
         prepareWaiting = PrepareWaitingScene;
         readEvents = ReadEvents;
         drawScene = () => renderer.Draw(drawOrder, Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), router, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CaretShown());
-        LifePictures.Painter = new LifeCardPainter(fonts, sprites);
+        LifePictures.Painter = new LifeCardPainter(fonts, sprites, sketches);
         if (scriptLines is not null)
         {
             var clock = Stopwatch.StartNew();

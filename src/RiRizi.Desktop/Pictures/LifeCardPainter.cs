@@ -5,14 +5,15 @@ using RiRiziTycoon.Desktop.Rendering;
 using Calendar = RiRiziTycoon.Engine.Calendar;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Ui;
+using RiRiziTycoon.Ui.Room;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
 /// <summary>
 /// The picture card of an ended life, painted on the CPU into an image and written as PNG: the avatar, the name, the
-/// years and how the life ended, the score, the best milestones and the subscriber chart.
+/// years and how the life ended, the score, the life's last room, the best milestones and the subscriber chart.
 /// </summary>
-internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILifeCardPainter
+internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites, SketchPainter sketches) : ILifeCardPainter
 {
     public const int Width = 1200;
     public const int Height = 630;
@@ -20,6 +21,10 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
 
     private const int Pad = 48;
     private const int AvatarSize = 150;
+
+    // The room beside the name, as tall as the avatar, in the room's own shape.
+    private const int RoomHeight = AvatarSize;
+    private static readonly int RoomWidth = (int)(RoomHeight * RoomSketch.Width / RoomSketch.Height);
 
     public void Paint(EndedLife life, string avatarSprite, string path)
     {
@@ -29,13 +34,19 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
             Raylib.ImageDrawRectangle(ref card, 0, 0, Width, 10, Palette.Accent);
             DrawAvatar(ref card, avatarSprite);
             var x = Pad + AvatarSize + 32;
-            Write(ref card, life.Name, x, Pad + 6, 52, bold: true, Palette.TextBright, Width - x - Pad);
-            Write(ref card, $"{life.Years} · {life.HowItEnded}", x, Pad + 72, 28, bold: false, Palette.TextMuted, Width - x - Pad);
+            var right = Width - Pad;
+            if (life.Room.Count > 0)
+            {
+                right -= RoomWidth + 32;
+                DrawRoom(ref card, life.Room, Width - Pad - RoomWidth, Pad);
+            }
+            Write(ref card, life.Name, x, Pad + 6, 52, bold: true, Palette.TextBright, right - x);
+            Write(ref card, $"{life.Years} · {life.HowItEnded}", x, Pad + 72, 28, bold: false, Palette.TextMuted, right - x);
             var credits = $"+{StringFormater.AddCommas(life.Credits)} credits";
-            Write(ref card, credits, x, Pad + 112, 30, bold: true, Palette.Money, Width - x - Pad);
+            Write(ref card, credits, x, Pad + 112, 30, bold: true, Palette.Money, right - x);
             if (life.Title.Length > 0)
             {
-                DrawRibbon(ref card, life.Title, x + (int)FontBook.Measure(fonts.Get(bold: true, 30), credits, 30) + 28, Pad + 108, Width - Pad);
+                DrawRibbon(ref card, life.Title, x + (int)FontBook.Measure(fonts.Get(bold: true, 30), credits, 30) + 28, Pad + 108, right);
             }
 
             var top = Pad + AvatarSize + 36;
@@ -76,6 +87,35 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites) : ILi
         finally
         {
             Raylib.UnloadImage(face);
+        }
+    }
+
+    /// <summary>The life's last room, painted on the graphics card as on the home view and copied into the card.</summary>
+    private void DrawRoom(ref Image card, IReadOnlyList<Engine.SketchShape> room, int x, int y)
+    {
+        var target = Raylib.LoadRenderTexture(RoomWidth, RoomHeight);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Palette.Card);
+            sketches.Paint(room, RoomWidth / RoomSketch.Width);
+            Raylib.EndTextureMode();
+            var picture = Raylib.LoadImageFromTexture(target.Texture);
+            try
+            {
+                // A texture painted to is upside down.
+                Raylib.ImageFlipVertical(ref picture);
+                Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8A8);
+                Raylib.ImageDraw(ref card, picture, new Rectangle(0, 0, RoomWidth, RoomHeight), new Rectangle(x, y, RoomWidth, RoomHeight), Color.White);
+            }
+            finally
+            {
+                Raylib.UnloadImage(picture);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
         }
     }
 

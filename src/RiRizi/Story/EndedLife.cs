@@ -29,6 +29,9 @@ public sealed record EndedLife(
     /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>The life's room as it last stood, as shapes to paint; empty where nothing painted it.</summary>
+    public IReadOnlyList<SketchShape> Room { get; init; } = [];
+
     /// <summary>The few lines that say the most, repeated acts folded, told in the order they happened.</summary>
     public IReadOnlyList<StoryLine> Best(int count) => StoryFold.Best(Milestones, count);
 }

@@ -12,9 +12,13 @@ public static class LifeEnding
     private sealed class State
     {
         public EndedLife? Last;
+        public Func<Game, IReadOnlyList<SketchShape>>? Room;
     }
 
     private static State S => World.Current.Get<State>();
+
+    /// <summary>Paints a life's room, for the ended life to keep its last one; the home view supplies it, none without one.</summary>
+    public static Func<Game, IReadOnlyList<SketchShape>>? RoomOf { get => S.Room; set => S.Room = value; }
 
     /// <summary>The life that ended last in this run of the game, for the end screen; null before any has.</summary>
     public static EndedLife? Last { get => S.Last; private set => S.Last = value; }
@@ -54,7 +58,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
             LifeHistory.Through(game),
-            earned) { Title = title };
+            earned) { Title = title, Room = RoomOf?.Invoke(game) ?? [] };
         return Last;
     }
 

@@ -16,6 +16,9 @@ public sealed class EventFeed : Behaviour
     public const double ToastSeconds = 6;
     public const double FadeSeconds = 1;
 
+    /// <summary>The fade goes in this many steps, not a step every frame: each step is a frame the window draws.</summary>
+    public const int FadeSteps = 4;
+
     /// <summary>How many entries the profile screen can list.</summary>
     public const int Kept = 8;
 
@@ -152,7 +155,7 @@ public sealed class EventFeed : Behaviour
             }
             var left = ToastSeconds - (now - toasts[i].Shown);
             toast.Content = Fitted(i, toasts[i].News.Text);
-            toast.Opacity = (float)Math.Min(1, left / FadeSeconds);
+            toast.Opacity = (float)(Math.Min(FadeSteps, Math.Ceiling(left / FadeSeconds * FadeSteps)) / FadeSteps);
             toast.SetActive(true);
         }
     }

@@ -89,6 +89,25 @@ public class FeedbackFlowTests : FlowFolder
     }
 
     [Fact]
+    public void A_toast_fades_out_in_a_few_steps_not_a_step_a_frame()
+    {
+        var host = Live();
+        EventFeed.Say("Bought a gimbal.");
+        host.RunFrames(1);
+        host.Advance(EventFeed.ToastSeconds - EventFeed.FadeSeconds - 0.1);
+
+        var seen = new List<float>();
+        while (host.IsShown("Toast0"))
+        {
+            seen.Add(host.Find<Text>("Toast0").Opacity);
+            host.RunFrames(1);
+        }
+
+        Assert.Equal(seen.OrderByDescending(o => o), seen);
+        Assert.Equal([1, 0.75f, 0.5f, 0.25f], seen.Distinct());
+    }
+
+    [Fact]
     public void Toasts_and_the_sponsor_offer_share_the_foot_lane_without_covering_each_other()
     {
         var host = Live();

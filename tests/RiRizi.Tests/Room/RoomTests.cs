@@ -176,6 +176,23 @@ public class RoomTests : FlowFolder
         Assert.True(host.IsShown(opened), $"{thing} did not open {opened}.");
     }
 
+    [Fact]
+    public void An_ended_life_keeps_the_room_it_last_had_for_its_picture_card()
+    {
+        var host = BootNamedLife("Ada");
+        var life = GameHandler.current!;
+        life.RiRizi.GetEquipment().BuyCamera(5);
+        life.user.MoveResidence(HousingCatalogue.Create()[6]);
+        host.AdvanceDays(3);
+        Scheduler.CancelInvoke(GameHandler.Instance!);
+        host.RunFrames(2);
+        var shown = host.Find<Sketch>("HomeRoom").Shapes.ToList();
+
+        GameHandler.Instance!.Retire();
+
+        Assert.Equal(shown, RiRiziTycoon.Story.LifeEnding.Last!.Room);
+    }
+
     private static List<SketchShape> Paint(RoomLook look)
     {
         var shapes = new List<SketchShape>();

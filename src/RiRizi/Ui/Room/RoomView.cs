@@ -28,6 +28,14 @@ public sealed class RoomView : Behaviour
     /// <summary>The look the picture shows now.</summary>
     public RoomLook Shown => shown;
 
+    /// <summary>The ended life keeps its last room, painted still: no filming light caught mid-blink.</summary>
+    protected override void Awake() => LifeEnding.RoomOf = life =>
+    {
+        var shapes = new List<SketchShape>();
+        RoomSketch.Draw(Look(life) with { Blink = 0 }, shapes, []);
+        return shapes;
+    };
+
     /// <summary>A new page gives the picture another size: the things to click move with it.</summary>
     protected internal override void OnPageResized() => painted = false;
 
