@@ -1,4 +1,5 @@
 using RiRiziTycoon.Channel;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Core;
@@ -21,6 +22,7 @@ public static class GameEvents
         public Action? LifeEventOpened;
         public Action<VideoReview>? Reviewed;
         public Action<string, string>? Headline;
+        public Action<ActResult>? Acted;
     }
 
     private static State S => World.Current.Get<State>();
@@ -54,6 +56,11 @@ public static class GameEvents
 
     /// <summary>Big news of the channel: a title and its line.</summary>
     public static event Action<string, string>? Headline { add => S.Headline += value; remove => S.Headline -= value; }
+
+    /// <summary>A player's command was carried out or refused: what it did, for the feed and the screens.</summary>
+    public static event Action<ActResult>? Acted { add => S.Acted += value; remove => S.Acted -= value; }
+
+    internal static void RaiseActed(ActResult result) => S.Acted?.Invoke(result);
 
     internal static void RaiseProductionStarted() => S.ProductionStarted?.Invoke();
 

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 
@@ -66,14 +67,7 @@ public sealed class DayJobHandler : Behaviour
     }
 
     /// <summary>The answer yes: the catalogue's job itself becomes the player's, and the weekday is planned around it.</summary>
-    public void StartJob()
-    {
-        var job = Jobs[selectedJob];
-        GameHandler.current!.user.UpdateLifestyle(job);
-        EventFeed.Say(selectedJob == 0
-            ? "You quit your job."
-            : $"You now work as {Article(job.GetJobName())} {job.GetJobName()}: {NumberStyle.Money(job.GetWeeklyPay())} a week.");
-    }
+    public void StartJob() => LifeCommands.TakeJob(GameHandler.current!, Jobs[selectedJob]);
 
     /// <summary>The end of a life: every job but the first locks again for the next one.</summary>
     public void OnGameEnd()

@@ -54,6 +54,13 @@ public sealed class EventFeed : Behaviour
     {
         Instance = this;
         GameEvents.News += line => Say(line);
+        GameEvents.Acted += act =>
+        {
+            if (ActNews.Line(act) is { } line)
+            {
+                Say(line);
+            }
+        };
     }
 
     protected override void Update()

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui;
@@ -78,49 +79,49 @@ public sealed class LifestyleHandler : Behaviour
 
     public void WeekdaySleepOnValueChanged()
     {
-        User.weekdaySleepTime = WeekdaySleep.Value;
+        LifeCommands.SetHours(GameHandler.current!, false, DayPart.Sleep, WeekdaySleep.Value);
         WeekdayChanged(WeekdaySleepText, "Sleep", WeekdaySleep);
     }
 
     public void WeekdayLeisureOnValueChanged()
     {
-        User.weekdayLeisure = WeekdayLeisure.Value;
+        LifeCommands.SetHours(GameHandler.current!, false, DayPart.Leisure, WeekdayLeisure.Value);
         WeekdayChanged(WeekdayLeisureText, "Leisure", WeekdayLeisure);
     }
 
     public void WeekdayRelationshipOnValueChanged()
     {
-        User.weekdayRelationship = WeekdayRelationship.Value;
+        LifeCommands.SetHours(GameHandler.current!, false, DayPart.Relationship, WeekdayRelationship.Value);
         WeekdayChanged(WeekdayRelationshipText, "Relationship", WeekdayRelationship);
     }
 
     public void WeekdayExerciseOnValueChanged()
     {
-        User.weekdayExercise = WeekdayExercise.Value;
+        LifeCommands.SetHours(GameHandler.current!, false, DayPart.Exercise, WeekdayExercise.Value);
         WeekdayChanged(WeekdayExerciseText, "Exercise", WeekdayExercise);
     }
 
     public void WeekendSleepOnValueChanged()
     {
-        User.weekendSleepTime = WeekendSleep.Value;
+        LifeCommands.SetHours(GameHandler.current!, true, DayPart.Sleep, WeekendSleep.Value);
         WeekendChanged(WeekendSleepText, "Sleep", WeekendSleep);
     }
 
     public void WeekendLeisureOnValueChanged()
     {
-        User.weekendLeisure = WeekendLeisure.Value;
+        LifeCommands.SetHours(GameHandler.current!, true, DayPart.Leisure, WeekendLeisure.Value);
         WeekendChanged(WeekendLeisureText, "Leisure", WeekendLeisure);
     }
 
     public void WeekendRelationshipOnValueChanged()
     {
-        User.weekendRelationship = WeekendRelationship.Value;
+        LifeCommands.SetHours(GameHandler.current!, true, DayPart.Relationship, WeekendRelationship.Value);
         WeekendChanged(WeekendRelationshipText, "Relationship", WeekendRelationship);
     }
 
     public void WeekendExerciseOnValueChanged()
     {
-        User.weekendExercise = WeekendExercise.Value;
+        LifeCommands.SetHours(GameHandler.current!, true, DayPart.Exercise, WeekendExercise.Value);
         WeekendChanged(WeekendExerciseText, "Exercise", WeekendExercise);
     }
 

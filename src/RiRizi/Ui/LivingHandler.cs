@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 
@@ -55,8 +56,7 @@ public sealed class LivingHandler : Behaviour
     public void ConfirmNewResidence()
     {
         var home = houses[index];
-        GameHandler.current!.user.MoveResidence(home);
+        LifeCommands.MoveHome(GameHandler.current!, home);
         Homes.Mark(home.GetName());
-        EventFeed.Say($"You moved to {home.GetName()}: rent {NumberStyle.Money(home.GetCost())} a month.");
     }
 }

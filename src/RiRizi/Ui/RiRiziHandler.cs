@@ -1,5 +1,6 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Ui.Screens;
@@ -143,26 +144,26 @@ public sealed class RiRiziHandler : Behaviour
 
     public void ProductionOnValueChanged()
     {
-        VideoPlan.Current.ProductionQuality = productionQuality.Value;
+        ChannelCommands.SetPlan(PlanSetting.ProductionQuality, productionQuality.Value);
         UpdateValues();
     }
 
     public void DurationOnValueChanged()
     {
-        VideoPlan.Current.Duration = duration.Value;
+        ChannelCommands.SetPlan(PlanSetting.Duration, duration.Value);
         UpdateValues();
     }
 
     public void ContentOnValueChanged()
     {
-        VideoPlan.Current.ContentQuality = contentQuality.Value;
+        ChannelCommands.SetPlan(PlanSetting.ContentQuality, contentQuality.Value);
         UpdateValues();
     }
 
-    public void PostProductionOnValueChanged() => VideoPlan.Current.PostProductionQuality = postProductionQuality.Value;
+    public void PostProductionOnValueChanged() => ChannelCommands.SetPlan(PlanSetting.PostProductionQuality, postProductionQuality.Value);
 
     /// <summary>Starts a video with the plan the sliders show; the control is blocked while it is in production.</summary>
-    public void CreateNewVideo() => GameHandler.current!.RiRizi.MakeVideo();
+    public void CreateNewVideo() => ChannelCommands.MakeVideo(GameHandler.current!);
 
     public void ToggleOnValueChanged(bool b)
     {
@@ -170,8 +171,7 @@ public sealed class RiRiziHandler : Behaviour
         {
             return;
         }
-        ProfileWrite.Run(() => EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, b));
-        VideoPlan.Current.AutoCreate = b;
+        ChannelCommands.SetAutoCreate(b);
     }
 
     /// <summary>Reads the plan from the profile, hands it to this screen for good, and shows it on the sliders.</summary>

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui;
@@ -40,7 +41,7 @@ public sealed class TeamAndEquipmentHandler : Behaviour
 
     private static RiRiziTeamAndEquipment CurrentRecord => GameHandler.current!.RiRizi.GetEquipment();
 
-    private static Player Player => GameHandler.current!.user;
+    private static Game Life => GameHandler.current!;
 
     protected override void Awake() => Instance = this;
 
@@ -69,42 +70,43 @@ public sealed class TeamAndEquipmentHandler : Behaviour
         ShowStaff(equipment.Editor2, editor2Info, editor2InfoName, editor2InfoSkill, editor2InfoCost);
     }
 
-    public void PurchaseCamera(int i) =>
-        Purchase(equipment!.Cams[i].GetName(), equipment.Cams[i].GetCost(), () => equipment.BuyCamera(i), Cams[i]);
+    /// <summary>Buys camera <paramref name="i"/>; its row goes once it is bought.</summary>
+    public void PurchaseCamera(int i) => Hide(TeamCommands.BuyCamera(Life, i), Cams, i);
 
-    public void PurchaseComputer(int i) =>
-        Purchase(equipment!.Computers[i].GetName(), equipment.Computers[i].GetCost(), () => equipment.BuyComputer(i), Computers[i]);
+    public void PurchaseComputer(int i) => Hide(TeamCommands.BuyComputer(Life, i), Computers, i);
 
-    public void PurchaseGimbal(int i) =>
-        Purchase(equipment!.Gimbals[i].GetName(), equipment.Gimbals[i].GetCost(), () => equipment.BuyGimbal(i), Gimbals[i]);
+    public void PurchaseGimbal(int i) => Hide(TeamCommands.BuyGimbal(Life, i), Gimbals, i);
 
     /// <summary>Hiring costs nothing now: staff are paid for their hours by the channel.</summary>
     public void HireCameraMan(int i)
     {
-        var hired = CurrentRecord.CameraMen[i];
-        var before = equipment!.CameraMan;
-        equipment.HireCameraMan(hired);
+        TeamCommands.HireCameraMan(Life, i);
         UpdateStaffText();
-        Sounds.Play(SoundCue.Purchase);
-        EventFeed.Say($"Hired {hired.GetName()} as your camera operator, {Hourly(hired)}." + Leaves(before, hired));
     }
 
     public void HireEditor(int i)
     {
-        var hired = CurrentRecord.Editors[i];
-        var before = equipment!.Editor2;
-        equipment.HireEditor(hired);
+        TeamCommands.HireEditor(Life, i);
         UpdateStaffText();
-        Sounds.Play(SoundCue.Purchase);
-        var left = before is not null && !ReferenceEquals(before, equipment.Editor1) && !ReferenceEquals(before, equipment.Editor2) ? before : null;
-        EventFeed.Say($"Hired {hired.GetName()} as an editor, {Hourly(hired)}." + Leaves(left, hired));
     }
 
-    public void FireCameraMan() => Fire(equipment!.CameraMan, equipment.FireCameraMan);
+    public void FireCameraMan()
+    {
+        TeamCommands.FireCameraMan(Life);
+        UpdateStaffText();
+    }
 
-    public void FireEditor1() => Fire(equipment!.Editor1, equipment.FireEditor1);
+    public void FireEditor1()
+    {
+        TeamCommands.FireEditor1(Life);
+        UpdateStaffText();
+    }
 
-    public void FireEditor2() => Fire(equipment!.Editor2, equipment.FireEditor2);
+    public void FireEditor2()
+    {
+        TeamCommands.FireEditor2(Life);
+        UpdateStaffText();
+    }
 
     public bool IsThisCameraManHired(int i) => equipment!.CameraMan is { } hired && hired.GetIndex() == i;
 
@@ -155,42 +157,15 @@ public sealed class TeamAndEquipmentHandler : Behaviour
     /// The whole dollars the player still needs for a price, or 0 when they can pay it: money must be above the price,
     /// so at a difference of exactly 3 they need 4.
     /// </summary>
-    public static double Missing(double cost, double money) => money > cost ? 0 : Math.Floor(cost - money) + 1;
+    public static double Missing(double cost, double money) => TeamCommands.Missing(cost, money);
 
-    /// <summary>
-    /// Money equal to the price is not enough; a purchase the player cannot afford changes nothing and says how much
-    /// is missing.
-    /// </summary>
-    private void Purchase(string name, double cost, Func<double> buy, Node row)
+    private static void Hide(ActResult bought, List<Node> rows, int i)
     {
-        var player = Player;
-        if (player.money > cost)
+        if (bought.Done)
         {
-            player.money -= buy();
-            row.SetActive(false);
-            Sounds.Play(SoundCue.Purchase);
-            EventFeed.Say($"Bought {name} for {NumberStyle.Money(cost)}.");
-        }
-        else
-        {
-            EventFeed.Say($"Not enough money for {name}: it costs {NumberStyle.Money(cost)}, you need {NumberStyle.Money(Missing(cost, player.money))} more.");
+            rows[i].SetActive(false);
         }
     }
-
-    private void Fire(Staff? person, Action fire)
-    {
-        fire();
-        UpdateStaffText();
-        if (person is not null)
-        {
-            EventFeed.Say($"{person.GetName()} no longer works for your channel.");
-        }
-    }
-
-    private static string Hourly(Staff person) => NumberStyle.Money(person.GetCost()) + " an hour";
-
-    private static string Leaves(Staff? before, Staff hired) =>
-        before is not null && !ReferenceEquals(before, hired) ? $" {before.GetName()} leaves." : "";
 
     private static void ShowStaff(Staff? person, Node panel, Text name, Text skill, Text cost)
     {

@@ -1,0 +1,49 @@
+using RiRiziTycoon.Channel;
+using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
+
+namespace RiRiziTycoon.Core.Commands;
+
+/// <summary>The player's acts on the channel: the next video's plan, the auto-create switch and making a video.</summary>
+public static class ChannelCommands
+{
+    /// <summary>Starts a video with the plan; one video is filmed at a time.</summary>
+    public static ActResult MakeVideo(Game life)
+    {
+        if (life.RiRizi.NewVideo is not null)
+        {
+            return Acts.Told(ActResult.Refused(Act.MakeVideo, Refusal.Busy));
+        }
+        life.RiRizi.MakeVideo();
+        return Acts.Told(new ActResult(Act.MakeVideo, Refusal.None));
+    }
+
+    /// <summary>Sets one of the plan's settings, within the range its slider offers.</summary>
+    public static ActResult SetPlan(PlanSetting setting, float value)
+    {
+        var (lowest, highest) = setting == PlanSetting.Duration
+            ? (VideoPlan.ShortestDuration, VideoPlan.LongestDuration)
+            : (VideoPlan.LowestQuality, VideoPlan.HighestQuality);
+        if (!(value >= lowest && value <= highest))
+        {
+            return Acts.Told(ActResult.Refused(Act.SetPlan, Refusal.OutOfRange, setting.ToString(), value));
+        }
+        var plan = VideoPlan.Current;
+        _ = setting switch
+        {
+            PlanSetting.ProductionQuality => plan.ProductionQuality = value,
+            PlanSetting.Duration => plan.Duration = value,
+            PlanSetting.ContentQuality => plan.ContentQuality = value,
+            _ => plan.PostProductionQuality = value,
+        };
+        return Acts.Told(new ActResult(Act.SetPlan, Refusal.None, setting.ToString(), value));
+    }
+
+    /// <summary>The switch is the profile's as well as the plan's, so the next life starts with it.</summary>
+    public static ActResult SetAutoCreate(bool on)
+    {
+        ProfileWrite.Run(() => EncryptPrefs.SaveBool(ProfileKeys.RiRiziAutoCreate, on));
+        VideoPlan.Current.AutoCreate = on;
+        return Acts.Told(new ActResult(Act.SetAutoCreate, Refusal.None, on ? "on" : "off"));
+    }
+}
