@@ -1,7 +1,7 @@
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
-using RiRiziTycoon.Ui;
+using RiRiziTycoon.Core.Commands;
 
 namespace RiRiziTycoon.Sim;
 
@@ -34,10 +34,13 @@ public sealed class BalancedPolicy : ISimPolicy
     private const double DatesMoney = 32_000;
     private const float LeastCompatibility = 0.5f;
 
-    private static readonly (string Name, float Value)[] VideoSettings =
+    private static readonly (PlanSetting Setting, float Value)[] VideoSettings =
     [
-        ("productionQuality", 50), ("contentQuality", 50), ("duration", 120), ("postProductionQuality", 50),
+        (PlanSetting.ProductionQuality, 50), (PlanSetting.ContentQuality, 50), (PlanSetting.Duration, 120),
+        (PlanSetting.PostProductionQuality, 50),
     ];
+
+    private readonly List<Job> jobs = JobCatalogue.Create();
 
     private double bestCredits;
     private DateTime lastGrowth;
@@ -47,16 +50,12 @@ public sealed class BalancedPolicy : ISimPolicy
         bestCredits = 0;
         lastGrowth = ScreenHands.Life.date;
         hands.FastForward(true);
-        hands.OpenChannelPage("ChannelMakeTab");
-        foreach (var (name, value) in VideoSettings)
+        foreach (var (setting, value) in VideoSettings)
         {
-            hands.SetSlider(name, value);
+            ChannelCommands.SetPlan(setting, value);
         }
-        if (!hands.Host.Find<Engine.Toggle>("autoCreate").IsOn)
-        {
-            hands.Click("autoCreate");
-        }
-        MakeVideo(hands);
+        ChannelCommands.SetAutoCreate(true);
+        ChannelCommands.MakeVideo(ScreenHands.Life);
     }
 
     public bool Day(ScreenHands hands)
@@ -64,7 +63,7 @@ public sealed class BalancedPolicy : ISimPolicy
         var life = ScreenHands.Life;
         if (life.RiRizi.NewVideo is null)
         {
-            MakeVideo(hands);
+            ChannelCommands.MakeVideo(life);
         }
         KeepRelationship(hands, life);
         Propose(hands, life);
@@ -72,30 +71,24 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             return false;
         }
-        TakeBestJob(hands, life.user);
+        TakeBestJob(life);
         if (life.user.money < 0)
         {
-            CutCosts(hands, life);
+            CutCosts(life);
         }
         else
         {
-            MoveHome(hands, life);
-            HireAndBuy(hands, life);
+            MoveHome(life);
+            HireAndBuy(life);
         }
         FindPartner(hands, life.user);
         return CreditsStopped(life);
     }
 
-    private static void MakeVideo(ScreenHands hands)
-    {
-        hands.OpenChannelPage("ChannelMakeTab");
-        hands.TryClick("MakeVideo");
-    }
-
     /// <summary>The best-paid job unlocked, among those that leave enough free hours a weekday.</summary>
-    private static void TakeBestJob(ScreenHands hands, Player user)
+    private void TakeBestJob(Game life)
     {
-        var jobs = DayJobHandler.Instance!.Jobs;
+        var user = life.user;
         var planned = user.weekdaySleepTime + user.weekdayLeisure + user.weekdayRelationship + user.weekdayExercise;
         var best = -1;
         for (var i = 0; i < jobs.Count; i++)
@@ -112,54 +105,42 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             return;
         }
-        hands.OpenProfileWindow("DayJobButton", "DayJobWindow");
-        hands.Click("Job" + best);
-        hands.Click("DayJobYes");
+        LifeCommands.TakeJob(life, jobs[best]);
     }
 
     /// <summary>
     /// The dearest home whose rent is under a tenth of the month's income, when it is dearer than this one; the money
     /// must cover three months of it too, as one lucky month of views is no income to count on.
     /// </summary>
-    private static void MoveHome(ScreenHands hands, Game life)
+    private static void MoveHome(Game life)
     {
         var channel = life.RiRizi;
         var income = (life.user.currentJob.GetSalary() / 12)
             + ((channel.TotalViews - channel.LastMonthTotalViews) / 1000.0 * RevenuePerThousandViews);
         var best = DearestHome(rent => rent < income * RentShareOfIncome && life.user.money >= MoneyPerPrice * rent);
-        if (best >= 0 && LivingHandler.Instance!.houses[best].GetCost() > life.user.currentHouse.GetCost())
+        if (best >= 0 && HousingCatalogue.Offered[best].GetCost() > life.user.currentHouse.GetCost())
         {
-            MoveTo(hands, best);
+            LifeCommands.MoveHome(life, HousingCatalogue.Offered[best]);
         }
     }
 
     /// <summary>In debt: the staff go, and the home becomes one the salary alone pays for.</summary>
-    private static void CutCosts(ScreenHands hands, Game life)
+    private static void CutCosts(Game life)
     {
-        var team = life.RiRizi.GetEquipment();
-        if (team.CameraMan is not null || team.Editor1 is not null)
-        {
-            hands.OpenScreen("TeamTab", "TeamScreen");
-            // Each firing asks first; the policy confirms.
-            foreach (var fire in new[] { "FireCameraMan", "FireEditor2", "FireEditor1" })
-            {
-                if (hands.TryClick(fire))
-                {
-                    hands.TryClick("FireYes");
-                }
-            }
-        }
+        TeamCommands.FireCameraMan(life);
+        TeamCommands.FireEditor2(life);
+        TeamCommands.FireEditor1(life);
         var salary = life.user.currentJob.GetSalary() / 12;
         var best = DearestHome(rent => rent < salary * RentShareOfIncome);
-        if (best >= 0 && LivingHandler.Instance!.houses[best].GetCost() < life.user.currentHouse.GetCost())
+        if (best >= 0 && HousingCatalogue.Offered[best].GetCost() < life.user.currentHouse.GetCost())
         {
-            MoveTo(hands, best);
+            LifeCommands.MoveHome(life, HousingCatalogue.Offered[best]);
         }
     }
 
     private static int DearestHome(Func<double, bool> affordable)
     {
-        var houses = LivingHandler.Instance!.houses;
+        var houses = HousingCatalogue.Offered;
         var best = -1;
         for (var i = 0; i < houses.Count; i++)
         {
@@ -172,35 +153,24 @@ public sealed class BalancedPolicy : ISimPolicy
         return best;
     }
 
-    private static void MoveTo(ScreenHands hands, int home)
-    {
-        hands.OpenProfileWindow("LivingButton", "LivingWindow");
-        hands.Click("Residence" + home);
-        hands.Click("LivingYes");
-    }
-
-    private static void HireAndBuy(ScreenHands hands, Game life)
+    private static void HireAndBuy(Game life)
     {
         var team = life.RiRizi.GetEquipment();
         var money = life.user.money;
         var cameraMan = BestAffordableStaff(team.CameraMen, money);
         if (cameraMan >= 0 && (team.CameraMan is null || team.CameraMan.GetSkill() < team.CameraMen[cameraMan].GetSkill()))
         {
-            hands.OpenTeamList("CameraMenTab");
-            hands.Click("HireCameraMan" + cameraMan);
-            // A hire dearer than a month's income asks first; this player has the money in hand.
-            hands.TryClick("HireYes");
+            // A hire dearer than a month's income asks first on the screen; this player has the money in hand.
+            TeamCommands.HireCameraMan(life, cameraMan);
         }
         var editor = BestAffordableStaff(team.Editors, money);
         if (editor >= 0 && IsBetterEditor(team, team.Editors[editor]))
         {
-            hands.OpenTeamList("EditorsTab");
-            hands.Click("HireEditor" + editor);
-            hands.TryClick("HireYes");
+            TeamCommands.HireEditor(life, editor);
         }
-        Buy(hands, life, "CamerasTab", "BuyCamera", team.Cams.Select(c => (c.IsBought(), c.GetCost())));
-        Buy(hands, life, "ComputersTab", "BuyComputer", team.Computers.Select(c => (c.IsBought(), c.GetCost())));
-        Buy(hands, life, "GimbalsTab", "BuyGimbal", team.Gimbals.Select(g => (g.IsBought(), g.GetCost())));
+        Buy(life, TeamCommands.BuyCamera, team.Cams.Select(c => (c.IsBought(), c.GetCost())));
+        Buy(life, TeamCommands.BuyComputer, team.Computers.Select(c => (c.IsBought(), c.GetCost())));
+        Buy(life, TeamCommands.BuyGimbal, team.Gimbals.Select(g => (g.IsBought(), g.GetCost())));
     }
 
     private static int BestAffordableStaff(List<Staff> staff, double money)
@@ -228,7 +198,7 @@ public sealed class BalancedPolicy : ISimPolicy
     }
 
     /// <summary>The first piece of the list not yet bought, when the money is three times its price.</summary>
-    private static void Buy(ScreenHands hands, Game life, string tab, string button, IEnumerable<(bool Bought, double Cost)> gear)
+    private static void Buy(Game life, Func<Game, int, ActResult> buy, IEnumerable<(bool Bought, double Cost)> gear)
     {
         var i = 0;
         foreach (var (bought, cost) in gear)
@@ -237,8 +207,7 @@ public sealed class BalancedPolicy : ISimPolicy
             {
                 if (life.user.money >= MoneyPerPrice * cost)
                 {
-                    hands.OpenTeamList(tab);
-                    hands.Click(button + i);
+                    buy(life, i);
                 }
                 return;
             }

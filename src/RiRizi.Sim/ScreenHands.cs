@@ -123,20 +123,23 @@ public sealed class ScreenHands(HeadlessHost host)
     }
 
     /// <summary>
-    /// Lets the next day tick run. Instead of every 1/27 s frame of the tick interval, one frame jumps to the moment the
-    /// tick is due: the game only counts time and frames between ticks, so a day plays the same, just sooner.
+    /// Lets the next day pass by the rules alone, with no frame: the day timer waits (game time stands still), so a day
+    /// passes only here, after the player's turn, however many screens the turn looked at. A life event waiting for
+    /// its answer, or the partner's answer to a proposal, is read and answered first, as a player does.
     /// </summary>
+    /// <exception cref="InvalidOperationException">The day is held by nothing the player can answer.</exception>
     public void NextDay()
     {
         var first = Life.date;
         while (GameHandler.current is { } game && game.date == first)
         {
             AnswerLifeEvent();
-            // The partner's answer to a proposal is read and closed, as a notice is.
             TryClick("ProposalAnswerClose");
-            var wait = Scheduler.TimeUntil(GameHandler.Instance!)
-                ?? throw new InvalidOperationException("The day timer is not running.");
-            RunFrame(Math.Max(wait, 0));
+            GameTime.Frozen = true;
+            if (!GameHandler.Instance!.PassDay() && LifeEvents.OpenIn(game) is null)
+            {
+                throw new InvalidOperationException("The day is held, and no life event waits for an answer.");
+            }
         }
     }
 

@@ -120,6 +120,8 @@ public static class SimRun
         (DateTime Date, long Views, long Subscribers, int Videos, double Earnings) Now() =>
             (life.date, life.RiRizi.TotalViews, life.RiRizi.Subscribers, life.RiRizi.GetVideos().Count, life.user.lifetimeEarnings);
         var died = Now();
+        // The clock runs again, so the day timer has its chance to pass a day it must not.
+        GameTime.Frozen = false;
         hands.Click("DeathPopupClose");
         for (var turn = 0; turn < TurnsAfterDeath; turn++)
         {

@@ -249,33 +249,63 @@ public sealed partial class GameHandler : Behaviour
             Scheduler.Invoke(this, newDay, PollDelay);
             return;
         }
-        // A life event waiting for its answer holds the days, as any question does; a dead character lives no more
-        // days, whatever the death popup was answered, until the life is ended.
-        if (LifeEvents.Holds(current) || current.user.dead)
+        if (!LiveDay())
         {
             Scheduler.Invoke(this, newDay, PollDelay);
-            return;
+        }
+    }
+
+    /// <summary>
+    /// Lets the next day of the life in play pass by the rules alone, with no frame: the same day as the timer's tick
+    /// gives, with the same draws in the same order, and the timer starts its wait for the following day from now.
+    /// False, and nothing passes, while no life runs, a life event waits for its answer or the character is dead.
+    /// </summary>
+    public bool PassDay()
+    {
+        if (current is null || !start)
+        {
+            return false;
+        }
+        Scheduler.CancelInvoke(this);
+        if (!LiveDay())
+        {
+            Scheduler.Invoke(this, newDay, PollDelay);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The day's steps, then the timer set for the next one; false when the day is held.</summary>
+    private bool LiveDay()
+    {
+        var life = current!;
+        // A life event waiting for its answer holds the days, as any question does; a dead character lives no more
+        // days, whatever the death popup was answered, until the life is ended.
+        if (LifeEvents.Holds(life) || life.user.dead)
+        {
+            return false;
         }
         // Looked at before the day as well, so what the player did on the screens is dated the day it was done.
-        LifeStory.Record(current);
-        current.newDay();
+        LifeStory.Record(life);
+        life.newDay();
         ShowProfileIcon();
-        LifeHistory.Record(current);
-        LifeStory.Record(current);
-        AchievementWatch.Day(current);
-        ReviewDesk.Day(current);
+        LifeHistory.Record(life);
+        LifeStory.Record(life);
+        AchievementWatch.Day(life);
+        ReviewDesk.Day(life);
         // Nothing new happens to a character who died today.
-        if (!current.user.dead)
+        if (!life.user.dead)
         {
-            LifeEvents.Day(current);
+            LifeEvents.Day(life);
         }
         if (currentDate is not null)
         {
-            currentDate.Content = Calendar.ShortDate(current.date);
+            currentDate.Content = Calendar.ShortDate(life.date);
         }
         // Read after the day's steps, so a new year's speed-up applies to the very next tick.
-        Scheduler.Invoke(this, newDay, current.invokeTime);
+        Scheduler.Invoke(this, newDay, life.invokeTime);
         GenerateAdBanner();
+        return true;
     }
 
     private static Game? LoadSavedGame()
