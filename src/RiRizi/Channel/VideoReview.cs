@@ -245,10 +245,12 @@ public sealed class VideoReview
     /// <summary>"Video #12 posted: 6.4/10, about 1.4× your usual first week.": the toast of the score.</summary>
     public string Describe() => $"{Name} posted: {ScoreText}, {Expect}.";
 
-    /// <summary>"#12 · 6.4/10 · week 3× avg · weakest: length": a line of the Manage page's list.</summary>
+    /// <summary>"#12 · 6.4/10 · 1.4× week ahead · weakest: length", and a week on "week 3× avg": a line of the Manage page's list.</summary>
     public string Short()
     {
-        var week = WeekViews < 0 || WeekAverage <= 0 ? $"expected {Times(Outlook)}" : $"week {Times(WeekViews / WeekAverage)} avg";
+        var week = WeekViews >= 0 && WeekAverage > 0 ? $"week {Times(WeekViews / WeekAverage)} avg"
+            : Outlook is >= 1.15 or <= 0.87 ? $"{Times(Outlook)} week ahead"
+            : "usual week ahead";
         return $"#{FixedPatternText.Grouped(Number)} · {ScoreText} · {week} · weakest: {Weakest}";
     }
 
