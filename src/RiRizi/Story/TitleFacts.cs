@@ -21,6 +21,29 @@ public sealed record TitleFacts(
     /// <summary>The most proposals made to one partner.</summary>
     public int MostProposals => Story.Where(m => m.Kind == MilestoneKind.Proposal).GroupBy(m => m.Name).Select(g => g.Count()).DefaultIfEmpty(0).Max();
 
+    /// <summary>The days spent under a bridge, each stay until the next move (or the end of the story).</summary>
+    public int DaysUnderABridge
+    {
+        get
+        {
+            var days = 0;
+            DateTime? since = null;
+            foreach (var m in Story)
+            {
+                if (since is { } from && m.Kind is MilestoneKind.Move or MilestoneKind.Died or MilestoneKind.Retired)
+                {
+                    days += (int)(m.Date - from).TotalDays;
+                    since = null;
+                }
+                if (m.Kind == MilestoneKind.UnderABridge)
+                {
+                    since ??= m.Date;
+                }
+            }
+            return days + (since is { } open && Story.Count > 0 ? (int)(Story[^1].Date - open).TotalDays : 0);
+        }
+    }
+
     /// <summary>Days from the first video to the first that went viral, or null when none did.</summary>
     public int? DaysToFirstViral
     {

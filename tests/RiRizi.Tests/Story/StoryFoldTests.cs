@@ -84,12 +84,16 @@ public sealed class StoryFoldTests
         { Facts(["Married:A", "Divorced:A", "Married:B", "Divorced:B", "Married:C"], subscribers: 2_000_000_000), "Married Three Times" },
         { Facts([], subscribers: 2_000_000_000), "A Household Name" },
         { Facts(["FirstVideo", "FirstViral"]), "Overnight Sensation" },
-        { Facts(["UnderABridge:Under A Bridge"], money: 3_000_000), "From Under a Bridge" },
+        // A year and more under the bridge, then rich; a few months there is only a start.
+        { Facts(["UnderABridge:Under A Bridge", .. Enumerable.Repeat("Achievement:x", 60), "Move:A flat"], money: 3_000_000), "From Under a Bridge" },
+        { Facts(["UnderABridge:Under A Bridge", "Achievement:x", "Move:A flat"], money: 3_000_000), "Humble Beginnings" },
         { Facts([], events: ["stray_cat:0"]), "The Cat Person" },
         // Found the cat a home: no cat person.
         { Facts([], events: ["stray_cat:1"]), "Humble Beginnings" },
         { Facts(["Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Married:J"]), "The Persistent Romantic" },
         { Facts(["Married:A", "Divorced:A", "Married:B"]), "Married Twice" },
+        { Facts(["Married:A", "Divorced:A"]), "Divorced and Undaunted" },
+        { Facts(["Married:A"]), "Happily Married" },
         { Facts([], age: 24, died: true), "Gone Too Soon" },
         { Facts([], subscribers: 44_000_000, videos: 5_000), "Creator of Millions" },
         { Facts([], videos: 0, subscribers: 0), "The Quiet Life" },
