@@ -18,6 +18,9 @@ public sealed record TitleFacts(
 
     public int Count(MilestoneKind kind) => Story.Count(m => m.Kind == kind);
 
+    /// <summary>How often the event <paramref name="id"/> was answered with choice <paramref name="choice"/>.</summary>
+    public int Chose(string id, int choice) => Events.Count(e => e.Id == id && e.Choice == choice);
+
     /// <summary>The most proposals made to one partner.</summary>
     public int MostProposals => Story.Where(m => m.Kind == MilestoneKind.Proposal).GroupBy(m => m.Name).Select(g => g.Count()).DefaultIfEmpty(0).Max();
 

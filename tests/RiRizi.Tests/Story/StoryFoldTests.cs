@@ -84,10 +84,13 @@ public sealed class StoryFoldTests
         { Facts(["Married:A", "Divorced:A", "Married:B", "Divorced:B", "Married:C"], subscribers: 2_000_000_000), "Married Three Times" },
         { Facts([], subscribers: 2_000_000_000), "A Household Name" },
         { Facts(["FirstVideo", "FirstViral"]), "Overnight Sensation" },
-        // A year and more under the bridge, then rich; a few months there is only a start.
-        { Facts(["UnderABridge:Under A Bridge", .. Enumerable.Repeat("Achievement:x", 60), "Move:A flat"], money: 3_000_000), "From Under a Bridge" },
+        // Five years and more under the bridge, then rich; a few months there is only a start.
+        { Facts(["UnderABridge:Under A Bridge", .. Enumerable.Repeat("Achievement:x", 270), "Move:A flat"], money: 3_000_000), "From Under a Bridge" },
         { Facts(["UnderABridge:Under A Bridge", "Achievement:x", "Move:A flat"], money: 3_000_000), "Humble Beginnings" },
         { Facts([], events: ["stray_cat:0"]), "The Cat Person" },
+        // The habit taken furthest past its mark names the life: seven collaborations outweigh a cat, four do not.
+        { Facts([], events: ["stray_cat:0", .. Enumerable.Repeat("collab:0", 7)]), "The Collaborator" },
+        { Facts([], events: ["stray_cat:0", .. Enumerable.Repeat("collab:0", 4)]), "The Cat Person" },
         // Found the cat a home: no cat person.
         { Facts([], events: ["stray_cat:1"]), "Humble Beginnings" },
         { Facts(["Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Proposal:J", "Married:J"]), "The Persistent Romantic" },
@@ -103,7 +106,7 @@ public sealed class StoryFoldTests
 
     [Theory]
     [MemberData(nameof(Titles))]
-    public void A_life_is_titled_for_the_rarest_thing_it_did(TitleFacts facts, string title)
+    public void A_life_is_titled_for_a_rare_deed_else_its_furthest_habit_else_its_channel(TitleFacts facts, string title)
     {
         Assert.Equal(title, LifeTitle.Of(facts));
         Assert.Contains(title, LifeTitle.All);
