@@ -65,8 +65,8 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             ChannelCommands.MakeVideo(life);
         }
-        KeepRelationship(hands, life);
-        Propose(hands, life);
+        KeepRelationship(life);
+        Propose(life);
         if (life.date.DayOfWeek != DayOfWeek.Monday)
         {
             return false;
@@ -81,7 +81,7 @@ public sealed class BalancedPolicy : ISimPolicy
             MoveHome(life);
             HireAndBuy(life);
         }
-        FindPartner(hands, life.user);
+        FindPartner(life);
         return CreditsStopped(life);
     }
 
@@ -219,7 +219,7 @@ public sealed class BalancedPolicy : ISimPolicy
     /// A date whenever the strength comes near the threshold below which the partner makes the player unhappy; with
     /// life events on, an unmarried player aims for the mark a yes to a proposal needs, with the dearer dates too.
     /// </summary>
-    private static void KeepRelationship(ScreenHands hands, Game life)
+    private static void KeepRelationship(Game life)
     {
         var user = life.user;
         if (!user.inRelationship || user.myRelationship is not { } relationship)
@@ -232,17 +232,16 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             return;
         }
-        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
-        hands.Click("StreamAndChill");
+        RelationshipCommands.StreamAndChill(life);
         if (user.money > ChocolateMoney)
         {
-            hands.Click("GiveChocolate");
+            RelationshipCommands.GiveChocolate(life);
         }
         if (aiming && user.money > DatesMoney)
         {
-            hands.Click("BuyFancyGift");
-            hands.Click("Massage");
-            hands.Click("RomanticDinner");
+            RelationshipCommands.BuyFancyGift(life);
+            RelationshipCommands.Massage(life);
+            RelationshipCommands.RomanticDinner(life);
         }
     }
 
@@ -250,29 +249,26 @@ public sealed class BalancedPolicy : ISimPolicy
     /// With life events on, the player proposes once the partner would say yes and the wedding leaves half the money
     /// in hand.
     /// </summary>
-    private static void Propose(ScreenHands hands, Game life)
+    private static void Propose(Game life)
     {
         if (!RiRiziTycoon.Life.Events.LifeEvents.On || life.user.myRelationship is not { } relationship || Marriage.IsMarried(life)
             || !Marriage.WouldSayYes(relationship) || life.user.money < 2 * Marriage.WeddingCost(life))
         {
             return;
         }
-        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
-        hands.Click("Propose");
-        hands.Click("ProposeYes");
-        hands.Click("ProposalAnswerClose");
+        // The screen asks first, saying what the wedding costs; this player has weighed it already.
+        RelationshipCommands.Propose(life);
     }
 
     /// <summary>A single player looks for a partner each week and takes one who seems compatible enough.</summary>
-    private static void FindPartner(ScreenHands hands, Player user)
+    private static void FindPartner(Game life)
     {
-        if (user.inRelationship)
+        if (life.user.inRelationship)
         {
             return;
         }
-        hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
-        hands.Click("FindRelationship");
-        hands.Click(user.potentialRelationship!.Compatability >= LeastCompatibility ? "DateThisPersonYes" : "DateThisPersonNo");
+        RelationshipCommands.LookForPartner(life);
+        RelationshipCommands.AnswerCandidate(life, life.user.potentialRelationship!.Compatability >= LeastCompatibility);
     }
 
     private bool CreditsStopped(Game life)

@@ -54,13 +54,7 @@ public sealed class EventFeed : Behaviour
     {
         Instance = this;
         GameEvents.News += line => Say(line);
-        GameEvents.Acted += act =>
-        {
-            if (ActNews.Line(act) is { } line)
-            {
-                Say(line);
-            }
-        };
+        GameEvents.Acted += ActNews.Tell;
     }
 
     protected override void Update()

@@ -1,8 +1,8 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Life.Events;
-using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
 
@@ -154,17 +154,17 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     /// <summary>The player's spouse as the screens show one: only life events marry.</summary>
     public static Relationship? Spouse(Game life) => LifeEvents.On ? Marriage.Spouse(life) : null;
 
-    public void GiveChocolate() => Date("Chocolate", r => r.GiveChocolate());
+    public void GiveChocolate() => Dated(RelationshipCommands.GiveChocolate(GameHandler.current!));
 
-    public void StreamAndChill() => Date("Stream and chill", r => r.StreamAndChill());
+    public void StreamAndChill() => Dated(RelationshipCommands.StreamAndChill(GameHandler.current!));
 
-    public void VacationGetaway(int i) => Date($"A {NumberStyle.Count(i)}-day vacation", r => r.VacationGetaway(i));
+    public void VacationGetaway(int i) => Dated(RelationshipCommands.VacationGetaway(GameHandler.current!, i));
 
-    public void RomanticDinner() => Date("Dinner", r => r.RomanticDinner());
+    public void RomanticDinner() => Dated(RelationshipCommands.RomanticDinner(GameHandler.current!));
 
-    public void BuyFancyGift() => Date("A fancy gift", r => r.BuyFancyGift());
+    public void BuyFancyGift() => Dated(RelationshipCommands.BuyFancyGift(GameHandler.current!));
 
-    public void Massage() => Date("A massage", r => r.Massage());
+    public void Massage() => Dated(RelationshipCommands.Massage(GameHandler.current!));
 
     // Partners are born the player's age, so they grow old together.
     private static Sprite Aged(Sprite picture, Player person) =>
@@ -196,9 +196,9 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     /// </summary>
     public void Propose()
     {
-        if (LifeEvents.On && ProposalPopup is not null && GameHandler.current is { } married && currentRelationship is { } asked)
+        if (GameHandler.current is { } life && life.user.myRelationship is { } asked
+            && RelationshipCommands.Propose(life).Answer is { } answer && ProposalPopup is not null)
         {
-            var answer = Marriage.Propose(married);
             ProposalHeading!.Content = answer.Heading;
             ProposalLine!.Content = answer.Line;
             if (ProposalPicture is not null)
@@ -206,19 +206,12 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
                 ProposalPicture.Sprite = Aged(avatarSprites[asked.significantOther.AvatarIndex], asked.significantOther);
             }
             ProposalPopup.SetActive(true);
-            var name = asked.significantOther.name;
-            EventFeed.Say(answer.Yes ? $"You married {name}." : $"You proposed to {name}, who said not yet.");
-        }
-        else if (GameHandler.current is { } life && currentRelationship is { } partner)
-        {
-            LifeStory.Note(life, MilestoneKind.Proposal, partner.significantOther.name);
-            EventFeed.Say($"You proposed to {partner.significantOther.name}.");
         }
         DateUpdater();
     }
 
     /// <summary>A candidate partner, waiting for the player's answer.</summary>
-    public void FindRelationshipScript() => User.FindRelationship();
+    public void FindRelationshipScript() => RelationshipCommands.LookForPartner(GameHandler.current!);
 
     /// <summary>The candidate's picture and question, by how compatible the two seem.</summary>
     public void DateThisPersonInit()
@@ -236,29 +229,13 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
     /// <summary>Yes replaces any partner with the candidate; either way the candidate is gone.</summary>
     public void DateThisPersonScript(bool yes)
     {
-        var name = User.potentialRelationship?.significantOther.name;
-        // Leaving a spouse for someone new is a divorce too.
-        if (yes && name is not null)
-        {
-            TellDivorce();
-        }
-        User.ChooseRelationship(yes);
+        RelationshipCommands.AnswerCandidate(GameHandler.current!, yes);
         ShowRefresh();
-        if (name is not null)
-        {
-            EventFeed.Say(yes ? $"You are now dating {name}." : $"You said no to {name}.", LifeWatch.PartnerKey);
-        }
     }
 
     public void LeaveRelationship()
     {
-        var name = currentRelationship?.significantOther.name;
-        var divorced = TellDivorce();
-        User.LeaveRelationship();
-        if (name is not null && !divorced)
-        {
-            EventFeed.Say($"You and {name} broke up.");
-        }
+        RelationshipCommands.BreakUp(GameHandler.current!);
         currentRelationship = null;
         inRelationship = false;
         CurrentDateName.Content = "N/A";
@@ -282,34 +259,16 @@ public sealed class RelationshipHandler : Behaviour, IPartnerPictures
         return $"Break up with {CurrentDateName.Content}? The relationship ends for good, and your hours together go back to your free time.";
     }
 
-    /// <summary>Ends a marriage before its relationship ends; true when there was one to end. Off, there are no marriages.</summary>
-    private static bool TellDivorce()
-    {
-        if (!LifeEvents.On || GameHandler.current is not { } life || life.user.myRelationship is not { } spouse || Marriage.Divorce(life) is not { } cost)
-        {
-            return false;
-        }
-        EventFeed.Say($"You and {spouse.significantOther.name} divorced: it cost {NumberStyle.Money(cost)}.");
-        return true;
-    }
-
     public void VacationOnValueChanged() => VacationDurationText.Content = StringFormater.DefaultText(VacationDuration.Value) + " Days";
 
-    /// <summary>Runs one date and tells what it cost and what it gave the relationship.</summary>
-    private void Date(string what, Action<Relationship> date)
+    /// <summary>After a date: the partner's line and the bar show what it gave.</summary>
+    private void Dated(ActResult date)
     {
-        var relationship = currentRelationship!;
-        var user = User;
-        var (money, strength) = (user.money, relationship.Strength);
-        date(relationship);
-        DateUpdater();
-        ShowStrength();
-        var gain = relationship.Strength - strength;
-        var cost = money - user.money;
-        var paid = cost > 0 ? $", cost {NumberStyle.Money(cost)}" : ", free";
-        // A date soon after the last of its kind gives a sliver of a point on a bar of a thousand: say why instead.
-        var gained = gain is > 0 and < 0.01f ? "barely moved, too soon after the last one" : NumberStyle.Change(gain);
-        EventFeed.Say($"{what} with {relationship.significantOther.name}: strength {gained}{paid}.");
+        if (date.Done)
+        {
+            DateUpdater();
+            ShowStrength();
+        }
     }
 
     /// <summary>The live bar: the strength of now, or what the window's own bar shows while there is nobody.</summary>

@@ -32,7 +32,9 @@ public sealed class DaysWithoutFramesTests : IDisposable
         {
             Assert.True(byClicks[day] == byCommands[day], $"Day {day}: by clicks {byClicks[day]}, by commands {byCommands[day]}");
         }
-        // The acts took: the life ends with the job, the home, the partner and the gear they gave.
+        // The acts took: the life has the partner before the breakup, and ends with the job and the home they gave.
+        Assert.DoesNotContain("partner  ", byCommands[650], StringComparison.Ordinal);
+        Assert.Contains("partner  ", byCommands[^1], StringComparison.Ordinal);
         Assert.Contains("Janitor", byCommands[^1], StringComparison.Ordinal);
         Assert.Contains(HousingCatalogue.Offered[1].GetName(), byCommands[^1], StringComparison.Ordinal);
     }
@@ -110,10 +112,20 @@ public sealed class DaysWithoutFramesTests : IDisposable
                 hands.OpenProfileWindow("LifestyleButton", "LifestyleWindow");
                 hands.SetSlider("WeekdayLeisure", 2);
                 break;
+            case 200:
+                hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
+                hands.Click("StreamAndChill");
+                hands.Click("GiveChocolate");
+                break;
             case 400:
                 hands.OpenScreen("TeamTab", "TeamScreen");
                 hands.Click("FireCameraMan");
                 hands.Click("FireYes");
+                break;
+            case 700:
+                hands.OpenProfileWindow("RelationshipButton", "RelationshipWindow");
+                hands.Click("Breakup");
+                hands.Click("BreakupYes");
                 break;
         }
     }
@@ -130,19 +142,16 @@ public sealed class DaysWithoutFramesTests : IDisposable
             60 => LifeCommands.MoveHome(life, HousingCatalogue.Offered[1]).Done,
             90 => Date(life),
             120 => LifeCommands.SetHours(life, weekend: false, DayPart.Leisure, 2).Done,
+            200 => RelationshipCommands.StreamAndChill(life).Done && RelationshipCommands.GiveChocolate(life).Done,
             400 => TeamCommands.FireCameraMan(life).Done,
+            700 => RelationshipCommands.BreakUp(life).Done,
             _ => true,
         };
         Assert.True(done, $"The act of day {day} was refused.");
     }
 
-    // Finding a partner is not a command yet: the rules the relationship screen's buttons call.
-    private static bool Date(Game life)
-    {
-        life.user.FindRelationship();
-        life.user.ChooseRelationship(true);
-        return life.user.inRelationship;
-    }
+    private static bool Date(Game life) =>
+        RelationshipCommands.LookForPartner(life).Done && RelationshipCommands.AnswerCandidate(life, yes: true).Done;
 
     private static string Fingerprint(Game life)
     {
