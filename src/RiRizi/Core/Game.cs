@@ -2,6 +2,7 @@ using System.Runtime.Serialization;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Core;
@@ -157,7 +158,7 @@ public sealed class Game
         }
         else
         {
-            WorkOnChannel(user.weekdayAvailableTime);
+            WorkOnChannel(Household.LeftForChannel(this, user.weekdayAvailableTime));
         }
 
         if (date.DayOfWeek == DayOfWeek.Friday)
@@ -183,7 +184,7 @@ public sealed class Game
             user.vacationDays -= 1;
             return;
         }
-        WorkOnChannel(user.weekendAvailableTime);
+        WorkOnChannel(Household.LeftForChannel(this, user.weekendAvailableTime));
     }
 
     /// <summary>The player's free hours, cut by low willpower, go to production first and any rest to post-production.</summary>

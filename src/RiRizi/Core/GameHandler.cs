@@ -1,6 +1,7 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
@@ -296,6 +297,7 @@ public sealed partial class GameHandler : Behaviour
         // Nothing new happens to a character who died today.
         if (!life.user.dead)
         {
+            Household.Day(life);
             LifeEvents.Day(life);
         }
         if (currentDate is not null)

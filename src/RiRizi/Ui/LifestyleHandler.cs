@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 
 namespace RiRiziTycoon.Ui;
 
@@ -38,6 +39,10 @@ public sealed class LifestyleHandler : Behaviour
     internal Text WeekendRelationshipText = null!;
     internal Text WeekendExerciseText = null!;
 
+    // Beside the partner's hours: what the children at home take, in hours on weekdays' side and money on weekends'.
+    internal Text WeekdayFamily = null!;
+    internal Text WeekendFamily = null!;
+
     private static Player User => GameHandler.current!.user;
 
     /// <summary>A slider's caption: the activity and its hours with at most two decimals.</summary>
@@ -59,6 +64,7 @@ public sealed class LifestyleHandler : Behaviour
         UpdateWeekends();
         SetWeekday();
         SetWeekend();
+        SetFamily();
     }
 
     public void UpdateWeekdays()
@@ -166,6 +172,14 @@ public sealed class LifestyleHandler : Behaviour
         WeekdayRelationship.Value = Math.Min(WeekdayRelationship.Max, user.weekdayRelationship);
         WeekdayExercise.Value = Math.Min(WeekdayExercise.Max, user.weekdayExercise);
         NoWeekdayRelationship.SetActive(!user.inRelationship);
+    }
+
+    private void SetFamily()
+    {
+        var life = GameHandler.current!;
+        var hours = Household.HoursAWeek(life);
+        WeekdayFamily.Content = hours > 0 ? $"Children: {FixedPatternText.Grouped(hours)} hrs a week" : "";
+        WeekendFamily.Content = hours > 0 ? $"Children: ${FixedPatternText.Grouped(Household.CostAMonth(life))} a month" : "";
     }
 
     private void SetWeekend()

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
 using RiRiziTycoon.Tests.Flow;
@@ -35,6 +36,11 @@ public sealed class EventsFileTests : FlowFolder
             ["Number"] = 1, ["Posted"] = Date(life.Date.AddDays(-2)), ["Score"] = 5.5, ["Strongest"] = "content", ["Weakest"] = "length",
             ["WeekViews"] = -1, ["WeekAverage"] = 0, ["ViralTold"] = false,
         });
+        file["Children"] = new JsonArray(new JsonObject
+        {
+            ["Name"] = "Mia", ["Born"] = Date(life.Date.AddDays(-1)), ["Female"] = true, ["Traits"] = new JsonArray("creative", "cameras"),
+            ["LeavesAt"] = 22, ["ParentPicture"] = 2, ["PartnerPicture"] = 14, ["HairFromPartner"] = true,
+        });
         return file;
     }
 
@@ -50,6 +56,8 @@ public sealed class EventsFileTests : FlowFolder
     private static JsonObject Review(JsonObject file) => file["Reviews"]![0]!.AsObject();
 
     private static JsonObject PastEvent(JsonObject file) => file["Past"]![0]!.AsObject();
+
+    private static JsonObject FirstChild(JsonObject file) => file["Children"]![0]!.AsObject();
 
     /// <summary>Each crafted file, and a piece of what the player is told of it.</summary>
     private static readonly Dictionary<string, (Func<SavedLife, byte[]> Craft, string Told)> Crafted = new()
@@ -97,6 +105,12 @@ public sealed class EventsFileTests : FlowFolder
         ["a spouse that is a number"] = (Json((f, _) => f["Spouse"] = 7), "not an events file"),
         ["past events that are no list"] = (Json((f, _) => f["Past"] = "camera_sale"), "not an events file"),
         ["a member no version has"] = (Json((f, _) => f["Pets"] = 3), "not an events file"),
+        ["a child born tomorrow"] = (Json((f, l) => FirstChild(f)["Born"] = Date(l.Date.AddDays(1))), "child 0's birthday"),
+        ["a child without a name"] = (Json((f, _) => FirstChild(f)["Name"] = ""), "child 0 has no name"),
+        ["a child's trait no version has"] = (Json((f, _) => FirstChild(f)["Traits"] = new JsonArray("telepathy")), "\"telepathy\" is none"),
+        ["a child leaving home below zero"] = (Json((f, _) => FirstChild(f)["LeavesAt"] = -1), "age of leaving home"),
+        ["children past the most"] = (Json((f, l) =>
+            f["Children"] = new JsonArray([.. Enumerable.Range(0, Household.MostChildren + 1).Select(_ => (JsonNode)FirstChild(Full(l)).DeepClone())])), "children"),
     };
 
     public static TheoryData<string> Cases() => [.. Crafted.Keys];
@@ -149,6 +163,9 @@ public sealed class EventsFileTests : FlowFolder
         var extras = LifeExtras.For(Life);
         Assert.Equal(life.Open, LifeEvents.OpenIn(Life)?.Id);
         Assert.Equal(("camera_sale", 1), (Assert.Single(extras.Past).Id, Assert.Single(extras.Reviews).Number));
+        var child = Assert.Single(extras.Children);
+        Assert.Equal(("Mia", 22, true), (child.Name, child.LeavesAt, child.HairFromPartner));
+        Assert.Equal(["creative", "cameras"], child.Traits);
         Assert.DoesNotContain(Folder.Names(), n => n.Contains(".unreadable-", StringComparison.Ordinal));
     }
 

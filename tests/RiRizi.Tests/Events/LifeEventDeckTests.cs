@@ -95,6 +95,9 @@ public sealed class LifeEventDeckTests
         { "burst_pipe", "renting", "bridge" },
         { "lost_twin", "", null },
         { "quiz_show", "age 20", "age 19" },
+        // A child is talked of only with a partner, and born only once the odds favoured a try nine months ago.
+        { "child_talk", "partner, age 30", "age 30" },
+        { "baby_born", "partner, after child_talk 0 270", "partner, after child_talk 0 269" },
     };
 
     [Fact]

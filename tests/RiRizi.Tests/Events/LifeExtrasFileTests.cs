@@ -12,7 +12,7 @@ public sealed class LifeExtrasFileTests
     [Theory]
     [InlineData(1, $$"""{"Id":"stray_cat","Date":"{{Day}}"}""", -1, false)]
     [InlineData(2, $$"""{"Id":"rent_rise","Date":"{{Day}}","Choice":1,"Unlucky":true}""", 1, true)]
-    [InlineData(3, $$"""{"Id":"rent_rise","Date":"{{Day}}","Choice":1}""", null, false)]
+    [InlineData(LifeExtrasFile.CurrentVersion + 1, $$"""{"Id":"rent_rise","Date":"{{Day}}","Choice":1}""", null, false)]
     [InlineData(2, $$"""{"Id":"rent_rise","Date":"{{Day}}","Choice":7}""", null, false)]
     public void An_older_events_file_still_reads_and_a_choice_no_card_has_is_refused(int version, string past, int? choice, bool unlucky)
     {

@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 
 namespace RiRiziTycoon.Life.Events;
 
@@ -37,6 +38,9 @@ public sealed record LifeEffect
     /// <summary>Days the hired editors do no editing, and are not paid for it.</summary>
     public int EditorAwayDays { get; init; }
 
+    /// <summary>A baby born with this name, or null.</summary>
+    public string? Baby { get; init; }
+
     public static LifeEffect None { get; } = new();
 
     /// <summary>Applies the effect to <paramref name="life"/>. Caps are left to the weekly updates, as a vacation's are.</summary>
@@ -72,6 +76,10 @@ public sealed record LifeEffect
             var extras = LifeExtras.For(life);
             var until = life.date.AddDays(EditorAwayDays);
             extras.EditorsAwayUntil = until > extras.EditorsAwayUntil ? until : extras.EditorsAwayUntil;
+        }
+        if (Baby is not null)
+        {
+            Household.Welcome(life, Baby);
         }
         if (Hours > 0)
         {
@@ -127,6 +135,10 @@ public sealed record LifeEffect
         if (ViralNextVideo)
         {
             parts.Add("your next video goes viral");
+        }
+        if (Baby is not null)
+        {
+            parts.Add($"a baby named {Baby}");
         }
         if (EditorAwayDays > 0)
         {

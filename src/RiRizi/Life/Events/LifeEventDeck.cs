@@ -124,6 +124,7 @@ public static class LifeEventDeck
         .. Ageing(),
         .. FollowUps(),
         .. Rare(),
+        .. RiRiziTycoon.Life.Family.FamilyCards.All,
     ];
 
     private static readonly string[] Creators = ["Maya Films", "TechTom", "Granny Games", "The Frying Pan", "Lo-Fi Lars", "Cooking With Kev"];

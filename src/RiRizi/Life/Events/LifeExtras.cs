@@ -2,14 +2,15 @@ using System.Text.Json;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Life.Events;
 
 /// <summary>
-/// What a life holds beyond its save: the event waiting for an answer and those met, the marriage, the videos'
-/// reviews and the headlines told. It is kept in a file of its own beside the save, so the save's format stays as it
+/// What a life holds beyond its save: the event waiting for an answer and those met, the marriage, the children,
+/// the videos' reviews and the headlines told. It is kept in a file of its own beside the save, so the save's format stays as it
 /// is; the file names the life's seed, and one of another life is not taken.
 /// </summary>
 public sealed class LifeExtras
@@ -61,6 +62,9 @@ public sealed class LifeExtras
     public bool MillionTold { get; set; }
 
     public List<VideoReview> Reviews { get; } = [];
+
+    /// <summary>The life's children, oldest first.</summary>
+    public List<Child> Children { get; } = [];
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
@@ -153,6 +157,7 @@ public sealed class LifeExtras
         RecordCheck.Name(file.WrittenBy, "the version of the game that wrote it");
         RecordCheck.Count(file.Past.Count, KeptPast, "past events");
         RecordCheck.Count(file.Reviews.Count, KeptReviews, "reviews");
+        RecordCheck.Count(file.Children.Count, Household.MostChildren, "children");
         RecordCheck.Name(file.Open, "the open event");
         RecordCheck.Name(file.Spouse, "the spouse");
         if (file.Open.Length > 0 && LifeEventDeck.Find(file.Open) is null)
@@ -178,6 +183,24 @@ public sealed class LifeExtras
             {
                 throw new InvalidDataException($"past event {i}'s choice is {past.Choice}.");
             }
+        }
+        for (var i = 0; i < file.Children.Count; i++)
+        {
+            var c = file.Children[i] ?? throw new InvalidDataException($"child {i} is empty.");
+            RecordCheck.Name(c.Name, $"child {i}'s name");
+            if (c.Name.Length == 0)
+            {
+                throw new InvalidDataException($"child {i} has no name.");
+            }
+            RecordCheck.GameDate(c.Born, $"child {i}'s birthday");
+            RecordCheck.Count(c.Traits.Count, ChildTraits.All.Count, $"child {i}'s traits");
+            if (c.Traits.Find(t => !ChildTraits.Known(t)) is { } unknown)
+            {
+                throw new InvalidDataException($"child {i}'s trait \"{unknown}\" is none this version of the game knows.");
+            }
+            RecordCheck.Number(c.LeavesAt, $"child {i}'s age of leaving home", 100);
+            RecordCheck.Number(c.ParentPicture, $"child {i}'s parent's picture", int.MaxValue);
+            RecordCheck.Number(c.PartnerPicture, $"child {i}'s other parent's picture", int.MaxValue);
         }
         for (var i = 0; i < file.Reviews.Count; i++)
         {
@@ -248,6 +271,13 @@ public sealed class LifeExtras
                 throw new InvalidDataException($"past event {i}'s date is {file.Past[i].Date:yyyy-MM-dd}, after the life's {today:yyyy-MM-dd}.");
             }
         }
+        for (var i = 0; i < file.Children.Count; i++)
+        {
+            if (file.Children[i].Born > today)
+            {
+                throw new InvalidDataException($"child {i}'s birthday is {file.Children[i].Born:yyyy-MM-dd}, after the life's {today:yyyy-MM-dd}.");
+            }
+        }
         for (var i = 0; i < file.Reviews.Count; i++)
         {
             if (file.Reviews[i].Posted > today)
@@ -308,6 +338,7 @@ public sealed class LifeExtras
         SubscriberMark = file.SubscriberMark;
         MillionTold = file.MillionTold;
         Reviews.AddRange(file.Reviews);
+        Children.AddRange(file.Children);
         var videos = Owner.RiRizi.GetVideos();
         foreach (var review in Reviews)
         {
@@ -335,5 +366,6 @@ public sealed class LifeExtras
         SubscriberMark = SubscriberMark,
         MillionTold = MillionTold,
         Reviews = Reviews,
+        Children = Children,
     };
 }

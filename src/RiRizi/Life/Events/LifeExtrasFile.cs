@@ -1,17 +1,18 @@
 using System.Text.Json.Serialization;
 using RiRiziTycoon.Channel;
+using RiRiziTycoon.Life.Family;
 
 namespace RiRiziTycoon.Life.Events;
 
 /// <summary>
-/// The file of a life's events, marriage and reviews, as stored beside the save. A member added to it raises
+/// The file of a life's events, marriage, children and reviews, as stored beside the save. A member added to it raises
 /// <see cref="CurrentVersion"/>, so an older game knows the file is newer than it and keeps it rather than drop the
 /// member; a member it does not know makes a file unreadable for the same reason.
 /// </summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class LifeExtrasFile
 {
-    public const int CurrentVersion = 2;
+    public const int CurrentVersion = 3;
 
     /// <summary>The first version, before the answers and the editors' days away were kept; it still reads.</summary>
     public const int FirstVersion = 1;
@@ -45,6 +46,9 @@ public sealed class LifeExtrasFile
 
     /// <summary>The day the editors are back at work after an event kept them away; none before version 2.</summary>
     public DateTime EditorsAwayUntil { get; set; }
+
+    /// <summary>The life's children, oldest first; none before version 3.</summary>
+    public List<Child> Children { get; set; } = [];
 }
 
 /// <summary>

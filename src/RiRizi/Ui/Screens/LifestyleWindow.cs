@@ -42,7 +42,7 @@ public static class LifestyleWindow
 
     /// <summary>One column's widgets, top to bottom.</summary>
     private sealed record Column(Text Available, Slider Sleep, Text SleepText, Slider Leisure, Text LeisureText,
-        Slider Relationship, Text RelationshipText, Node NoRelationship, Slider Exercise, Text ExerciseText, float Bottom);
+        Slider Relationship, Text RelationshipText, Node NoRelationship, Text Family, Slider Exercise, Text ExerciseText, float Bottom);
 
     public static Node Build(Node parent)
     {
@@ -81,6 +81,8 @@ public static class LifestyleWindow
             WeekendLeisureText = weekend.LeisureText,
             WeekendRelationshipText = weekend.RelationshipText,
             WeekendExerciseText = weekend.ExerciseText,
+            WeekdayFamily = weekday.Family,
+            WeekendFamily = weekend.Family,
         };
         weekday.Sleep.ValueChanged += _ => handler.WeekdaySleepOnValueChanged();
         weekday.Leisure.ValueChanged += _ => handler.WeekdayLeisureOnValueChanged();
@@ -109,6 +111,13 @@ public static class LifestyleWindow
         var (relationship, relationshipText) = AddRow(column, prefix, "Relationship", 0, 0, size);
         var (exercise, exerciseText) = AddRow(column, prefix, "Exercise", 0, StartExercise, size);
 
+        // The children's share on the partner's line, right-aligned so both read.
+        var family = window.Add(new Text(prefix + "Family", relationshipText.Rect)
+        {
+            Style = Styles.Value,
+            FontSize = size.CaptionSize,
+            Align = TextAlign.Right,
+        });
         // Over the relationship's caption and slider, a little beyond them on every side.
         var caption = relationshipText.Rect;
         var top = caption.Y - size.RowPad;
@@ -126,7 +135,7 @@ public static class LifestyleWindow
         });
         cover.AddBehaviour(new ControlCover(relationship));
         var end = exercise.Rect.Y + exercise.Rect.Height;
-        return new Column(available, sleep, sleepText, leisure, leisureText, relationship, relationshipText, cover, exercise, exerciseText, end);
+        return new Column(available, sleep, sleepText, leisure, leisureText, relationship, relationshipText, cover, family, exercise, exerciseText, end);
     }
 
     /// <summary>An activity's caption over its slider, with the row's pad above and below.</summary>
