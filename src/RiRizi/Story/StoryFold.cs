@@ -16,7 +16,9 @@ public static class StoryFold
     public static List<StoryLine> Lines(IReadOnlyList<Milestone> story)
     {
         var lines = new List<(StoryLine Line, string Name, int Times)>();
-        var proposals = new Dictionary<string, (int Asked, int Declined)>(StringComparer.Ordinal);
+        var proposals = new Dictionary<string, (int Asked, int Declined, DateTime Last, int Weight)>(StringComparer.Ordinal);
+        // Where each folded act's line is, so a long story folds in one pass.
+        var folded = new Dictionary<(MilestoneKind, string), int>();
         var vacations = -1;
         var days = 0.0;
         var skill = -1;
@@ -25,10 +27,10 @@ public static class StoryFold
             switch (m.Kind)
             {
                 case MilestoneKind.Proposal:
-                    proposals[m.Name] = (Asked(m.Name) + 1, Declines(m.Name));
+                    proposals[m.Name] = (Asked(m.Name) + 1, Declines(m.Name), m.Date, m.Weight);
                     break;
                 case MilestoneKind.ProposalDeclined:
-                    proposals[m.Name] = (Asked(m.Name), Declines(m.Name) + 1);
+                    proposals[m.Name] = (Asked(m.Name), Declines(m.Name) + 1, m.Date, proposals.TryGetValue(m.Name, out var p) ? p.Weight : m.Weight);
                     break;
                 case MilestoneKind.Married:
                     var asked = Asked(m.Name);
@@ -56,24 +58,26 @@ public static class StoryFold
                     lines.Add((new StoryLine(m.Date, m.Describe(), m.Weight, m.Kind), "", 1));
                     break;
                 default:
-                    var again = Folds(m.Kind) ? lines.FindIndex(l => l.Line.Kind == m.Kind && l.Name == m.Name) : -1;
-                    if (again >= 0)
+                    if (Folds(m.Kind) && folded.TryGetValue((m.Kind, m.Name), out var again))
                     {
                         var times = lines[again].Times + 1;
                         lines[again] = (new StoryLine(m.Date, $"{m.Describe()} ({FixedPatternText.Grouped(times)} times)", m.Weight, m.Kind), m.Name, times);
                         break;
+                    }
+                    if (Folds(m.Kind))
+                    {
+                        folded[(m.Kind, m.Name)] = lines.Count;
                     }
                     lines.Add((new StoryLine(m.Date, m.Describe(), m.Weight, m.Kind), m.Name, 1));
                     break;
             }
         }
         // Proposals that led to no wedding, each partner's in one line on the day of the last.
-        foreach (var (name, (asked, declined)) in proposals)
+        foreach (var (name, (asked, declined, date, weight)) in proposals)
         {
-            var last = story.Last(m => m.Name == name && m.Kind is MilestoneKind.Proposal or MilestoneKind.ProposalDeclined);
             var text = asked > 1 ? $"Proposed to {name} {FixedPatternText.Grouped(asked)} times" : $"Proposed to {name}";
             text += declined == 0 ? "" : declined == 1 && asked == 1 ? ", who said not yet" : ", who always said not yet";
-            lines.Add((new StoryLine(last.Date, text, last.Weight, MilestoneKind.Proposal), name, asked));
+            lines.Add((new StoryLine(date, text, weight, MilestoneKind.Proposal), name, asked));
         }
         var told = lines.Select(l => l.Line).ToList();
         // Stable: folded proposals were added last, so their own day puts them back among the rest.
