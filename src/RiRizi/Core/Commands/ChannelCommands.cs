@@ -18,13 +18,14 @@ public static class ChannelCommands
         return Acts.Told(new ActResult(Act.MakeVideo, Refusal.None));
     }
 
-    /// <summary>Sets one of the plan's settings, within the range its slider offers.</summary>
+    /// <summary>
+    /// Sets one of the plan's settings, up to the most its slider offers. A setting of zero is taken as the rules take
+    /// it (a quality of 0 still works as 1), so only a number past the slider's top, below zero or not a number is refused.
+    /// </summary>
     public static ActResult SetPlan(PlanSetting setting, float value)
     {
-        var (lowest, highest) = setting == PlanSetting.Duration
-            ? (VideoPlan.ShortestDuration, VideoPlan.LongestDuration)
-            : (VideoPlan.LowestQuality, VideoPlan.HighestQuality);
-        if (!(value >= lowest && value <= highest))
+        var highest = setting == PlanSetting.Duration ? VideoPlan.LongestDuration : VideoPlan.HighestQuality;
+        if (!(value >= 0 && value <= highest))
         {
             return Acts.Told(ActResult.Refused(Act.SetPlan, Refusal.OutOfRange, setting.ToString(), value));
         }
