@@ -45,6 +45,14 @@ public static class Program
             RunOutputs.CheckReportFolder(folder);
         }
         var clock = Stopwatch.StartNew();
+        if (options.AdvicePath is { } advice)
+        {
+            AdviceLab.Write(options, advice);
+            output.WriteLine(advice);
+            output.Flush();
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Seeds:N0} lives in {clock.Elapsed.TotalSeconds:0.0} s"));
+            return 0;
+        }
         var lives = PlayWithProgress(options);
         var elapsed = clock.Elapsed;
         if (weeks is not null)

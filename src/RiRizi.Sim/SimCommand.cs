@@ -37,7 +37,7 @@ public static class SimCommand
 
     private static readonly Option<string> Policy = new Option<string>("--policy")
     {
-        Description = "How the simulated player plays: idle, balanced or random",
+        Description = "How the simulated player plays: idle, balanced, random or advised (only what the game's advice shows)",
         DefaultValueFactory = _ => "balanced",
     }.AcceptOnlyFromAmong([.. Policies.Names]);
 
@@ -70,12 +70,18 @@ public static class SimCommand
         Description = "Plays with life events on: each is answered by a plain rule of what its choices are worth",
     };
 
+    private static readonly Option<string?> WriteAdvice = new("--write-advice")
+    {
+        Description = "Plays the seeds' first lives and writes the advice table the game ships: what the best-ending lives did at each stage",
+        HelpName = "FILE",
+    };
+
     /// <summary>The root command; <paramref name="run"/> plays what the parsed options ask for and gives the exit code.</summary>
     public static RootCommand Create(Func<SimOptions, int> run)
     {
         var root = new RootCommand("Plays whole lives of RiRizi Tycoon without a window and reports how they went.")
         {
-            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Events,
+            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Events, WriteAdvice,
         };
         // Seeds are numbered on from the first one; the last must still be a seed.
         root.Validators.Add(result =>
@@ -124,6 +130,7 @@ public static class SimCommand
         Events = result.GetValue(Events),
         ReportDir = result.GetValue(Report),
         KeepWeeks = result.GetValue(Csv) is not null,
+        AdvicePath = result.GetValue(WriteAdvice),
     };
 
     /// <summary>The option's whole number as given, its default when it is not given, 0 when it is no whole number (the library's error).</summary>

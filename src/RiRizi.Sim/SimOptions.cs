@@ -34,5 +34,8 @@ public sealed record SimOptions
     /// <summary>Life events on: the surprises, the proposals that get an answer and the reviews.</summary>
     public bool Events { get; init; }
 
+    /// <summary>Where the advice table goes; with it the run writes the table instead of a report.</summary>
+    public string? AdvicePath { get; init; }
+
     public int TotalLives => Seeds * Lives;
 }
