@@ -61,6 +61,7 @@ public sealed class GameSettings
 
     public static readonly IReadOnlyList<string> UiScales = [AutoUiScale, "100%", "125%", "150%"];
     private bool lifeEvents = true;
+    private bool advice = true;
 
     private sealed class State
     {
@@ -178,6 +179,13 @@ public sealed class GameSettings
         set => Set(ref lifeEvents, value, nameof(LifeEvents));
     }
 
+    /// <summary>Whether the home view, the channel screen and the retirement screen show the lab's advice; it only tells.</summary>
+    public bool Advice
+    {
+        get => advice;
+        set => Set(ref advice, value, nameof(Advice));
+    }
+
     /// <summary>Empty (no cloud), or a full path: a relative one would depend on where the game was started from.</summary>
     public static bool IsCloudFolder(string folder) => folder.Length == 0 || Path.IsPathFullyQualified(folder);
 
@@ -222,6 +230,7 @@ public sealed class GameSettings
         settings.muted = reader.Flag(nameof(Muted), false);
         settings.uiScale = reader.Text(nameof(UiScale), AutoUiScale, UiScales.Contains);
         settings.lifeEvents = reader.Flag(nameof(LifeEvents), true);
+        settings.advice = reader.Flag(nameof(Advice), true);
         if (reader.NeedsRewrite)
         {
             settings.Save();

@@ -1,5 +1,7 @@
+using RiRiziTycoon.Advice;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui;
 
@@ -14,6 +16,12 @@ public sealed class RetirementHandler : Behaviour
 
     /// <summary>The line with the credits retiring now would earn; null in a layout without it.</summary>
     public Text? Credits;
+
+    /// <summary>What retiring a year or five years on would earn, from the lab; null in a layout without it.</summary>
+    public Text? Outlook;
+
+    /// <summary>The outlook on screen now; null while none shows (locked, advice off or no table).</summary>
+    public RetirementOutlook? ShownOutlook { get; private set; }
 
     /// <summary>The confirmation's question; null in a layout without it.</summary>
     public Text? Question;
@@ -69,9 +77,27 @@ public sealed class RetirementHandler : Behaviour
             PartReasons[i].Content = lines[i].Reason;
             PartValues[i].Content = lines[i].Value;
         }
+        ShowOutlook();
         var credits = ScoreExplained.Credits(score.Credits);
         Credits.Content = RetirementDisable.ActiveSelf
             ? $"At today's figures, retiring would earn {credits}."
             : $"Retiring now would earn {credits}.";
+    }
+
+    /// <summary>Retiring now against going on, by the score's own rule over what lives like this one grew to in the lab.</summary>
+    private void ShowOutlook()
+    {
+        var life = GameHandler.current!;
+        ShownOutlook = !RetirementDisable.ActiveSelf && GameSettings.Current.Advice && !life.user.dead ? RetirementOutlook.For(life, AdviceTableFile.Shipped) : null;
+        if (Outlook is null)
+        {
+            return;
+        }
+        Outlook.SetActive(ShownOutlook is not null);
+        if (ShownOutlook is { } o)
+        {
+            Outlook.Content = $"Now {ScoreExplained.Credits(o.Now)}; going on a year, about {ScoreExplained.Credits(o.InOneYear)}; "
+                + $"five years, about {ScoreExplained.Credits(o.InFiveYears)}: what lives like yours grew to in the lab. The choice is yours.";
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed class SettingsPanelHandler : Behaviour
 
     /// <summary>Life events, reviews and headlines; null in a layout without the switch.</summary>
     public Toggle? LifeEvents;
+    public Toggle? Advice;
     public Text Status = null!;
 
     /// <summary>The text-size button, labelled with the size in use; null in a layout without it.</summary>
@@ -36,6 +37,7 @@ public sealed class SettingsPanelHandler : Behaviour
         AllowReminders.SetIsOnWithoutNotify(allowed);
         ShowUiScale();
         LifeEvents?.SetIsOnWithoutNotify(GameSettings.Current.LifeEvents);
+        Advice?.SetIsOnWithoutNotify(GameSettings.Current.Advice);
         // A choice kept from before is only as good as what it points at now.
         Status.Content = folder.Length > 0 && FolderCloudStore.Unusable(folder) is { } why ? $"The cloud folder cannot be used: {why}."
             : allowed && RemindersUnavailable() is { } reason ? RemindersUnavailableText(reason)
@@ -113,6 +115,13 @@ public sealed class SettingsPanelHandler : Behaviour
         GameSettings.Current.LifeEvents = on;
         Life.Events.LifeEvents.On = on;
         Saved(on ? "Life events, reviews and headlines are on." : "Life events are off: days go as the rules alone make them.");
+    }
+
+    /// <summary>Shows or hides the lab's advice; the game's figures are the same either way.</summary>
+    public void SetAdvice(bool on)
+    {
+        GameSettings.Current.Advice = on;
+        Saved(on ? "Advice from the lab's lives is on." : "Advice is off.");
     }
 
     /// <summary>Why the desktop cannot show reminders now, or null when its notification service took the registration.</summary>

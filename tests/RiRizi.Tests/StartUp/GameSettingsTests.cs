@@ -25,6 +25,7 @@ public sealed class GameSettingsTests : SettingsFileTests
         Assert.Equal("NotDetermined", written.GetProperty("NotificationPermission").GetString());
         Assert.Equal(1280, written.GetProperty("WindowWidth").GetInt32());
         Assert.Equal(720, written.GetProperty("WindowHeight").GetInt32());
+        Assert.True(written.GetProperty("Advice").GetBoolean());
         Assert.DoesNotContain(Logged.Lines, l => l.Level == LogLevel.Error);
     }
 
@@ -82,6 +83,9 @@ public sealed class GameSettingsTests : SettingsFileTests
         // Larger than any display: the windowing system would refuse the window at every start.
         { "WindowWidth", "65536", "1280" },
         { "WindowHeight", "2147483647", "720" },
+        // Advice is on unless the file says false in so many words.
+        { "Advice", "\"no\"", "True" },
+        { "Advice", "0", "True" },
     };
 
     [Theory]

@@ -197,6 +197,25 @@ public static class ChannelScreen
         return column.Add(new Text(name, default, text) { Style = Styles.Muted, FontSize = size }, Math.Max(height, WrappedText.Height(text, column.Width, size)));
     }
 
+    /// <summary>
+    /// The lab's advice across the head of the post-production page, over its card, whose bars leave room below them: a
+    /// line of the advice and one of what it costs.
+    /// </summary>
+    private static float AddAdvice(Node page, Spacing s)
+    {
+        var line = TextMetrics.LineBox(s.HintSize);
+        var block = page.Add(new Node("ChannelAdvice", new LayoutRect(Margin, 0, WideCardWidth, 2 * line)));
+        var column = new ColumnStack(block, 0, gap: 0, top: 0);
+        page.AddBehaviour(new AdviceLine
+        {
+            Block = block,
+            Lines = [column.Line("ChannelAdviceText", s.HintSize, Styles.Value)],
+            GiveUp = column.Line("ChannelAdviceGiveUp", s.HintSize, Styles.Muted),
+        });
+        // Close over the card: the lines carry their own room above and below.
+        return block.Rect.Height;
+    }
+
     /// <summary>The width a one-line text takes, with the pixel the renderer's rounding may add.</summary>
     private static float Measured(string text, float size, bool bold = false) => TextMetrics.Width(text, size + 1, bold) + 2;
 
@@ -294,7 +313,8 @@ public static class ChannelScreen
     private static Node BuildEditing(RiRiziHandler handler, Spacing s)
     {
         var page = Page("EditingScreen");
-        var (card, column) = CardColumn(page, "EditingCard", Margin, WideCardWidth, "Post-production");
+        var advice = AddAdvice(page, s);
+        var (card, column) = CardColumn(page, "EditingCard", Margin, WideCardWidth, "Post-production", advice, PageHeight - advice);
         Hint(column, "EditingHint", "Videos waiting to be edited, by number and the day their filming ended. You and your editors work on the first ones.", s.BarRowHeight);
         column.Gap(s.SettingGap - RowGap);
         for (var j = 0; j < EditingBars; j++)

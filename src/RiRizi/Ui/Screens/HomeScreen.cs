@@ -65,6 +65,10 @@ public static class HomeScreen
         var room = view.Add(new Node("HomeRoomCard") { Style = Styles.Panel });
         // On the design's page the newest events are a strip over the room card's foot; on a smaller one a card of their own.
         var recent = Card(view, "HomeRecentCard", RecentTooltip);
+        // The advice goes over the room's foot on the design's page and at the channel card's foot on a smaller one; the
+        // other place is left without room, so each node keeps one parent whatever the page.
+        var roomAdvice = AddAdvice(view, "HomeAdvice");
+        AddAdvice(channel, "HomeChannelAdvice");
         if (Stacked)
         {
             // Each column: the card that must show whole, and the one that can shed lines above or below it; the room
@@ -80,9 +84,12 @@ public static class HomeScreen
             Fill(you, Cell(0, 0), home, BuildYou);
             room.Rect = Cell(1, 0);
             var strip = RecentStrip();
-            RoomCard.Build(room, Pad, strip + StripPad);
+            // The lab's advice sits over the newest events, the room's picture above them both.
+            var adviceHeight = AdviceHeight();
+            RoomCard.Build(room, Pad, strip + StripPad + adviceHeight + StripPad);
             recent.Rect = new LayoutRect(room.Rect.X + Pad, room.Rect.Y + room.Rect.Height - Pad - strip, room.Rect.Width - (2 * Pad), strip);
             BuildRecentStrip(recent, home);
+            PlaceAdvice(roomAdvice, recent.Rect with { Y = recent.Rect.Y - StripPad - adviceHeight, Height = adviceHeight });
             Fill(wellbeing, Cell(2, 0), home, BuildWellbeing);
             Fill(money, Cell(0, 1), home, BuildMoney);
             Fill(channel, Cell(1, 1), home, BuildChannel);
@@ -306,6 +313,13 @@ public static class HomeScreen
         rows.Gap(Stacked ? 0 : 2);
         home.Revenue = rows.Pair("HomeRevenue", ["Last month's revenue"], RowSize, Styles.Money);
         home.AutoCreate = rows.Pair("HomeAutoCreate", ["Auto-create"], RowSize);
+        // The lab's advice at the card's foot on a smaller page; on the design's page it goes over the room's foot.
+        if (Stacked)
+        {
+            rows.Gap(4);
+            var block = card.Find("HomeChannelAdvice")!;
+            PlaceAdvice(block, rows.Add(new Node("HomeChannelAdviceRoom"), AdviceHeight()).Rect);
+        }
         return rows.Foot;
     }
 
@@ -355,6 +369,40 @@ public static class HomeScreen
         // Room for every goal but the retirement's, whose value is short, to take a second line.
         return rows.Foot + (Stacked ? (goals.Length - 1) * line : 0);
     }
+
+    /// <summary>
+    /// The lab's advice and, under it, what it costs: on the design's page over the newest events at the room's foot,
+    /// two lines of it; on a smaller one three at the channel card's foot, where the card shows whole and the one above
+    /// it sheds rows.
+    /// </summary>
+    private static Node AddAdvice(Node owner, string name)
+    {
+        var block = owner.Add(new Node(name));
+        owner.AddBehaviour(new AdviceLine
+        {
+            Block = block,
+            Lines = [.. Enumerable.Range(0, AdviceLines).Select(i => block.Add(new Text($"{name}Line{i}", default) { Style = Styles.Value, FontSize = AdviceSize }))],
+            GiveUp = block.Add(new Text(name + "GiveUp", default) { Style = Styles.Muted, FontSize = CaptionSize }),
+        });
+        return block;
+    }
+
+    /// <summary>Puts the advice in its place in its parent: its lines, then, last, what it costs.</summary>
+    private static void PlaceAdvice(Node block, LayoutRect place)
+    {
+        block.Rect = place;
+        var line = TextMetrics.LineBox(AdviceSize);
+        for (var i = 0; i < block.Children.Count; i++)
+        {
+            block.Children[i].Rect = new LayoutRect(0, i * line, place.Width, i < AdviceLines ? line : TextMetrics.LineBox(CaptionSize));
+        }
+    }
+
+    private static float AdviceSize => Stacked ? RecentSize : CaptionSize;
+
+    private static int AdviceLines => Stacked ? 3 : 2;
+
+    private static float AdviceHeight() => (AdviceLines * TextMetrics.LineBox(AdviceSize)) + TextMetrics.LineBox(CaptionSize);
 
     private const string RecentTooltip = "Open your profile, where the recent events are kept";
 

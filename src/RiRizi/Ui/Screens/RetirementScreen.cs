@@ -66,6 +66,12 @@ public static class RetirementScreen
         {
             Style = Styles.Muted,
         });
+        // What going on would earn, from the lab, beside the button once it can be pressed; the lock's reason takes its place before.
+        var outlook = card.Add(new Text("RetirementOutlook", new LayoutRect(retireRect.X + ButtonWidth + 24, retireRect.Y, size.Width - (2 * size.Pad) - ButtonWidth - 24, size.Button))
+        {
+            Style = Styles.Body,
+            FontSize = size.Reason,
+        });
         // Retiring ends the life for good, so it asks first, with the credits it earns.
         var confirmation = ConfirmationPopup.Build(root, "RetireConfirmation", "Retire", "RetireYes", "RetireNo", yesLabel: "Retire", noLabel: "Keep living");
         confirmation.Yes.Style = Styles.Danger;
@@ -74,6 +80,7 @@ public static class RetirementScreen
         {
             RetirementDisable = cover,
             Credits = credits,
+            Outlook = outlook,
             Question = confirmation.Question,
             PartCaptions = captions,
             PartReasons = reasons,

@@ -84,6 +84,7 @@ public static class SettingsPanel
             Tooltip = "How large the text is drawn. Auto makes it larger in small windows, where there is room for it; the percents make it so in every window.",
         });
         var lifeEvents = left.Add(new Toggle("LifeEventsToggle", default, "Life events, video reviews and headlines"), RowHeight);
+        var advice = left.Add(new Toggle("AdviceToggle", default, "Advice from the lab's lives"), RowHeight);
         left.Gap(SectionGap);
         var statusHeight = twoColumns ? StatusLines * TextMetrics.LineBox(15) : RowHeight;
         var status = left.Add(new Text("SettingsStatus", default) { Style = Styles.Value, FontSize = 18 }, statusHeight);
@@ -100,9 +101,10 @@ public static class SettingsPanel
             Style = Styles.Secondary,
         });
 
-        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status, UiScale = textSize, LifeEvents = lifeEvents };
+        var handler = new SettingsPanelHandler { CloudFolderField = field, AllowReminders = reminders, Status = status, UiScale = textSize, LifeEvents = lifeEvents, Advice = advice };
         textSize.Clicked += handler.NextUiScale;
         lifeEvents.ValueChanged += handler.SetLifeEvents;
+        advice.ValueChanged += handler.SetAdvice;
         apply.Clicked += handler.ApplyCloudFolder;
         reminders.ValueChanged += handler.SetReminders;
         close.Clicked += handler.Close;
