@@ -3,7 +3,7 @@ namespace RiRiziTycoon.Sim;
 /// <summary>The policies by name.</summary>
 public static class Policies
 {
-    public static readonly IReadOnlyList<string> Names = ["idle", "balanced", "random"];
+    public static readonly IReadOnlyList<string> Names = ["idle", "balanced", "random", "advised"];
 
     /// <summary>The name as given, when it is a policy.</summary>
     /// <exception cref="ArgumentException">No policy has this name.</exception>
@@ -16,6 +16,7 @@ public static class Policies
     {
         "idle" => new IdlePolicy(),
         "balanced" => new BalancedPolicy(),
+        "advised" => new AdvisedPolicy(),
         _ => new RandomPolicy(seed),
     };
 }
