@@ -2,6 +2,7 @@ using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
@@ -52,6 +53,7 @@ public static class GameStartup
         GameHandler.path = "";
         NotificationScript.instance = null;
         Prefs.Store = FileKeyValueStore.OpenForStartup(folder, out var problem);
+        EncryptPrefs.HoldWritesWhileDaysRun();
         var unwritable = Unwritable(folder);
         if (unwritable is not null)
         {

@@ -102,6 +102,12 @@ public sealed partial class GameHandler : Behaviour
     protected override void Update()
     {
         ApplySpeed();
+        // Changes that waited for a day's end while the days ran are written as soon as they stop (the menu, the end
+        // of a life), should no save have taken them along.
+        if (!start)
+        {
+            ProfileWrite.WriteHeld();
+        }
         // Formatted only when the money has moved, so a frame where nothing changed allocates nothing.
         if (start && currentMoney is not null && current!.user.money != shownMoney)
         {
@@ -307,6 +313,8 @@ public sealed partial class GameHandler : Behaviour
         // Read after the day's steps, so a new year's speed-up applies to the very next tick.
         Scheduler.Invoke(this, newDay, life.invokeTime);
         GenerateAdBanner();
+        // The day's changes of the profile go to the disk together, once.
+        ProfileWrite.WriteHeld();
         return true;
     }
 

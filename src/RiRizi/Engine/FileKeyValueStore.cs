@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 
 namespace RiRiziTycoon.Engine;
 
@@ -18,7 +19,13 @@ public sealed class FileKeyValueStore : IKeyValueStore
     // The profile holds some thirty short values; long names and texts stay far below this.
     private const long MaxBytes = 16L << 20;
 
+    // The stores of this process whose changes wait for a later flush, by file. A store opened on the same file (a
+    // second start in one process) first writes them, so it reads what the other changed, as a file would show.
+    private static readonly ConcurrentDictionary<string, FileKeyValueStore> Waiting = new(StringComparer.Ordinal);
+
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    // Set by the owning game, read by the writer, which may be another game's opening of the same file.
+    private readonly Lock gate = new();
 
     /// <summary>Loads the store at <paramref name="filePath"/>; a missing file is an empty store.</summary>
     /// <exception cref="KeyValueStoreException">The file exists but is damaged or cannot be read.</exception>
@@ -30,6 +37,10 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private FileKeyValueStore(string filePath, bool load)
     {
         FilePath = filePath;
+        if (Waiting.TryRemove(Path.GetFullPath(filePath), out var earlier))
+        {
+            earlier.WriteWaiting();
+        }
         if (load && BoundedFile.Exists(filePath))
         {
             Load();
@@ -60,14 +71,24 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     public string Get(string key) => values.TryGetValue(key, out var v) ? v : string.Empty;
 
-    public void Set(string key, string value) => values[key] = value;
+    public void Set(string key, string value)
+    {
+        lock (gate)
+        {
+            values[key] = value;
+        }
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <exception cref="KeyValueStoreException">The file could not be written; the previous file is kept.</exception>
     public void Flush()
     {
-        var bytes = Encode();
+        byte[] bytes;
+        lock (gate)
+        {
+            bytes = Encode();
+        }
         try
         {
             AtomicFile.Write(FilePath, stream => stream.Write(bytes));
@@ -75,6 +96,22 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new KeyValueStoreException($"Your profile could not be saved to \"{FilePath}\" ({e.Message}).", e);
+        }
+        Waiting.TryRemove(new KeyValuePair<string, FileKeyValueStore>(Path.GetFullPath(FilePath), this));
+    }
+
+    /// <summary>Notes that changes wait for a later <see cref="Flush"/>, so a store opened meanwhile on the file writes them first.</summary>
+    public void Hold() => Waiting[Path.GetFullPath(FilePath)] = this;
+
+    private void WriteWaiting()
+    {
+        try
+        {
+            Flush();
+        }
+        catch (KeyValueStoreException e)
+        {
+            Log.Error(e.Message);
         }
     }
 

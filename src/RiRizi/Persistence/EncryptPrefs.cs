@@ -1,4 +1,5 @@
 using System.Globalization;
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Persistence;
@@ -29,6 +30,14 @@ public static partial class EncryptPrefs
     private static readonly int dataShiftOdd = offset2 - DataOddLowering;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private sealed class State
+    {
+        public bool HoldWhileDaysRun;
+        public bool Held;
+    }
+
+    private static State S => World.Current.Get<State>();
 
     public static void SaveInt(string prefName, int data)
     {
@@ -157,10 +166,48 @@ public static partial class EncryptPrefs
 
     internal static void PutString(string prefName, string data) => PutText(prefName, data);
 
-    /// <summary>Writes every value put since the last flush to disk, in one piece.</summary>
+    /// <summary>
+    /// Writes every value put since the last flush to disk, in one piece; while the game's own life runs its days, the
+    /// write waits for the day's end (<see cref="WriteHeld"/>). Reads see the new values at once either way.
+    /// </summary>
     /// <exception cref="GameDataException">The profile could not be written; the previous file is kept.</exception>
     internal static void Flush()
     {
+        var s = S;
+        if (s.HoldWhileDaysRun && GameHandler.start)
+        {
+            s.Held = true;
+            (Prefs.Store as FileKeyValueStore)?.Hold();
+            return;
+        }
+        WriteNow();
+    }
+
+    /// <summary>
+    /// The game's own boot: from now on, while a life's days run, changes of the profile are written once at the end of
+    /// the day, at a save and as the game pauses or quits, not each on its own (a slider moved is four of them), so a
+    /// kill loses at most the day's changes.
+    /// </summary>
+    internal static void HoldWritesWhileDaysRun() => S.HoldWhileDaysRun = true;
+
+    /// <summary>Whether changes wait to be written.</summary>
+    internal static bool Holding => S.Held;
+
+    /// <summary>Writes the changes that wait, if any.</summary>
+    /// <exception cref="GameDataException">The profile could not be written; the changes stay in memory.</exception>
+    internal static void WriteHeld()
+    {
+        if (S.Held)
+        {
+            WriteNow();
+        }
+    }
+
+    /// <summary>Writes what the store holds to disk now.</summary>
+    /// <exception cref="GameDataException">The profile could not be written; the changes stay in memory.</exception>
+    internal static void WriteNow()
+    {
+        S.Held = false;
         try
         {
             Prefs.Store.Flush();

@@ -34,19 +34,33 @@ public static class ProfileWrite
             WriteFailures.Failed(FileKeyValueStore.FileName, FailedTitle, $"{e.Message} {KeptNote}");
             return;
         }
+        // A change that waits for the day's end has not reached the disk yet: neither written nor refused.
+        if (EncryptPrefs.Holding)
+        {
+            return;
+        }
         S.Kept = false;
         WriteFailures.Succeeded(FileKeyValueStore.FileName);
     }
 
     /// <summary>
-    /// Tries once more to write what the disk refused before, when the game is paused or quits: no later change may
-    /// come to take it along.
+    /// Tries once more to write what the disk refused before, and writes the changes that wait for the day's end, when
+    /// the game is paused or quits: no later change may come to take them along.
     /// </summary>
     public static void WriteKept()
     {
-        if (S.Kept)
+        if (S.Kept || EncryptPrefs.Holding)
         {
-            Run(EncryptPrefs.Flush);
+            Run(EncryptPrefs.WriteNow);
+        }
+    }
+
+    /// <summary>Writes the changes that waited for the day's end, a save or the end of the life's days, if any.</summary>
+    public static void WriteHeld()
+    {
+        if (EncryptPrefs.Holding)
+        {
+            Run(EncryptPrefs.WriteHeld);
         }
     }
 }

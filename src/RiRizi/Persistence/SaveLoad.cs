@@ -72,6 +72,8 @@ public static class SaveLoad
         {
             throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
         }
+        // The profile's changes that waited for the day's end go with the save, so the two agree on the disk.
+        ProfileWrite.WriteHeld();
     }
 
     /// <summary>The files beside a save that could not be read are its own: they go aside with it, so none is lost.</summary>

@@ -43,8 +43,10 @@ public sealed class FullDiskFlowTests : FlowFolder
         try
         {
             host.Click("HintCardClose");
-
             Assert.False(host.IsShown("HintCard"));
+            // While the days run, the change goes to the disk with the day's end, where the disk refuses it.
+            host.AdvanceDays(1);
+
             Assert.Equal(ProfileWrite.FailedTitle, host.Find<Text>("MessagePopupHeading").Content);
             Assert.Contains($"{FileKeyValueStore.FileName}\" (No space left on device)", host.Find<Text>("MessagePopupBody").Content);
             host.Click("MessagePopupClose");
@@ -53,7 +55,7 @@ public sealed class FullDiskFlowTests : FlowFolder
             host.Click("ChannelTab");
             host.Click("autoCreate");
             host.Click("ProfileTab");
-            host.RunFrames(2);
+            host.AdvanceDays(1);
             Assert.False(host.IsShown("MessagePopup"));
             Assert.Empty(host.Errors);
         }
