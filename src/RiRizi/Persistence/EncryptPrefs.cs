@@ -35,6 +35,9 @@ public static partial class EncryptPrefs
     {
         public bool HoldWhileDaysRun;
         public bool Held;
+        // A value put since the last flush that differs from what the store held: a plan kept again as it was is none.
+        public bool Changed;
+        public long Written;
     }
 
     private static State S => World.Current.Get<State>();
@@ -176,8 +179,12 @@ public static partial class EncryptPrefs
         var s = S;
         if (s.HoldWhileDaysRun && GameHandler.start)
         {
-            s.Held = true;
-            (Prefs.Store as FileKeyValueStore)?.Hold();
+            if (s.Changed)
+            {
+                s.Held = true;
+                (Prefs.Store as FileKeyValueStore)?.Hold();
+            }
+            s.Changed = false;
             return;
         }
         WriteNow();
@@ -192,6 +199,9 @@ public static partial class EncryptPrefs
 
     /// <summary>Whether changes wait to be written.</summary>
     internal static bool Holding => S.Held;
+
+    /// <summary>How many times the profile has reached the disk in this game.</summary>
+    internal static long Written => S.Written;
 
     /// <summary>Writes the changes that wait, if any.</summary>
     /// <exception cref="GameDataException">The profile could not be written; the changes stay in memory.</exception>
@@ -208,6 +218,7 @@ public static partial class EncryptPrefs
     internal static void WriteNow()
     {
         S.Held = false;
+        S.Changed = false;
         try
         {
             Prefs.Store.Flush();
@@ -216,9 +227,17 @@ public static partial class EncryptPrefs
         {
             throw new GameDataException(e.Message, e);
         }
+        S.Written++;
     }
 
-    private static void PutText(string prefName, string text) => Prefs.Store.Set(EncryptKey(prefName), EncryptData(text));
+    private static void PutText(string prefName, string text)
+    {
+        var store = Prefs.Store;
+        var key = EncryptKey(prefName);
+        var data = EncryptData(text);
+        S.Changed |= !string.Equals(store.Get(key), data, StringComparison.Ordinal) || !store.Has(key);
+        store.Set(key, data);
+    }
 
     /// <summary>The plain stored text, or null when the key holds nothing (absent and empty are the same).</summary>
     private static string? ReadText(string prefName)

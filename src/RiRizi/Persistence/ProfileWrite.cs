@@ -24,6 +24,7 @@ public static class ProfileWrite
     /// <summary>Runs <paramref name="write"/>, one or more writes of the profile store; a failure is told, never thrown.</summary>
     public static void Run(Action write)
     {
+        var written = EncryptPrefs.Written;
         try
         {
             write();
@@ -34,8 +35,9 @@ public static class ProfileWrite
             WriteFailures.Failed(FileKeyValueStore.FileName, FailedTitle, $"{e.Message} {KeptNote}");
             return;
         }
-        // A change that waits for the day's end has not reached the disk yet: neither written nor refused.
-        if (EncryptPrefs.Holding)
+        // A change that waits for the day's end, or one that changed nothing, has not reached the disk: neither
+        // written nor refused.
+        if (EncryptPrefs.Written == written)
         {
             return;
         }

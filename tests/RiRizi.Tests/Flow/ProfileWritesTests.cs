@@ -31,6 +31,9 @@ public sealed class ProfileWritesTests : FlowFolder
         host.AdvanceDays(1);
         Assert.Equal(1, writes());
         Assert.Equal((240f, 60f), (OnDisk(ProfileKeys.DurationSliderValue), OnDisk(ProfileKeys.ProductionQualitySliderValue)));
+        // The plan kept again as it was changes nothing to write.
+        host.Click("ChannelTab");
+        host.Click("ChannelTab");
         host.AdvanceDays(2);
         Assert.Equal(1, writes());
     }
