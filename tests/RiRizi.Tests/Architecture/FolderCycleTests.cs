@@ -15,11 +15,15 @@ public sealed class FolderCycleTests
     // player, the driver offers the ads of Services, whose callbacks reward through it), so they count as one.
     private static readonly string[] Rules = ["Core", "Channel", "Life", "Progression", "Story", "Persistence", "Services"];
 
+    // The lab's advice is written for the screens, in their number styles, and only they read it.
+    private static readonly string[] Screens = ["Ui", "Advice"];
+
     [Fact]
     public void The_game_s_folders_form_no_cycle()
     {
         var graph = FolderGraph.Read(typeof(Game).Assembly.Location, GameFolder);
 
+        // A new folder is placed in a layer here, and in docs/ARCHITECTURE.md, before it can be checked.
         Assert.Equal(["Engine", "Hosts", "Rules", "Ui"], graph.Folders.Order(StringComparer.Ordinal));
         Assert.Empty(graph.FindCycle());
     }
@@ -57,7 +61,7 @@ public sealed class FolderCycleTests
         Assert.Empty(graph.FindCycle());
     }
 
-    /// <summary>A namespace's top folder under the game's, the rules' folders as one, the hosts at the top.</summary>
+    /// <summary>A namespace's top folder under the game's, the rules' folders as one and the screens' as one, the hosts at the top.</summary>
     private static string? GameFolder(string name)
     {
         if (name == Game)
@@ -65,7 +69,7 @@ public sealed class FolderCycleTests
             return "Hosts";
         }
         var folder = FolderUnder(Game)(name);
-        return folder is not null && Rules.Contains(folder) ? "Rules" : folder;
+        return folder is not null && Rules.Contains(folder) ? "Rules" : folder is not null && Screens.Contains(folder) ? "Ui" : folder;
     }
 
     private static Func<string, string?> FolderUnder(string root) => name =>
