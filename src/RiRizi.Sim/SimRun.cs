@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
@@ -96,14 +97,14 @@ public static class SimRun
             reading = LifeReading.Take(life);
             if (life.date >= last && !retire)
             {
-                if (!CanRetire(hands))
+                if (!PlayCommands.CanRetire(life))
                 {
                     hands.Click("MenuButton");
                     return record.Summary(new LifeSummary(number, LifeEnd.YearsUp, reading, 0));
                 }
                 retire = true;
             }
-            if (retire && Retire(hands))
+            if (retire && PlayCommands.Retire().Done)
             {
                 return record.Summary(Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore));
             }
@@ -139,15 +140,6 @@ public static class SimRun
             throw new InvalidOperationException("Back home after looking around, the death popup did not ask again.");
         }
     }
-
-    private static bool CanRetire(ScreenHands hands)
-    {
-        hands.OpenScreen("RetireTab", "RetirementScreen");
-        return !hands.IsShown("RetirementDisable");
-    }
-
-    /// <summary>Retires from the retirement screen; false when it is still closed.</summary>
-    private static bool Retire(ScreenHands hands) => CanRetire(hands) && hands.TryClick("RetireButton") && hands.TryClick("RetireYes");
 
     /// <summary>The end screen after a scored life, left for the main menu.</summary>
     private static LifeSummary Ended(ScreenHands hands, int number, LifeEnd end, LifeReading reading, int creditsBefore)

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
@@ -92,8 +93,7 @@ public sealed class MainMenuHandler : Behaviour
     /// <summary>Resumes the saved life; the menu stays when nothing could be loaded.</summary>
     public void Resume()
     {
-        GameHandler.Instance!.Load();
-        if (GameHandler.start)
+        if (PlayCommands.Resume().Done)
         {
             MenuScreens.Instance!.HideAll();
         }

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Ui.Screens;
 
@@ -24,7 +25,7 @@ public sealed class MainSceneHandler : Behaviour
     /// <summary>The bar's menu button: save and stop the life, then offer the main menu again.</summary>
     public void MenuButton()
     {
-        GameHandler.Instance!.MainMenuButton();
+        PlayCommands.GoToMenu();
         KickedOut.SetActive(false);
         DeathPopup.SetActive(false);
         ScreenNavigator.Instance?.CloseAll();

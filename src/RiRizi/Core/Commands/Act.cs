@@ -27,4 +27,8 @@ public enum Act
     Dinner,
     FancyGift,
     Massage,
+    Retire,
+    EndAfterDeath,
+    GoToMenu,
+    Resume,
 }

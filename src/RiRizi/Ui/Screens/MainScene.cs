@@ -40,7 +40,7 @@ public static class MainScene
         root.Add(new Node("GameHandler")).AddBehaviour(driver);
         driver.RandomEvents = root.Add(new Node("RandomEvents"));
         bar.FastForward.ValueChanged += driver.FastForwardToggle;
-        RetirementScreen.AddDeathAction(death, driver);
+        RetirementScreen.AddDeathAction(death);
 
         // The foot lane comes before the screens, so every popup of a screen is drawn over its toasts and offer.
         root.Add(AdBanner.Build(driver));

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui.Screens;
@@ -75,7 +76,7 @@ public static class RetirementScreen
         // Retiring ends the life for good, so it asks first, with the credits it earns.
         var confirmation = ConfirmationPopup.Build(root, "RetireConfirmation", "Retire", "RetireYes", "RetireNo", yesLabel: "Retire", noLabel: "Keep living");
         confirmation.Yes.Style = Styles.Danger;
-        confirmation.Answer(() => GameHandler.Instance!.Retire());
+        confirmation.Answer(() => PlayCommands.Retire());
         var handler = root.AddBehaviour(new RetirementHandler
         {
             RetirementDisable = cover,
@@ -98,7 +99,7 @@ public static class RetirementScreen
     /// Gives the death popup its first answer, ending the life (Enter), before its own button, which only lets the
     /// player look around the life that was: the days stay held until the life is ended.
     /// </summary>
-    public static void AddDeathAction(PopupCard death, GameHandler driver)
+    public static void AddDeathAction(PopupCard death)
     {
         var close = death.Close.Rect;
         const float gap = 24;
@@ -108,6 +109,6 @@ public static class RetirementScreen
         death.Close.Style = Styles.Secondary;
         death.Root.Confirm = retire;
         death.Root.HoldsTime = true;
-        retire.Clicked += driver.Retire;
+        retire.Clicked += () => PlayCommands.EndAfterDeath();
     }
 }
