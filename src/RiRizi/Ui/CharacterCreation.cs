@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 
@@ -157,35 +158,22 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
     }
 
     /// <summary>Hands the chosen values to the driver and keeps the name, as typed, for the next creation.</summary>
-    public void SaveAttributes()
-    {
-        var driver = GameHandler.Instance!;
-        driver.StartingMoneyPrestige = (int)StartingMoneyPrestige;
-        driver.IntelligencePrestige = (int)IntelligencePrestige;
-        driver.NaturalGiftsPrestige = (int)NaturalGiftsPrestige;
-        driver.InnateMotivationPrestige = (int)InnateMotivationPrestige;
-        driver.CharismaPrestige = (int)CharismaPrestige;
-        driver.GratitudePrestige = (int)GratitudePrestige;
-        driver.LuckyPrestige = (int)LuckyPrestige;
-        driver.Male = male;
-        var name = Name.Text;
-        ProfileWrite.Run(() => EncryptPrefs.SaveString(ProfileKeys.PlayerName, name));
-    }
+    public void SaveAttributes() => PlayCommands.TakeChoices(Choices());
 
-    /// <summary>The confirm button: the new life begins with what the screen shows.</summary>
+    /// <summary>The confirm button: the new life begins with what the screen shows; a blank name is refused in words.</summary>
     public void Confirm()
     {
-        // A name left blank or of only spaces would tell the life's story of nobody.
-        var refused = string.IsNullOrWhiteSpace(Name.Text);
-        NameMessage?.SetActive(refused);
-        if (refused)
+        var started = PlayCommands.StartLife(Choices());
+        NameMessage?.SetActive(!started.Done);
+        if (started.Done)
         {
-            return;
+            MenuScreens.Instance?.HideAll();
         }
-        SaveAttributes();
-        GameHandler.Instance!.NewGame();
-        MenuScreens.Instance?.HideAll();
     }
+
+    private CharacterChoices Choices() => new(
+        Name.Text, male, (int)StartingMoneyPrestige, (int)IntelligencePrestige, (int)NaturalGiftsPrestige,
+        (int)InnateMotivationPrestige, (int)CharismaPrestige, (int)GratitudePrestige, (int)LuckyPrestige);
 
     public void Back() => MenuReturn.Show();
 

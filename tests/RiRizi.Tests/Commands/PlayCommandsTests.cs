@@ -7,6 +7,21 @@ namespace RiRiziTycoon.Tests.Commands;
 /// <summary>The acts on a whole life, given to the real game: retiring waits two years, the menu and back keep the life.</summary>
 public sealed class PlayCommandsTests : FlowFolder
 {
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData("Ada", true)]
+    public void A_life_starts_with_the_chosen_name_and_no_name_is_refused(string name, bool starts)
+    {
+        Boot();
+
+        var result = PlayCommands.StartLife(new CharacterChoices(name, true, 0, 0, 0, 0, 0, 0, 0));
+
+        Assert.Equal(starts ? Refusal.None : Refusal.OutOfRange, result.Refusal);
+        Assert.Equal(starts, GameHandler.start);
+        Assert.Equal(starts ? name : null, GameHandler.current?.user.name);
+    }
+
     [Fact]
     public void A_life_retires_only_after_two_years_or_a_death_and_then_is_scored()
     {

@@ -27,6 +27,7 @@ public enum Act
     Dinner,
     FancyGift,
     Massage,
+    StartLife,
     Retire,
     EndAfterDeath,
     GoToMenu,

@@ -1,13 +1,49 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Core.Commands;
 
 /// <summary>
-/// The player's acts on the life in play as a whole: retiring, ending a life after death, leaving for the menu and
+/// The player's acts on the life in play as a whole: starting one, retiring, ending a life after death, leaving for the menu and
 /// resuming the saved life. The driver carries them out; these say whether they may be done.
 /// </summary>
 public static class PlayCommands
 {
+    /// <summary>
+    /// Starts a new life with the character's choices, replacing any loaded one; a name left blank or of only spaces
+    /// would tell the life's story of nobody, so it is refused.
+    /// </summary>
+    public static ActResult StartLife(CharacterChoices choices)
+    {
+        if (string.IsNullOrWhiteSpace(choices.Name))
+        {
+            return Acts.Told(ActResult.Refused(Act.StartLife, Refusal.OutOfRange));
+        }
+        if (GameHandler.Instance is not { } driver)
+        {
+            return Acts.Told(ActResult.Refused(Act.StartLife, Refusal.NoLife));
+        }
+        TakeChoices(choices);
+        driver.NewGame();
+        return Acts.Told(new ActResult(Act.StartLife, Refusal.None, choices.Name));
+    }
+
+    /// <summary>Hands the choices to the driver, which the new life reads, and keeps the name for the next creation.</summary>
+    public static void TakeChoices(CharacterChoices choices)
+    {
+        var driver = GameHandler.Instance!;
+        driver.StartingMoneyPrestige = choices.StartingMoney;
+        driver.IntelligencePrestige = choices.Intelligence;
+        driver.NaturalGiftsPrestige = choices.NaturalGifts;
+        driver.InnateMotivationPrestige = choices.InnateMotivation;
+        driver.CharismaPrestige = choices.Charisma;
+        driver.GratitudePrestige = choices.Gratitude;
+        driver.LuckyPrestige = choices.Lucky;
+        driver.Male = choices.Male;
+        var name = choices.Name;
+        ProfileWrite.Run(() => EncryptPrefs.SaveString(ProfileKeys.PlayerName, name));
+    }
+
     /// <summary>Whether the life may be retired now: after two years of play, or once its character has died.</summary>
     public static bool CanRetire(Game life) =>
         life.user.dead || Calendar.DaysBetween(Game.FirstDay, life.date) >= GameHandler.DaysBeforeRetirement;

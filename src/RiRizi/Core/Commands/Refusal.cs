@@ -20,6 +20,6 @@ public enum Refusal
     /// <summary>The place it needs is taken: a video is being filmed.</summary>
     Busy,
 
-    /// <summary>A number no control can give: hours below none or past a day, a setting outside its range.</summary>
+    /// <summary>What no control can give: hours below none or past a day, a setting past its slider's ends, a blank name.</summary>
     OutOfRange,
 }
