@@ -56,20 +56,18 @@ public sealed class PastLivesView : Behaviour
     }
 
     /// <summary>
-    /// A name and the life's title as they fit the name's cell: whole on the design's page, where the cell shrinks a
-    /// long line, and on a narrower page, where shrinking would make it unreadable, the title is cut short first.
+    /// A name and the life's title as they fit the name's cell, the title cut short to the room the name leaves, or left
+    /// to the tooltip when there is none. The name is whole on the design's page, where the cell shrinks a long one, and
+    /// cut short on a narrower page, where shrinking would make it unreadable.
     /// </summary>
     private static string Fitted(string name, string title, Text cell)
     {
-        if (!Screens.StatisticsScreen.Narrow)
+        var narrow = Screens.StatisticsScreen.Narrow;
+        var size = narrow ? Screens.StatisticsScreen.ReadableSize : cell.FontSize;
+        var shown = narrow ? TextMetrics.Shorten(name, cell.Rect.Width, size) : name;
+        if (title.Length == 0 || shown != name)
         {
-            return title.Length > 0 ? $"{name} · {title}" : name;
-        }
-        var size = Screens.StatisticsScreen.ReadableSize;
-        var shortName = TextMetrics.Shorten(name, cell.Rect.Width, size);
-        if (title.Length == 0 || shortName != name)
-        {
-            return shortName;
+            return shown;
         }
         var room = cell.Rect.Width - TextMetrics.Width(name + " · ", size);
         return room < TextMetrics.Width("The…", size) ? name : $"{name} · {TextMetrics.Shorten(title, room, size)}";

@@ -60,7 +60,11 @@ public sealed class LifeStoryFlowTests : FlowFolder
         host.Click("EndContinue");
         host.Click("StatisticsButton");
         Assert.Equal(title, Assert.Single(PastLives.Lives).Title);
-        Assert.Equal(["Ada · " + title, "2 years", "Retired"], Enumerable.Range(0, 3).Select(i => host.Find<Text>($"PastLife0Cell{i}").Content));
+        Assert.Equal(["2 years", "Retired"], Enumerable.Range(1, 2).Select(i => host.Find<Text>($"PastLife0Cell{i}").Content));
+        // The title follows the name, cut to the cell's room with the whole line under the pointer.
+        var named = host.Find<Text>("PastLife0Cell0");
+        Assert.StartsWith("Ada · ", named.Content, StringComparison.Ordinal);
+        Assert.True(named.Content == "Ada · " + title || (named.Content.EndsWith('…') && named.Tooltip == "Ada · " + title), named.Content);
         Assert.False(host.IsShown("PastLife1"));
         Assert.Equal("One life so far.", host.Find<Text>("PastLivesSummary").Content);
         Assert.True(Trophies.IsEarned("retired") && Trophies.IsEarned("first-video"));
