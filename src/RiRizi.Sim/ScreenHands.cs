@@ -1,8 +1,8 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Ui;
-using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Sim;
 
@@ -41,25 +41,16 @@ public sealed class ScreenHands(HeadlessHost host)
     /// <summary>Keeps the cards of the life being played, when the run counts them.</summary>
     public EventTally? Events { get; set; }
 
-    /// <summary>Answers the life event waiting on screen, if any, by its choice's button.</summary>
+    /// <summary>Answers the life event waiting for the player, if any, by the choice the policy takes.</summary>
     public void AnswerLifeEvent()
     {
         if (GameHandler.current is not { } life || LifeEvents.OpenIn(life) is not { } open)
         {
             return;
         }
-        if (!IsShown(LifeEventCard.Name))
-        {
-            // The card shows at the next frame in which no other popup is up: the notices are read first.
-            TryClick("KickedOutClose");
-            TryClick("HintCardClose");
-            Host.RunFrames(1);
-        }
-        // The card takes no answer in its first moments on screen: the player reads it first.
-        RunFrame(RandomEventHandler.ClickGuardSeconds);
         Events?.Shown(life, open);
         var choice = ChooseLifeEvent(open);
-        Click($"LifeEventChoice{choice}");
+        LifeEventCommands.Answer(life, choice);
         Events?.Answered(life, choice);
     }
 
@@ -139,25 +130,6 @@ public sealed class ScreenHands(HeadlessHost host)
             if (!GameHandler.Instance!.PassDay() && LifeEvents.OpenIn(game) is null)
             {
                 throw new InvalidOperationException("The day is held, and no life event waits for an answer.");
-            }
-        }
-    }
-
-    /// <summary>One frame of <paramref name="seconds"/>, rounded up so a call due at its end has come due.</summary>
-    private void RunFrame(double seconds)
-    {
-        var delta = (float)seconds;
-        while (delta < seconds)
-        {
-            delta = MathF.BitIncrement(delta);
-        }
-        var errors = Host.Errors.Count;
-        GameLoop.RunFrame(Math.Max(delta, float.Epsilon));
-        for (var i = errors; i < Host.Errors.Count; i++)
-        {
-            if (Host.Errors[i] is not Persistence.GameDataException)
-            {
-                throw new InvalidOperationException($"The game failed: {Host.Errors[i].Message}", Host.Errors[i]);
             }
         }
     }

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Ui.Screens;
@@ -77,7 +78,7 @@ public sealed class RandomEventHandler : Behaviour
         }
         if (GameHandler.current is { } life && shown is not null && ReferenceEquals(LifeEvents.OpenIn(life), shown))
         {
-            LifeEvents.Choose(life, index);
+            LifeEventCommands.Answer(life, index);
         }
         shown = null;
         Card.SetActive(false);

@@ -28,6 +28,7 @@ public enum Act
     FancyGift,
     Massage,
     StartLife,
+    AnswerLifeEvent,
     Retire,
     EndAfterDeath,
     GoToMenu,
