@@ -17,7 +17,7 @@ namespace RiRiziTycoon.Tests.Hardening;
 /// </summary>
 public sealed class EveryWriteFailingTests : FlowFolder
 {
-    private const int Steps = 1500;
+    private const int Steps = 1800;
 
     // Quitting ends the walk; the links leave the game for a browser.
     private static readonly HashSet<string> Never = new(StringComparer.Ordinal) { "QuitButton", "CommunityButton", "PrivacyPolicyButton" };

@@ -34,8 +34,13 @@ internal static class RoomGear
         return (x + 3, y + 3);
     }
 
+    /// <summary>The cameras and gimbals bought before the best, on a shelf that is there once there is something to put on it.</summary>
     private static void Shelf(RoomPen pen, in RoomLook look, RoomHomeStyle home)
     {
+        if (look.Cameras < 2 && look.Gimbals < 2)
+        {
+            return;
+        }
         pen.Box(16, 78, 84, 3, home.Wood);
         for (var i = 0; i < Math.Min(6, look.Cameras - 1); i++)
         {

@@ -19,9 +19,9 @@ internal static class RoomLights
     public static void Draw(RoomPen pen, in RoomLook look)
     {
         WallScreen(pen, look);
-        if (look.Editing)
+        if (look.Editing && look.Computer >= 0)
         {
-            pen.Oval(44, 98, 72, 48, RoomColours.ScreenGlow);
+            pen.Oval(48, 104, 66, 40, RoomColours.ScreenGlow);
         }
         if (look.Filming)
         {

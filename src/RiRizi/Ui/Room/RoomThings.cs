@@ -8,12 +8,17 @@ internal static class RoomThings
 {
     public static void Draw(RoomPen pen, in RoomLook look, RoomHomeStyle home)
     {
+        // Under a bridge nothing hangs on a wall: there is none.
+        var walls = home.Window != RoomWindow.OpenSky;
         if (look.Wealth < 0)
         {
-            Bills(pen);
+            Bills(pen, walls);
             return;
         }
-        Poster(pen, 26, 26, 0x6366F1FF);
+        if (walls)
+        {
+            Poster(pen, 26, 26, 0x6366F1FF);
+        }
         if (look.Wealth >= 1)
         {
             Plant(pen, 194, RoomSketch.Back + 2);
@@ -22,7 +27,10 @@ internal static class RoomThings
         {
             pen.Oval(186, RoomSketch.Front - 6, 112, 12, home.Cloth);
             pen.Oval(196, RoomSketch.Front - 4, 92, 8, RoomColours.Alpha(RoomColours.Paper, 60));
-            Poster(pen, 58, 34, 0xF43F5EFF);
+            if (walls)
+            {
+                Poster(pen, 58, 34, 0xF43F5EFF);
+            }
         }
         if (look.Wealth >= 3)
         {
@@ -32,13 +40,13 @@ internal static class RoomThings
         {
             FishTank(pen);
         }
-        if (look.Wealth >= 5)
+        if (look.Wealth >= 5 && walls)
         {
             pen.Rounded(86, 22, 20, 26, 3, RoomColours.Gold);
             pen.Rounded(90, 26, 12, 18, 2, 0xFEF08AFF);
             pen.Peak(93, 30, 6, 9, RoomColours.Gold);
         }
-        if (look.Wealth >= 6)
+        if (look.Wealth >= 6 && walls)
         {
             pen.Line(196, 0, 196, 10, 1, RoomColours.Gold);
             pen.Oval(184, 8, 24, 10, RoomColours.Gold);
@@ -79,10 +87,13 @@ internal static class RoomThings
     }
 
     /// <summary>Unpaid bills on the floor and a red notice where the poster was.</summary>
-    private static void Bills(RoomPen pen)
+    private static void Bills(RoomPen pen, bool walls)
     {
-        pen.Box(30, 30, 18, 22, RoomColours.Paper);
-        pen.Box(32, 33, 14, 4, RoomColours.Record);
+        if (walls)
+        {
+            pen.Box(30, 30, 18, 22, RoomColours.Paper);
+            pen.Box(32, 33, 14, 4, RoomColours.Record);
+        }
         for (var i = 0; i < 4; i++)
         {
             pen.Box(196 + (i * 5), RoomSketch.Front - 4 - (i * 3), 16, 3, i % 2 == 0 ? RoomColours.Paper : 0xE5E7EBFF);

@@ -25,9 +25,6 @@ public sealed class RoomView : Behaviour
     /// <summary>The things to click, one for each target, in the order of <see cref="RoomTarget"/>.</summary>
     public Button[] Spots = [];
 
-    /// <summary>The look the picture shows now.</summary>
-    public RoomLook Shown => shown;
-
     /// <summary>The ended life keeps its last room, painted still: no filming light caught mid-blink.</summary>
     protected override void Awake() => LifeEnding.RoomOf = life =>
     {
