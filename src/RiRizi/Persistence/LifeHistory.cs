@@ -63,9 +63,11 @@ public static class LifeHistory
     {
         var channel = game.RiRizi;
         long views = 0;
-        foreach (var video in channel.GetVideos())
+        // Index loop: every day, over every video, with no enumerator to box.
+        var videos = channel.GetVideos();
+        for (var i = 0; i < videos.Count; i++)
         {
-            views += video.GetViews();
+            views += videos[i].GetViews();
         }
         return new HistoryDay(game.date, channel.Subscribers, views, game.user.money);
     }
