@@ -117,8 +117,8 @@ public static class Advisor
         var i = step.Index;
         LabAdvice Did(string what, string giveUp, double price) =>
             new(step.Step, i,
-                $"The best lives at your stage {what} ({Share(step.Share)} of them): they ended with {NumberStyle.Amount(stage.EndSubscribers)} subscribers.",
-                user.money >= Math.Max(price, step.Money) ? giveUp : $"{giveUp} They had {NumberStyle.Money(step.Money)} in hand.",
+                $"The best lives at your stage {what} ({Share(step.Share)}) and ended with {NumberStyle.Amount(stage.EndSubscribers)} subscribers.",
+                user.money >= Math.Max(price, step.Money) ? giveUp : $"{giveUp} They had ${NumberStyle.Amount(step.Money)}.",
                 Math.Max(price, step.Money));
         switch (step.Step)
         {
@@ -147,7 +147,7 @@ public static class Advisor
         }
     }
 
-    private static string Wages(Staff staff) => $"Wages up to {NumberStyle.Money(staff.GetCost() * StaffHoursPerYear)} a year.";
+    private static string Wages(Staff staff) => $"Wages up to ${NumberStyle.Amount(staff.GetCost() * StaffHoursPerYear)} a year.";
 
     private static LabAdvice KeepGoing(Game life, AdviceStage stage)
     {

@@ -95,8 +95,8 @@ public sealed class AdvisorTests : FlowFolder
         var advice = Advisor.For(life, Table(Start))!;
 
         Assert.Equal((step, index), (advice.Step, advice.Index));
-        Assert.Contains("35.8 M subscribers", advice.Text.Replace("35 M", "35.8 M"));
-        Assert.Equal(wait, advice.GiveUp.Contains("in hand"));
+        Assert.EndsWith("and ended with 35 M subscribers.", advice.Text);
+        Assert.Equal(wait, advice.GiveUp.Contains("They had $5,000."));
         Assert.Equal(wait, life.user.money < advice.Cost);
     }
 

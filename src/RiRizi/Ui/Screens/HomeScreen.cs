@@ -371,8 +371,8 @@ public static class HomeScreen
     }
 
     /// <summary>
-    /// The lab's advice and, under it, what it costs: on the design's page over the newest events at the room's foot,
-    /// two lines of it; on a smaller one three at the channel card's foot, where the card shows whole and the one above
+    /// The lab's advice in three lines and, under them, what it costs: on the design's page over the newest events at the
+    /// room's foot; on a smaller one at the channel card's foot, where the card shows whole and the one above
     /// it sheds rows.
     /// </summary>
     private static Node AddAdvice(Node owner, string name)
@@ -400,7 +400,7 @@ public static class HomeScreen
 
     private static float AdviceSize => Stacked ? RecentSize : CaptionSize;
 
-    private static int AdviceLines => Stacked ? 3 : 2;
+    private static int AdviceLines => 3;
 
     private static float AdviceHeight() => (AdviceLines * TextMetrics.LineBox(AdviceSize)) + TextMetrics.LineBox(CaptionSize);
 
