@@ -34,7 +34,7 @@ public static class FirstWeekOutlook
     private static double Week(long size, bool good, bool headStart, double clickability, bool viral)
     {
         var modifier = MeanModifier * (good ? 2.5 : 1) / Damping(size);
-        var (t, u) = ViralFactors(size);
+        var (t, u) = RiRiziVideos.ViralBoost(size);
         double views = 0;
         for (var age = headStart ? 0 : 1; age <= LastAge; age++)
         {
@@ -69,16 +69,6 @@ public static class FirstWeekOutlook
     /// <summary>Small channels' days count for less.</summary>
     private static double Damping(long size) =>
         (size < 100 ? 1.5 : 1) * (size < 1000 ? 1.5 : 1) * (size < 25_000 ? 1.5 : 1);
-
-    private static (double T, double U) ViralFactors(long size) => size switch
-    {
-        < 250_000 => (100, 250),
-        < 1_000_000 => (75, 200),
-        < 5_000_000 => (50, 150),
-        < 25_000_000 => (25, 100),
-        < 50_000_000 => (10, 50),
-        _ => (5, 25),
-    };
 
     /// <summary>A day's views as the damping of huge days leaves them, over the threshold's spread.</summary>
     private static double Damped(double day, double before)

@@ -297,7 +297,8 @@ public sealed class RiRiziVideos
         _ => 0,
     };
 
-    private static (float Low, float High) ViralBoost(long size) => size switch
+    /// <summary>How many times its views a viral video's day may grow, by the channel's size.</summary>
+    internal static (float Low, float High) ViralBoost(long size) => size switch
     {
         < 250_000 => (100, 250),
         < 1_000_000 => (75, 200),
