@@ -1,4 +1,5 @@
 using System.Globalization;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
@@ -8,8 +9,6 @@ namespace RiRiziTycoon.Ui;
 /// <summary>The upgrade screen: the level of each lasting upgrade, its next price under either list, and buying it.</summary>
 public sealed class UpgradesHandler : Behaviour
 {
-    private static readonly int[] StandardPrices = [1, 2, 4, 7, 12, 19, 27, 39, 53, 69, 88, 109, 133, 160, 200, 255, 314, 393, 481, 601, 725, 9000];
-    private static readonly int[] PremiumPrices = [25, 88, 255, 601, 1048, 3496, 9000, 500000];
 
     public Text LuckLevel = null!;
     public Text IntelligenceLevel = null!;
@@ -52,13 +51,13 @@ public sealed class UpgradesHandler : Behaviour
     public void GetPremiumCost(int i) => Pick(i, premium: true);
 
     /// <summary>Past the end of the list every level costs the last price, as does a level below 0.</summary>
-    public int CalcCost(int level) => PriceAt(StandardPrices, level);
+    public int CalcCost(int level) => UpgradePrices.Standard(level);
 
-    public int CalcCostPremium(int level) => PriceAt(PremiumPrices, level);
+    public int CalcCostPremium(int level) => UpgradePrices.Premium(level);
 
-    public void PurchaseUpgrade() => Purchase(CalcCost);
+    public void PurchaseUpgrade() => Purchase(premium: false);
 
-    public void PurchasePremiumUpgrade() => Purchase(CalcCostPremium);
+    public void PurchasePremiumUpgrade() => Purchase(premium: true);
 
     /// <summary>The buy button: pays under the list whose price the line shows.</summary>
     public void Buy()
@@ -72,8 +71,6 @@ public sealed class UpgradesHandler : Behaviour
             PurchaseUpgrade();
         }
     }
-
-    private static int PriceAt(int[] prices, int level) => level >= 0 && level < prices.Length ? prices[level] : prices[^1];
 
     private void Refresh()
     {
@@ -113,12 +110,7 @@ public sealed class UpgradesHandler : Behaviour
     private static string MissingText(int missing) => $"You need {NumberStyle.Count(missing)} more {(missing == 1 ? "credit" : "credits")}.";
 
     // The upgrades' keys in the order of the screen's rows, known before Start fills Upgrades.
-    private static readonly string[] PickKeys =
-    [
-        ProfileKeys.LuckyPrestige, ProfileKeys.IntelligencePrestige, ProfileKeys.CharismaPrestige, ProfileKeys.GratitudePrestige,
-        ProfileKeys.InnateMotivationPrestige, ProfileKeys.NaturalGiftsPrestige, ProfileKeys.StartingMoneyPrestige,
-        ProfileKeys.StartingAgePrestige,
-    ];
+    private static IReadOnlyList<string> PickKeys => UpgradeCommands.Keys;
 
     private static string CreditsText(int price) => NumberStyle.Count(price) + (price == 1 ? " credit" : " credits");
 
@@ -161,24 +153,18 @@ public sealed class UpgradesHandler : Behaviour
     }
 
     /// <summary>Too few credits refuses the purchase and says how many are missing; the price line keeps the price just paid.</summary>
-    private void Purchase(Func<int, int> priceOf)
+    private void Purchase(bool premium)
     {
-        var key = Upgrades[index];
-        var price = priceOf(EncryptPrefs.GetInt(key));
-        if (credits < price)
+        var bought = UpgradeCommands.Buy(Upgrades[index], premium);
+        var price = (int)bought.Cost;
+        if (!bought.Done)
         {
-            Say($"Not enough credits for {UpgradeNames[index]}: it costs {NumberStyle.Count(price)}, you have {NumberStyle.Count(credits)}.");
+            Say($"Not enough credits for {UpgradeNames[index]}: it costs {NumberStyle.Count(price)}, you have {NumberStyle.Count(price - bought.Missing)}.");
             return;
         }
-        var left = EncryptPrefs.GetInt(ProfileKeys.Credits) - price;
-        // The level is bought with the credits even when the disk refuses the first write: both stay in the profile.
-        ProfileWrite.Run(() => EncryptPrefs.SaveInt(ProfileKeys.Credits, left));
-        ProfileWrite.Run(() => EncryptPrefs.IncrementInt(key));
         Refresh();
         // The picked upgrade stays picked: its price line and the button move on to the next level.
         Pick(index, premiumPicked);
-        Sounds.Play(SoundCue.Purchase);
-        AchievementWatch.Refresh();
         Say($"Bought a level of {UpgradeNames[index]} for {NumberStyle.Count(price)} {(price == 1 ? "credit" : "credits")}.");
     }
 }

@@ -28,6 +28,7 @@ public enum Act
     FancyGift,
     Massage,
     StartLife,
+    BuyUpgrade,
     AnswerLifeEvent,
     Retire,
     EndAfterDeath,
