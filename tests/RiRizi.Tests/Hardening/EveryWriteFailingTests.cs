@@ -101,7 +101,13 @@ public sealed class EveryWriteFailingTests : FlowFolder
             GameEvents.Notice += (title, message) => notices.Add((title, message));
             LifePictures.Painter = new FilePainter();
             var crawler = new ScreenCrawler(host, Never, Later);
-            crawler.Crawl(Steps, walk.Add);
+            // Each step waits for the cloud folder's exchange to finish, so how busy the machine is never decides
+            // whether the cloud's controls are free again by the next step.
+            crawler.Crawl(Steps, step =>
+            {
+                walk.Add(step);
+                Assert.True(MyCloudSaving.Instance?.Store is not FolderCloudStore store || store.Running.Wait(TimeSpan.FromSeconds(60)), "The cloud never answered.");
+            });
             host.Quit();
             pressed = crawler.Pressed;
         }
