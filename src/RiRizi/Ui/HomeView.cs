@@ -2,6 +2,7 @@ using CultureInfo = System.Globalization.CultureInfo;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Ui.Screens;
 
@@ -148,6 +149,7 @@ public sealed class HomeView : Behaviour
         hash.Add(user.currentJob);
         hash.Add(user.currentHouse);
         hash.Add(user.myRelationship);
+        hash.Add(Household.Count(life));
         hash.Add(user.happiness);
         hash.Add(user.perseverance);
         hash.Add(user.weekdayAvailableTime);
@@ -178,8 +180,9 @@ public sealed class HomeView : Behaviour
         Fit(Lives, "Home: " + user.currentHouse.GetName() + (ParentsHome.PutOutOn(life) is { } outOn ? ", until " + ParentsHome.Day(outOn) : ""));
         // The last month before being put out stands out.
         Lives.Style = user.housingTimer == -1 && ParentsHome.PutOutOn(life) is not null ? Styles.Value : Styles.Muted;
-        Fit(Partner, RelationshipHandler.MarriedLine(life)
-            ?? (user.inRelationship && user.myRelationship is { } partner ? "Together with " + partner.significantOther.name : "Single"));
+        var together = user.inRelationship ? user.myRelationship : null;
+        var partnerLine = RelationshipHandler.MarriedLine(life) ?? (together is not null ? "Together with " + together.significantOther.name : "Single");
+        Fit(Partner, FamilyLine.Beside(life, partnerLine, together?.significantOther.name ?? partnerLine, Partner));
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");
         Fit(Speed, SpeedText(life, SpeedOf(life)));

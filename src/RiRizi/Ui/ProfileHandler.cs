@@ -11,6 +11,8 @@ public sealed class ProfileHandler : Behaviour
     public Text Job = null!;
     public Text Age = null!;
     public Text RelationshipStatus = null!;
+    public Text Family = null!;
+    public Node FamilyCaption = null!;
     public Node DayJobWindow = null!;
     public Node DayJobWindow_ConfirmationPopup = null!;
     public Node LifestyleWindow = null!;
@@ -126,6 +128,9 @@ public sealed class ProfileHandler : Behaviour
         Age.Content = StringFormater.AddCommas(user.age);
         shownSpouse = RelationshipHandler.Spouse(game);
         RelationshipStatus.Content = RelationshipHandler.MarriedLine(game) ?? (user.myRelationship is not null ? "In a relationship" : "Single");
+        var family = FamilyLine.Children(game, Family);
+        Family.Content = family ?? "";
+        Show(FamilyCaption, family is not null);
         shownPartner = user.myRelationship;
     }
 }

@@ -126,6 +126,20 @@ public static class Household
         return child;
     }
 
+    /// <summary>The children at home with their ages, "Mia 3, Leo 1", or null with none or events off.</summary>
+    public static string? Ages(Game life)
+    {
+        var home = AtHome(life);
+        return !LifeEvents.On || home.Count == 0 ? null : string.Join(", ", home.Select(c => $"{c.Name} {c.AgeOn(life.date)}"));
+    }
+
+    /// <summary>How many children are at home, "1 child" or "3 children", or null with none or events off.</summary>
+    public static string? Count(Game life)
+    {
+        var n = LifeEvents.On ? AtHome(life).Count : 0;
+        return n == 0 ? null : n == 1 ? "1 child" : $"{n} children";
+    }
+
     /// <summary>The household in a line: "2 children at home: 16 hrs a week, $600 a month", or null with none.</summary>
     public static string? Line(Game life)
     {

@@ -66,6 +66,9 @@ public static class ProfileScreen
             RelationshipStatus = AddField(column, "ProfileRelationshipStatus", "Relationship", size),
             Card = card,
         };
+        // Under the partner, the children at home; shown only while there are some.
+        handler.Family = AddField(column, "ProfileFamily", "Children", size);
+        handler.FamilyCaption = card.Find("ProfileFamilyCaption")!;
         handler.Behind = AddBehind(root, size);
 
         (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
