@@ -22,6 +22,24 @@ internal static class FixedPatternText
         return new string(text[..Write(text, x, 0, true, true)]);
     }
 
+    /// <summary>Whole dollars with groups, the sign before the "$": -400 gives -$400, as every text of the game writes money.</summary>
+    internal static string Money(double x) => (x < 0 ? "-$" : "$") + Grouped(Math.Abs(x));
+
+    /// <summary>
+    /// A figure rounded to a whole number with groups, except one that would read 0 without being 0: it keeps its first
+    /// digit that is not zero, so 0.4 gives 0.4 and -0.03 gives -0.03, while 2.4 gives 2.
+    /// </summary>
+    internal static string WholeOrFirstDigit(double x)
+    {
+        if (x == 0 || !double.IsFinite(x) || Math.Abs(x) >= 0.5)
+        {
+            return Grouped(x);
+        }
+        Span<char> text = stackalloc char[MaxLength];
+        var decimals = -(int)Math.Floor(Math.Log10(Math.Abs(x)));
+        return new string(text[..Write(text, x, decimals, true, false)]);
+    }
+
     /// <summary>
     /// Writes <paramref name="x"/> with at most <paramref name="decimals"/> decimals; with
     /// <paramref name="keepZeros"/> exactly that many, otherwise trailing zeros and a bare point dropped.

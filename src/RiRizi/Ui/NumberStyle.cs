@@ -1,4 +1,5 @@
 using System.Globalization;
+using RiRiziTycoon.Engine;
 
 namespace RiRiziTycoon.Ui;
 
@@ -13,7 +14,7 @@ public static class NumberStyle
     private static readonly string[] Words = ["M", "B", "T", "QUAD", "QUINT", "SEXT", "SEPT", "OCT", "NON"];
 
     /// <summary>Whole dollars with groups, the sign before the "$": -1234.5 gives -$1,235.</summary>
-    public static string Money(double x) => x < 0 ? "-$" + StringFormater.AddCommas(-x) : "$" + StringFormater.AddCommas(x);
+    public static string Money(double x) => FixedPatternText.Money(x);
 
     /// <summary>A price: whole dollars with groups, shortened from a million up: $25,000, $150 M, $2.5 B.</summary>
     public static string Price(double x) =>

@@ -200,6 +200,49 @@ public sealed class LifeEventDeckTests
         }
     }
 
+    public static TheoryData<string, double, string> SmallFigures => new()
+    {
+        // Money reads with its sign before the "$", and a sum too small for a whole dollar is not $0.
+        { "money", -400, "-$400" },
+        { "money", -0.3, "-$0.3" },
+        // Changes under a half keep the digit that makes them a change, where rounding would show +0.
+        { "happiness", 0.4, "happiness +0.4" },
+        { "willpower", -0.3, "willpower -0.3" },
+        { "experience", 0.04, "channel experience +0.04" },
+        { "hours", 0.25, "+0.3 hours on your videos" },
+        { "strength", 0.4, "relationship +0.4" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallFigures))]
+    public void A_figure_that_is_not_zero_never_reads_as_zero(string what, double amount, string expected)
+    {
+        Shape("filming, partner");
+        life.user.happiness = 50;
+        life.user.perseverance = 50;
+        var effect = what switch
+        {
+            "money" => new LifeEffect { Money = amount },
+            "happiness" => new LifeEffect { Happiness = (float)amount },
+            "willpower" => new LifeEffect { Willpower = (float)amount },
+            "experience" => new LifeEffect { Experience = amount },
+            "hours" => new LifeEffect { Hours = amount },
+            _ => new LifeEffect { Strength = (float)amount },
+        };
+
+        Assert.Equal(expected, effect.Describe(life));
+    }
+
+    [Fact]
+    public void A_balance_in_debt_reads_with_the_minus_before_the_dollar()
+    {
+        Shape("money -980");
+
+        var text = LifeEventDeck.Find("debt_letter")!.Text(life);
+
+        Assert.Contains("stands at -$980.", text);
+    }
+
     private static int Bought(Game game) => game.RiRizi.GetEquipment().Cams.Count(c => c.IsBought());
 
     /// <summary>Shapes the life by a comma-separated list of traits.</summary>

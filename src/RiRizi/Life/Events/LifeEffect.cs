@@ -109,7 +109,7 @@ public sealed record LifeEffect
         Signed(parts, "channel experience", (float)Experience);
         if (Hours > 0)
         {
-            var hours = FixedPatternText.Grouped(Math.Round(Hours));
+            var hours = FixedPatternText.WholeOrFirstDigit(Hours);
             var operatorCost = OperatorCost(life);
             parts.Add(!HoursUseful(life) ? $"{hours} hours with nothing to film or edit"
                 : operatorCost > 0 ? $"+{hours} hours on your videos (camera operator {Dollars(-operatorCost, signed: true)})"
@@ -130,7 +130,7 @@ public sealed record LifeEffect
         if (Strength != 0)
         {
             parts.Add(life.user.myRelationship is null ? "no partner to feel it"
-                : $"relationship {(Strength < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Strength))}");
+                : $"relationship {(Strength < 0 ? "-" : "+")}{FixedPatternText.WholeOrFirstDigit(Math.Abs(Strength))}");
         }
         if (ViralNextVideo)
         {
@@ -201,10 +201,11 @@ public sealed record LifeEffect
     private static float Room(float change, float value, float cap) =>
         change > 0 ? Math.Max(0, Math.Min(change, cap - value)) : Math.Max(change, -Math.Max(0, value));
 
+    // A sum that is not nothing never reads $0: under half a dollar it keeps its cents.
     private static string Dollars(double x, bool signed) =>
-        (x < 0 ? "-$" : signed ? "+$" : "$") + FixedPatternText.Grouped(Math.Abs(Math.Round(x)));
+        (x < 0 ? "-$" : signed ? "+$" : "$") + FixedPatternText.WholeOrFirstDigit(Math.Abs(x));
 
-    // A gain is told as what fits under the cap: a full meter gains nothing, and the card says so.
+    // A gain is told as what fits under the cap: a meter too full for half a point of it gains nothing, and the card says so.
     private static void Capped(List<string> parts, string what, float value, float now, float cap)
     {
         if (value == 0)
@@ -212,7 +213,7 @@ public sealed record LifeEffect
             return;
         }
         var real = Room(value, now, cap);
-        if (value > 0 && real < 0.5f)
+        if (value > 0 && real < Math.Min(0.5f, value))
         {
             parts.Add($"{what} already full");
         }
@@ -222,11 +223,12 @@ public sealed record LifeEffect
         }
     }
 
+    // A change too small to round to a whole one still shows, with the digit that makes it one.
     private static void Signed(List<string> parts, string what, float value)
     {
-        if (Math.Round(value) != 0)
+        if (value != 0)
         {
-            parts.Add($"{what} {(value < 0 ? "-" : "+")}{FixedPatternText.Grouped(Math.Abs(Math.Round(value)))}");
+            parts.Add($"{what} {(value < 0 ? "-" : "+")}{FixedPatternText.WholeOrFirstDigit(Math.Abs(value))}");
         }
     }
 

@@ -173,7 +173,7 @@ public static class LifeEventDeck
             C("Learn from it", _ => new() { Experience = 50, Happiness = -20 }, "learned from a harsh comment"),
             C("Log off for the night", _ => new() { Willpower = 10, Experience = -10 }, "logged off after a cruel comment")),
         Again("brand_deal", "A brand deal", 120,
-            Mixed((g, a, b) => $"{a} wants sixty seconds at the start of your next video and offers ${FormatMoney(SponsorPay(g))}. {b}",
+            Mixed((g, a, b) => $"{a} wants sixty seconds at the start of your next video and offers {FormatMoney(SponsorPay(g))}. {b}",
                 ["A gadget brand", "A mattress company", "A meal-kit start-up", "A language app"],
                 ["The product is fine.", "You have never used it.", "Your viewers have opinions about sponsors."]),
             g => Subs(g) >= 10_000,
@@ -218,12 +218,12 @@ public static class LifeEventDeck
             C("Get up and film", _ => new() { Hours = 5, Willpower = -15, Happiness = -5 }, "filmed through the night"),
             C("Write it down and sleep", _ => new() { Willpower = 5, Experience = 10 }, "wrote down a midnight idea")),
         Once("course", "A filmmaking course",
-            g => $"An online masterclass in filmmaking is on sale for ${FormatMoney(CoursePrice(g))}. It ends in a certificate.",
+            g => $"An online masterclass in filmmaking is on sale for {FormatMoney(CoursePrice(g))}. It ends in a certificate.",
             g => g.user.RiRiziSkillLevel < 60 && g.user.money > CoursePrice(g),
             C("Enrol", g => new() { Money = -CoursePrice(g), Experience = 120, Willpower = -10 }, "took a filmmaking course"),
             C("Watch free tutorials", _ => new() { Experience = 25, Willpower = 5 }, "learned from free tutorials")),
         Once("gym", "A gym opens next door",
-            g => $"A gym opened next door with a first month for ${FormatMoney(Scaled(g, 0.1, 40))}. Your back has opinions about your chair.",
+            g => $"A gym opened next door with a first month for {FormatMoney(Scaled(g, 0.1, 40))}. Your back has opinions about your chair.",
             g => g.user.weekdayExercise < 2 && OwnHome(g),
             C("Sign up", g => new() { Money = -Scaled(g, 0.1, 40), Willpower = 20, Happiness = -5 }, "joined a gym"),
             C("Walk past it", _ => new() { Happiness = 5, Willpower = -5 }, "walked past the new gym")),
@@ -268,7 +268,7 @@ public static class LifeEventDeck
             Odds("Push through", 0.6, g => Filming(g) ? new() { Willpower = -15, Hours = 6 } : new() { Willpower = -15, Experience = 20 }, "pushed through the burnout",
                 _ => new() { Willpower = -25, Happiness = -20 }, "pushed through and crashed")),
         Again("debt_letter", "Red ink", 120,
-            Mixed((g, a, b) => $"{a}: your balance stands at -${FormatMoney(-g.user.money)}. {b}",
+            Mixed((g, a, b) => $"{a}: your balance stands at {FormatMoney(g.user.money)}. {b}",
                 ["A letter in red ink", "A call from the bank", "A reminder, the third"],
                 ["It mentions \"next steps\".", "It is polite, for now.", "It has a bold font."]),
             InDebt,
@@ -277,7 +277,7 @@ public static class LifeEventDeck
             Odds("Put it in a drawer", 0.5, _ => new() { Happiness = 5 }, "hid the letter and heard no more",
                 g => new() { Money = -DebtScaled(g, 0.25, 50), Happiness = -20 }, "hid the letter and a collector called")),
         Again("tax_refund", "A tax refund", Yearlong,
-            Yearly(40, g => $"The tax office says you overpaid in {g.date.Year - 1}. A refund of ${FormatMoney(Scaled(g, 0.6, 100))} is on its way."),
+            Yearly(40, g => $"The tax office says you overpaid in {g.date.Year - 1}. A refund of {FormatMoney(Scaled(g, 0.6, 100))} is on its way."),
             g => g.user.lifetimeEarnings >= 5_000,
             C("Save it", g => new() { Money = Scaled(g, 0.6, 100), Happiness = -5 }, "saved a tax refund"),
             C("Treat yourself", g => new() { Money = Scaled(g, 0.3, 50), Happiness = 30, Willpower = 5 }, "spent half a tax refund on a treat")),
@@ -463,7 +463,7 @@ public static class LifeEventDeck
             Odds("Nod and carry on", 0.6, _ => new() { Willpower = -10, Experience = 20 }, "ignored the doctor's advice",
                 _ => new() { Willpower = -30, Happiness = -30 }, "ignored the doctor and paid for it")),
         Once("inheritance", "A distant aunt",
-            g => $"A great-aunt you met once has left you her collection of porcelain frogs, and ${FormatMoney(Scaled(g, 1, 500))}.",
+            g => $"A great-aunt you met once has left you her collection of porcelain frogs, and {FormatMoney(Scaled(g, 1, 500))}.",
             g => Age(g) >= 26,
             C("Keep the frogs", g => new() { Money = Scaled(g, 1, 500), Happiness = 10, Willpower = -5 }, "inherited a great-aunt's porcelain frogs"),
             C("Sell the frogs", g => new() { Money = Scaled(g, 1.8, 900), Happiness = -15 }, "sold a great-aunt's porcelain frogs")),
@@ -486,7 +486,7 @@ public static class LifeEventDeck
             Odds("Film the cat's crime", 0.3, g => new() { Subscribers = ShareOfSubs(g, 0.03, 30), Experience = 20, Willpower = -10 }, "filmed the cat's crime and it took off",
                 _ => new() { Experience = 10, Willpower = -10, Happiness = -10 }, "filmed the cat's crime to little notice")),
         FollowUp("course_job", "course", "Your certificate pays off",
-            g => $"A studio saw your course certificate and offers paid weekend work filming events: ${FormatMoney(Scaled(g, 1.5, 400))}.",
+            g => $"A studio saw your course certificate and offers paid weekend work filming events: {FormatMoney(Scaled(g, 1.5, 400))}.",
             g => Chose(g, "course", 0, 60),
             C("Take the work", g => new() { Money = Scaled(g, 1.5, 400), Experience = 30, Willpower = -25 }, "filmed events for a studio"),
             C("Keep your weekends", g => Filming(g) ? new() { Hours = 4, Happiness = 10 } : new() { Happiness = 15 }, "turned down the studio's work")),
@@ -501,7 +501,7 @@ public static class LifeEventDeck
             C("Go on stage", g => new() { Money = -Scaled(g, 0.3, 100), Subscribers = ShareOfSubs(g, 0.04, 40), DaysOff = 2 }, "went on stage at a fan meet-up"),
             C("Send a video greeting", _ => new() { Happiness = 5, Willpower = 5 }, "sent a greeting to a fan meet-up")),
         FollowUp("rent_trouble", "rent_rise", "The landlord's revenge",
-            g => $"The landlord made good on the threat: the heating is off \"for repairs\" until you pay, and the fee is now ${FormatMoney(2 * Rent(g))}.",
+            g => $"The landlord made good on the threat: the heating is off \"for repairs\" until you pay, and the fee is now {FormatMoney(2 * Rent(g))}.",
             g => Chose(g, "rent_rise", 1, 14, unlucky: true) && Rent(g) > 0 && OwnHome(g),
             C("Pay the doubled fee", g => new() { Money = -2 * Rent(g), Happiness = 10, Willpower = -10 }, "paid the landlord's doubled fee"),
             C("Wrap up and wait", _ => new() { Happiness = -40, Willpower = 5 }, "sat out the landlord's cold spell")),
@@ -523,7 +523,7 @@ public static class LifeEventDeck
             Odds("Make a joke of it", 0.4, g => new() { Subscribers = ShareOfSubs(g, 0.03, 10), Willpower = -10 }, "joked about a recalled sponsor and won",
                 g => new() { Subscribers = -ShareOfSubs(g, 0.03, 10), Willpower = -10 }, "joked about a recalled sponsor and lost")),
         FollowUp("gym_renewal", "gym", "The gym's first month is up",
-            g => $"The gym's deal is over: ${FormatMoney(Scaled(g, 0.3, 120))} for the next three months. You have been going, mostly.",
+            g => $"The gym's deal is over: {FormatMoney(Scaled(g, 0.3, 120))} for the next three months. You have been going, mostly.",
             g => Chose(g, "gym", 0, 30),
             C("Keep going", g => new() { Money = -Scaled(g, 0.3, 120), Willpower = 25, Happiness = 10 }, "kept up the gym"),
             C("Quit and run outside", _ => new() { Willpower = -5, Happiness = -5, Experience = 5 }, "quit the gym for running")),
@@ -536,7 +536,7 @@ public static class LifeEventDeck
     private static IEnumerable<LifeEvent> Rare() =>
     [
         RareOne("meteorite", "A stone from the sky",
-            g => $"A meteorite has landed in the park and you have it on camera. A museum offers ${FormatMoney(Scaled(g, 4, 2_000))} for the footage.",
+            g => $"A meteorite has landed in the park and you have it on camera. A museum offers {FormatMoney(Scaled(g, 4, 2_000))} for the footage.",
             _ => true,
             C("Sell the footage", g => new() { Money = Scaled(g, 4, 2_000), Willpower = -5 }, "sold footage of a meteorite"),
             C("Post it yourself", _ => new() { ViralNextVideo = true, Happiness = 20, Willpower = -20 }, "posted footage of a meteorite")),
@@ -546,7 +546,7 @@ public static class LifeEventDeck
             C("Ride the wave", g => new() { Subscribers = ShareOfSubs(g, 0.1, 500), Willpower = -30 }, "rode a famous actor's share"),
             C("Stay calm and thank them", g => new() { Subscribers = ShareOfSubs(g, 0.03, 150), Happiness = 30 }, "thanked a famous actor for a share")),
         RareOne("burst_pipe", "A burst pipe",
-            g => $"A pipe bursts in the night and the water reaches your desk. The damage comes to ${FormatMoney(Scaled(g, 2, 600))}.",
+            g => $"A pipe bursts in the night and the water reaches your desk. The damage comes to {FormatMoney(Scaled(g, 2, 600))}.",
             OwnHome,
             C("Pay for it now", g => new() { Money = -Scaled(g, 2, 600), Willpower = -5 }, "paid for a burst pipe"),
             Odds("Claim the insurance", 0.5, _ => new() { Willpower = -15 }, "claimed a burst pipe on the insurance",
@@ -557,7 +557,7 @@ public static class LifeEventDeck
             C("Film your meeting", g => new() { Subscribers = ShareOfSubs(g, 0.04, 100), Happiness = -10 }, "filmed meeting a double"),
             C("Just have a coffee", _ => new() { Happiness = 40, Willpower = -5 }, "had coffee with a double")),
         RareOne("quiz_show", "A quiz show calls",
-            g => $"A television quiz show wants you as a contestant. The top prize is ${FormatMoney(Scaled(g, 6, 3_000))}.",
+            g => $"A television quiz show wants you as a contestant. The top prize is {FormatMoney(Scaled(g, 6, 3_000))}.",
             g => Age(g) >= 20,
             Odds("Go on the show", 0.35, g => new() { Money = Scaled(g, 6, 3_000), Subscribers = ShareOfSubs(g, 0.02, 50), DaysOff = 1 }, "won a quiz show",
                 g => new() { Subscribers = ShareOfSubs(g, 0.01, 20), Happiness = -20, DaysOff = 1 }, "lost on a quiz show"),
@@ -586,7 +586,7 @@ public static class LifeEventDeck
 
     private static double CoursePrice(Game g) => Scaled(g, 0.5, 150);
 
-    private static string FormatMoney(double x) => FixedPatternText.Grouped(x);
+    private static string FormatMoney(double x) => FixedPatternText.Money(x);
 
     private static string FormatSubs(Game g) => FixedPatternText.Grouped(Subs(g));
 }
