@@ -23,6 +23,9 @@ public sealed class HomeView : Behaviour
     /// <summary>The income's caption for a life resumed after its month began, which the card leaves room for.</summary>
     public const string IncomeSinceResumed = "Income since you resumed";
 
+    /// <summary>The speed line while the character is dead: no day passes, whatever the bar's controls say.</summary>
+    public const string DaysHeldForDeath = "Days held: this life has ended";
+
     private static readonly List<Job> Jobs = JobCatalogue.Create();
     private static readonly List<Housing> Homes = HousingCatalogue.Create();
 
@@ -144,6 +147,7 @@ public sealed class HomeView : Behaviour
         hash.Add(life.date);
         hash.Add(life.invokeTime);
         hash.Add(SpeedOf(life));
+        hash.Add(user.dead);
         hash.Add(user.money);
         hash.Add(user.name);
         hash.Add(user.currentJob);
@@ -188,9 +192,13 @@ public sealed class HomeView : Behaviour
         Fit(Speed, SpeedText(life, SpeedOf(life)));
     }
 
-    /// <summary>The pace the days pass at, as the bar's pause, speed and fast-forward controls set it.</summary>
+    /// <summary>
+    /// The pace the days pass at, as the bar's pause, speed and fast-forward controls set it; a dead character's days
+    /// are held whatever those say, until the life is ended.
+    /// </summary>
     public static string SpeedText(Game life, GameSpeed speed) =>
-        speed.Paused
+        life.user.dead ? DaysHeldForDeath
+        : speed.Paused
             ? "Paused: the space bar starts the days again"
             : "Speed: " + speed.Label + ", " + NumberStyle.Hours(speed.DaysPerSecond(life.invokeTime)) + " days a second";
 

@@ -131,6 +131,25 @@ public class HomeViewTests : FlowFolder
         Assert.Equal(shown, host.Find<Text>("HomeSpeed").Content);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("PauseButton")]
+    [InlineData("FastForward SpeedButton")]
+    public void A_dead_character_s_speed_line_says_the_days_are_held_whatever_the_bar_is_set_to(string clicks)
+    {
+        var host = Live();
+        foreach (var name in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            host.Click(name);
+            host.RunFrames(1);
+        }
+
+        GameHandler.current!.user.dead = true;
+        host.RunFrames(1);
+
+        Assert.Equal(HomeView.DaysHeldForDeath, host.Find<Text>("HomeSpeed").Content);
+    }
+
     [Fact]
     public void Its_figures_are_the_life_s_own_and_the_money_trend_ends_at_the_money_shown()
     {
