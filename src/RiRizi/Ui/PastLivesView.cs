@@ -8,13 +8,16 @@ public sealed class PastLivesView : Behaviour
 {
     /// <summary>The cells of each shown row: name, years lived, how it ended, money, subscribers, credits.</summary>
     public List<Text[]> Rows = [];
+
+    /// <summary>Each row's line under its figures, for the life's title.</summary>
+    public List<Text> Titles = [];
     public Node[] RowNodes = [];
     public LineChart CreditsChart = null!;
     public Text Summary = null!;
 
     protected override void OnEnable() => Show();
 
-    // A narrow page gives the names less room, a wide one more: the names are cut to the room again.
+    // A narrow page gives the names and titles less room, a wide one more: they are cut to the room again.
     protected internal override void OnPageResized()
     {
         if (Node.ActiveInHierarchy)
@@ -36,9 +39,8 @@ public sealed class PastLivesView : Behaviour
             }
             var life = lives[lives.Count - 1 - i];
             var cells = Rows[i];
-            var named = life.Title.Length > 0 ? $"{life.Name} · {life.Title}" : life.Name;
-            cells[0].Content = Fitted(life.Name, life.Title, cells[0]);
-            cells[0].Tooltip = cells[0].Content == named ? "" : named;
+            Fit(cells[0], life.Name);
+            Fit(Titles[i], life.Title);
             cells[1].Content = StringFormater.AddCommas(life.YearsLived) + (life.YearsLived == 1 ? " year" : " years");
             cells[2].Content = life.HowItEnded;
             cells[3].Content = NumberStyle.Money(life.Money);
@@ -56,20 +58,13 @@ public sealed class PastLivesView : Behaviour
     }
 
     /// <summary>
-    /// A name and the life's title as they fit the name's cell, the title cut short to the room the name leaves, or left
-    /// to the tooltip when there is none. The name is whole on the design's page, where the cell shrinks a long one, and
-    /// cut short on a narrower page, where shrinking would make it unreadable.
+    /// Puts <paramref name="text"/> in <paramref name="cell"/>, whole on the design's page, where the cell shrinks a long
+    /// one, and cut short on a narrower page, where shrinking would make it unreadable; the whole of a cut one is under
+    /// the pointer.
     /// </summary>
-    private static string Fitted(string name, string title, Text cell)
+    private static void Fit(Text cell, string text)
     {
-        var narrow = Screens.StatisticsScreen.Narrow;
-        var size = narrow ? Screens.StatisticsScreen.ReadableSize : cell.FontSize;
-        var shown = narrow ? TextMetrics.Shorten(name, cell.Rect.Width, size) : name;
-        if (title.Length == 0 || shown != name)
-        {
-            return shown;
-        }
-        var room = cell.Rect.Width - TextMetrics.Width(name + " · ", size);
-        return room < TextMetrics.Width("The…", size) ? name : $"{name} · {TextMetrics.Shorten(title, room, size)}";
+        cell.Content = Screens.StatisticsScreen.Narrow ? TextMetrics.Shorten(text, cell.Rect.Width, Screens.StatisticsScreen.ReadableSize) : text;
+        cell.Tooltip = cell.Content == text ? "" : text;
     }
 }

@@ -61,10 +61,9 @@ public sealed class LifeStoryFlowTests : FlowFolder
         host.Click("StatisticsButton");
         Assert.Equal(title, Assert.Single(PastLives.Lives).Title);
         Assert.Equal(["2 years", "Retired"], Enumerable.Range(1, 2).Select(i => host.Find<Text>($"PastLife0Cell{i}").Content));
-        // The title follows the name, cut to the cell's room with the whole line under the pointer.
-        var named = host.Find<Text>("PastLife0Cell0");
-        Assert.StartsWith("Ada · ", named.Content, StringComparison.Ordinal);
-        Assert.True(named.Content == "Ada · " + title || (named.Content.EndsWith('…') && named.Tooltip == "Ada · " + title), named.Content);
+        // The title has a line of its own under the life's figures, so it reads whole beside a name of any length.
+        Assert.Equal("Ada", host.Find<Text>("PastLife0Cell0").Content);
+        Assert.Equal(title, host.Find<Text>("PastLife0Title").Content);
         Assert.False(host.IsShown("PastLife1"));
         Assert.Equal("One life so far.", host.Find<Text>("PastLivesSummary").Content);
         Assert.True(Trophies.IsEarned("retired") && Trophies.IsEarned("first-video"));

@@ -8,8 +8,8 @@ namespace RiRiziTycoon.Ui.Screens;
 /// </summary>
 public static class StatisticsScreen
 {
-    /// <summary>How many past lives the list shows, newest first.</summary>
-    public const int PastLifeRows = 12;
+    /// <summary>How many past lives the list shows, newest first: each takes two lines, its figures and its title.</summary>
+    public const int PastLifeRows = 7;
 
     private const float Outer = 32;
     private const float Gap = 20;
@@ -129,8 +129,12 @@ public static class StatisticsScreen
         }
         var view = new PastLivesView { Summary = summary };
         column.Add(new Text("PastLivesChartLabel", default, "Credits earned, life by life") { Style = Styles.Muted, FontSize = 15 }, 22);
+        // A life's row is a line of figures over a line for its title, each as tall as a narrow page reads its text at. The
+        // rows are as tall on every page, as the list's flow keeps the height it was built with when the page changes.
+        var line = TextMetrics.LineBox(ReadableSize);
+        var rowHeight = 2 * line;
         // The list's height is fixed by its rows; on a narrow page the chart takes what is left above them.
-        var listHeight = (PastLifeRows * (LifeRowHeight + LifeRowGap)) - LifeRowGap;
+        var listHeight = (PastLifeRows * (rowHeight + LifeRowGap)) - LifeRowGap;
         var chartHeight = narrow ? column.Left - ChartGap - LifeRowHeight - HeadingGap - (2 * 2) - listHeight : 96;
         view.CreditsChart = column.Add(new LineChart("PastLivesCreditsChart", default)
         {
@@ -146,10 +150,12 @@ public static class StatisticsScreen
         var rows = new Node[PastLifeRows];
         for (var i = 0; i < PastLifeRows; i++)
         {
-            rows[i] = list.Add(new Node($"PastLife{i}", new LayoutRect(0, 0, inner, LifeRowHeight)));
-            view.Rows.Add(AddCells(rows[i], $"PastLife{i}", new RowStack(rows[i], rows[i].Rect, 0), widths, new string[CellShares.Length], Styles.Body));
+            rows[i] = list.Add(new Node($"PastLife{i}", new LayoutRect(0, 0, inner, rowHeight)));
+            var lines = new ColumnStack(rows[i], 0, gap: 0, top: 0);
+            view.Rows.Add(AddCells(rows[i], $"PastLife{i}", lines.Row(line, 0), widths, new string[CellShares.Length], Styles.Body));
+            view.Titles.Add(lines.Add(new Text($"PastLife{i}Title", default) { Style = Styles.Muted, FontSize = CellSize }, line));
         }
-        list.AddBehaviour(new ColumnFlow { RowHeight = LifeRowHeight, Gap = LifeRowGap });
+        list.AddBehaviour(new ColumnFlow { RowHeight = rowHeight, Gap = LifeRowGap });
         view.RowNodes = rows;
         return view;
     }

@@ -145,7 +145,7 @@ public class BetweenLivesTests : FlowFolder
         var host = Boot();
         for (var i = 0; i < StatisticsScreen.PastLifeRows + 1; i++)
         {
-            PastLives.Add(new PastLife($"life-{i}", LongName, 0, 88, 107, i % 2 == 0, -1_234_567_890, 999_999_999_999, 88_888, 4000, new DateTime(2101, 12, 31)));
+            PastLives.Add(new PastLife($"life-{i}", LongName, 0, 88, 107, i % 2 == 0, -1_234_567_890, 999_999_999_999, 88_888, 4000, new DateTime(2101, 12, 31)) { Title = "The Persistent Romantic" });
         }
         foreach (var key in new[] { ProfileKeys.TotalMoneyEarned, ProfileKeys.MostMoneyEarned, ProfileKeys.TotalSubscribers, ProfileKeys.MostViewedVideo, ProfileKeys.NetWorthTotal })
         {
