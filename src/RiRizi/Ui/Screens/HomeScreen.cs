@@ -79,20 +79,26 @@ public static class HomeScreen
         }
         else
         {
-            // The room in the middle of the top row, where the money was: the money goes below, and the newest events
-            // to the room's foot.
+            // The room heads the middle column, where the money was: the money goes below the profile, the channel to
+            // the column's foot as tall as its rows, and the newest events to the room's foot, so the room takes all the
+            // rest and its picture is as large as the column leaves it.
             Fill(you, Cell(0, 0), home, BuildYou);
-            room.Rect = Cell(1, 0);
+            var middle = Cell(1, 0) with { Height = Cell(1, 1).Y + Cell(1, 1).Height - Cell(1, 0).Y };
+            channel.Rect = middle;
+            var tall = Math.Min(middle.Height, BuildChannel(channel, home) + Pad);
+            channel.Rect = middle with { Y = middle.Y + middle.Height - tall, Height = tall };
+            room.Rect = middle with { Height = Math.Max(0, middle.Height - tall - Gap) };
             var strip = RecentStrip();
-            // The lab's advice sits over the newest events, the room's picture above them both.
+            // The lab's advice sits over the newest events, the room's picture above them both; the card keeps a thinner
+            // edge, as on a smaller page.
             var adviceHeight = AdviceHeight();
-            RoomCard.Build(room, Pad, strip + StripPad + adviceHeight + StripPad);
-            recent.Rect = new LayoutRect(room.Rect.X + Pad, room.Rect.Y + room.Rect.Height - Pad - strip, room.Rect.Width - (2 * Pad), strip);
+            var edge = Pad / 2;
+            RoomCard.Build(room, edge, strip + StripPad + adviceHeight + StripPad);
+            recent.Rect = new LayoutRect(room.Rect.X + edge, room.Rect.Y + room.Rect.Height - edge - strip, room.Rect.Width - (2 * edge), strip);
             BuildRecentStrip(recent, home);
             PlaceAdvice(roomAdvice, recent.Rect with { Y = recent.Rect.Y - StripPad - adviceHeight, Height = adviceHeight });
             Fill(wellbeing, Cell(2, 0), home, BuildWellbeing);
             Fill(money, Cell(0, 1), home, BuildMoney);
-            Fill(channel, Cell(1, 1), home, BuildChannel);
             Fill(next, Cell(2, 1), home, BuildNext);
         }
         view.SetActive(false);
