@@ -43,9 +43,9 @@ public class SponsorVideoWindowTests
         var banner = PngPicture.Read(File.ReadAllBytes(Shot("banner")));
         var video = PngPicture.Read(File.ReadAllBytes(Shot("video")));
         var after = PngPicture.Read(File.ReadAllBytes(Shot("after")));
-        // The banner sits at the foot of the screen, over the empty space of a life with no screen open.
-        Assert.True(banner.ColoursIn(260, 600, 760, 100) > 20, "No banner at the foot of the screen.");
-        Assert.True(after.ColoursIn(260, 600, 760, 100) < 5, "The banner is still shown after the offer was taken.");
+        // The banner sits at the foot of the screen, over the empty space under the home view's cards.
+        Assert.True(banner.ColoursIn(260, 640, 760, 70) > 20, "No banner at the foot of the screen.");
+        Assert.True(after.ColoursIn(260, 640, 760, 70) < 5, "The banner is still shown after the offer was taken.");
         // The film: its tiles and the sponsor's name in the middle of the screen.
         Assert.True(video.ColoursIn(290, 160, 700, 300) > 50, "The sponsor video's film is not on screen.");
         GameHandler.path = data;
