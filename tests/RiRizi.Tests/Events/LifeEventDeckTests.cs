@@ -17,13 +17,7 @@ public sealed class LifeEventDeckTests
 
     public LifeEventDeckTests()
     {
-        new World().Enter();
-        GameLoop.ResetEngine();
-        Prefs.Store = new MemoryKeyValueStore();
-        GameRandom.Source = new SeededRandom(5);
-        GameHandler.Instance = null;
-        life = new Game();
-        GameHandler.current = life;
+        life = DeckLife.Start();
     }
 
     // Each event: how a life is made to fit it, and how one is made not to (null: it fits every life).

@@ -16,12 +16,7 @@ public sealed class LifeEventRulesTests : IDisposable
 
     public LifeEventRulesTests()
     {
-        GameLoop.ResetEngine();
-        Prefs.Store = new MemoryKeyValueStore();
-        GameRandom.Source = new SeededRandom(5);
-        GameHandler.Instance = null;
-        life = new Game();
-        GameHandler.current = life;
+        life = DeckLife.Start();
         LifeEvents.On = true;
     }
 

@@ -4,6 +4,7 @@ using RiRiziTycoon.Life;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Story;
+using RiRiziTycoon.Tests.Events;
 
 namespace RiRiziTycoon.Tests.Family;
 
@@ -17,13 +18,7 @@ public sealed class HouseholdTests : IDisposable
 
     public HouseholdTests()
     {
-        new World().Enter();
-        GameLoop.ResetEngine();
-        Prefs.Store = new MemoryKeyValueStore();
-        GameRandom.Source = new SeededRandom(5);
-        GameHandler.Instance = null;
-        life = new Game();
-        GameHandler.current = life;
+        life = DeckLife.Start();
         LifeEvents.On = true;
         life.user.myRelationship = new Relationship();
         life.user.inRelationship = true;
