@@ -44,10 +44,7 @@ public sealed class MainMenuTests : FlowFolder
     [Fact]
     public void Quit_in_the_menu_quits_as_closing_the_window_does_and_keeps_the_life_left_for_the_menu()
     {
-        var host = Boot();
-        host.Click("NewLife");
-        host.Type("CharacterName", "Ada");
-        host.Click("StartLife");
+        var host = BootIntoLife();
         host.AdvanceDays(2);
         var date = GameHandler.current!.date;
         host.Click("MenuButton");
