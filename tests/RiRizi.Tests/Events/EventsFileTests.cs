@@ -41,6 +41,7 @@ public sealed class EventsFileTests : FlowFolder
             ["Name"] = "Mia", ["Born"] = Date(life.Date.AddDays(-1)), ["Female"] = true, ["Traits"] = new JsonArray("creative", "cameras"),
             ["LeavesAt"] = 22, ["ParentPicture"] = 2, ["PartnerPicture"] = 14, ["HairFromPartner"] = true,
         });
+        file["Lineage"] = new JsonObject { ["Line"] = "line-1", ["Generation"] = 2, ["ParentLife"] = "life-1", ["ParentName"] = "Ada" };
         return file;
     }
 
@@ -58,6 +59,8 @@ public sealed class EventsFileTests : FlowFolder
     private static JsonObject PastEvent(JsonObject file) => file["Past"]![0]!.AsObject();
 
     private static JsonObject FirstChild(JsonObject file) => file["Children"]![0]!.AsObject();
+
+    private static JsonObject Line(JsonObject file) => file["Lineage"]!.AsObject();
 
     /// <summary>Each crafted file, and a piece of what the player is told of it.</summary>
     private static readonly Dictionary<string, (Func<SavedLife, byte[]> Craft, string Told)> Crafted = new()
@@ -111,6 +114,10 @@ public sealed class EventsFileTests : FlowFolder
         ["a child leaving home below zero"] = (Json((f, _) => FirstChild(f)["LeavesAt"] = -1), "age of leaving home"),
         ["children past the most"] = (Json((f, l) =>
             f["Children"] = new JsonArray([.. Enumerable.Range(0, Household.MostChildren + 1).Select(_ => (JsonNode)FirstChild(Full(l)).DeepClone())])), "children"),
+        ["an heir of the first generation"] = (Json((f, _) => Line(f)["Generation"] = 1), "the heir's generation is 1"),
+        ["an heir of a line with no id"] = (Json((f, _) => Line(f)["Line"] = ""), "names no line"),
+        ["an heir of no parent"] = (Json((f, _) => Line(f).Remove("ParentLife")), "the parent's life"),
+        ["a line that is a number"] = (Json((f, _) => f["Lineage"] = 5), "not an events file"),
     };
 
     public static TheoryData<string> Cases() => [.. Crafted.Keys];
@@ -166,6 +173,7 @@ public sealed class EventsFileTests : FlowFolder
         var child = Assert.Single(extras.Children);
         Assert.Equal(("Mia", 22, true), (child.Name, child.LeavesAt, child.HairFromPartner));
         Assert.Equal(["creative", "cameras"], child.Traits);
+        Assert.Equal(new Lineage("line-1", 2, "life-1", "Ada"), extras.Lineage);
         Assert.DoesNotContain(Folder.Names(), n => n.Contains(".unreadable-", StringComparison.Ordinal));
     }
 

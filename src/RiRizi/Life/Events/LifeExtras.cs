@@ -66,6 +66,9 @@ public sealed class LifeExtras
     /// <summary>The life's children, oldest first.</summary>
     public List<Child> Children { get; } = [];
 
+    /// <summary>The family line this life is an heir in, or null for a life begun as a stranger.</summary>
+    public Lineage? Lineage { get; set; }
+
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
     /// <summary>The extras of <paramref name="game"/>; another game than the last starts them afresh.</summary>
@@ -201,6 +204,20 @@ public sealed class LifeExtras
             RecordCheck.Number(c.LeavesAt, $"child {i}'s age of leaving home", 100);
             RecordCheck.Number(c.ParentPicture, $"child {i}'s parent's picture", int.MaxValue);
             RecordCheck.Number(c.PartnerPicture, $"child {i}'s other parent's picture", int.MaxValue);
+        }
+        if (file.Lineage is { } line)
+        {
+            RecordCheck.Name(line.Line, "the family line");
+            RecordCheck.Name(line.ParentLife, "the parent's life");
+            RecordCheck.Name(line.ParentName, "the parent's name");
+            if (line.Line.Length == 0 || line.ParentLife.Length == 0)
+            {
+                throw new InvalidDataException("the family line names no line or no parent.");
+            }
+            if (line.Generation < 2 || line.Generation > Lineage.MostGenerations)
+            {
+                throw new InvalidDataException($"the heir's generation is {line.Generation}.");
+            }
         }
         for (var i = 0; i < file.Reviews.Count; i++)
         {
@@ -339,6 +356,7 @@ public sealed class LifeExtras
         MillionTold = file.MillionTold;
         Reviews.AddRange(file.Reviews);
         Children.AddRange(file.Children);
+        Lineage = file.Lineage;
         var videos = Owner.RiRizi.GetVideos();
         foreach (var review in Reviews)
         {
@@ -367,5 +385,6 @@ public sealed class LifeExtras
         MillionTold = MillionTold,
         Reviews = Reviews,
         Children = Children,
+        Lineage = Lineage,
     };
 }

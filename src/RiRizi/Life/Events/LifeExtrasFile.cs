@@ -12,7 +12,7 @@ namespace RiRiziTycoon.Life.Events;
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class LifeExtrasFile
 {
-    public const int CurrentVersion = 3;
+    public const int CurrentVersion = 4;
 
     /// <summary>The first version, before the answers and the editors' days away were kept; it still reads.</summary>
     public const int FirstVersion = 1;
@@ -49,6 +49,9 @@ public sealed class LifeExtrasFile
 
     /// <summary>The life's children, oldest first; none before version 3.</summary>
     public List<Child> Children { get; set; } = [];
+
+    /// <summary>The family line of a life played as an heir, or null; none before version 4.</summary>
+    public Lineage? Lineage { get; set; }
 }
 
 /// <summary>
