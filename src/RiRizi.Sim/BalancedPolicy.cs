@@ -2,13 +2,16 @@ using RiRiziTycoon.Life;
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Core.Commands;
+using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 
 namespace RiRiziTycoon.Sim;
 
 /// <summary>
 /// A sensible player: the best job that leaves four free hours a weekday, videos made one after another, a better home
 /// once its rent is a small part of the income, dates that keep the relationship strong, staff and gear bought with
-/// money to spare, and retirement once the credits it would bring stop growing.
+/// money to spare, a child when married with two years of the children's costs in hand, and retirement once the
+/// credits it would bring stop growing.
 /// </summary>
 public sealed class BalancedPolicy : ISimPolicy
 {
@@ -33,6 +36,9 @@ public sealed class BalancedPolicy : ISimPolicy
     // The dearer dates, taken daily while aiming for a yes, cost up to $320 a day: a hundred days of them in hand.
     private const double DatesMoney = 32_000;
     private const float LeastCompatibility = 0.5f;
+
+    // A child is tried for when the money holds this many months of what the children at home would cost with one more.
+    private const int ChildMonthsInHand = 24;
 
     private static readonly (PlanSetting Setting, float Value)[] VideoSettings =
     [
@@ -270,6 +276,14 @@ public sealed class BalancedPolicy : ISimPolicy
         RelationshipCommands.LookForPartner(life);
         RelationshipCommands.AnswerCandidate(life, life.user.potentialRelationship!.Compatability >= LeastCompatibility);
     }
+
+    /// <summary>The child card by its own rule; every other card by the plain rule of values.</summary>
+    public int ChooseLifeEvent(Game life, LifeEvent e) =>
+        e.Id == FamilyCards.ChildTalk ? (WantsChild(life) ? 0 : 1) : LifeEventChoices.Best(life, e);
+
+    /// <summary>Yes to a child when married and two years of the children's costs, the new one's included, are in hand.</summary>
+    public static bool WantsChild(Game life) =>
+        Marriage.IsMarried(life) && life.user.money >= ChildMonthsInHand * Household.MonthlyCost * (Household.AtHome(life).Count + 1);
 
     private bool CreditsStopped(Game life)
     {

@@ -1,22 +1,30 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Events;
 
 namespace RiRiziTycoon.Sim;
 
-/// <summary>The readings a life keeps while it is played: one a year of play, and each Monday's when asked.</summary>
+/// <summary>
+/// The readings a life keeps while it is played: one a year of play, each Monday's when asked, the days it passed the
+/// marks of a channel that pays, and, with life events on, its children.
+/// </summary>
 internal sealed class LifeRecord(LifeReading start, bool keepWeeks, EventTally? events)
 {
     private const int DaysPerYear = 365;
 
     private readonly List<LifeReading> years = [start];
     private readonly List<LifeReading> weeks = [];
+    private LifeMarks marks = LifeMarks.None.With(0, start);
+    private LifeFamily family = LifeFamily.None;
 
     public void Day(DateTime first, LifeReading reading)
     {
-        if ((reading.Date - first).Days == years.Count * DaysPerYear)
+        var day = (reading.Date - first).Days;
+        if (day == years.Count * DaysPerYear)
         {
             years.Add(reading);
         }
+        marks = marks.With(day, reading);
         if (keepWeeks && reading.Date.DayOfWeek == DayOfWeek.Monday)
         {
             weeks.Add(reading);
@@ -48,5 +56,20 @@ internal sealed class LifeRecord(LifeReading start, bool keepWeeks, EventTally? 
         }
     }
 
-    public LifeSummary Summary(LifeSummary end) => end with { Years = years, Weeks = weeks, KeptPartner = keptPartner, Married = married, DaysToWedding = daysToWedding, Events = events };
+    /// <summary>The life's generation and its children as they stand: read each day, as the life is gone by the time it is summed up.</summary>
+    public void Family(Game life)
+    {
+        var extras = LifeExtras.For(life);
+        var children = extras.Children;
+        if (family.Children != children.Count || (family.Generation == 1 && extras.Lineage is not null))
+        {
+            family = new LifeFamily(extras.Lineage?.Generation ?? 1, children.Count, children.Count > 0 ? children[0].Born : null);
+        }
+    }
+
+    public LifeSummary Summary(LifeSummary end) => end with
+    {
+        Years = years, Weeks = weeks, KeptPartner = keptPartner, Married = married, DaysToWedding = daysToWedding, Events = events,
+        Family = family, Marks = marks,
+    };
 }

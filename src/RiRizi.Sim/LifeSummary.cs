@@ -27,10 +27,16 @@ public sealed record LifeSummary(int Life, LifeEnd End, LifeReading Last, int Cr
     /// <summary>The life's event cards, with life events on.</summary>
     public EventTally? Events { get; init; }
 
+    /// <summary>The generation the life was played as and the children it had; with events off, a stranger's and none.</summary>
+    public LifeFamily Family { get; init; } = LifeFamily.None;
+
+    /// <summary>How soon the life passed the marks of a channel that pays.</summary>
+    public LifeMarks Marks { get; init; } = LifeMarks.None;
+
     public bool Equals(LifeSummary? other) =>
         other is not null
-        && (Life, End, Last, CreditsEarned, KeptPartner, Married, DaysToWedding)
-            == (other.Life, other.End, other.Last, other.CreditsEarned, other.KeptPartner, other.Married, other.DaysToWedding)
+        && (Life, End, Last, CreditsEarned, KeptPartner, Married, DaysToWedding, Family, Marks)
+            == (other.Life, other.End, other.Last, other.CreditsEarned, other.KeptPartner, other.Married, other.DaysToWedding, other.Family, other.Marks)
         && Years.SequenceEqual(other.Years)
         && Weeks.SequenceEqual(other.Weeks);
 

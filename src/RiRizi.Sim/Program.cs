@@ -82,9 +82,17 @@ public static class Program
         {
             console.WriteLine(line);
         }
+        if (FamilyReport.Build(lives) is { } family)
+        {
+            console.Write(family);
+        }
         if (options.ReportDir is { } reportDir)
         {
             var files = ReportFiles.Write(reportDir, options.Policy, lives);
+            if (options.Lives > 1)
+            {
+                files = [.. files, FamilyReport.Write(reportDir, options.Policy, lives)];
+            }
             foreach (var file in options.Events ? [.. files, .. EventsReport.Write(reportDir, options.Policy, lives)] : files)
             {
                 console.WriteLine(file);

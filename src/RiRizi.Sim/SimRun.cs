@@ -83,6 +83,10 @@ public static class SimRun
             }
             record.Day(first, reading);
             record.Couple(life);
+            if (options.Events)
+            {
+                record.Family(life);
+            }
             progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
             if (life.user.dead && hands.IsShown("DeathPopup"))
             {

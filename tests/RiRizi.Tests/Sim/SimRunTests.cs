@@ -104,6 +104,18 @@ public sealed class SimRunTests
         Assert.Equal(events, life.DaysToWedding is > 0 and < 3 * 365);
     }
 
+    [Fact]
+    public void With_events_a_life_keeps_its_children_and_its_first_day_past_each_mark_and_without_them_it_has_none()
+    {
+        var on = Run("balanced", 2, 6, events: true).Lives.Single();
+        var off = Run("balanced", 2, 6).Lives.Single();
+
+        Assert.True(on.Family is { Generation: 1, Children: > 0, EldestBorn: not null }, $"{on.Family}");
+        Assert.Equal(LifeFamily.None, off.Family);
+        // Six years of a stranger's life pass neither mark.
+        Assert.Equal(LifeMarks.None, off.Marks);
+    }
+
     [Theory]
     [InlineData("balanced")]
     [InlineData("random")]

@@ -1,0 +1,22 @@
+namespace RiRiziTycoon.Sim;
+
+/// <summary>
+/// How soon a life passed the marks of a channel that has taken off: the first day its money reached
+/// <see cref="Money"/> and its subscribers <see cref="Subscribers"/>, in days from its first day (null if it never did).
+/// </summary>
+public sealed record LifeMarks(int? DaysToMoney, int? DaysToSubscribers)
+{
+    /// <summary>Money a stranger's balanced life holds around its tenth year, when the channel starts to pay.</summary>
+    public const double Money = 100_000;
+
+    /// <summary>Subscribers a stranger's balanced life has around its eleventh year.</summary>
+    public const long Subscribers = 100_000;
+
+    public static readonly LifeMarks None = new(null, null);
+
+    /// <summary>The marks with today's reading taken in, on day <paramref name="day"/> of the life.</summary>
+    public LifeMarks With(int day, LifeReading reading) =>
+        (DaysToMoney is null && reading.Money >= Money) || (DaysToSubscribers is null && reading.Subscribers >= Subscribers)
+            ? new(DaysToMoney ?? (reading.Money >= Money ? day : null), DaysToSubscribers ?? (reading.Subscribers >= Subscribers ? day : null))
+            : this;
+}
