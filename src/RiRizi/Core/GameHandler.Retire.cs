@@ -55,6 +55,7 @@ public sealed partial class GameHandler
         // Reads the ended game, so it runs before the game is let go.
         UpdateStats();
         LifeEnding.Record(this, game);
+        RiRiziTycoon.Life.Family.HeirOffers.AtLifeEnd(game, LifeEnding.Last!.Id);
         SaveBlankGame();
 
         Scheduler.CancelInvoke(this);

@@ -171,6 +171,7 @@ public sealed partial class GameHandler : Behaviour
         var avatarIndex = World.Current.Find<IAvatarChoice>()?.AvatarIndex ?? 0;
         current.user.Male = avatarIndex > 4;
         current.user.AvatarIndex = avatarIndex;
+        RiRiziTycoon.Life.Family.HeirStart.Shape(current);
         // Taken in now, so what the player does before the first day is already part of the story.
         LifeStory.Record(current);
         Init();

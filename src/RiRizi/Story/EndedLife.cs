@@ -26,6 +26,9 @@ public sealed record EndedLife(
 
     public string Years => $"{FirstYear}–{LastYear}";
 
+    /// <summary>The id of the life's record among the past lives.</summary>
+    public string Id { get; init; } = "";
+
     /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
     public string Title { get; init; } = "";
 

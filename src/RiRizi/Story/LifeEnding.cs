@@ -31,8 +31,9 @@ public static class LifeEnding
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
         var answered = LifeExtras.For(game).Past.Select(e => (e.Id, e.Choice)).ToList();
         var title = LifeTitle.Of(TitleFacts.Of(game, LifeStory.Milestones, answered));
+        var id = Guid.NewGuid().ToString("N");
         PastLives.Add(new PastLife(
-            Guid.NewGuid().ToString("N"),
+            id,
             user.name,
             user.AvatarIndex,
             years,
@@ -58,7 +59,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
             LifeHistory.Through(game),
-            earned) { Title = title, Room = RoomOf?.Invoke(game) ?? [] };
+            earned) { Id = id, Title = title, Room = RoomOf?.Invoke(game) ?? [] };
         return Last;
     }
 

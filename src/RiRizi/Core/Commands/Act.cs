@@ -34,4 +34,5 @@ public enum Act
     EndAfterDeath,
     GoToMenu,
     Resume,
+    StartHeir,
 }

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Core.Commands;
@@ -26,6 +27,28 @@ public static class PlayCommands
         TakeChoices(choices);
         driver.NewGame();
         return Acts.Told(new ActResult(Act.StartLife, Refusal.None, choices.Name));
+    }
+
+    /// <summary>
+    /// Starts the next life as one of the heirs the last life's end offered, with the creation's attribute points, the
+    /// heir's traits on top, the inheritance and, when taken over, the family channel. Refused with events off, without
+    /// an offer, or for an heir it does not hold.
+    /// </summary>
+    public static ActResult StartHeir(HeirChoices choices)
+    {
+        if (GameHandler.Instance is not { } driver)
+        {
+            return Acts.Told(ActResult.Refused(Act.StartHeir, Refusal.NoLife));
+        }
+        if (HeirOffers.Pending is not { } offer || choices.Heir < 0 || choices.Heir >= offer.Heirs.Count)
+        {
+            return Acts.Told(ActResult.Refused(Act.StartHeir, Refusal.NoSlot));
+        }
+        var heir = offer.Heirs[choices.Heir];
+        TakeChoices(HeirBoosts.Apply(choices.Attributes with { Name = heir.Name, Male = !heir.Female }, heir.Traits));
+        HeirStart.Arm(offer, heir, choices.TakeChannel);
+        driver.NewGame();
+        return Acts.Told(new ActResult(Act.StartHeir, Refusal.None, heir.Name, offer.Inheritance));
     }
 
     /// <summary>Hands the choices to the driver, which the new life reads, and keeps the name for the next creation.</summary>

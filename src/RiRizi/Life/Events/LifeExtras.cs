@@ -69,6 +69,9 @@ public sealed class LifeExtras
     /// <summary>The family line this life is an heir in, or null for a life begun as a stranger.</summary>
     public Lineage? Lineage { get; set; }
 
+    /// <summary>The family channel an heir took over, by its name, or empty for a channel of the life's own.</summary>
+    public string Channel { get; set; } = "";
+
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
     /// <summary>The extras of <paramref name="game"/>; another game than the last starts them afresh.</summary>
@@ -163,6 +166,7 @@ public sealed class LifeExtras
         RecordCheck.Count(file.Children.Count, Household.MostChildren, "children");
         RecordCheck.Name(file.Open, "the open event");
         RecordCheck.Name(file.Spouse, "the spouse");
+        RecordCheck.Name(file.Channel, "the family channel");
         if (file.Open.Length > 0 && LifeEventDeck.Find(file.Open) is null)
         {
             throw new InvalidDataException($"the open event \"{file.Open}\" is none this version of the game knows.");
@@ -357,6 +361,7 @@ public sealed class LifeExtras
         Reviews.AddRange(file.Reviews);
         Children.AddRange(file.Children);
         Lineage = file.Lineage;
+        Channel = file.Channel;
         var videos = Owner.RiRizi.GetVideos();
         foreach (var review in Reviews)
         {
@@ -386,5 +391,6 @@ public sealed class LifeExtras
         Reviews = Reviews,
         Children = Children,
         Lineage = Lineage,
+        Channel = Channel,
     };
 }

@@ -12,7 +12,7 @@ namespace RiRiziTycoon.Life.Events;
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class LifeExtrasFile
 {
-    public const int CurrentVersion = 4;
+    public const int CurrentVersion = 5;
 
     /// <summary>The first version, before the answers and the editors' days away were kept; it still reads.</summary>
     public const int FirstVersion = 1;
@@ -52,6 +52,9 @@ public sealed class LifeExtrasFile
 
     /// <summary>The family line of a life played as an heir, or null; none before version 4.</summary>
     public Lineage? Lineage { get; set; }
+
+    /// <summary>The name of the channel an heir took over from the family, or empty for a channel of the life's own; none before version 5.</summary>
+    public string Channel { get; set; } = "";
 }
 
 /// <summary>

@@ -1,0 +1,30 @@
+using RiRiziTycoon.Core;
+using RiRiziTycoon.Life.Events;
+
+namespace RiRiziTycoon.Life.Family;
+
+/// <summary>
+/// The family's channel: its name is its founder's ("Ada's channel") and passes to an heir who takes it over, with a
+/// share of its subscribers; an heir who starts a channel of their own starts it with none, as any life does.
+/// </summary>
+public static class FamilyChannel
+{
+    /// <summary>The share of the parent's subscribers that follow the channel to its new host.</summary>
+    public const double Share = 0.25;
+
+    /// <summary>The most subscribers that follow: no more than a channel needs before its audience scores credits.</summary>
+    public const long MostSubscribers = 100_000;
+
+    /// <summary>The subscribers an heir who takes the channel over starts with.</summary>
+    public static long Following(long parentSubscribers) =>
+        parentSubscribers <= 0 ? 0 : Math.Min(MostSubscribers, (long)Math.Floor(parentSubscribers * Share));
+
+    /// <summary>The channel's name: the family's one an heir took over, else the player's own.</summary>
+    public static string NameOf(Game life) => LifeExtras.For(life).Channel is { Length: > 0 } family ? family : Founded(life.user.name);
+
+    /// <summary>The name of a channel founded by <paramref name="founder"/>.</summary>
+    public static string Founded(string founder) => $"{founder}'s channel";
+
+    /// <summary>The share in words, as the screens state it: "a quarter of the subscribers, at most 100,000".</summary>
+    public static string ShareText => $"{RiRiziTycoon.Engine.FixedPatternText.Grouped(Share * 100)} % of its subscribers, at most {RiRiziTycoon.Engine.FixedPatternText.Grouped(MostSubscribers)}";
+}

@@ -1,0 +1,23 @@
+using RiRiziTycoon.Core;
+
+namespace RiRiziTycoon.Life.Family;
+
+/// <summary>The heir's picture: the parent's of the heir's sex (pictures up to the fifth are women's), else the first of that sex.</summary>
+public static class HeirLook
+{
+    /// <summary>The first of the men's pictures; the game takes a character as male from it on.</summary>
+    public const int FirstMale = 5;
+
+    public static int Avatar(Child heir)
+    {
+        var male = !heir.Female;
+        foreach (var picture in new[] { heir.ParentPicture, heir.PartnerPicture })
+        {
+            if (picture >= 0 && picture < Player.AvatarCount && picture >= FirstMale == male)
+            {
+                return picture;
+            }
+        }
+        return male ? FirstMale : 0;
+    }
+}
