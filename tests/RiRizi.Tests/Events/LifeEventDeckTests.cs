@@ -3,6 +3,8 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
+using RiRiziTycoon.Sim;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Events;
@@ -21,7 +23,7 @@ public sealed class LifeEventDeckTests
     }
 
     // Each event: how a life is made to fit it, and how one is made not to (null: it fits every life).
-    public static TheoryData<string, string, string?> Conditions => new()
+    public static TheoryData<string, string, string?> Conditions => WithChildren(new()
     {
         { "collab", "subs 1000", "subs 999" },
         { "broken_camera", "videos 3, filming", "videos 3" },
@@ -92,7 +94,37 @@ public sealed class LifeEventDeckTests
         // A child is talked of only with a partner, and born only once the odds favoured a try nine months ago.
         { "child_talk", "partner, age 30", "age 30" },
         { "baby_born", "partner, after child_talk 0 270", "partner, after child_talk 0 269" },
-    };
+        // A death in the family comes to a household with children; a marriage in trouble only to a married one.
+        { "grandparent_dies", "child 0 3, age 30", "age 30" },
+        { "parent_dies", "child 0 10, age 45", "child 0 10, age 44" },
+        { "marriage_trouble", "partner, married, weak", "partner, weak" },
+    });
+
+    // Each child's own cards, at its own ages: a younger sibling's birthday never brings the elder's card.
+    private static TheoryData<string, string, string?> WithChildren(TheoryData<string, string, string?> rows)
+    {
+        for (var i = 0; i < Household.MostChildren; i++)
+        {
+            foreach (var (id, fits, doesNot) in ChildRows(i))
+            {
+                rows.Add(id, fits, doesNot);
+            }
+        }
+        return rows;
+    }
+
+    private static (string, string, string?)[] ChildRows(int i) =>
+    [
+        (ChildCards.Id(ChildCards.FirstSteps, i), $"child {i} 1", $"child {i} 2"),
+        (ChildCards.Id(ChildCards.SchoolDay, i), $"month 9, child {i} 5", $"month 10, child {i} 6"),
+        (ChildCards.Id(ChildCards.SchoolPrize, i), $"child {i} 8 prize", $"child {i} 8 trouble"),
+        (ChildCards.Id(ChildCards.SchoolTrouble, i), $"child {i} 12 trouble", $"child {i} 13 trouble"),
+        (ChildCards.Id(ChildCards.TeenChannel, i), $"videos 1, child {i} 13", $"videos 1, child {i} 12"),
+        (ChildCards.Id("trait_creative", i), $"child {i} 8 creative", $"child {i} 8 money"),
+        (ChildCards.Id("trait_money", i), $"child {i} 17 money", $"child {i} 7 money"),
+        (ChildCards.Id("trait_cameras", i), $"videos 1, child {i} 9 cameras", $"child {i} 9 cameras"),
+        (ChildCards.Id(ChildCards.Leaving, i), $"child {i} leaves {ChildCards.LeavingAhead}", $"child {i} leaves {-ChildCards.LeavingAfter - 1}"),
+    ];
 
     [Fact]
     public void The_deck_has_thirty_events_or_more_each_with_two_or_three_choices_and_its_own_id()
@@ -143,7 +175,9 @@ public sealed class LifeEventDeckTests
             Assert.Equal(Math.Max(0, before.Subscribers + effect.Subscribers), game.RiRizi.Subscribers);
             Assert.Equal(before.RiRiziExperience + effect.Experience, user.RiRiziExperience, 6);
             Assert.Equal(before.vacationDays + effect.DaysOff, user.vacationDays);
-            Assert.Equal(before.Item7 + (user.myRelationship is null ? 0 : effect.Strength), user.myRelationship?.Strength ?? 0, 3);
+            // A separation ends the relationship, and a strength change with it.
+            Assert.Equal(effect.Separation ? 0 : before.Item7 + (user.myRelationship is null ? 0 : effect.Strength), user.myRelationship?.Strength ?? 0, 3);
+            Assert.True(!effect.Separation || (!user.inRelationship && Marriage.Spouse(game) is null));
             Assert.Equal(before.ViralNextVideo || effect.ViralNextVideo, game.RiRizi.ViralNextVideo);
             Assert.Equal(before.Item8 + (effect.FreeCamera ? 1 : 0), Bought(game));
             // The card names every figure that moves.
@@ -165,6 +199,34 @@ public sealed class LifeEventDeckTests
                 Assert.Contains("subscribers", described);
             }
         }
+    }
+
+    /// <summary>The household's cards, each in a poor life and a well-off, filming one.</summary>
+    public static TheoryData<string, string> FamilyShapes()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var row in Conditions)
+        {
+            var (id, fits) = ((string)row[0], (string)row[1]);
+            if (ChildCards.All.Concat(FamilyPartings.All).Any(e => e.Id == id))
+            {
+                rows.Add(id, fits);
+                rows.Add(id, fits + ", filming, subs 20000, money 50000, employed, willpower 50");
+            }
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(FamilyShapes))]
+    public void No_answer_of_a_household_card_is_the_best_one_however_the_figures_are_weighed(string id, string shape)
+    {
+        Shape(shape);
+        life.user.happiness = 100;
+        var e = LifeEventDeck.Find(id)!;
+        Assert.True(e.When(life));
+
+        Assert.Equal(-1, ChoiceFigures.Dominant(life, e));
     }
 
     public static TheoryData<string, string, int, string> Worked => new()
@@ -237,6 +299,37 @@ public sealed class LifeEventDeckTests
         Assert.Contains("stands at -$980.", text);
     }
 
+    private void Child(int index, string[] what)
+    {
+        var children = LifeExtras.For(life).Children;
+        while (children.Count <= index)
+        {
+            children.Add(new Child { Name = "Kid" + children.Count, Born = life.date.AddYears(-30 - index + children.Count), LeavesAt = 22, Traits = ["words", "energy"] });
+        }
+        var child = children[index];
+        if (what[0] == "leaves")
+        {
+            child.Born = life.date.AddDays(int.Parse(what[1], System.Globalization.CultureInfo.InvariantCulture)).AddYears(-child.LeavesAt);
+            return;
+        }
+        child.Born = life.date.AddYears(-int.Parse(what[0], System.Globalization.CultureInfo.InvariantCulture)).AddDays(-10);
+        foreach (var word in what[1..])
+        {
+            if (word is "prize" or "trouble")
+            {
+                // The family dice settle it by the birthday: move it a day at a time, within the same age, until they agree.
+                while (ChildCards.PrizeChild(life, child, index) != (word == "prize"))
+                {
+                    child.Born = child.Born.AddDays(-1);
+                }
+            }
+            else
+            {
+                child.Traits = [word];
+            }
+        }
+    }
+
     private static int Bought(Game game) => game.RiRizi.GetEquipment().Cams.Count(c => c.IsBought());
 
     /// <summary>Shapes the life by a comma-separated list of traits.</summary>
@@ -267,6 +360,15 @@ public sealed class LifeEventDeckTests
                     user.inRelationship = true;
                     break;
                 case "together": user.myRelationship!.RelationshipAge = 0.4f; break;
+                case "married":
+                    user.myRelationship!.happinessThreshold = 333;
+                    LifeExtras.For(life).Spouse = user.myRelationship;
+                    break;
+                case "child":
+                    // "child I AGE [prize|trouble|TRAIT]" or "child I leaves DAYS": the life's child I (elder siblings made as
+                    // needed), AGE years old today, or leaving home in DAYS days (past when negative).
+                    Child(int.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture), words[2..]);
+                    break;
                 case "weak": user.myRelationship!.Strength = 300; break;
                 case "month": life.date = new DateTime(Game.FirstDay.Year, (int)n, 1); break;
                 case "day": life.date = Game.FirstDay.AddDays(n); break;

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Family;
+using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Life.Events;
 
@@ -41,6 +42,9 @@ public sealed record LifeEffect
     /// <summary>A baby born with this name, or null.</summary>
     public string? Baby { get; init; }
 
+    /// <summary>The relationship ends as a divorce: its hours go back to the free time, the story tells it.</summary>
+    public bool Separation { get; init; }
+
     public static LifeEffect None { get; } = new();
 
     /// <summary>Applies the effect to <paramref name="life"/>. Caps are left to the weekly updates, as a vacation's are.</summary>
@@ -80,6 +84,12 @@ public sealed record LifeEffect
         if (Baby is not null)
         {
             Household.Welcome(life, Baby);
+        }
+        if (Separation && user.myRelationship is { } ended)
+        {
+            LifeExtras.For(life).Spouse = null;
+            user.LeaveRelationship();
+            LifeStory.Note(life, MilestoneKind.Divorced, ended.significantOther.name);
         }
         if (Hours > 0)
         {
@@ -139,6 +149,10 @@ public sealed record LifeEffect
         if (Baby is not null)
         {
             parts.Add($"a baby named {Baby}");
+        }
+        if (Separation)
+        {
+            parts.Add(life.user.myRelationship is { } partner ? $"you and {partner.significantOther.name} part" : "no partner to part from");
         }
         if (EditorAwayDays > 0)
         {

@@ -37,32 +37,32 @@ public static class LifeEventDeck
     private static bool UnderBridge(Game g) => g.user.currentHouse.GetName() == "Under A Bridge";
     private static bool OwnHome(Game g) => !AtParents(g) && !UnderBridge(g);
     private static int HomeRank(Game g) => HousingCatalogue.Offered.FindIndex(h => ReferenceEquals(h, g.user.currentHouse));
-    private static bool Partnered(Game g) => g.user.inRelationship && g.user.myRelationship is not null;
-    private static string Partner(Game g) => g.user.myRelationship?.significantOther.name ?? "your partner";
+    internal static bool Partnered(Game g) => g.user.inRelationship && g.user.myRelationship is not null;
+    internal static string Partner(Game g) => g.user.myRelationship?.significantOther.name ?? "your partner";
     private static bool InDebt(Game g) => g.user.money < 0;
     private static int Age(Game g) => g.user.age;
-    private static int Videos(Game g) => g.RiRizi.VideoCount;
-    private static bool Filming(Game g) => LifeEffect.HoursUseful(g);
+    internal static int Videos(Game g) => g.RiRizi.VideoCount;
+    internal static bool Filming(Game g) => LifeEffect.HoursUseful(g);
     private static bool Chose(Game g, string id, int choice, int days, bool? unlucky = null) => LifeMemory.Chose(g, id, choice, days, unlucky);
 
     /// <summary>What the life earns in a week: its pay and a quarter of the channel's last month.</summary>
     private static double Weekly(Game g) => WeekPay(g) + ((MonthLedger.LastMonthRevenue ?? 0) / 4);
 
     /// <summary>A sum that means something to this life: a share of what it earns in a week, never below the floor.</summary>
-    private static double Scaled(Game g, double weeks, double floor) => Tidy(Math.Max(floor, Weekly(g) * weeks));
+    internal static double Scaled(Game g, double weeks, double floor) => Tidy(Math.Max(floor, Weekly(g) * weeks));
 
     /// <summary>A sum that weighs on a life in debt: what it earns, or a hundredth of the debt when that is more.</summary>
     private static double DebtScaled(Game g, double weeks, double floor) =>
         Tidy(Math.Max(floor, Math.Max(Weekly(g), -g.user.money / 100) * weeks));
 
-    private static double Tidy(double x) => x < 100 ? Math.Round(x) : x < 10_000 ? Math.Round(x / 10) * 10 : Math.Round(x / 100) * 100;
+    internal static double Tidy(double x) => x < 100 ? Math.Round(x) : x < 10_000 ? Math.Round(x / 10) * 10 : Math.Round(x / 100) * 100;
 
-    private static long ShareOfSubs(Game g, double share, long floor) => Math.Max(floor, (long)(Subs(g) * share));
+    internal static long ShareOfSubs(Game g, double share, long floor) => Math.Max(floor, (long)(Subs(g) * share));
 
-    private static LifeEventChoice C(string label, Func<Game, LifeEffect> effect, string outcome) => new(label, effect, outcome);
+    internal static LifeEventChoice C(string label, Func<Game, LifeEffect> effect, string outcome) => new(label, effect, outcome);
 
     /// <summary>An answer left to chance: <paramref name="lucky"/> at <paramref name="odds"/>, else <paramref name="unlucky"/>.</summary>
-    private static LifeEventChoice Odds(
+    internal static LifeEventChoice Odds(
         string label, double odds, Func<Game, LifeEffect> lucky, string outcome, Func<Game, LifeEffect> unlucky, string unluckyOutcome) =>
         new(label, lucky, outcome) { Odds = odds, Otherwise = unlucky, OtherwiseOutcome = unluckyOutcome };
 
@@ -125,6 +125,8 @@ public static class LifeEventDeck
         .. FollowUps(),
         .. Rare(),
         .. RiRiziTycoon.Life.Family.FamilyCards.All,
+        .. RiRiziTycoon.Life.Family.ChildCards.All,
+        .. RiRiziTycoon.Life.Family.FamilyPartings.All,
     ];
 
     private static readonly string[] Creators = ["Maya Films", "TechTom", "Granny Games", "The Frying Pan", "Lo-Fi Lars", "Cooking With Kev"];

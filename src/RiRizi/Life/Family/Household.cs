@@ -71,12 +71,18 @@ public static class Household
         {
             life.user.happiness += home.Count * WeeklyHappiness;
         }
-        foreach (var child in LifeExtras.For(life).Children)
+        var children = LifeExtras.For(life).Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Born.AddYears(child.LeavesAt) == life.date)
             {
                 LifeStory.Note(life, MilestoneKind.LifeEvent, $"{child.Name} left home at {child.LeavesAt}");
-                GameEvents.Tell($"{child.Name} has left home, at {child.LeavesAt}.");
+                // A card about the leaving has told it already; without one, the day does.
+                if (LifeMemory.Times(life, ChildCards.Id(ChildCards.Leaving, i)) == 0)
+                {
+                    GameEvents.Tell($"{child.Name} has left home, at {child.LeavesAt}.");
+                }
             }
         }
     }
