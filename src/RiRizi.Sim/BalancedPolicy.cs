@@ -123,7 +123,7 @@ public sealed class BalancedPolicy : ISimPolicy
         var channel = life.RiRizi;
         var income = (life.user.currentJob.GetSalary() / 12)
             + ((channel.TotalViews - channel.LastMonthTotalViews) / 1000.0 * RevenuePerThousandViews);
-        var best = DearestHome(rent => rent < income * RentShareOfIncome && life.user.money >= MoneyPerPrice * rent);
+        var best = DearestHome(income * RentShareOfIncome, life.user.money);
         if (best >= 0 && HousingCatalogue.Offered[best].GetCost() > life.user.currentHouse.GetCost())
         {
             LifeCommands.MoveHome(life, HousingCatalogue.Offered[best]);
@@ -137,21 +137,22 @@ public sealed class BalancedPolicy : ISimPolicy
         TeamCommands.FireEditor2(life);
         TeamCommands.FireEditor1(life);
         var salary = life.user.currentJob.GetSalary() / 12;
-        var best = DearestHome(rent => rent < salary * RentShareOfIncome);
+        var best = DearestHome(salary * RentShareOfIncome, double.PositiveInfinity);
         if (best >= 0 && HousingCatalogue.Offered[best].GetCost() < life.user.currentHouse.GetCost())
         {
             LifeCommands.MoveHome(life, HousingCatalogue.Offered[best]);
         }
     }
 
-    private static int DearestHome(Func<double, bool> affordable)
+    /// <summary>The dearest home whose rent is under <paramref name="rentBelow"/> and a third of <paramref name="money"/> at most.</summary>
+    private static int DearestHome(double rentBelow, double money)
     {
         var houses = HousingCatalogue.Offered;
         var best = -1;
         for (var i = 0; i < houses.Count; i++)
         {
             var rent = houses[i].GetCost();
-            if (affordable(rent) && (best < 0 || rent > houses[best].GetCost()))
+            if (rent < rentBelow && money >= MoneyPerPrice * rent && (best < 0 || rent > houses[best].GetCost()))
             {
                 best = i;
             }
@@ -174,9 +175,9 @@ public sealed class BalancedPolicy : ISimPolicy
         {
             TeamCommands.HireEditor(life, editor);
         }
-        Buy(life, TeamCommands.BuyCamera, team.Cams.Select(c => (c.IsBought(), c.GetCost())));
-        Buy(life, TeamCommands.BuyComputer, team.Computers.Select(c => (c.IsBought(), c.GetCost())));
-        Buy(life, TeamCommands.BuyGimbal, team.Gimbals.Select(g => (g.IsBought(), g.GetCost())));
+        Buy(life, TeamCommands.BuyCamera, team.Cams, static c => c.IsBought(), static c => c.GetCost());
+        Buy(life, TeamCommands.BuyComputer, team.Computers, static c => c.IsBought(), static c => c.GetCost());
+        Buy(life, TeamCommands.BuyGimbal, team.Gimbals, static g => g.IsBought(), static g => g.GetCost());
     }
 
     private static int BestAffordableStaff(List<Staff> staff, double money)
@@ -204,20 +205,18 @@ public sealed class BalancedPolicy : ISimPolicy
     }
 
     /// <summary>The first piece of the list not yet bought, when the money is three times its price.</summary>
-    private static void Buy(Game life, Func<Game, int, ActResult> buy, IEnumerable<(bool Bought, double Cost)> gear)
+    private static void Buy<T>(Game life, Func<Game, int, ActResult> buy, List<T> gear, Func<T, bool> bought, Func<T, double> cost)
     {
-        var i = 0;
-        foreach (var (bought, cost) in gear)
+        for (var i = 0; i < gear.Count; i++)
         {
-            if (!bought)
+            if (!bought(gear[i]))
             {
-                if (life.user.money >= MoneyPerPrice * cost)
+                if (life.user.money >= MoneyPerPrice * cost(gear[i]))
                 {
                     buy(life, i);
                 }
                 return;
             }
-            i++;
         }
     }
 

@@ -15,8 +15,11 @@ public sealed record LifeMarks(int? DaysToMoney, int? DaysToSubscribers)
     public static readonly LifeMarks None = new(null, null);
 
     /// <summary>The marks with today's reading taken in, on day <paramref name="day"/> of the life.</summary>
-    public LifeMarks With(int day, LifeReading reading) =>
-        (DaysToMoney is null && reading.Money >= Money) || (DaysToSubscribers is null && reading.Subscribers >= Subscribers)
-            ? new(DaysToMoney ?? (reading.Money >= Money ? day : null), DaysToSubscribers ?? (reading.Subscribers >= Subscribers ? day : null))
+    public LifeMarks With(int day, LifeReading reading) => With(day, reading.Money, reading.Subscribers);
+
+    /// <summary>The marks with today's <paramref name="money"/> and <paramref name="subscribers"/> taken in, on day <paramref name="day"/>.</summary>
+    public LifeMarks With(int day, double money, long subscribers) =>
+        (DaysToMoney is null && money >= Money) || (DaysToSubscribers is null && subscribers >= Subscribers)
+            ? new(DaysToMoney ?? (money >= Money ? day : null), DaysToSubscribers ?? (subscribers >= Subscribers ? day : null))
             : this;
 }

@@ -9,9 +9,10 @@ public sealed record LifeReading(
     public static LifeReading Take(Game life)
     {
         long views = 0;
-        foreach (var video in life.RiRizi.GetVideos())
+        var videos = life.RiRizi.GetVideos();
+        for (var i = 0; i < videos.Count; i++)
         {
-            views += video.GetViews();
+            views += videos[i].GetViews();
         }
         var user = life.user;
         return new LifeReading(

@@ -17,18 +17,28 @@ internal sealed class LifeRecord(LifeReading start, bool keepWeeks, EventTally? 
     private LifeMarks marks = LifeMarks.None.With(0, start);
     private LifeFamily family = LifeFamily.None;
 
-    public void Day(DateTime first, LifeReading reading)
+    /// <summary>Keeps the day's reading of <paramref name="life"/> when it is a year's or a kept Monday's; that reading, or null.</summary>
+    public LifeReading? Day(DateTime first, Game life)
     {
-        var day = (reading.Date - first).Days;
-        if (day == years.Count * DaysPerYear)
+        var day = (life.date - first).Days;
+        // Money and subscribers are read every day; the whole reading, which visits every video, only when it is kept.
+        marks = marks.With(day, life.user.money, life.RiRizi.Subscribers);
+        var yearDone = day == years.Count * DaysPerYear;
+        var week = keepWeeks && life.date.DayOfWeek == DayOfWeek.Monday;
+        if (!yearDone && !week)
+        {
+            return null;
+        }
+        var reading = LifeReading.Take(life);
+        if (yearDone)
         {
             years.Add(reading);
         }
-        marks = marks.With(day, reading);
-        if (keepWeeks && reading.Date.DayOfWeek == DayOfWeek.Monday)
+        if (week)
         {
             weeks.Add(reading);
         }
+        return reading;
     }
 
     // A partner kept this long is a steady one: the couple a marriage is measured against.

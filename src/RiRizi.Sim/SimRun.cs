@@ -76,12 +76,12 @@ public static class SimRun
             hands.NextDay();
             var life = ScreenHands.Life;
             everyDay?.Invoke(life);
-            var reading = LifeReading.Take(life);
-            if (life.date.DayOfWeek == DayOfWeek.Monday)
+            // Reading a life visits every video, so it is read only on the days a reading is kept, and at its end.
+            var kept = record.Day(first, life);
+            if (csv is not null && life.date.DayOfWeek == DayOfWeek.Monday)
             {
-                csv?.Write(number, reading);
+                csv.Write(number, kept ?? LifeReading.Take(life));
             }
-            record.Day(first, reading);
             record.Couple(life);
             if (options.Events)
             {
@@ -90,27 +90,32 @@ public static class SimRun
             progress(Math.Min(1, (life.date - first).TotalDays / (options.Years * DaysPerYear)));
             if (life.user.dead && hands.IsShown("DeathPopup"))
             {
+                var died = LifeReading.Take(life);
                 LookAroundAfterDeath(hands, policy, life);
                 hands.Click("DeathPopupRetire");
-                return record.Summary(Ended(hands, number, LifeEnd.Died, reading, creditsBefore));
+                return record.Summary(Ended(hands, number, LifeEnd.Died, died, creditsBefore));
             }
             hands.TryClick("KickedOutClose");
             hands.AnswerLifeEvent();
             var retire = policy.Day(hands);
             // The policy's turn may have moved money or the channel: the summary reads the life as it is left.
-            reading = LifeReading.Take(life);
             if (life.date >= last && !retire)
             {
                 if (!PlayCommands.CanRetire(life))
                 {
+                    var left = LifeReading.Take(life);
                     hands.Click("MenuButton");
-                    return record.Summary(new LifeSummary(number, LifeEnd.YearsUp, reading, 0));
+                    return record.Summary(new LifeSummary(number, LifeEnd.YearsUp, left, 0));
                 }
                 retire = true;
             }
-            if (retire && PlayCommands.Retire().Done)
+            if (retire)
             {
-                return record.Summary(Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, reading, creditsBefore));
+                var left = LifeReading.Take(life);
+                if (PlayCommands.Retire().Done)
+                {
+                    return record.Summary(Ended(hands, number, life.date >= last ? LifeEnd.YearsUp : LifeEnd.Retired, left, creditsBefore));
+                }
             }
         }
     }

@@ -22,7 +22,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private readonly string folder;
     private readonly long rollOverBytes;
+    // "yyyy-MM-dd HH:mm:ss.fff"
+    private const int TimeLength = 23;
+
     private readonly Lock gate = new();
+    private char[] line = new char[128];
     private StreamWriter? writer;
     private long written;
     private bool told;
@@ -47,34 +51,64 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        string? failure;
+        // Cloud and advertising callbacks may log from their own threads.
+        lock (gate)
+        {
+            var text = Compose(level, message);
+            failure = FirstFailure(WriteLine(text, Utf8.GetByteCount(text) + Environment.NewLine.Length));
+        }
+        Tell(failure);
+    }
+
+    /// <summary>
+    /// The line "time level message" in the buffer kept for it: the day tick logs a line every weekday, and a line
+    /// allocates nothing but its message.
+    /// </summary>
+    private ReadOnlySpan<char> Compose(LogLevel level, string message)
+    {
         var tag = level switch
         {
             LogLevel.Error => "ERROR",
             LogLevel.Warning => "WARN ",
             _ => "INFO ",
         };
-        var line = $"{time} {tag} {message}";
-        var bytes = Utf8.GetByteCount(line) + Environment.NewLine.Length;
-        string? failure;
-        // Cloud and advertising callbacks may log from their own threads.
-        lock (gate)
+        var length = TimeLength + 1 + tag.Length + 1 + message.Length;
+        if (line.Length < length)
         {
-            failure = Attempt(() =>
-            {
-                if (writer is not null && written > 0 && written + bytes > rollOverBytes)
-                {
-                    Close();
-                    writer = Open();
-                }
-                // After a failure the file is opened again as it stands, so the lines that did get through are kept.
-                writer ??= Append();
-                writer.WriteLine(line);
-                written += bytes;
-            });
-            failure = FirstFailure(failure);
+            line = new char[length];
         }
-        Tell(failure);
+        var into = line.AsSpan();
+        DateTime.Now.TryFormat(into, out var at, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        into[at++] = ' ';
+        tag.CopyTo(into[at..]);
+        at += tag.Length;
+        into[at++] = ' ';
+        message.CopyTo(into[at..]);
+        return into[..(at + message.Length)];
+    }
+
+    /// <summary>Writes a line, rolling the file over first when it would grow past its size; the failure's reason, if any.</summary>
+    private string? WriteLine(ReadOnlySpan<char> text, int bytes)
+    {
+        try
+        {
+            if (writer is not null && written > 0 && written + bytes > rollOverBytes)
+            {
+                Close();
+                writer = Open();
+            }
+            // After a failure the file is opened again as it stands, so the lines that did get through are kept.
+            writer ??= Append();
+            writer.WriteLine(text);
+            written += bytes;
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Close();
+            return e.Message;
+        }
     }
 
     public void Dispose()

@@ -31,6 +31,9 @@ public static class SceneManager
         }
     }
 
+    /// <summary>The kept objects alone, the roots <see cref="Roots"/> gives before the active scene: to be walked without an iterator.</summary>
+    public static IReadOnlyList<Node> KeptRoots => S.Kept;
+
     /// <summary>The same roots as <see cref="Roots"/>, put into <paramref name="into"/> without an iterator: the loop does it every frame.</summary>
     public static void CopyRoots(List<Node> into)
     {

@@ -6,10 +6,16 @@ public static class UiActions
     /// <summary>The shown node with this name that is drawn topmost among the roots on screen, or null.</summary>
     public static Node? FindActive(string name)
     {
+        // The roots in the frame loop's order, walked by index: a simulated player looks for its buttons every day.
         Node? found = null;
-        foreach (var root in SceneManager.Roots)
+        var kept = SceneManager.KeptRoots;
+        for (var i = 0; i < kept.Count; i++)
         {
-            found = FindActiveIn(root, name) ?? found;
+            found = FindActiveIn(kept[i], name) ?? found;
+        }
+        if (SceneManager.ActiveScene is { } scene)
+        {
+            found = FindActiveIn(scene, name) ?? found;
         }
         return found;
     }

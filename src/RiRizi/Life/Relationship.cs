@@ -169,7 +169,16 @@ public sealed class Relationship
     /// </summary>
     internal static float HousingTerm(Housing home)
     {
-        var k = HousingCatalogue.Offered.FindIndex(house => ReferenceEquals(house, home));
+        // Index loop, no predicate: a day of a life with a partner asks this once.
+        var offered = HousingCatalogue.Offered;
+        var k = -1;
+        for (var i = 0; i < offered.Count && k < 0; i++)
+        {
+            if (ReferenceEquals(offered[i], home))
+            {
+                k = i;
+            }
+        }
         if (k <= 1)
         {
             return -1;

@@ -43,7 +43,24 @@ public static class Household
     public static float WeeklyHours(int age) => age < 5 ? 10 : age < 13 ? 6 : 3;
 
     /// <summary>The hours the children at home take every week; none with events off.</summary>
-    public static float HoursAWeek(Game life) => !LifeEvents.On ? 0 : AtHome(life).Sum(c => WeeklyHours(c.AgeOn(life.date)));
+    public static float HoursAWeek(Game life)
+    {
+        if (!LifeEvents.On)
+        {
+            return 0;
+        }
+        // A loop, not a query over AtHome: every day asks, and a day allocates nothing. Summed in double and rounded
+        // once, as a query's sum of singles is.
+        double hours = 0;
+        foreach (var child in LifeExtras.For(life).Children)
+        {
+            if (child.AtHomeOn(life.date))
+            {
+                hours += WeeklyHours(child.AgeOn(life.date));
+            }
+        }
+        return (float)hours;
+    }
 
     /// <summary>What the children at home cost a month; nothing with events off.</summary>
     public static double CostAMonth(Game life) => !LifeEvents.On ? 0 : AtHome(life).Count * MonthlyCost;
