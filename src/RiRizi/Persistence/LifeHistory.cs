@@ -22,7 +22,8 @@ public static class LifeHistory
 
     private sealed class State
     {
-        public readonly List<HistoryDay> Days = [];
+        // Room for the most days from the start, so a life's history never grows its list again.
+        public readonly List<HistoryDay> Days = new(MaxDays + 1);
         public Game? Owner;
     }
 
@@ -151,14 +152,14 @@ public static class LifeHistory
     /// <summary>Keeps every second day, the last one always, so the chart still ends today.</summary>
     private static void Thin()
     {
+        // In place: a long life thins its days every few years, and its list keeps its room for the next ones.
         var last = days[^1];
-        var kept = new List<HistoryDay>((days.Count / 2) + 1);
+        var kept = 0;
         for (var i = 0; i < days.Count - 1; i += 2)
         {
-            kept.Add(days[i]);
+            days[kept++] = days[i];
         }
-        kept.Add(last);
-        days.Clear();
-        days.AddRange(kept);
+        days[kept++] = last;
+        days.RemoveRange(kept, days.Count - kept);
     }
 }

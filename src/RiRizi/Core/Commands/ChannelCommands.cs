@@ -7,15 +7,20 @@ namespace RiRiziTycoon.Core.Commands;
 /// <summary>The player's acts on the channel: the next video's plan, the auto-create switch and making a video.</summary>
 public static class ChannelCommands
 {
+    // A simulated player asks for a video every day it has none in the making: the two answers carry nothing else, so
+    // each is made once.
+    private static readonly ActResult Made = new(Act.MakeVideo, Refusal.None);
+    private static readonly ActResult Busy = ActResult.Refused(Act.MakeVideo, Refusal.Busy);
+
     /// <summary>Starts a video with the plan; one video is filmed at a time.</summary>
     public static ActResult MakeVideo(Game life)
     {
         if (life.RiRizi.NewVideo is not null)
         {
-            return Acts.Told(ActResult.Refused(Act.MakeVideo, Refusal.Busy));
+            return Acts.Told(Busy);
         }
         life.RiRizi.MakeVideo();
-        return Acts.Told(new ActResult(Act.MakeVideo, Refusal.None));
+        return Acts.Told(Made);
     }
 
     /// <summary>
