@@ -43,24 +43,22 @@ public sealed class Game
     [field: NonSerialized]
     public MonthStatement? LastMonth { get; private set; }
 
-    /// <summary>A new life on 1 January 2021, built from the character-creation choices the driver holds.</summary>
+    /// <summary>A new life on 1 January 2021, built from the character-creation choices.</summary>
     public Game()
     {
         invokeTime = NormalInvokeTime;
         normalInvokeTime = NormalInvokeTime;
         fastInvokeTime = 0.4f;
-        // Without a driver (no scene yet) the choices are the driver's initial ones: male, no points.
-        var driver = GameHandler.Instance;
-        user = driver is null
-            ? new Player(true, 0, 0, 0, 0, 0, 0)
-            : new Player(
-                driver.Male,
-                driver.IntelligencePrestige,
-                driver.NaturalGiftsPrestige,
-                driver.InnateMotivationPrestige,
-                driver.CharismaPrestige,
-                driver.GratitudePrestige,
-                driver.LuckyPrestige);
+        // Before any choice is made (no scene yet) the choices are the first ones: male, no points.
+        var choices = CreationChoices.Current;
+        user = new Player(
+            choices.Male,
+            choices.IntelligencePrestige,
+            choices.NaturalGiftsPrestige,
+            choices.InnateMotivationPrestige,
+            choices.CharismaPrestige,
+            choices.GratitudePrestige,
+            choices.LuckyPrestige);
         date = FirstDay;
         RiRizi = new RiRizi();
         wholeMonthSeen = true;

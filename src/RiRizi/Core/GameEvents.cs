@@ -23,6 +23,11 @@ public static class GameEvents
         public Action<VideoReview>? Reviewed;
         public Action<string, string>? Headline;
         public Action<ActResult>? Acted;
+        public Action? PlayerPictureChanged;
+        public Action? DayPassed;
+        public Action<string>? AdCounted;
+        public Action<AdSource, string>? AdOffered;
+        public Action? LifeEnded;
     }
 
     private static State S => World.Current.Get<State>();
@@ -60,6 +65,21 @@ public static class GameEvents
     /// <summary>A player's command was carried out or refused: what it did, for the feed and the screens.</summary>
     public static event Action<ActResult>? Acted { add => S.Acted += value; remove => S.Acted -= value; }
 
+    /// <summary>The player's picture may show another age: a life started or resumed, or a day began.</summary>
+    public static event Action? PlayerPictureChanged { add => S.PlayerPictureChanged += value; remove => S.PlayerPictureChanged -= value; }
+
+    /// <summary>A day of the life in play has passed: its date is the new one.</summary>
+    public static event Action? DayPassed { add => S.DayPassed += value; remove => S.DayPassed -= value; }
+
+    /// <summary>The ad-offer counter took a step: a diagnostic line of whether an ad is ready and the count.</summary>
+    public static event Action<string>? AdCounted { add => S.AdCounted += value; remove => S.AdCounted -= value; }
+
+    /// <summary>A bonus is offered for a sponsor video of this source, with the banner's message.</summary>
+    public static event Action<AdSource, string>? AdOffered { add => S.AdOffered += value; remove => S.AdOffered -= value; }
+
+    /// <summary>A life ended and was scored: no life is current and the end screen is due.</summary>
+    public static event Action? LifeEnded { add => S.LifeEnded += value; remove => S.LifeEnded -= value; }
+
     internal static void RaiseActed(ActResult result) => S.Acted?.Invoke(result);
 
     internal static void RaiseProductionStarted() => S.ProductionStarted?.Invoke();
@@ -77,6 +97,16 @@ public static class GameEvents
     internal static void RaiseReviewed(VideoReview review) => S.Reviewed?.Invoke(review);
 
     internal static void RaiseHeadline(string title, string line) => S.Headline?.Invoke(title, line);
+
+    internal static void RaisePlayerPictureChanged() => S.PlayerPictureChanged?.Invoke();
+
+    internal static void RaiseDayPassed() => S.DayPassed?.Invoke();
+
+    internal static void RaiseAdCounted(string line) => S.AdCounted?.Invoke(line);
+
+    internal static void RaiseAdOffered(AdSource source, string message) => S.AdOffered?.Invoke(source, message);
+
+    internal static void RaiseLifeEnded() => S.LifeEnded?.Invoke();
 
     internal static void Tell(string line) => S.News?.Invoke(line);
 

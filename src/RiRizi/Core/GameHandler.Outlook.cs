@@ -7,7 +7,7 @@ public sealed partial class GameHandler
     public static double RetirementCreditsToday()
     {
         var score = ScoreToday();
-        return score.Dead ? Math.Floor(score.BaseCredits * score.HappinessMultiplier * score.AgeMultiplier * RetiringAliveMultiplier) : score.Credits;
+        return score.Dead ? Math.Floor(score.BaseCredits * score.HappinessMultiplier * score.AgeMultiplier * EndOfLife.RetiringAliveMultiplier) : score.Credits;
     }
 
     /// <summary>The current life scored part by part as <see cref="Retire"/> would score it today, dead or alive.</summary>
@@ -15,13 +15,13 @@ public sealed partial class GameHandler
     {
         var game = current ?? throw new InvalidOperationException("No life is current to retire from.");
         var user = game.user;
-        var money = MoneyCredits(user.money);
-        var subscribers = SubscriberCredits(game.RiRizi.Subscribers);
+        var money = EndOfLife.MoneyCredits(user.money);
+        var subscribers = EndOfLife.SubscriberCredits(game.RiRizi.Subscribers);
         var baseCredits = money + subscribers;
         var days = Engine.Calendar.DaysBetween(Game.FirstDay, game.date);
-        var happiness = HappinessMultiplier(user.lifetimeHappiness);
-        var age = AgeMultiplier(baseCredits, days, user);
-        var end = user.dead ? 0.5 : RetiringAliveMultiplier;
+        var happiness = EndOfLife.HappinessMultiplier(user.lifetimeHappiness);
+        var age = EndOfLife.AgeMultiplier(baseCredits, days, user);
+        var end = user.dead ? 0.5 : EndOfLife.RetiringAliveMultiplier;
         float? mean = user.lifetimeHappiness[1] == 0 ? null : user.lifetimeHappiness[0] / user.lifetimeHappiness[1];
         return new LifeScore(
             user.money,

@@ -13,13 +13,13 @@ public sealed partial class GameHandler
         var user = game.user;
         var money = user.money > 0 ? user.money * moneyFactor : user.money;
         var subscribers = (long)Math.Min(game.RiRizi.Subscribers * subscriberFactor, long.MaxValue / 2);
-        var baseCredits = MoneyCredits(money) + SubscriberCredits(subscribers);
+        var baseCredits = EndOfLife.MoneyCredits(money) + EndOfLife.SubscriberCredits(subscribers);
         var days = Engine.Calendar.DaysBetween(Game.FirstDay, game.date) + (years * 365);
         var yearsPlayed = (float)(days / 365);
         var yearsTo30 = (float)(30 - user.StartingAge);
         var age = yearsPlayed > yearsTo30
             ? (baseCredits == 0 ? 1 : Math.Pow(baseCredits, yearsTo30 / yearsPlayed) / baseCredits)
             : 30 / Math.Max(1, user.age + years);
-        return Math.Floor(baseCredits * HappinessMultiplier(user.lifetimeHappiness) * age * RetiringAliveMultiplier);
+        return Math.Floor(baseCredits * EndOfLife.HappinessMultiplier(user.lifetimeHappiness) * age * EndOfLife.RetiringAliveMultiplier);
     }
 }

@@ -1,15 +1,15 @@
 using RiRiziTycoon.Channel;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Life.Events;
-using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
-using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Core;
 
-/// <summary>The game driver of the main scene: holds the current life and runs its day timer.</summary>
-public sealed partial class GameHandler : Behaviour
+/// <summary>
+/// The game driver of the main scene: the screens' side of the life in play. Its operations hand the player's acts
+/// to the rules (the day clock, the ad offers, the end of a life, the saves), and it shows what the rules tell in the
+/// widgets it holds. The rules never call it: its value fields read and write the rules' state in the world.
+/// </summary>
+public sealed partial class GameHandler : Behaviour, IPlayerPicture
 {
     private sealed class State
     {
@@ -20,6 +20,9 @@ public sealed partial class GameHandler : Behaviour
     }
 
     private static State S => World.Current.Get<State>();
+
+    /// <summary>Retiring alive opens after two years of play.</summary>
+    public const int DaysBeforeRetirement = 730;
 
     /// <summary>The life in play in the calling flow's world.</summary>
     public static Game? current { get => S.Current; set => S.Current = value; }
@@ -33,26 +36,34 @@ public sealed partial class GameHandler : Behaviour
     /// <summary>True while the current life's day timer runs.</summary>
     public static bool start { get => S.Start; set => S.Start = value; }
 
-    public bool Male = true;
+    /// <summary>A new driver starts with no choices made, no offer pending and no life ended, as its fields say.</summary>
+    public GameHandler()
+    {
+        CreationChoices.Clear();
+        AdOffers.Clear();
+        LifeResults.Clear();
+    }
+
+    public bool Male { get => CreationChoices.Current.Male; set => CreationChoices.Current.Male = value; }
     /// <summary>The plan's auto-create switch.</summary>
     public bool RiRiziAutoCreate { get => VideoPlan.Current.AutoCreate; set => VideoPlan.Current.AutoCreate = value; }
-    public int StartingMoneyPrestige;
-    public int IntelligencePrestige;
-    public int NaturalGiftsPrestige;
-    public int InnateMotivationPrestige;
-    public int CharismaPrestige;
-    public int GratitudePrestige;
-    public int LuckyPrestige;
+    public int StartingMoneyPrestige { get => CreationChoices.Current.StartingMoneyPrestige; set => CreationChoices.Current.StartingMoneyPrestige = value; }
+    public int IntelligencePrestige { get => CreationChoices.Current.IntelligencePrestige; set => CreationChoices.Current.IntelligencePrestige = value; }
+    public int NaturalGiftsPrestige { get => CreationChoices.Current.NaturalGiftsPrestige; set => CreationChoices.Current.NaturalGiftsPrestige = value; }
+    public int InnateMotivationPrestige { get => CreationChoices.Current.InnateMotivationPrestige; set => CreationChoices.Current.InnateMotivationPrestige = value; }
+    public int CharismaPrestige { get => CreationChoices.Current.CharismaPrestige; set => CreationChoices.Current.CharismaPrestige = value; }
+    public int GratitudePrestige { get => CreationChoices.Current.GratitudePrestige; set => CreationChoices.Current.GratitudePrestige = value; }
+    public int LuckyPrestige { get => CreationChoices.Current.LuckyPrestige; set => CreationChoices.Current.LuckyPrestige = value; }
     public Node? AdBanner;
     public Node? AdBannerAlt;
     public Text? AdBannerMessage;
     public Text? AdBannerMessageAlt;
-    public int LastAd = 30;
-    public bool happinessReward;
-    public bool relationshipReward;
-    public bool viralReward;
-    public bool moneyReward;
-    public float rewardValue;
+    public int LastAd { get => AdOffers.LastAd; set => AdOffers.LastAd = value; }
+    public bool happinessReward { get => AdOffers.HappinessReward; set => AdOffers.HappinessReward = value; }
+    public bool relationshipReward { get => AdOffers.RelationshipReward; set => AdOffers.RelationshipReward = value; }
+    public bool viralReward { get => AdOffers.ViralReward; set => AdOffers.ViralReward = value; }
+    public bool moneyReward { get => AdOffers.MoneyReward; set => AdOffers.MoneyReward = value; }
+    public float rewardValue { get => AdOffers.RewardValue; set => AdOffers.RewardValue = value; }
     public Text? DebuggMessage;
     public Image? profileIcon;
     public Text? currentMoney;
@@ -61,21 +72,17 @@ public sealed partial class GameHandler : Behaviour
     public Node? RandomEvents;
     public Node? DeathPopup;
     public Node? EndScreen;
-    public double credits;
-    public double financialCredits;
-    public double subCredits;
-    public double happinessMulitplier = 1;
-    public double ageMulitplier = 1;
-    public double deathMulitplier = 1;
-    public double retirementMulitplier = 1;
+    public double credits { get => LifeResults.Current.credits; set => LifeResults.Current.credits = value; }
+    public double financialCredits { get => LifeResults.Current.financialCredits; set => LifeResults.Current.financialCredits = value; }
+    public double subCredits { get => LifeResults.Current.subCredits; set => LifeResults.Current.subCredits = value; }
+    public double happinessMulitplier { get => LifeResults.Current.happinessMulitplier; set => LifeResults.Current.happinessMulitplier = value; }
+    public double ageMulitplier { get => LifeResults.Current.ageMulitplier; set => LifeResults.Current.ageMulitplier = value; }
+    public double deathMulitplier { get => LifeResults.Current.deathMulitplier; set => LifeResults.Current.deathMulitplier = value; }
+    public double retirementMulitplier { get => LifeResults.Current.retirementMulitplier; set => LifeResults.Current.retirementMulitplier = value; }
 
     private double shownMoney = double.NaN;
 
-    // Whether the quit's save is settled: made before the quit was told, or let go by the player.
-    private bool quitSettled;
-
-    private const float FirstTickDelay = 1f;
-    private const float PollDelay = 0.6f;
+    Sprite? IPlayerPicture.Shown => profileIcon?.Sprite;
 
     // The avatar pictures belong to the character list; until it is set up there are none to show.
     private static IReadOnlyList<Sprite> AvatarPictures => World.Current.Find<IAvatarPictures>()?.AvatarPictures ?? [];
@@ -83,21 +90,18 @@ public sealed partial class GameHandler : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        World.Current.Put<IPlayerPicture>(this);
         GameEvents.Died += Death;
         GameEvents.KickedOut += () => KickedOut?.SetActive(true);
+        GameEvents.PlayerPictureChanged += ShowProfileIcon;
+        GameEvents.DayPassed += ShowDate;
+        GameEvents.AdCounted += ShowDebug;
+        GameEvents.AdOffered += ShowBanner;
+        GameEvents.LifeEnded += ShowLifeEnded;
     }
 
     /// <summary>Loads the saved life, if any; it waits in the menu until the player resumes it.</summary>
-    protected override void Start()
-    {
-        path = DataFolder.Path;
-        current = LoadSavedGame();
-        // The blank game left by an ended life, or a life saved before its first day, is no life.
-        if (current is not null && current.date == Game.FirstDay)
-        {
-            current = null;
-        }
-    }
+    protected override void Start() => SavedGames.StartUp();
 
     protected override void Update()
     {
@@ -120,106 +124,49 @@ public sealed partial class GameHandler : Behaviour
     {
         if (paused)
         {
-            SaveCurrent();
-            ProfileWrite.WriteKept();
+            SavedGames.Paused();
         }
     }
 
-    protected internal override void OnApplicationQuit()
-    {
-        if (!quitSettled)
-        {
-            SaveCurrent();
-        }
-        ProfileWrite.WriteKept();
-    }
+    protected internal override void OnApplicationQuit() => SavedGames.Quitting();
 
-    /// <summary>
-    /// Saves the life for the quit while the window is still there to show a failure; the failure, or null when the
-    /// life is saved or there is none. The last good save stays as it was when it fails.
-    /// </summary>
-    public GameDataException? SaveBeforeQuit()
-    {
-        if (current is not null && !quitSettled)
-        {
-            try
-            {
-                SaveLoad.SaveGame(current);
-            }
-            catch (GameDataException e)
-            {
-                Log.Error(e.Message);
-                return e;
-            }
-        }
-        quitSettled = true;
-        return null;
-    }
+    /// <inheritdoc cref="SavedGames.SaveBeforeQuit"/>
+    public GameDataException? SaveBeforeQuit() => SavedGames.SaveBeforeQuit();
 
-    /// <summary>The player chose to quit with the life unsaved since its last good save.</summary>
-    public void QuitWithoutSaving()
-    {
-        Log.Info("Quit without saving");
-        quitSettled = true;
-    }
+    /// <inheritdoc cref="SavedGames.QuitWithoutSaving"/>
+    public void QuitWithoutSaving() => SavedGames.QuitWithoutSaving();
 
-    /// <summary>Starts a new life from the character-creation choices; any loaded life is replaced.</summary>
-    public void NewGame()
-    {
-        current = new Game();
-        // The chosen avatar comes from character creation; without it the first avatar is taken.
-        var avatarIndex = World.Current.Find<IAvatarChoice>()?.AvatarIndex ?? 0;
-        current.user.Male = avatarIndex > 4;
-        current.user.AvatarIndex = avatarIndex;
-        RiRiziTycoon.Life.Family.HeirStart.Shape(current);
-        // Taken in now, so what the player does before the first day is already part of the story.
-        LifeStory.Record(current);
-        Init();
-    }
+    /// <inheritdoc cref="LifeInPlay.Begin"/>
+    public void NewGame() => LifeInPlay.Begin();
 
-    /// <summary>Resumes the life in the save file.</summary>
-    public void Load()
-    {
-        var left = current;
-        current = LoadSavedGame();
-        if (current is not null)
-        {
-            MonthLedger.Resumed(left, current);
-            Init();
-        }
-    }
+    /// <inheritdoc cref="LifeInPlay.Resume"/>
+    public void Load() => LifeInPlay.Resume();
 
-    /// <summary>Saves and stops the timer; the life stays current so the menu can offer to resume it.</summary>
-    public void MainMenuButton()
-    {
-        SaveCurrent();
-        Scheduler.CancelInvoke(this);
-        start = false;
-        Log.Info("Saved on Menu Exit");
-    }
+    /// <inheritdoc cref="LifeInPlay.LeaveForMenu"/>
+    public void MainMenuButton() => LifeInPlay.LeaveForMenu();
 
     /// <summary>The argument, not the class-wide flag of the same name, chooses the speed.</summary>
     public void FastForwardToggle(bool start) => current!.FastForwardToggle(start);
 
-    public void Death() => DeathPopup?.SetActive(true);
+    /// <inheritdoc cref="DayClock.PassDay"/>
+    public bool PassDay() => DayClock.PassDay();
 
-    /// <summary>Starts the day timer; cancelling first keeps at most one tick pending.</summary>
-    private void Init()
-    {
-        Scheduler.CancelInvoke(this);
-        Scheduler.Invoke(this, newDay, FirstTickDelay);
-        start = true;
-        FollowStoredAutoCreate();
-        MonthLedger.Follow(current!);
-        var index = current!.user.AvatarIndex;
-        var pictures = AvatarPictures;
-        if (index < 0 || index >= pictures.Count)
-        {
-            Log.Error($"Avatar index {index} is outside the avatar picture list of {pictures.Count}");
-            return;
-        }
-        ShowProfileIcon();
-    }
+    /// <inheritdoc cref="EndOfLife.Retire"/>
+    public void Retire() => EndOfLife.Retire();
+
+    /// <inheritdoc cref="EndOfLife.UpdateStats"/>
+    public void UpdateStats() => EndOfLife.UpdateStats();
+
+    /// <inheritdoc cref="AdOffers.Offer"/>
+    public void GenerateAdBanner() => AdOffers.Offer();
+
+    /// <inheritdoc cref="AdOffers.Activate"/>
+    public void ActivateBanner(string message) => AdOffers.Activate(message);
+
+    /// <inheritdoc cref="AdOffers.Reward"/>
+    public void RewardAdVideo(bool completed) => AdOffers.Reward(completed);
+
+    public void Death() => DeathPopup?.SetActive(true);
 
     /// <summary>The player's picture in the version their age calls for: the face ages with the life.</summary>
     private void ShowProfileIcon()
@@ -232,119 +179,44 @@ public sealed partial class GameHandler : Behaviour
         }
     }
 
-    /// <summary>
-    /// The channel's auto-create follows the stored switch from the first day, whether or not the channel screen has
-    /// been opened; the stored settings are read now too, unless the screen holds the player's own, so an
-    /// auto-created video is made with them.
-    /// </summary>
-    private static void FollowStoredAutoCreate()
+    private void ShowDate()
     {
-        var plan = VideoPlan.Current;
-        plan.AutoCreate = EncryptPrefs.GetBool(ProfileKeys.RiRiziAutoCreate);
-        if (!plan.HeldByScreen)
-        {
-            plan.Restore();
-            GameEvents.RaisePlanRestored();
-        }
-    }
-
-    /// <summary>One day tick; with no life current the timer keeps polling until one exists.</summary>
-    private void newDay()
-    {
-        if (current is null)
-        {
-            Scheduler.CancelInvoke(this);
-            Scheduler.Invoke(this, newDay, PollDelay);
-            return;
-        }
-        if (!LiveDay())
-        {
-            Scheduler.Invoke(this, newDay, PollDelay);
-        }
-    }
-
-    /// <summary>
-    /// Lets the next day of the life in play pass by the rules alone, with no frame: the same day as the timer's tick
-    /// gives, with the same draws in the same order, and the timer starts its wait for the following day from now.
-    /// False, and nothing passes, while no life runs, a life event waits for its answer or the character is dead.
-    /// </summary>
-    public bool PassDay()
-    {
-        if (current is null || !start)
-        {
-            return false;
-        }
-        Scheduler.CancelInvoke(this);
-        if (!LiveDay())
-        {
-            Scheduler.Invoke(this, newDay, PollDelay);
-            return false;
-        }
-        return true;
-    }
-
-    /// <summary>The day's steps, then the timer set for the next one; false when the day is held.</summary>
-    private bool LiveDay()
-    {
-        var life = current!;
-        // A life event waiting for its answer holds the days, as any question does; a dead character lives no more
-        // days, whatever the death popup was answered, until the life is ended.
-        if (LifeEvents.Holds(life) || life.user.dead)
-        {
-            return false;
-        }
-        // Looked at before the day as well, so what the player did on the screens is dated the day it was done.
-        LifeStory.Record(life);
-        life.newDay();
-        ShowProfileIcon();
-        LifeHistory.Record(life);
-        LifeStory.Record(life);
-        AchievementWatch.Day(life);
-        ReviewDesk.Day(life);
-        // Nothing new happens to a character who died today.
-        if (!life.user.dead)
-        {
-            Household.Day(life);
-            LifeEvents.Day(life);
-        }
         if (currentDate is not null)
         {
-            currentDate.Content = Calendar.ShortDate(life.date);
-        }
-        // Read after the day's steps, so a new year's speed-up applies to the very next tick.
-        Scheduler.Invoke(this, newDay, life.invokeTime);
-        GenerateAdBanner();
-        // The day's changes of the profile go to the disk together, once.
-        ProfileWrite.WriteHeld();
-        return true;
-    }
-
-    private static Game? LoadSavedGame()
-    {
-        try
-        {
-            return SaveLoad.LoadGame();
-        }
-        catch (GameDataException e)
-        {
-            DataErrorReport.Show(DataErrorReport.LoadFailedTitle, e);
-            return null;
+            currentDate.Content = Calendar.ShortDate(current!.date);
         }
     }
 
-    private static void SaveCurrent()
+    private void ShowDebug(string line)
     {
-        if (current is null)
+        if (DebuggMessage is not null)
         {
-            return;
+            DebuggMessage.Content = line;
         }
-        try
+    }
+
+    private void ShowBanner(AdSource source, string message)
+    {
+        var (banner, label, other) = source == AdSource.Primary
+            ? (AdBanner, AdBannerMessage, AdBannerAlt)
+            : (AdBannerAlt, AdBannerMessageAlt, AdBanner);
+        if (label is not null)
         {
-            SaveLoad.SaveGame(current);
+            label.Content = message;
         }
-        catch (GameDataException e)
+        // Both banners sit in one place; the offer is one, so one banner shows it.
+        other?.SetActive(false);
+        banner?.SetActive(true);
+    }
+
+    /// <summary>The life's popups belong to the life that just ended; the end screen shows its score.</summary>
+    private void ShowLifeEnded()
+    {
+        DeathPopup?.SetActive(false);
+        KickedOut?.SetActive(false);
+        if (EndScreen is not null && World.Current.Find<IMenuScreens>()?.TryShow(EndScreen.Name) != true)
         {
-            DataErrorReport.Show(DataErrorReport.SaveFailedTitle, e);
+            EndScreen.SetActive(true);
         }
     }
 }

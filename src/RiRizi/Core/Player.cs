@@ -469,7 +469,7 @@ public sealed class Player
     /// <summary>True when the relationship screen's picture at <paramref name="index"/> is the one the player's icon shows.</summary>
     private static bool ShowsPlayersOwnPicture(int index)
     {
-        var own = GameHandler.Instance?.profileIcon?.Sprite;
+        var own = World.Current.Find<IPlayerPicture>()?.Shown;
         var pictures = World.Current.Find<IPartnerPictures>()?.PartnerPictures;
         return own is not null && pictures is not null && ReferenceEquals(pictures[index], own);
     }

@@ -51,7 +51,7 @@ public sealed class PrimaryAdsScript : Behaviour
     public void HandleRewardedAdFailedToShow(string message) =>
         Log.Info("HandleRewardedAdFailedToShow event received with message: " + message);
 
-    public void HandleUserEarnedReward() => GameHandler.Instance?.RewardAdVideo(true);
+    public void HandleUserEarnedReward() => AdOffers.Reward(true);
 
     public void HandleRewardedAdClosed()
     {

@@ -42,7 +42,7 @@ public sealed class RewardedAds : AdUnitScript
             return;
         }
         Log.Info("Rewarded ad completed.");
-        GameHandler.Instance?.RewardAdVideo(true);
+        AdOffers.Reward(true);
         Source.Load(_adUnitId, this);
     }
 }

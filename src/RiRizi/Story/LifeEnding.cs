@@ -23,8 +23,8 @@ public static class LifeEnding
     /// <summary>The life that ended last in this run of the game, for the end screen; null before any has.</summary>
     public static EndedLife? Last { get => S.Last; private set => S.Last = value; }
 
-    /// <summary>Runs once the driver has scored the life and before the save is blanked, which starts the story and charts afresh.</summary>
-    public static EndedLife Record(GameHandler driver, Game game)
+    /// <summary>Runs once the life is scored and before the save is blanked, which starts the story and charts afresh.</summary>
+    public static EndedLife Record(Game game, double credits)
     {
         var user = game.user;
         LifeStory.End(game);
@@ -41,7 +41,7 @@ public static class LifeEnding
             user.dead,
             user.money,
             game.RiRizi.Subscribers,
-            driver.credits,
+            credits,
             game.RiRizi.VideoCount,
             DateTime.UtcNow) { Title = title });
         PastLives.Save();
@@ -54,7 +54,7 @@ public static class LifeEnding
             game.date.Year,
             user.age,
             user.dead,
-            driver.credits,
+            credits,
             user.money,
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],

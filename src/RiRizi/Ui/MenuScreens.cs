@@ -21,13 +21,13 @@ public sealed class MenuScreens : Behaviour, IMenuScreens
         World.Current.Put<IMenuScreens>(this);
     }
 
-    bool IMenuScreens.Show(Node root)
+    bool IMenuScreens.TryShow(string name)
     {
-        if (!Has(root.Name))
+        if (!Has(name))
         {
             return false;
         }
-        Show(root.Name);
+        Show(name);
         return true;
     }
 

@@ -178,7 +178,7 @@ public sealed class AdOfferTests
     [InlineData(10_000, 0.5, 4099)]
     public void The_money_offer_counts_a_missing_root_or_logarithm_as_nothing(double money, double earnings, int offer)
     {
-        Assert.Equal(offer, GameHandler.MoneyOffer(money, earnings));
+        Assert.Equal(offer, AdOffers.MoneyOffer(money, earnings));
     }
 
     public enum Offer

@@ -6,7 +6,7 @@ namespace RiRiziTycoon.Core.Commands;
 
 /// <summary>
 /// The player's acts on the life in play as a whole: starting one, retiring, ending a life after death, leaving for the menu and
-/// resuming the saved life. The driver carries them out; these say whether they may be done.
+/// resuming the saved life. The rules of the life in play carry them out; these say whether they may be done.
 /// </summary>
 public static class PlayCommands
 {
@@ -20,12 +20,8 @@ public static class PlayCommands
         {
             return Acts.Told(ActResult.Refused(Act.StartLife, Refusal.OutOfRange));
         }
-        if (GameHandler.Instance is not { } driver)
-        {
-            return Acts.Told(ActResult.Refused(Act.StartLife, Refusal.NoLife));
-        }
         TakeChoices(choices);
-        driver.NewGame();
+        LifeInPlay.Begin();
         return Acts.Told(new ActResult(Act.StartLife, Refusal.None, choices.Name));
     }
 
@@ -36,10 +32,6 @@ public static class PlayCommands
     /// </summary>
     public static ActResult StartHeir(HeirChoices choices)
     {
-        if (GameHandler.Instance is not { } driver)
-        {
-            return Acts.Told(ActResult.Refused(Act.StartHeir, Refusal.NoLife));
-        }
         if (HeirOffers.Pending is not { } offer || choices.Heir < 0 || choices.Heir >= offer.Heirs.Count)
         {
             return Acts.Told(ActResult.Refused(Act.StartHeir, Refusal.NoSlot));
@@ -47,22 +39,22 @@ public static class PlayCommands
         var heir = offer.Heirs[choices.Heir];
         TakeChoices(HeirBoosts.Apply(choices.Attributes with { Name = heir.Name, Male = !heir.Female }, heir.Traits));
         HeirStart.Arm(offer, heir, choices.TakeChannel);
-        driver.NewGame();
+        LifeInPlay.Begin();
         return Acts.Told(new ActResult(Act.StartHeir, Refusal.None, heir.Name, offer.Inheritance));
     }
 
-    /// <summary>Hands the choices to the driver, which the new life reads, and keeps the name for the next creation.</summary>
+    /// <summary>Takes the choices the new life is built from, and keeps the name for the next creation.</summary>
     public static void TakeChoices(CharacterChoices choices)
     {
-        var driver = GameHandler.Instance!;
-        driver.StartingMoneyPrestige = choices.StartingMoney;
-        driver.IntelligencePrestige = choices.Intelligence;
-        driver.NaturalGiftsPrestige = choices.NaturalGifts;
-        driver.InnateMotivationPrestige = choices.InnateMotivation;
-        driver.CharismaPrestige = choices.Charisma;
-        driver.GratitudePrestige = choices.Gratitude;
-        driver.LuckyPrestige = choices.Lucky;
-        driver.Male = choices.Male;
+        var taken = CreationChoices.Current;
+        taken.StartingMoneyPrestige = choices.StartingMoney;
+        taken.IntelligencePrestige = choices.Intelligence;
+        taken.NaturalGiftsPrestige = choices.NaturalGifts;
+        taken.InnateMotivationPrestige = choices.InnateMotivation;
+        taken.CharismaPrestige = choices.Charisma;
+        taken.GratitudePrestige = choices.Gratitude;
+        taken.LuckyPrestige = choices.Lucky;
+        taken.Male = choices.Male;
         var name = choices.Name;
         ProfileWrite.Run(() => EncryptPrefs.SaveString(ProfileKeys.PlayerName, name));
     }
@@ -74,7 +66,7 @@ public static class PlayCommands
     /// <summary>Ends the life in play for good and scores it; the end screen follows.</summary>
     public static ActResult Retire()
     {
-        if (GameHandler.current is not { } life || GameHandler.Instance is not { } driver)
+        if (GameHandler.current is not { } life)
         {
             return Acts.Told(ActResult.Refused(Act.Retire, Refusal.NoLife));
         }
@@ -82,14 +74,14 @@ public static class PlayCommands
         {
             return Acts.Told(ActResult.Refused(Act.Retire, Refusal.Locked));
         }
-        driver.Retire();
+        EndOfLife.Retire();
         return Acts.Told(new ActResult(Act.Retire, Refusal.None));
     }
 
     /// <summary>Ends a life whose character has died, as the death popup's answer does; a life still lived is refused.</summary>
     public static ActResult EndAfterDeath()
     {
-        if (GameHandler.current is not { } life || GameHandler.Instance is not { } driver)
+        if (GameHandler.current is not { } life)
         {
             return Acts.Told(ActResult.Refused(Act.EndAfterDeath, Refusal.NoLife));
         }
@@ -97,29 +89,21 @@ public static class PlayCommands
         {
             return Acts.Told(ActResult.Refused(Act.EndAfterDeath, Refusal.Locked));
         }
-        driver.Retire();
+        EndOfLife.Retire();
         return Acts.Told(new ActResult(Act.EndAfterDeath, Refusal.None));
     }
 
     /// <summary>Saves the life and stops its days; it stays current, for the menu to offer to resume it.</summary>
     public static ActResult GoToMenu()
     {
-        if (GameHandler.Instance is not { } driver)
-        {
-            return Acts.Told(ActResult.Refused(Act.GoToMenu, Refusal.NoLife));
-        }
-        driver.MainMenuButton();
+        LifeInPlay.LeaveForMenu();
         return Acts.Told(new ActResult(Act.GoToMenu, Refusal.None));
     }
 
     /// <summary>Resumes the life in the save file; refused when there is none that can be read.</summary>
     public static ActResult Resume()
     {
-        if (GameHandler.Instance is not { } driver)
-        {
-            return Acts.Told(ActResult.Refused(Act.Resume, Refusal.NoLife));
-        }
-        driver.Load();
+        LifeInPlay.Resume();
         return Acts.Told(GameHandler.start ? new ActResult(Act.Resume, Refusal.None) : ActResult.Refused(Act.Resume, Refusal.NoLife));
     }
 }

@@ -4,49 +4,46 @@ using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Core;
 
-/// <summary>The end of a life: its score in credits, the lifetime statistics, and the blank save that replaces it.</summary>
-public sealed partial class GameHandler
+/// <summary>
+/// The end of a life, for a dead player as for a living one: its score in credits, the lifetime statistics, and the
+/// blank save that replaces it. The screens hear of it through <see cref="GameEvents.LifeEnded"/>.
+/// </summary>
+public static class EndOfLife
 {
-    /// <summary>Retiring alive opens after two years of play.</summary>
-    public const int DaysBeforeRetirement = 730;
-
     /// <summary>What retiring alive multiplies a life's credits by.</summary>
-    private const double RetiringAliveMultiplier = 1.2;
+    internal const double RetiringAliveMultiplier = 1.2;
 
     /// <summary>Mean weekly happiness limits above 500, each worth another ×1.25.</summary>
     private static readonly float[] HappinessSteps = [600, 800, 1000, 1200, 1500, 1750, 2000];
 
-    /// <summary>Ends the current life, for a dead player as for a living one, scores it and shows the end screen.</summary>
-    public void Retire()
+    /// <summary>Ends the current life, scores it into <see cref="LifeResults"/> and tells the screens.</summary>
+    public static void Retire()
     {
-        Scheduler.CancelInvoke(this);
+        DayClock.Cancel();
         Log.Info("retiring");
-        credits = 1;
-        financialCredits = 0;
-        subCredits = 0;
-        happinessMulitplier = 1;
-        ageMulitplier = 1;
-        deathMulitplier = 1;
-        retirementMulitplier = 1;
+        var results = new LifeResults { credits = 1 };
+        World.Current.Put(results);
 
-        var game = current!;
+        var game = GameHandler.current!;
         var user = game.user;
         var days = Calendar.DaysBetween(Game.FirstDay, game.date);
-        financialCredits = MoneyCredits(user.money);
-        subCredits = SubscriberCredits(game.RiRizi.Subscribers);
-        var baseCredits = financialCredits + subCredits;
-        credits = baseCredits;
-        happinessMulitplier = HappinessMultiplier(user.lifetimeHappiness);
-        ageMulitplier = AgeMultiplier(baseCredits, days, user);
+        results.financialCredits = MoneyCredits(user.money);
+        results.subCredits = SubscriberCredits(game.RiRizi.Subscribers);
+        var baseCredits = results.financialCredits + results.subCredits;
+        results.credits = baseCredits;
+        results.happinessMulitplier = HappinessMultiplier(user.lifetimeHappiness);
+        results.ageMulitplier = AgeMultiplier(baseCredits, days, user);
         if (user.dead)
         {
-            deathMulitplier = 0.5;
+            results.deathMulitplier = 0.5;
         }
         else
         {
-            retirementMulitplier = RetiringAliveMultiplier;
+            results.retirementMulitplier = RetiringAliveMultiplier;
         }
-        credits = Math.Floor((financialCredits + subCredits) * happinessMulitplier * ageMulitplier * deathMulitplier * retirementMulitplier);
+        results.credits = Math.Floor((results.financialCredits + results.subCredits) * results.happinessMulitplier * results.ageMulitplier
+            * results.deathMulitplier * results.retirementMulitplier);
+        var credits = results.credits;
         // Summed wide and held at the largest whole number: a sum that wrapped round would read as no credits at all.
         var held = (int)Math.Min((long)EncryptPrefs.GetInt(ProfileKeys.Credits) + (long)credits, int.MaxValue);
         // A disk that refuses the profile is told and the life still ends: what it earned stays in the profile in memory.
@@ -54,24 +51,21 @@ public sealed partial class GameHandler
 
         // Reads the ended game, so it runs before the game is let go.
         UpdateStats();
-        LifeEnding.Record(this, game);
+        LifeEnding.Record(game, credits);
         RiRiziTycoon.Life.Family.HeirOffers.AtLifeEnd(game, LifeEnding.Last!.Id);
-        SaveBlankGame();
+        SavedGames.SaveBlank();
 
-        Scheduler.CancelInvoke(this);
-        current = null;
-        start = false;
-        // The life's popups belong to the life that just ended.
-        DeathPopup?.SetActive(false);
-        KickedOut?.SetActive(false);
-        ShowEndScreen();
+        DayClock.Cancel();
+        GameHandler.current = null;
+        GameHandler.start = false;
+        GameEvents.RaiseLifeEnded();
         Log.Info("ended game");
     }
 
     /// <summary>Adds the ended life to the lifetime statistics in the profile.</summary>
-    private void UpdateStats()
+    public static void UpdateStats()
     {
-        var game = current!;
+        var game = GameHandler.current!;
         var user = game.user;
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
 
@@ -192,30 +186,5 @@ public sealed partial class GameHandler
         }
         // Enough starting-age upgrades make a character retire at age 0 or below; 30 ÷ 0 would leave the life unended.
         return 30 / Math.Max(1, user.age);
-    }
-
-    /// <summary>The save keeps a blank game dated the first day, which start-up takes for no life.</summary>
-    private static void SaveBlankGame()
-    {
-        try
-        {
-            SaveLoad.SaveGame(new Game());
-        }
-        catch (GameDataException e)
-        {
-            DataErrorReport.Show(DataErrorReport.SaveFailedTitle, e);
-        }
-    }
-
-    private void ShowEndScreen()
-    {
-        if (EndScreen is null)
-        {
-            return;
-        }
-        if (World.Current.Find<IMenuScreens>()?.Show(EndScreen) != true)
-        {
-            EndScreen.SetActive(true);
-        }
     }
 }
