@@ -12,7 +12,7 @@ public sealed class FolderCycleTests
     private const string Planted = "RiRiziTycoon.Tests.Architecture.Planted";
 
     // The rules' folders use each other by the game's own shape (the life holds the channel, the channel pays the
-    // player, the driver offers the ads of Services, whose callbacks reward through it), so they count as one.
+    // player, the day clock offers the ads of Services, whose callbacks pay through the offers), so they count as one.
     private static readonly string[] Rules = ["Core", "Channel", "Life", "Progression", "Story", "Persistence", "Services"];
 
     // The lab's advice is written for the screens, in their number styles, and only they read it.
