@@ -10,12 +10,6 @@ namespace RiRiziTycoon.Core;
 /// </summary>
 public static class EndOfLife
 {
-    /// <summary>What retiring alive multiplies a life's credits by.</summary>
-    internal const double RetiringAliveMultiplier = 1.2;
-
-    /// <summary>Mean weekly happiness limits above 500, each worth another ×1.25.</summary>
-    private static readonly float[] HappinessSteps = [600, 800, 1000, 1200, 1500, 1750, 2000];
-
     /// <summary>Ends the current life, scores it into <see cref="LifeResults"/> and tells the screens.</summary>
     public static void Retire()
     {
@@ -27,19 +21,19 @@ public static class EndOfLife
         var game = GameHandler.current!;
         var user = game.user;
         var days = Calendar.DaysBetween(Game.FirstDay, game.date);
-        results.financialCredits = MoneyCredits(user.money);
-        results.subCredits = SubscriberCredits(game.RiRizi.Subscribers);
+        results.financialCredits = LifeScoring.MoneyCredits(user.money);
+        results.subCredits = LifeScoring.SubscriberCredits(game.RiRizi.Subscribers);
         var baseCredits = results.financialCredits + results.subCredits;
         results.credits = baseCredits;
-        results.happinessMulitplier = HappinessMultiplier(user.lifetimeHappiness);
-        results.ageMulitplier = AgeMultiplier(baseCredits, days, user);
+        results.happinessMulitplier = LifeScoring.HappinessMultiplier(user.lifetimeHappiness);
+        results.ageMulitplier = LifeScoring.AgeMultiplier(baseCredits, days, user);
         if (user.dead)
         {
             results.deathMulitplier = 0.5;
         }
         else
         {
-            results.retirementMulitplier = RetiringAliveMultiplier;
+            results.retirementMulitplier = LifeScoring.RetiringAliveMultiplier;
         }
         results.credits = Math.Floor((results.financialCredits + results.subCredits) * results.happinessMulitplier * results.ageMulitplier
             * results.deathMulitplier * results.retirementMulitplier);
@@ -107,84 +101,4 @@ public static class EndOfLife
 
     /// <summary>One statistic, written on its own so that one the disk refuses leaves the others written.</summary>
     private static void SaveStatistic(string key, double value) => ProfileWrite.Run(() => EncryptPrefs.SaveDouble(key, value));
-
-    internal static double MoneyCredits(double money)
-    {
-        if (money > 1_000_000)
-        {
-            return Math.Pow(money / 1_000_000, 0.25);
-        }
-        return money > 250_000 ? 1 : 0;
-    }
-
-    /// <summary>Only whole millions of subscribers count above a million.</summary>
-    internal static double SubscriberCredits(long subscribers)
-    {
-        if (subscribers > 1_000_000)
-        {
-            return Math.Pow(subscribers / 1_000_000, 0.45);
-        }
-        return subscribers > 100_000 ? 1 : 0;
-    }
-
-    internal static double HappinessMultiplier(float[] lifetimeHappiness)
-    {
-        // A life without a weekly update has no mean happiness to judge.
-        if (lifetimeHappiness[1] == 0)
-        {
-            return 1;
-        }
-        var mean = lifetimeHappiness[0] / lifetimeHappiness[1];
-        double multiplier;
-        if (mean > 500)
-        {
-            multiplier = 1.5;
-            foreach (var step in HappinessSteps)
-            {
-                if (mean > step)
-                {
-                    multiplier *= 1.25;
-                }
-            }
-            return multiplier;
-        }
-        multiplier = 1;
-        if (mean < 175)
-        {
-            multiplier *= Math.Max(mean, 99f) / 175.0;
-        }
-        if (mean < 99)
-        {
-            multiplier *= 0.5;
-        }
-        if (mean < 50)
-        {
-            multiplier *= 0.5;
-        }
-        if (mean < 25)
-        {
-            multiplier *= 0.25;
-        }
-        if (mean < 10)
-        {
-            multiplier *= 0.125;
-        }
-        return multiplier;
-    }
-
-    /// <summary>
-    /// A life longer than the years up to 30 keeps only a root of its base credits. With no base credits that root is
-    /// 0 ÷ 0; such a life earns nothing either way, so it shows the neutral 1.
-    /// </summary>
-    internal static double AgeMultiplier(double baseCredits, int days, Player user)
-    {
-        var years = (float)(days / 365);
-        var yearsTo30 = (float)(30 - user.StartingAge);
-        if (years > yearsTo30)
-        {
-            return baseCredits == 0 ? 1 : Math.Pow(baseCredits, yearsTo30 / years) / baseCredits;
-        }
-        // Enough starting-age upgrades make a character retire at age 0 or below; 30 ÷ 0 would leave the life unended.
-        return 30 / Math.Max(1, user.age);
-    }
 }

@@ -36,6 +36,16 @@ public sealed partial class GameHandler : Behaviour, IPlayerPicture
     /// <summary>True while the current life's day timer runs.</summary>
     public static bool start { get => S.Start; set => S.Start = value; }
 
+    /// <inheritdoc cref="LifeScoring.CreditsToday"/>
+    public static double RetirementCreditsToday() => LifeScoring.CreditsToday();
+
+    /// <inheritdoc cref="LifeScoring.ScoreToday"/>
+    public static LifeScore ScoreToday() => LifeScoring.ScoreToday();
+
+    /// <inheritdoc cref="LifeScoring.CreditsLater"/>
+    public static double RetirementCreditsLater(double moneyFactor, double subscriberFactor, int years) =>
+        LifeScoring.CreditsLater(moneyFactor, subscriberFactor, years);
+
     /// <summary>A new driver starts with no choices made, no offer pending and no life ended, as its fields say.</summary>
     public GameHandler()
     {

@@ -28,7 +28,7 @@ public sealed class InheritanceTests
     public void No_inheritance_however_large_the_estate_scores_credits_on_its_own()
     {
         Assert.Equal(233_000, Inheritance.Most);
-        Assert.Equal(0, EndOfLife.MoneyCredits(Inheritance.Most));
+        Assert.Equal(0, LifeScoring.MoneyCredits(Inheritance.Most));
         // The bands climb: each later rate is higher, so a larger share never keeps a larger part of itself.
         var rates = Inheritance.Bands.Select(b => b.Rate).Append(Inheritance.TopRate).ToList();
         Assert.Equal(rates.Order(), rates);
@@ -76,7 +76,7 @@ public sealed class InheritanceTests
     public void A_quarter_of_the_channel_follows_the_heir_who_takes_it_over_up_to_a_limit(long parent, long following)
     {
         Assert.Equal(following, FamilyChannel.Following(parent));
-        Assert.Equal(0, EndOfLife.SubscriberCredits(FamilyChannel.Following(parent)));
+        Assert.Equal(0, LifeScoring.SubscriberCredits(FamilyChannel.Following(parent)));
     }
 
     // The child's sex, its parents' pictures, and the heir's picture.
