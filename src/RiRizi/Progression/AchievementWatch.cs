@@ -2,6 +2,7 @@ using RiRiziTycoon.Channel;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
+using RiRiziTycoon.Services;
 using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Progression;

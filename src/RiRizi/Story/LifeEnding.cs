@@ -3,6 +3,7 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
+using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Story;
 

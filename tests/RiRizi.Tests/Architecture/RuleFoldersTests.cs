@@ -2,7 +2,6 @@ using System.Reflection;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
 
 namespace RiRiziTycoon.Tests.Architecture;
 
@@ -44,13 +43,12 @@ public sealed class RuleFoldersTests
     /// <summary>
     /// The rule types the game has always kept on a screen object, with the widget types each may name. The driver
     /// holds its widgets as fields by their old names (the top bar's texts, the banners, the popups, the end screen)
-    /// and shows what the rules tell in them; the cloud copies are scripts, the profile's with its debugging object.
+    /// and shows what the rules tell in them; the profile's cloud copy is a script with its debugging object.
     /// </summary>
     private static readonly Dictionary<Type, Type[]> Allowed = new()
     {
         [typeof(GameHandler)] = [typeof(Behaviour), typeof(Node), typeof(Text), typeof(Image)],
         [typeof(MyCloudSaving)] = [typeof(Behaviour), typeof(Node)],
-        [typeof(RecordsCloud)] = [typeof(Behaviour)],
     };
 
     [Theory]

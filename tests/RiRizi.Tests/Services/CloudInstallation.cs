@@ -1,7 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Tests.Services;

@@ -1,6 +1,5 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Persistence;
-using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
 
 namespace RiRiziTycoon.Ui.Screens;

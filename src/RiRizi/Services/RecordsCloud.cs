@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.Json;
 using RiRiziTycoon.Engine;
-using RiRiziTycoon.Services;
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Story;
 
-namespace RiRiziTycoon.Progression;
+namespace RiRiziTycoon.Services;
 
 /// <summary>
 /// Carries the achievements and the past lives through the cloud store under keys of their own, beside the profile
