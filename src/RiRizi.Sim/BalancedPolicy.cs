@@ -56,12 +56,21 @@ public sealed class BalancedPolicy : ISimPolicy
         bestCredits = 0;
         lastGrowth = ScreenHands.Life.date;
         hands.FastForward(true);
+        SetPlan();
+        ChannelCommands.SetAutoCreate(true);
+        ChannelCommands.MakeVideo(ScreenHands.Life);
+    }
+
+    /// <summary>
+    /// The player's settings for every video. Set by command, they are not kept in the profile as the channel screen
+    /// keeps a plan when it is left, so a player who takes a resumed life over sets them again.
+    /// </summary>
+    public static void SetPlan()
+    {
         foreach (var (setting, value) in VideoSettings)
         {
             ChannelCommands.SetPlan(setting, value);
         }
-        ChannelCommands.SetAutoCreate(true);
-        ChannelCommands.MakeVideo(ScreenHands.Life);
     }
 
     public bool Day(ScreenHands hands)
