@@ -6,13 +6,13 @@ namespace RiRiziTycoon.Sim;
 
 /// <summary>
 /// A run of several lives a seed, read life by life down the seeds: how many were played as heirs, what each
-/// generation ended with, and how its first year went against the marks of a channel that pays. Told as a table and
+/// generation ended with, how its first year went, and how soon its channel out-earned the day job. Told as a table and
 /// written as one CSV row a life.
 /// </summary>
 public static class FamilyReport
 {
     public const string CsvHeader = "seed,life,generation,heir,children,eldest_age,start_age,start_money,start_subscribers,"
-        + "year1_money,year1_subscribers,days_to_money,days_to_subscribers,end_age,money,subscribers,credits";
+        + "year1_money,year1_subscribers,days_to_money,days_to_subscribers,days_to_channel_pay,end_age,money,subscribers,credits";
 
     /// <summary>The table, one row for each life of a seed, or null when each seed played one.</summary>
     public static Table? Build(IReadOnlyList<BatchLife> lives)
@@ -24,7 +24,7 @@ public static class FamilyReport
         }
         var table = new Table().Title("Life by life (median / 90th percentile)").AddColumn("Life");
         foreach (var heading in new[] { "Lives", "Heirs", "Grown child at the end", "Credits", "Money", "Subscribers",
-            "Money, year 1", "Subscribers, year 1", $"Days to ${Short(LifeMarks.Money)}", "Easy first years" })
+            "Money, year 1", "Subscribers, year 1", "Days until the channel out-earns the job", "Out-earns it in year 1" })
         {
             table.AddColumn(new TableColumn(heading).RightAligned());
         }
@@ -35,7 +35,7 @@ public static class FamilyReport
                 Count(step.Life), Count(of.Count), Count(step.Heirs), Count(step.WithGrownChild),
                 Pair(of.Select(l => (double)l.CreditsEarned)), Pair(of.Select(l => l.Last.Money)), Pair(of.Select(l => (double)l.Last.Subscribers)),
                 Pair(step.AfterAYear.Select(r => r.Money)), Pair(step.AfterAYear.Select(r => (double)r.Subscribers)),
-                Days(of.Select(l => l.Marks.DaysToMoney)), Count(step.EasyFirstYears));
+                Days(of.Select(l => l.Marks.DaysToChannelPay)), Count(step.TrivialFirstYears));
         }
         return table;
     }
@@ -52,7 +52,7 @@ public static class FamilyReport
                 N(seed), N(life.Life), N(life.Family.Generation), life.Family.Heir ? "1" : "0", N(life.Family.Children),
                 Maybe(life.Family.EldestAgeOn(life.Last.Date)), N(start.Age), R(start.Money), N(start.Subscribers),
                 year is null ? "" : R(year.Money), year is null ? "" : N(year.Subscribers),
-                Maybe(life.Marks.DaysToMoney), Maybe(life.Marks.DaysToSubscribers),
+                Maybe(life.Marks.DaysToMoney), Maybe(life.Marks.DaysToSubscribers), Maybe(life.Marks.DaysToChannelPay),
                 N(life.Last.Age), R(life.Last.Money), N(life.Last.Subscribers), N(life.CreditsEarned)).Append('\n');
         }
         var path = Path.Combine(folder, $"{policy}-family.csv");

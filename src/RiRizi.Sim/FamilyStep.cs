@@ -13,18 +13,17 @@ public sealed record FamilyStep(int Life, IReadOnlyList<LifeSummary> Lives)
     /// <summary>Lives that ended with a grown child: the next life of the line may be played as one.</summary>
     public int WithGrownChild => Lives.Count(l => l.Family.EldestAgeOn(l.Last.Date) >= GrownAge);
 
-    /// <summary>Lives whose first year was easy (<see cref="EasyFirstYear"/>).</summary>
-    public int EasyFirstYears => Lives.Count(EasyFirstYear);
+    /// <summary>Lives whose first year was trivial (<see cref="TrivialFirstYear"/>).</summary>
+    public int TrivialFirstYears => Lives.Count(TrivialFirstYear);
 
     /// <summary>The readings of the lives on their first anniversary, for those that reached it.</summary>
     public IEnumerable<LifeReading> AfterAYear => Lives.Where(l => l.Years.Count > 1).Select(l => l.Years[1]);
 
     /// <summary>
-    /// A first year is easy when the life passed either mark within it: a stranger's balanced life passes them about its
-    /// tenth year, after the day job has paid for the first staff and gear.
+    /// A first year is trivial when within it the channel already earns a month more than the day job pays: the player
+    /// never needs the job, whose pay is what a stranger's first decade lives on while the channel grows.
     /// </summary>
-    public static bool EasyFirstYear(LifeSummary life) =>
-        life.Marks.DaysToMoney is <= DaysPerYear || life.Marks.DaysToSubscribers is <= DaysPerYear;
+    public static bool TrivialFirstYear(LifeSummary life) => life.Marks.DaysToChannelPay is <= DaysPerYear;
 
     /// <summary>The run's lives by their place in their seed's line, the first first.</summary>
     public static IReadOnlyList<FamilyStep> Of(IReadOnlyList<BatchLife> lives) =>

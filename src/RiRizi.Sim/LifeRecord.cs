@@ -50,6 +50,10 @@ internal sealed class LifeRecord(LifeReading start, bool keepWeeks, EventTally? 
     private bool married;
     private int? daysToWedding;
 
+    /// <summary>Whether the channel's revenue of last month has reached a month of the day job's pay.</summary>
+    public void Month(DateTime first, Game life) =>
+        marks = marks.WithMonth((life.date - first).Days, MonthLedger.LastMonthRevenue, life.user.currentJob.GetSalary() / 12);
+
     /// <summary>Follows the partner of the day: whether one was kept three years, and whether the player ever married.</summary>
     public void Couple(Game life)
     {

@@ -2,6 +2,8 @@ using RiRiziTycoon.Core;
 using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
+using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Sim;
@@ -66,6 +68,35 @@ public sealed class ScreenHands(HeadlessHost host)
         // The bar and its tabs show from the next frame.
         Host.RunFrames(1);
     }
+
+    /// <summary>
+    /// From the main menu, plays on as the eldest of the heirs the last life's end offered, taking the family channel
+    /// over, with the attribute levels character creation offers; false, and nothing done, when no heir is offered.
+    /// </summary>
+    public bool StartHeir()
+    {
+        Host.World.Enter();
+        if (HeirOffers.Pending is null)
+        {
+            return false;
+        }
+        if (!PlayCommands.StartHeir(new HeirChoices(0, TakeChannel: true, OfferedAttributes())).Done)
+        {
+            throw new InvalidOperationException("The heir the offer names could not be played.");
+        }
+        // The command starts the life; the menu the creation screen would have closed is closed as it does.
+        MenuScreens.Instance?.HideAll();
+        Host.RunFrames(1);
+        return true;
+    }
+
+    /// <summary>The levels character creation starts each attribute at: one above the upgrades bought for it.</summary>
+    private static CharacterChoices OfferedAttributes() => new(
+        "Sim", false, Level(ProfileKeys.StartingMoneyPrestige), Level(ProfileKeys.IntelligencePrestige),
+        Level(ProfileKeys.NaturalGiftsPrestige), Level(ProfileKeys.InnateMotivationPrestige), Level(ProfileKeys.CharismaPrestige),
+        Level(ProfileKeys.GratitudePrestige), Level(ProfileKeys.LuckyPrestige));
+
+    private static int Level(string key) => EncryptPrefs.GetInt(key) + 1;
 
     /// <summary>Shows the in-game screen of <paramref name="tab"/>; a frame passes so it has started and refreshed.</summary>
     public void OpenScreen(string tab, string screen)

@@ -70,6 +70,11 @@ public static class SimCommand
         Description = "Plays with life events on: each is answered by a plain rule of what its choices are worth",
     };
 
+    private static readonly Option<bool> Heirs = new("--heirs")
+    {
+        Description = "Each life after a seed's first is played as the eldest grown child of the one before, taking its channel over (with --events), else as a stranger",
+    };
+
     private static readonly Option<string?> WriteAdvice = new("--write-advice")
     {
         Description = "Plays the seeds' first lives and writes the advice table the game ships: what the best-ending lives did at each stage",
@@ -81,7 +86,7 @@ public static class SimCommand
     {
         var root = new RootCommand("Plays whole lives of RiRizi Tycoon without a window and reports how they went.")
         {
-            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Events, WriteAdvice,
+            Seed, Seeds, Lives, Years, Policy, Csv, DataDir, Parallel, Report, Events, Heirs, WriteAdvice,
         };
         // Seeds are numbered on from the first one; the last must still be a seed.
         root.Validators.Add(result =>
@@ -128,6 +133,7 @@ public static class SimCommand
         DataDir = result.GetValue(DataDir),
         Parallel = result.GetValue(Parallel),
         Events = result.GetValue(Events),
+        Heirs = result.GetValue(Heirs),
         ReportDir = result.GetValue(Report),
         KeepWeeks = result.GetValue(Csv) is not null,
         AdvicePath = result.GetValue(WriteAdvice),

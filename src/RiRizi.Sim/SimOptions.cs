@@ -34,6 +34,12 @@ public sealed record SimOptions
     /// <summary>Life events on: the surprises, the proposals that get an answer and the reviews.</summary>
     public bool Events { get; init; }
 
+    /// <summary>
+    /// Each life after a seed's first is played as the eldest grown child of the one before, taking its channel over
+    /// (with life events on), or as a stranger when none is grown.
+    /// </summary>
+    public bool Heirs { get; init; }
+
     /// <summary>Where the advice table goes; with it the run writes the table instead of a report.</summary>
     public string? AdvicePath { get; init; }
 

@@ -63,7 +63,10 @@ public static class SimRun
     private static LifeSummary PlayLife(
         ScreenHands hands, ISimPolicy policy, SimOptions options, int number, WeeklyCsv? csv, Action<double> progress, Action<Game>? everyDay)
     {
-        hands.StartNewLife();
+        if (!options.Heirs || !hands.StartHeir())
+        {
+            hands.StartNewLife();
+        }
         var tally = options.Events ? new EventTally() : null;
         hands.Events = tally;
         policy.LifeStarted(hands);
@@ -83,6 +86,7 @@ public static class SimRun
                 csv.Write(number, kept ?? LifeReading.Take(life));
             }
             record.Couple(life);
+            record.Month(first, life);
             if (options.Events)
             {
                 record.Family(life);

@@ -60,11 +60,24 @@ public sealed class FamilyPlayTests : IDisposable
 
         var marks = LifeMarks.None.With(0, On(0, 500, 0)).With(40, On(40, 100_000, 10)).With(41, On(41, 90_000, 100_000)).With(90, On(90, 200_000, 200_000));
         Assert.Equal(new LifeMarks(40, 41), marks);
+        Assert.Equal(new LifeMarks(0, null), LifeMarks.None.With(0, On(0, 150_000, 0)));
+    }
 
-        var rich = LifeMarks.None.With(0, On(0, 150_000, 0));
-        Assert.Equal(new LifeMarks(0, null), rich);
-        Assert.True(FamilyStep.EasyFirstYear(Summary(1, rich)));
-        Assert.False(FamilyStep.EasyFirstYear(Summary(1, new LifeMarks(366, 400))));
+    // The day, last month's channel revenue (null before a first of the month has passed) and a month's pay.
+    [Theory]
+    [InlineData(31, 2_000.0, 1_500.0, 31)]
+    [InlineData(31, 1_499.0, 1_500.0, null)]
+    [InlineData(31, null, 1_500.0, null)]
+    // Without a job there is no pay to out-earn.
+    [InlineData(31, 10.0, 0.0, null)]
+    public void The_channel_out_earns_the_job_once_a_month_of_its_revenue_reaches_a_month_of_pay(int day, double? revenue, double pay, int? expected)
+    {
+        var marks = LifeMarks.None.WithMonth(day, revenue, pay);
+        Assert.Equal(expected, marks.DaysToChannelPay);
+        // The first day it did stays; one that did not yet may come later, with a job.
+        Assert.Equal(pay > 0 ? expected ?? day + 30 : null, marks.WithMonth(day + 30, 1e9, pay).DaysToChannelPay);
+        Assert.Equal(expected is not null, FamilyStep.TrivialFirstYear(Summary(1, marks)));
+        Assert.False(FamilyStep.TrivialFirstYear(Summary(1, LifeMarks.None.WithMonth(366, revenue, pay))));
     }
 
     private static LifeSummary Summary(int number, LifeMarks marks, LifeFamily? family = null) =>
@@ -76,7 +89,7 @@ public sealed class FamilyPlayTests : IDisposable
         };
 
     [Fact]
-    public void The_life_by_life_steps_count_the_heirs_the_grown_children_and_the_easy_first_years_and_the_table_is_left_out_for_single_lives()
+    public void The_life_by_life_steps_count_the_heirs_the_grown_children_and_the_trivial_first_years_and_the_table_is_left_out_for_single_lives()
     {
         var end = Game.FirstDay.AddYears(20);
         // Grown on the last day of the life, and a day short of it.
@@ -84,14 +97,14 @@ public sealed class FamilyPlayTests : IDisposable
         var young = new LifeFamily(1, 1, end.AddYears(-FamilyStep.GrownAge).AddDays(1));
         BatchLife[] lives =
         [
-            new(1, Summary(1, LifeMarks.None, grown)), new(1, Summary(2, new LifeMarks(0, null), new LifeFamily(2, 0, null))),
-            new(2, Summary(1, LifeMarks.None, young)), new(2, Summary(2, new LifeMarks(400, 365))),
+            new(1, Summary(1, LifeMarks.None, grown)), new(1, Summary(2, new LifeMarks(0, 0, 200), new LifeFamily(2, 0, null))),
+            new(2, Summary(1, LifeMarks.None, young)), new(2, Summary(2, new LifeMarks(400, 365, 365))),
             new(3, Summary(1, LifeMarks.None)), new(3, Summary(2, LifeMarks.None)),
         ];
 
         var steps = FamilyStep.Of(lives);
 
-        Assert.Equal([(1, 3, 0, 1, 0), (2, 3, 1, 0, 2)], steps.Select(s => (s.Life, s.Lives.Count, s.Heirs, s.WithGrownChild, s.EasyFirstYears)));
+        Assert.Equal([(1, 3, 0, 1, 0), (2, 3, 1, 0, 2)], steps.Select(s => (s.Life, s.Lives.Count, s.Heirs, s.WithGrownChild, s.TrivialFirstYears)));
         Assert.Null(FamilyReport.Build([lives[0], lives[2]]));
         Assert.Equal(2, FamilyReport.Build(lives)!.Rows.Count);
     }
