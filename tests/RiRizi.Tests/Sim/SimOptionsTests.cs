@@ -34,6 +34,7 @@ public sealed class SimOptionsTests
 
         Assert.Equal((1, 1, 1, 100, "balanced", null, null), (options.Seed, options.Seeds, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
         Assert.Equal((Environment.ProcessorCount, null, false), (options.Parallel, options.ReportDir, options.KeepWeeks));
+        Assert.Equal((false, false), (options.Events, options.Heirs));
     }
 
     [Theory]
@@ -43,11 +44,12 @@ public sealed class SimOptionsTests
     {
         var options = Parsed(
             "--policy", "random", "--csv", "weeks.csv", "--seed", "-42", "--years", "3", "--data-dir", "/tmp/x", lives, "5",
-            "--seeds", "7", "--parallel", "3", "--report", "out");
+            "--seeds", "7", "--parallel", "3", "--report", "out", "--heirs", "--events");
 
         Assert.Equal((-42, 7, 5, 3, "random", "weeks.csv", "/tmp/x"), (options.Seed, options.Seeds, options.Lives, options.Years, options.Policy, options.CsvPath, options.DataDir));
         Assert.Equal((3, "out", true), (options.Parallel, options.ReportDir, options.KeepWeeks));
         Assert.Equal(35, options.TotalLives);
+        Assert.Equal((true, true), (options.Events, options.Heirs));
     }
 
     [Theory]

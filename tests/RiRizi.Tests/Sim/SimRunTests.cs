@@ -116,6 +116,34 @@ public sealed class SimRunTests
         Assert.Equal(LifeMarks.None, off.Marks);
     }
 
+    [Fact]
+    public void With_heirs_a_life_that_ends_with_a_grown_child_is_followed_by_that_child_with_the_inheritance_and_the_channel()
+    {
+        var options = new SimOptions { Policy = "balanced", Seed = 2, Lives = 2, Events = true, Heirs = true };
+        var lives = SimRun.Play(options);
+        var strangers = SimRun.Play(options with { Heirs = false });
+
+        Assert.True(lives[0].Family.EldestAgeOn(lives[0].Last.Date) >= FamilyStep.GrownAge, $"{lives[0].Family}");
+        // The first life is the strangers' own; the second is its child's.
+        Assert.Equal(strangers[0], lives[0]);
+        Assert.Equal((1, 2), (strangers[1].Family.Generation, lives[1].Family.Generation));
+        var start = lives[1].Years[0];
+        Assert.Equal((500 + RiRiziTycoon.Life.Family.Inheritance.Most, RiRiziTycoon.Life.Family.FamilyChannel.MostSubscribers), (start.Money, start.Subscribers));
+        Assert.Equal((500.0, 0L), (strangers[1].Years[0].Money, strangers[1].Years[0].Subscribers));
+    }
+
+    [Fact]
+    public void With_events_off_the_family_options_change_no_day_of_a_life()
+    {
+        var plain = Run("balanced", 5, 3, lives: 2);
+        var csv = new StringWriter();
+        var family = SimRun.Play(new SimOptions { Policy = "balanced", Seed = 5, Years = 3, Lives = 2, Heirs = true }, new WeeklyCsv(csv));
+
+        Assert.Equal(plain.Csv, csv.ToString());
+        Assert.Equal(plain.Lives, family);
+        Assert.All(family, l => Assert.Equal(LifeFamily.None, l.Family));
+    }
+
     [Theory]
     [InlineData("balanced")]
     [InlineData("random")]
