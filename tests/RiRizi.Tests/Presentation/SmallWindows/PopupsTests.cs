@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Tests.Flow;
 using RiRiziTycoon.Tests.Hardening;
 using RiRiziTycoon.Ui;
@@ -178,6 +179,11 @@ public sealed class PopupsTests : FlowFolder
         UntilAnEvent(host);
         host.ResizeWindow(width, height);
         var extras = LifeExtras.For(GameHandler.current!);
+        // A full household, so the cards about each child have a child to speak of.
+        for (var i = 0; i < Household.MostChildren; i++)
+        {
+            extras.Children.Add(new Child { Name = LongName + " Junior " + (i + 1), Born = GameHandler.current!.date.AddYears(-1 - (5 * i)), LeavesAt = 22, Traits = ["creative"] });
+        }
         foreach (var e in LifeEventDeck.All)
         {
             // Each card shown anew, so it is measured for its own text and choices.
