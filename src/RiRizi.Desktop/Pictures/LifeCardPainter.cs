@@ -11,7 +11,8 @@ namespace RiRiziTycoon.Desktop.Pictures;
 
 /// <summary>
 /// The picture card of an ended life, painted on the CPU into an image and written as PNG: the avatar, the name, the
-/// years and how the life ended, the score, the life's last room, the best milestones and the subscriber chart.
+/// years and how the life ended, the score, the life's last room, its family line and children, the best milestones
+/// and the subscriber chart.
 /// </summary>
 internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites, SketchPainter sketches) : ILifeCardPainter
 {
@@ -21,6 +22,7 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites, Sketc
 
     private const int Pad = 48;
     private const int AvatarSize = 150;
+    private const int FamilyLine = 34;
 
     // The room beside the name, as tall as the avatar, in the room's own shape.
     private const int RoomHeight = AvatarSize;
@@ -50,9 +52,15 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites, Sketc
             }
 
             var top = Pad + AvatarSize + 36;
+            // The family's lines run across the card under the name; the milestones give up a row for each.
+            for (var i = 0; i < life.Family.Count; i++)
+            {
+                Write(ref card, life.Family[i], Pad, top - 8 + (i * FamilyLine), (int)LifeCardFamily.Size, bold: i == 0, i == 0 ? Palette.TextValue : Palette.TextBody, Width - (2 * Pad));
+            }
+            top += life.Family.Count * FamilyLine;
             var column = (Width - (3 * Pad)) / 2;
             Write(ref card, "Milestones", Pad, top, 24, bold: true, Palette.TextValue, column);
-            var best = life.Best(Milestones);
+            var best = life.Best(Milestones - life.Family.Count);
             for (var i = 0; i < best.Count; i++)
             {
                 var line = $"{best[i].Date.Year}  {best[i].Text}";

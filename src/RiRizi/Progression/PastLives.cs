@@ -1,4 +1,6 @@
+using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Story;
 
@@ -15,6 +17,12 @@ public static class PastLives
 
     /// <summary>More lives than this is no file the game wrote: a life takes years of play.</summary>
     public const int MaxLives = 100_000;
+
+    /// <summary>The longest id a record, its line or its parent has: the ids the game makes are 32 characters.</summary>
+    public const int MaxId = 64;
+
+    /// <summary>No life runs past a thousand years of play.</summary>
+    private const int LatestYear = 3021;
 
     // Each past life takes a few hundred bytes; the most lives kept, with long names, stay under this.
     private const long MaxBytes = 64L << 20;
@@ -62,18 +70,31 @@ public static class PastLives
         Order();
     }
 
-    /// <summary>Takes in the lives of another copy that this one lacks.</summary>
-    /// <returns>Whether any life was new here.</returns>
+    /// <summary>
+    /// Takes in the lives of another copy that this one lacks, and a life's family where this copy holds it without: a
+    /// game from before families passes over them, so a copy it wrote back has the life but not its line.
+    /// </summary>
+    /// <returns>Whether any life was new or fuller here.</returns>
     public static bool Merge(PastLivesFile other)
     {
         Ensure();
-        var known = new HashSet<string>(lives.Select(l => l.Id), StringComparer.Ordinal);
+        var known = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < lives.Count; i++)
+        {
+            known[lives[i].Id] = i;
+        }
         var added = false;
         foreach (var life in other.Lives)
         {
-            if (known.Add(life.Id))
+            if (!known.TryGetValue(life.Id, out var at))
             {
+                known[life.Id] = lives.Count;
                 lives.Add(life);
+                added = true;
+            }
+            else if (Fuller(life, lives[at]))
+            {
+                lives[at] = life;
                 added = true;
             }
         }
@@ -103,7 +124,7 @@ public static class PastLives
         for (var i = 0; i < file.Lives.Count; i++)
         {
             var life = file.Lives[i] ?? throw new InvalidDataException($"life {i} is empty.");
-            if (string.IsNullOrEmpty(life.Id) || life.Id.Length > 64 || !seen.Add(life.Id))
+            if (string.IsNullOrEmpty(life.Id) || life.Id.Length > MaxId || !seen.Add(life.Id))
             {
                 throw new InvalidDataException($"life {i} has no id of its own.");
             }
@@ -114,6 +135,7 @@ public static class PastLives
                 file.Lives[i] = life = life with { Title = "" };
             }
             RecordCheck.Name(life.Title, $"life {i}'s title");
+            file.Lives[i] = life = Family(life, i);
             Whole(life.Avatar, 0, 1_000, $"life {i}'s avatar");
             Whole(life.YearsLived, 0, 1_000, $"life {i}'s years");
             Whole(life.Age, -1_000, 1_200, $"life {i}'s age");
@@ -126,6 +148,53 @@ public static class PastLives
             RecordCheck.Number(life.Credits, $"life {i}'s credits", int.MaxValue);
         }
         return file;
+    }
+
+    /// <summary>Whether <paramref name="copy"/> of a life tells of its family or its last year where <paramref name="held"/> does not.</summary>
+    /// <remarks>Counted, so that of two copies only ever one is the fuller and every device keeps the same.</remarks>
+    private static bool Fuller(PastLife copy, PastLife held) => Told(copy) > Told(held);
+
+    private static int Told(PastLife life) => (life.HasFamily ? 2 : 0) + (life.Line.Length > 0 ? 1 : 0) + (life.LastYear > 0 ? 1 : 0);
+
+    /// <summary>
+    /// The life's place in its family and its children, checked: a first generation has no parent and is the root of its
+    /// own line, a later one names a line and a parent other than itself, and no child is born outside the life's years.
+    /// </summary>
+    private static PastLife Family(PastLife life, int i)
+    {
+        Id(RecordCheck.Name(life.Line, $"life {i}'s line"), $"life {i}'s line");
+        Id(RecordCheck.Name(life.ParentLife, $"life {i}'s parent"), $"life {i}'s parent");
+        Whole(life.Generation, 1, Lineage.MostGenerations, $"life {i}'s generation");
+        if (life.Generation == 1 ? life.ParentLife.Length > 0 || (life.Line.Length > 0 && life.Line != life.Id)
+            : life.Line.Length == 0 || life.ParentLife.Length == 0 || life.ParentLife == life.Id || life.Line == life.Id)
+        {
+            throw new InvalidDataException($"life {i}'s place in its line (generation {life.Generation}, line \"{life.Line}\", parent \"{life.ParentLife}\") is none a life can have.");
+        }
+        if (life.LastYear != 0)
+        {
+            Whole(life.LastYear, Game.FirstDay.Year, LatestYear, $"life {i}'s last year");
+        }
+        var children = life.Children ?? throw new InvalidDataException($"life {i}'s children are missing.");
+        RecordCheck.Count(children.Count, Household.MostChildren, $"children in life {i}");
+        for (var c = 0; c < children.Count; c++)
+        {
+            var child = children[c] ?? throw new InvalidDataException($"life {i}'s child {c} is empty.");
+            if (RecordCheck.Name(child.Name, $"life {i}'s child {c}'s name").Length == 0)
+            {
+                throw new InvalidDataException($"life {i}'s child {c} has no name.");
+            }
+            Whole(child.Born, Game.FirstDay.Year, life.LastYear != 0 ? life.LastYear : LatestYear, $"life {i}'s child {c}'s year of birth");
+        }
+        // Lives without children share the one empty list, so a record read back equals the one written.
+        return children.Count == 0 ? life with { Children = [] } : life;
+    }
+
+    private static void Id(string id, string field)
+    {
+        if (id.Length > MaxId)
+        {
+            throw new InvalidDataException($"{field} is longer than {MaxId} characters.");
+        }
     }
 
     /// <summary>Forgets what is held, so the next use reads the data folder again.</summary>

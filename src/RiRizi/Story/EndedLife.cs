@@ -32,6 +32,12 @@ public sealed record EndedLife(
     /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>
+    /// What the picture card says of the life's family, a line each: its place in its line for an heir, its children;
+    /// empty for a stranger without children.
+    /// </summary>
+    public IReadOnlyList<string> Family { get; init; } = [];
+
     /// <summary>The life's room as it last stood, as shapes to paint; empty where nothing painted it.</summary>
     public IReadOnlyList<SketchShape> Room { get; init; } = [];
 

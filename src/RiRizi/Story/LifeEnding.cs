@@ -29,11 +29,12 @@ public static class LifeEnding
     {
         var user = game.user;
         LifeStory.End(game);
+        var extras = LifeExtras.For(game);
         var years = Calendar.DaysBetween(Game.FirstDay, game.date) / 365;
-        var answered = LifeExtras.For(game).Past.Select(e => (e.Id, e.Choice)).ToList();
+        var answered = extras.Past.Select(e => (e.Id, e.Choice)).ToList();
         var title = LifeTitle.Of(TitleFacts.Of(game, LifeStory.Milestones, answered));
         var id = Guid.NewGuid().ToString("N");
-        PastLives.Add(new PastLife(
+        var record = new PastLife(
             id,
             user.name,
             user.AvatarIndex,
@@ -44,7 +45,9 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             credits,
             game.RiRizi.VideoCount,
-            DateTime.UtcNow) { Title = title });
+            DateTime.UtcNow) { Title = title, LastYear = game.date.Year };
+        var placed = FamilyPlace.Of(record, extras.Lineage, extras.Children);
+        PastLives.Add(placed);
         PastLives.Save();
         var earned = WholeLife(AchievementWatch.LifeEnded(game));
         RecordsCloud.Instance?.Publish();
@@ -60,7 +63,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
             LifeHistory.Through(game),
-            earned) { Id = id, Title = title, Room = RoomOf?.Invoke(game) ?? [] };
+            earned) { Id = id, Title = title, Room = RoomOf?.Invoke(game) ?? [], Family = LifeCardFamily.Lines(placed, PastLives.Lives) };
         return Last;
     }
 
