@@ -162,6 +162,14 @@ public static class PastLives
     /// </summary>
     private static PastLife Family(PastLife life, int i)
     {
+        // A member the file does not have reads as nothing at all: a life kept before families is a stranger without children.
+        life = life with
+        {
+            Line = life.Line ?? "",
+            ParentLife = life.ParentLife ?? "",
+            Generation = life.Generation == 0 ? 1 : life.Generation,
+            Children = life.Children ?? [],
+        };
         Id(RecordCheck.Name(life.Line, $"life {i}'s line"), $"life {i}'s line");
         Id(RecordCheck.Name(life.ParentLife, $"life {i}'s parent"), $"life {i}'s parent");
         Whole(life.Generation, 1, Lineage.MostGenerations, $"life {i}'s generation");
@@ -174,7 +182,7 @@ public static class PastLives
         {
             Whole(life.LastYear, Game.FirstDay.Year, LatestYear, $"life {i}'s last year");
         }
-        var children = life.Children ?? throw new InvalidDataException($"life {i}'s children are missing.");
+        var children = life.Children;
         RecordCheck.Count(children.Count, Household.MostChildren, $"children in life {i}");
         for (var c = 0; c < children.Count; c++)
         {

@@ -15,6 +15,9 @@ public sealed class PastLivesView : Behaviour
     public LineChart CreditsChart = null!;
     public Text Summary = null!;
 
+    /// <summary>Opens the family tree; shown once a life has had a child or was played as an heir, as before then the list says it all.</summary>
+    public Button FamilyTree = null!;
+
     protected override void OnEnable() => Show();
 
     // A narrow page gives the names and titles less room, a wide one more: they are cut to the room again.
@@ -47,6 +50,7 @@ public sealed class PastLivesView : Behaviour
             cells[4].Content = NumberStyle.Amount(life.Subscribers);
             cells[5].Content = "+" + StringFormater.AddCommas(life.Credits);
         }
+        FamilyTree.SetActive(Progression.FamilyTree.AnyFamily(lives));
         CreditsChart.SetPoints(lives.Select((life, i) => ((double)i, life.Credits)));
         Summary.Content = lives.Count switch
         {

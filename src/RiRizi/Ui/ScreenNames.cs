@@ -9,4 +9,5 @@ public static class ScreenNames
     public const string Statistics = "StatisticsScreen";
     public const string Achievements = "AchievementsScreen";
     public const string EndScreen = "EndScreen";
+    public const string FamilyTree = "FamilyTreeScreen";
 }

@@ -80,6 +80,7 @@ public static class MainScene
         menus.Register(root.Add(CharacterCreationScreen.Build(avatars)));
         menus.Register(root.Add(UpgradesScreen.Build()));
         menus.Register(root.Add(StatisticsScreen.Build()));
+        menus.Register(root.Add(FamilyTreeScreen.Build()));
         menus.Register(root.Add(AchievementsScreen.Build()));
         menus.Register(driver.EndScreen = root.Add(EndScreen.Build()));
         root.Add(SponsorVideoScreen.Build());

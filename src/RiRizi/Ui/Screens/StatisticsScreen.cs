@@ -112,9 +112,13 @@ public static class StatisticsScreen
         var card = root.Add(new Node("PastLivesCard", place) { Style = Styles.Panel });
         var column = new ColumnStack(card, pad, gap: 2, top: pad);
         var inner = column.Width;
-        var heading = column.Row(40, 0);
+        var heading = column.Row(40, 12);
         var title = new Text("PastLivesTitle", default, "Past lives") { Style = Styles.Heading, FontSize = 28 };
         var summary = new Text("PastLivesSummary", default) { Style = Styles.Muted, FontSize = 16 };
+        // The family tree opens beside the list, at the heading's end.
+        var tree = new Button("FamilyTreeButton", default, "Family tree") { Style = Styles.Secondary };
+        heading.End(tree, TextMetrics.Width(tree.Label, Button.LabelSize(40) + 1, bold: true) + (4 * Button.LabelInset));
+        tree.Clicked += () => MenuScreens.Instance!.Show(ScreenNames.FamilyTree);
         if (narrow)
         {
             heading.Start(title, TextMetrics.Width(title.Content, 29, bold: true));
@@ -127,7 +131,7 @@ public static class StatisticsScreen
             column.Add(summary, 24);
             column.Gap(4);
         }
-        var view = new PastLivesView { Summary = summary };
+        var view = new PastLivesView { Summary = summary, FamilyTree = tree };
         column.Add(new Text("PastLivesChartLabel", default, "Credits earned, life by life") { Style = Styles.Muted, FontSize = 15 }, 22);
         // A life's row is a line of figures over a line for its title, each as tall as a narrow page reads its text at. The
         // rows are as tall on every page, as the list's flow keeps the height it was built with when the page changes.
