@@ -26,9 +26,20 @@ public static class FamilyTree
     public static PastLife? HeirOf(PastLife parent, IReadOnlyList<PastLife> lives) =>
         lives.FirstOrDefault(l => l.Generation > 1 && l.ParentLife == parent.Id);
 
-    /// <summary>Which of the parent's children became <paramref name="heir"/>: the one of the heir's name, or -1.</summary>
-    public static int HeirChild(PastLife parent, PastLife? heir) =>
-        heir is null ? -1 : parent.Children.ToList().FindIndex(c => c.Name == heir.Name);
+    /// <summary>
+    /// Which of the parent's children became <paramref name="heir"/>: the one of the heir's name, or whose name the heir's
+    /// begins with, as a family name may follow it; -1 for none.
+    /// </summary>
+    public static int HeirChild(PastLife parent, PastLife? heir)
+    {
+        if (heir is null)
+        {
+            return -1;
+        }
+        var children = parent.Children.ToList();
+        var exact = children.FindIndex(c => c.Name == heir.Name);
+        return exact >= 0 ? exact : children.FindIndex(c => heir.Name.StartsWith(c.Name + " ", StringComparison.Ordinal));
+    }
 
     /// <summary>A child's age in the parent's last year, as the game counts ages: by calendar years.</summary>
     public static int AgeAtEnd(PastLife parent, PastLifeChild child) => Math.Max(0, parent.EndYear - child.Born);

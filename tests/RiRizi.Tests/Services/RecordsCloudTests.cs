@@ -73,6 +73,31 @@ public sealed class RecordsCloudTests : SharedCloudTests
         Assert.Empty(PastLives.Read(Encoding.UTF8.GetBytes(sent)).Lives);
     }
 
+    [Fact]
+    public void A_life_an_older_game_sent_back_without_its_family_keeps_it_on_every_device()
+    {
+        var phone = InstallWithRecords("phone");
+        var tablet = InstallWithRecords("tablet");
+        var heir = LifeRecordsTests.Heir("heir", "mother", "line", 3, new DateTime(2030, 1, 1));
+        // The tablet's copy is the life as a game from before families writes it back: the record with none of its line.
+        Live(tablet, LifeRecordsTests.Life("heir", heir.EndedOn), new LifeFacts());
+        Sync(tablet);
+        Live(phone, heir, new LifeFacts());
+
+        Sync(phone);
+        Sync(tablet);
+        Sync(phone);
+
+        foreach (var device in new[] { phone, tablet })
+        {
+            device.Use();
+            PastLives.Forget();
+            var life = Assert.Single(PastLives.Lives);
+            Assert.Equal(("line", 3, "mother"), (life.Line, life.Generation, life.ParentLife));
+            Assert.Equal(heir.Children, life.Children);
+        }
+    }
+
     private CloudInstallation InstallWithRecords(string name) => Quiet(new(Scene, name, Folder.File(name), CloudFolder, withRecords: true));
 
     private static void Sync(CloudInstallation device)
@@ -95,11 +120,14 @@ public sealed class RecordsCloudTests : SharedCloudTests
     }
 
     /// <summary>A life ending on <paramref name="device"/> as the game ends one: a past life, the check, both files saved and sent.</summary>
-    private static void Live(CloudInstallation device, string id, DateTime ended, LifeFacts facts)
+    private static void Live(CloudInstallation device, string id, DateTime ended, LifeFacts facts) =>
+        Live(device, LifeRecordsTests.Life(id, ended), facts);
+
+    private static void Live(CloudInstallation device, PastLife life, LifeFacts facts)
     {
         device.Act(_ =>
         {
-            PastLives.Add(LifeRecordsTests.Life(id, ended));
+            PastLives.Add(life);
             PastLives.Save();
             Trophies.Check(facts);
             Trophies.Save();
