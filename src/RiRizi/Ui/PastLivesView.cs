@@ -62,13 +62,13 @@ public sealed class PastLivesView : Behaviour
     }
 
     /// <summary>
-    /// Puts <paramref name="text"/> in <paramref name="cell"/>, whole on the design's page, where the cell shrinks a long
-    /// one, and cut short on a narrower page, where shrinking would make it unreadable; the whole of a cut one is under
-    /// the pointer.
+    /// Puts <paramref name="text"/> in <paramref name="cell"/>, cut short where it would not fit at the cell's size (on a
+    /// narrower page, at the size it is read at), as shrinking it would make it unreadable in a window that draws the
+    /// design's page smaller; the whole of a cut one is under the pointer.
     /// </summary>
     private static void Fit(Text cell, string text)
     {
-        cell.Content = Screens.StatisticsScreen.Narrow ? TextMetrics.Shorten(text, cell.Rect.Width, Screens.StatisticsScreen.ReadableSize) : text;
+        cell.Content = TextMetrics.Shorten(text, cell.Rect.Width, Screens.StatisticsScreen.Narrow ? Screens.StatisticsScreen.ReadableSize : cell.FontSize);
         cell.Tooltip = cell.Content == text ? "" : text;
     }
 }

@@ -1,4 +1,6 @@
+using RiRiziTycoon.Progression;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Tests.Progression;
 
 namespace RiRiziTycoon.Tests.Presentation;
 
@@ -41,8 +43,18 @@ public class WindowSizesWalkTests : FlowFolder
         }
 
         Look();
+        // Lives with a family line, so the statistics lead on to the family tree.
+        foreach (var life in FamilyTreeTests.Records)
+        {
+            PastLives.Add(life);
+        }
         host.Click("StatisticsButton");
         Look();
+        host.Click("FamilyTreeButton");
+        Look();
+        host.Click("FamilyTreeLine1");
+        Look();
+        host.Click("FamilyTreeBack");
         host.Click("StatisticsBack");
         host.Click("NewLife");
         Look();

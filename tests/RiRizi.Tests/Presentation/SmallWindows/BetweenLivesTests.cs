@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Services;
@@ -27,6 +28,7 @@ public class BetweenLivesTests : FlowFolder
         // A refused purchase says why on the screen itself.
         { ScreenNames.Upgrades, ["UpgradesButton", "StartingAgePremium", "BuyUpgrade"] },
         { ScreenNames.Statistics, ["StatisticsButton"] },
+        { ScreenNames.FamilyTree, ["StatisticsButton", "FamilyTreeButton"] },
         { ScreenNames.Achievements, ["AchievementsButton"] },
         // A folder that is no full path is refused with the longest of the settings' lines.
         { SettingsPanel.Name, ["SettingsButton", "folder:Sync", "ApplyCloudFolder"] },
@@ -145,7 +147,15 @@ public class BetweenLivesTests : FlowFolder
         var host = Boot();
         for (var i = 0; i < StatisticsScreen.PastLifeRows + 1; i++)
         {
-            PastLives.Add(new PastLife($"life-{i}", LongName, 0, 88, 107, i % 2 == 0, -1_234_567_890, 999_999_999_999, 88_888, 4000, new DateTime(2101, 12, 31)) { Title = "The Persistent Romantic" });
+            // One long line of heirs, each with as many long-named children as a life has.
+            PastLives.Add(new PastLife($"life-{i}", LongName, 0, 88, 107, i % 2 == 0, -1_234_567_890, 999_999_999_999, 88_888, 4000, new DateTime(2101, 12, 31))
+            {
+                Title = "The Persistent Romantic",
+                Line = "life-0",
+                Generation = i + 1,
+                ParentLife = i == 0 ? "" : $"life-{i - 1}",
+                Children = [.. Enumerable.Repeat(new PastLifeChild(LongName, true, 2022), Household.MostChildren)],
+            });
         }
         foreach (var key in new[] { ProfileKeys.TotalMoneyEarned, ProfileKeys.MostMoneyEarned, ProfileKeys.TotalSubscribers, ProfileKeys.MostViewedVideo, ProfileKeys.NetWorthTotal })
         {
