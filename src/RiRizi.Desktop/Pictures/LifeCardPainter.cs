@@ -52,15 +52,20 @@ internal sealed class LifeCardPainter(FontBook fonts, SpriteAtlas sprites, Sketc
             }
 
             var top = Pad + AvatarSize + 36;
-            // The family's lines run across the card under the name; the milestones give up a row for each.
-            for (var i = 0; i < life.Family.Count; i++)
+            // The family's lines run across the card under the name, the line of descent first; the milestones give up a row for each.
+            var family = 0;
+            foreach (var (text, bold) in new[] { (life.Descent, true), (life.Children, false) })
             {
-                Write(ref card, life.Family[i], Pad, top - 8 + (i * FamilyLine), (int)LifeCardFamily.Size, bold: i == 0, i == 0 ? Palette.TextValue : Palette.TextBody, Width - (2 * Pad));
+                if (text.Length > 0)
+                {
+                    Write(ref card, text, Pad, top - 8 + (family * FamilyLine), (int)LifeCardFamily.Size, bold, bold ? Palette.TextValue : Palette.TextBody, Width - (2 * Pad));
+                    family++;
+                }
             }
-            top += life.Family.Count * FamilyLine;
+            top += family * FamilyLine;
             var column = (Width - (3 * Pad)) / 2;
             Write(ref card, "Milestones", Pad, top, 24, bold: true, Palette.TextValue, column);
-            var best = life.Best(Milestones - life.Family.Count);
+            var best = life.Best(Milestones - family);
             for (var i = 0; i < best.Count; i++)
             {
                 var line = $"{best[i].Date.Year}  {best[i].Text}";

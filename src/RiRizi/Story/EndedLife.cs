@@ -32,11 +32,11 @@ public sealed record EndedLife(
     /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
     public string Title { get; init; } = "";
 
-    /// <summary>
-    /// What the picture card says of the life's family, a line each: its place in its line for an heir, its children;
-    /// empty for a stranger without children.
-    /// </summary>
-    public IReadOnlyList<string> Family { get; init; } = [];
+    /// <summary>An heir's place in its line, "3rd generation of the Stone line: Ada Stone → Mia Stone → Theo"; empty for a stranger.</summary>
+    public string Descent { get; init; } = "";
+
+    /// <summary>The life's children with their ages at its end, or empty for a life without any.</summary>
+    public string Children { get; init; } = "";
 
     /// <summary>The life's room as it last stood, as shapes to paint; empty where nothing painted it.</summary>
     public IReadOnlyList<SketchShape> Room { get; init; } = [];

@@ -3,7 +3,7 @@ using RiRiziTycoon.Progression;
 
 namespace RiRiziTycoon.Story;
 
-/// <summary>What a life's picture card says of its family: its place in its line, then its children, a line each.</summary>
+/// <summary>What a life's picture card says of its children, in the fullest form its line across the card holds.</summary>
 public static class LifeCardFamily
 {
     /// <summary>The size the card writes its family lines at, and the room a line has across it.</summary>
@@ -11,17 +11,6 @@ public static class LifeCardFamily
 
     public const float Room = 1100;
 
-    public static List<string> Lines(PastLife life, IReadOnlyList<PastLife> lives)
-    {
-        var lines = new List<string>();
-        if (FamilyTree.Descent(life, lives) is { Length: > 0 } descent)
-        {
-            lines.Add(descent);
-        }
-        if (FamilyTree.Children(life, null, text => TextMetrics.Width(text, Size) <= Room) is { } children)
-        {
-            lines.Add(children);
-        }
-        return lines;
-    }
+    /// <summary>The children with their ages at the end, or empty for a life without any; the heir is chosen only after the card.</summary>
+    public static string Children(PastLife life) => FamilyTree.Children(life, null, text => TextMetrics.Width(text, Size) <= Room) ?? "";
 }

@@ -63,7 +63,7 @@ public static class LifeEnding
             game.RiRizi.Subscribers,
             [.. LifeStory.Milestones],
             LifeHistory.Through(game),
-            earned) { Id = id, Title = title, Room = RoomOf?.Invoke(game) ?? [], Family = LifeCardFamily.Lines(placed, PastLives.Lives) };
+            earned) { Id = id, Title = title, Room = RoomOf?.Invoke(game) ?? [], Descent = FamilyTree.Descent(placed, PastLives.Lives), Children = LifeCardFamily.Children(placed) };
         return Last;
     }
 

@@ -81,6 +81,38 @@ public sealed class FamilyTreeFlowTests : FlowFolder
     }
 
     [Fact]
+    public void More_lines_than_tabs_are_stepped_through_with_the_arrows_the_open_one_always_on_a_tab()
+    {
+        string[] families = ["Abe", "Bell", "Cole", "Dunn", "Eyre"];
+        var lives = families.Select((name, i) => LifeRecordsTests.Life(name, new DateTime(2030, 1, 1 + i)) with
+        {
+            Name = "Ada " + name,
+            Line = name,
+            Children = [new PastLifeChild("Mia", true, 2030)],
+        }).ToList();
+        var host = BootWith(lives);
+        host.Click("StatisticsButton");
+        host.Click("FamilyTreeButton");
+        host.RunFrames(2);
+        Assert.False(host.Find<Button>("FamilyTreeNewer").Interactable);
+
+        for (var i = 0; i < families.Length - 1; i++)
+        {
+            host.Click("FamilyTreeOlder");
+        }
+        host.RunFrames(2);
+
+        // Newest first, so the oldest line is the last, on the last tab of the run that ends with it.
+        Assert.Equal(["Ada Abe"], ShownCards(host));
+        Assert.Equal(["The Cole line", "The Bell line", "The Abe line"], new[] { 0, 1, 2 }.Select(i => host.Find<Button>($"FamilyTreeLine{i}").Label.Split(" · ")[0]));
+        Assert.Equal(Styles.Primary, host.Find<Button>("FamilyTreeLine2").Style);
+        Assert.False(host.Find<Button>("FamilyTreeOlder").Interactable);
+        host.Click("FamilyTreeLine0");
+        host.RunFrames(2);
+        Assert.Equal(["Ada Cole"], ShownCards(host));
+    }
+
+    [Fact]
     public void An_heir_s_life_ends_in_its_line_with_its_children_and_its_picture_card_tells_them()
     {
         var host = BootWith(FamilyTreeTests.Records.Where(l => l.Id is "ada" or "mia").ToList());
@@ -99,7 +131,7 @@ public sealed class FamilyTreeFlowTests : FlowFolder
         var ended = PastLives.Lives.Single(l => l.Name == "Theo Stone");
         Assert.Equal(("Theo Stone", "ada", 3, "mia", 2021), (ended.Name, ended.Line, ended.Generation, ended.ParentLife, ended.LastYear));
         Assert.Equal([new PastLifeChild("Ruby", true, 2021)], ended.Children);
-        Assert.Equal(["3rd generation of the Stone line: Ada Stone → Mia Stone → Theo Stone", "Children, ages at the end: Ruby 0"], LifeEnding.Last!.Family);
+        Assert.Equal(("3rd generation of the Stone line: Ada Stone → Mia Stone → Theo Stone", "Children, ages at the end: Ruby 0"), (LifeEnding.Last!.Descent, LifeEnding.Last.Children));
     }
 
     private HeadlessHost BootWith(IReadOnlyList<PastLife> lives)
