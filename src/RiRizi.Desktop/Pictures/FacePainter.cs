@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Life.Family;
 
 namespace RiRiziTycoon.Desktop.Pictures;
 
@@ -35,7 +36,8 @@ internal static class FacePainter
         var skin = Skins[look.Skin % Skins.Length];
         var hair = Aged(Hairs[look.Hair % Hairs.Length], look.Age);
         var canvas = new Canvas(Size, Size, look.Backdrop);
-        if (look.Female)
+        // A baby has no hair to speak of yet.
+        if (look.Female && look.Child != ChildStage.Baby)
         {
             BackHair(canvas, look.HairStyle, hair);
         }
@@ -91,6 +93,14 @@ internal static class FacePainter
         c.Circle(0.7f, 0.46f, 0.045f, skin);
         // The hair is a disc behind the face, set higher, so it shows as a cap above the forehead.
         var buzz = !look.Female && look.HairStyle % 5 == 3;
+        if (look.Child == ChildStage.Baby)
+        {
+            // A round bald head with a curl on top.
+            c.Circle(0.5f, 0.455f, 0.2f, skin);
+            c.Circle(0.5f, 0.27f, 0.035f, hair);
+            c.Circle(0.53f, 0.255f, 0.02f, skin);
+            return;
+        }
         if (Balding(look))
         {
             c.Circle(0.33f, 0.39f, 0.055f, hair);
@@ -141,23 +151,31 @@ internal static class FacePainter
         {
             Glasses(c, skin);
         }
-        var brow = Shade(hair, 0.8f);
-        c.Line(0.385f, 0.405f, 0.455f, 0.4f, 0.016f, brow);
-        c.Line(0.545f, 0.4f, 0.615f, 0.405f, 0.016f, brow);
-        c.Circle(0.425f, 0.455f, 0.024f, Eye);
-        c.Circle(0.575f, 0.455f, 0.024f, Eye);
-        c.Circle(0.432f, 0.447f, 0.008f, Color.White);
-        c.Circle(0.582f, 0.447f, 0.008f, Color.White);
-        c.Circle(0.5f, 0.505f, 0.018f, Shade(skin, 0.88f));
-        if (female)
+        // The younger the face, the bigger the eyes and the fainter the brows.
+        var eye = look.Child switch { ChildStage.Baby => 0.034f, ChildStage.Kid => 0.03f, ChildStage.Teen => 0.026f, _ => 0.024f };
+        if (look.Child != ChildStage.Baby)
+        {
+            var brow = Shade(hair, 0.8f);
+            var browWidth = look.Child is null ? 0.016f : 0.011f;
+            c.Line(0.385f, 0.405f, 0.455f, 0.4f, browWidth, brow);
+            c.Line(0.545f, 0.4f, 0.615f, 0.405f, browWidth, brow);
+        }
+        c.Circle(0.425f, 0.455f, eye, Eye);
+        c.Circle(0.575f, 0.455f, eye, Eye);
+        c.Circle(0.432f, 0.447f, eye / 3, Color.White);
+        c.Circle(0.582f, 0.447f, eye / 3, Color.White);
+        c.Circle(0.5f, 0.505f, look.Child is null ? 0.018f : 0.013f, Shade(skin, 0.88f));
+        // Every child has rosy cheeks.
+        if (female || look.Child is not null)
         {
             var blush = Raylib.ColorLerp(skin, new Color(240, 110, 120, 255), 0.3f);
             c.Circle(0.385f, 0.525f, 0.03f, blush);
             c.Circle(0.615f, 0.525f, 0.03f, blush);
         }
         // A smile: a disc of the lips' colour with the skin's disc set just above it, leaving a crescent.
-        c.Circle(0.5f, 0.55f, 0.055f, female ? Lips : Shade(Lips, 0.8f));
-        c.Circle(0.5f, 0.528f, 0.058f, skin);
+        var smile = look.Child is null ? 1f : 0.75f;
+        c.Circle(0.5f, 0.55f, 0.055f * smile, female ? Lips : Shade(Lips, 0.8f));
+        c.Circle(0.5f, 0.55f - (0.022f * smile), 0.058f * smile, skin);
     }
 
     /// <summary>A line across the forehead and a crease by each eye by middle age; more of both, and smile lines, when old.</summary>

@@ -2,6 +2,7 @@ using Raylib_cs;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Desktop.Rendering;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Ui.Room;
 
@@ -92,9 +93,9 @@ internal sealed class SpriteAtlas : IDisposable
             textures[id] = texture;
             return texture;
         }
-        if (OlderFace(id) is { } older)
+        if ((ChildLook(id) ?? OlderFace(id)) is { } face)
         {
-            texture = FacePainter.Paint(older);
+            texture = FacePainter.Paint(face);
             textures[id] = texture;
             return texture;
         }
@@ -148,6 +149,25 @@ internal sealed class SpriteAtlas : IDisposable
         return Index(face, "avatar/", Avatars) is { } avatar ? AvatarLook(avatar) with { Age = age }
             : Index(face, "partner/", Partners) is { } partner ? PartnerLook(partner) with { Age = age }
             : null;
+    }
+
+    /// <summary>
+    /// A child's face from its picture's name: the skin and the hair of the parent each came from, the cut of the one
+    /// that gave the hair, and a disc and a shirt of its own; null for a name that is not a child's.
+    /// </summary>
+    internal static FaceLook? ChildLook(string id)
+    {
+        if (!ChildFace.TryParse(id, out var parts))
+        {
+            return null;
+        }
+        var parent = AvatarLook(parts.ParentPicture % Avatars);
+        var partner = PartnerLook(parts.PartnerPicture % Partners);
+        var skin = parts.SkinFromPartner ? partner : parent;
+        var hair = parts.HairFromPartner ? partner : parent;
+        var own = parts.ParentPicture + parts.PartnerPicture + (parts.Female ? 1 : 0);
+        return new FaceLook(parts.Female, skin.Skin, hair.Hair, hair.HairStyle, Backdrops[own % Backdrops.Length], Shirts[(own + 3) % Shirts.Length],
+            Child: parts.Stage);
     }
 
     private static int? Index(string face, string list, int count) =>

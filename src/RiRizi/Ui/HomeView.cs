@@ -2,6 +2,7 @@ using CultureInfo = System.Globalization.CultureInfo;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life;
+using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Ui.Screens;
@@ -41,6 +42,7 @@ public sealed class HomeView : Behaviour
     public Text Summary = null!;
     public Text Lives = null!;
     public Text Partner = null!;
+    public Image[] ChildFaces = [];
     public Text Date = null!;
     public Text LifeDay = null!;
     public Text Speed = null!;
@@ -79,12 +81,19 @@ public sealed class HomeView : Behaviour
     /// <summary>True while the home view is what the main area shows.</summary>
     public static bool Wanted => GameHandler.start && GameHandler.current is not null && ScreenNavigator.Instance?.OpenScreen is null;
 
-    protected override void Awake() => ShowWhatHasRoom(View);
+    private FamilyFaces family = null!;
+
+    protected override void Awake()
+    {
+        ShowWhatHasRoom(View);
+        family = new FamilyFaces(Partner, ChildFaces);
+    }
 
     /// <summary>A new page gives the cards other room: what has room now shows, and every text is fitted again.</summary>
     protected internal override void OnPageResized()
     {
         ShowWhatHasRoom(View);
+        family.Relaid();
         laidOutSizes.Clear();
         shownStamp = 0;
     }
@@ -145,6 +154,8 @@ public sealed class HomeView : Behaviour
         var hash = new HashCode();
         hash.Add(life);
         hash.Add(life.date);
+        hash.Add(LifeEvents.On);
+        hash.Add(Household.Children(life).Count);
         hash.Add(life.invokeTime);
         hash.Add(SpeedOf(life));
         hash.Add(user.dead);
@@ -186,6 +197,7 @@ public sealed class HomeView : Behaviour
         Lives.Style = user.housingTimer == -1 && ParentsHome.PutOutOn(life) is not null ? Styles.Value : Styles.Muted;
         var together = user.inRelationship ? user.myRelationship : null;
         var partnerLine = RelationshipHandler.MarriedLine(life) ?? (together is not null ? "Together with " + together.significantOther.name : "Single");
+        family.Show(life);
         Fit(Partner, FamilyLine.Beside(life, partnerLine, together?.significantOther.name ?? partnerLine, Partner));
         Fit(Date, life.date.ToString("dddd, d MMMM yyyy", CultureInfo.InvariantCulture));
         Fit(LifeDay, "Day " + NumberStyle.Count(Calendar.DaysBetween(Game.FirstDay, life.date) + 1) + " of this life");

@@ -13,6 +13,8 @@ public sealed class ProfileHandler : Behaviour
     public Text RelationshipStatus = null!;
     public Text Family = null!;
     public Node FamilyCaption = null!;
+    public Image[] ChildFaces = [];
+    private FamilyFaces? faces;
     public Node DayJobWindow = null!;
     public Node DayJobWindow_ConfirmationPopup = null!;
     public Node LifestyleWindow = null!;
@@ -41,7 +43,11 @@ public sealed class ProfileHandler : Behaviour
         ShowWhatIsFree();
     }
 
-    protected internal override void OnPageResized() => ShowWhatIsFree();
+    protected internal override void OnPageResized()
+    {
+        faces?.Relaid();
+        ShowWhatIsFree();
+    }
 
     protected override void Update()
     {
@@ -128,6 +134,8 @@ public sealed class ProfileHandler : Behaviour
         Age.Content = StringFormater.AddCommas(user.age);
         shownSpouse = RelationshipHandler.Spouse(game);
         RelationshipStatus.Content = RelationshipHandler.MarriedLine(game) ?? (user.myRelationship is not null ? "In a relationship" : "Single");
+        faces ??= new FamilyFaces(Family, ChildFaces);
+        faces.Show(game);
         var family = FamilyLine.Children(game, Family);
         Family.Content = family ?? "";
         Show(FamilyCaption, family is not null);

@@ -85,6 +85,7 @@ public class RoomTests : FlowFolder
         { "riches", l => l with { Wealth = RoomLook.RichestWealth } },
         { "a cat", l => l with { Pets = 1 } },
         { "a child", l => l with { Children = 1 } },
+        { "a child's own face", l => l with { Children = 1, ChildFaces = ["child/2/12/f10@kid"] } },
         { "a partner", l => l with { Partner = "partner/3" } },
         { "an older face", l => l with { Avatar = "avatar/2@old" } },
         { "an older camera too", l => l with { Cameras = 2 } },

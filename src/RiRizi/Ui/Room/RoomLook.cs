@@ -14,9 +14,10 @@ namespace RiRiziTycoon.Ui.Room;
 /// <param name="CameraMan">The hired camera operator's place in the catalogue, or −1; the same for the two editors.</param>
 /// <param name="Avatar">The character's face, as the profile shows it at this age.</param>
 /// <param name="Partner">The partner's face, or none.</param>
-/// <param name="Pets">Pets the life has taken in; <paramref name="Children"/> the children it has (none yet: the rules have none).</param>
+/// <param name="Pets">Pets the life has taken in; <paramref name="Children"/> the children at home.</param>
 /// <param name="Wealth">−1 in debt, then one step for each tenfold of money from $1,000.</param>
 /// <param name="Blink">The step of the room's animation (the filming light, a viral burst), 0 while nothing moves.</param>
+/// <param name="ChildFaces">The children's pictures, oldest first, one array for as long as they look the same.</param>
 public readonly record struct RoomLook(
     int Home,
     int Camera,
@@ -37,7 +38,8 @@ public readonly record struct RoomLook(
     bool Viral,
     bool Night,
     int Wealth,
-    int Blink)
+    int Blink,
+    string[]? ChildFaces = null)
 {
     public const int Basement = -1;
 
@@ -52,7 +54,7 @@ public readonly record struct RoomLook(
     private static readonly List<Housing> Homes = HousingCatalogue.Create();
 
     /// <summary>The look of <paramref name="life"/>'s room at <paramref name="seconds"/> of game time.</summary>
-    public static RoomLook Of(Game life, string avatar, string? partner, int pets, bool night, double seconds)
+    public static RoomLook Of(Game life, string avatar, string? partner, int pets, bool night, double seconds, string[]? children = null)
     {
         var channel = life.RiRizi;
         var team = channel.GetEquipment();
@@ -71,7 +73,7 @@ public readonly record struct RoomLook(
         return new RoomLook(
             HomeOf(life.user.currentHouse), camera, cameras, computer, computers, gimbal, gimbals,
             team.CameraMan?.GetIndex() ?? -1, team.Editor1?.GetIndex() ?? -1, team.Editor2?.GetIndex() ?? -1,
-            avatar, partner, pets, Children: 0, filming, editing, viral, night, WealthOf(life.user.money), blink);
+            avatar, partner, pets, children?.Length ?? 0, filming, editing, viral, night, WealthOf(life.user.money), blink, children);
     }
 
     /// <summary>

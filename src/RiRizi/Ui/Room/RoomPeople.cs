@@ -1,3 +1,5 @@
+using RiRiziTycoon.Life.Family;
+
 namespace RiRiziTycoon.Ui.Room;
 
 /// <summary>
@@ -25,7 +27,7 @@ internal static class RoomPeople
             Seated(pen, 292, RestSeat, 16, RoomColours.PartnerShirt, partner);
             spots.Add(new RoomSpot(RoomTarget.Partner, 280, RestSeat - 24, 26, 36));
         }
-        Children(pen, look.Children);
+        Children(pen, look.Children, look.ChildFaces);
         Pets(pen, look.Pets);
         if (look.CameraMan >= 0)
         {
@@ -93,13 +95,22 @@ internal static class RoomPeople
         }
     }
 
-    private static void Children(RoomPen pen, int children)
+    /// <summary>The children on their feet before the sofa, each as tall as its age makes it, with its own face.</summary>
+    private static void Children(RoomPen pen, int children, string[]? faces)
     {
+        var x = 200f;
         for (var i = 0; i < Math.Min(3, children); i++)
         {
-            var x = 204 + (i * 13);
+            if (faces is not null && i < faces.Length && ChildFace.TryParse(faces[i], out var parts))
+            {
+                var face = parts.Stage switch { ChildStage.Baby => 9f, ChildStage.Kid => 12f, _ => 15f };
+                Standing(pen, x, face, Shirt(i + 5), faces[i]);
+                x -= (face * 1.3f) + 4;
+                continue;
+            }
             pen.Rounded(x - 4, RoomSketch.Front - 20, 8, 19, 3, Shirt(i + 5));
             pen.Dot(x, RoomSketch.Front - 24, 4.5f, RoomColours.Skins[i % RoomColours.Skins.Length]);
+            x -= 13;
         }
     }
 }

@@ -1,5 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui.Room;
@@ -19,6 +21,9 @@ public sealed class RoomView : Behaviour
     private bool painted;
     private int storyCount = -1;
     private int pets;
+    private string[] childFaces = [];
+    private DateTime facesOn;
+    private int facesOf = -1;
 
     public Sketch Picture = null!;
 
@@ -68,7 +73,26 @@ public sealed class RoomView : Behaviour
         {
             partner = AgeBands.Picture(partners[other.AvatarIndex], AgeBands.AgeOn(other, life.date)).Id;
         }
-        return RoomLook.Of(life, avatar, partner, Pets(), RoomClock.IsNight(life), GameTime.Time);
+        return RoomLook.Of(life, avatar, partner, Pets(), RoomClock.IsNight(life), GameTime.Time, ChildFaces(life));
+    }
+
+    /// <summary>The faces of the children at home, looked up again only on a new day or a new child.</summary>
+    private string[] ChildFaces(Game life)
+    {
+        var children = LifeEvents.On ? Household.Children(life).Count : 0;
+        if (life.date != facesOn || children != facesOf)
+        {
+            facesOn = life.date;
+            facesOf = children;
+            var home = children == 0 ? [] : Household.AtHome(life);
+            var faces = home.ConvertAll(c => ChildFace.Id(c, life.date)).ToArray();
+            // The same faces keep the same array, so the look is unchanged and the room is not painted again.
+            if (!faces.AsSpan().SequenceEqual(childFaces))
+            {
+                childFaces = faces;
+            }
+        }
+        return childFaces;
     }
 
     /// <summary>The cats the story has taken in, counted again only when the story grows.</summary>

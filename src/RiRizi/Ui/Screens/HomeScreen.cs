@@ -242,6 +242,8 @@ public static class HomeScreen
         // Beside a small avatar the home may run to two lines.
         home.Lives = beside.Line("HomeLives", 15, Styles.Muted, lines: Stacked ? 2 : 1);
         home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
+        // The children's faces start the partner's line while there are some.
+        home.ChildFaces = FamilyFaces.Build(card, "HomeChildFace");
         rows.Gap(Math.Max(avatar, beside.Y - top) + (Stacked ? 4 : 10) - (rows.Y - top));
         home.Date = rows.Line("HomeDate", 21, Styles.Value);
         home.LifeDay = rows.Line("HomeLifeDay", 15, Styles.Body);

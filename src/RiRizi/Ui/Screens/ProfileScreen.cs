@@ -69,6 +69,7 @@ public static class ProfileScreen
         // Under the partner, the children at home; shown only while there are some.
         handler.Family = AddField(column, "ProfileFamily", "Children", size);
         handler.FamilyCaption = card.Find("ProfileFamilyCaption")!;
+        handler.ChildFaces = FamilyFaces.Build(card, "ProfileChildFace");
         handler.Behind = AddBehind(root, size);
 
         (handler.DayJobWindow, handler.DayJobWindow_ConfirmationPopup) = DayJobWindow.Build(root);
