@@ -48,8 +48,9 @@ public static class ChildCards
     private static IEnumerable<LifeEvent> Of(int i)
     {
         bool Home(Game g, Func<Child, int, bool> also) => Kid(g, i) is { } c && c.AtHomeOn(g.date) && also(c, c.AgeOn(g.date));
-        string N(Game g) => Kid(g, i)?.Name ?? "Your child";
-        Child K(Game g) => Kid(g, i)!;
+        // A card shown without its child (as a screen's preview may) still reads whole.
+        Child K(Game g) => Kid(g, i) ?? new Child { Name = "Your child", Born = g.date, LeavesAt = 20 };
+        string N(Game g) => K(g).Name;
         return
         [
             new(Id(FirstSteps, i), "First steps",

@@ -95,22 +95,25 @@ internal static class RoomPeople
         }
     }
 
-    /// <summary>The children on their feet before the sofa, each as tall as its age makes it, with its own face.</summary>
+    /// <summary>
+    /// The children on their feet on the rug before the sofa, clear of the filming mark and below the seated grown-ups,
+    /// each as tall as its age makes it, with its own face.
+    /// </summary>
     private static void Children(RoomPen pen, int children, string[]? faces)
     {
-        var x = 200f;
+        var x = 250f;
         for (var i = 0; i < Math.Min(3, children); i++)
         {
             if (faces is not null && i < faces.Length && ChildFace.TryParse(faces[i], out var parts))
             {
                 var face = parts.Stage switch { ChildStage.Baby => 9f, ChildStage.Kid => 12f, _ => 15f };
                 Standing(pen, x, face, Shirt(i + 5), faces[i]);
-                x -= (face * 1.3f) + 4;
+                x += (face * 1.3f) + 4;
                 continue;
             }
             pen.Rounded(x - 4, RoomSketch.Front - 20, 8, 19, 3, Shirt(i + 5));
             pen.Dot(x, RoomSketch.Front - 24, 4.5f, RoomColours.Skins[i % RoomColours.Skins.Length]);
-            x -= 13;
+            x += 13;
         }
     }
 }
