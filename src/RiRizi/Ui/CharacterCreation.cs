@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Ui;
@@ -68,6 +69,25 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
     public Image avatar = null!;
     public List<Sprite> avatarSprites = [];
 
+    /// <summary>The screen's heading: the heir's name when the life is an heir's; null in a layout without it.</summary>
+    public Text? Title;
+
+    /// <summary>The heir's side, in place of the picture and name a new character chooses; null in a layout without it.</summary>
+    public Node? HeirPanel;
+    public List<Node> StrangerOnly = [];
+    public Image? HeirAvatar;
+    public Text? HeirName;
+    public Text? HeirFamily;
+    public Text? HeirTraits;
+    public Text? HeirMoney;
+    public Text? HeirChannel;
+    public Button? TakeOverChannel;
+    public Button? OwnChannel;
+
+    // The offer's heir this showing creates, or null for a new character; and whether the heir takes the channel over.
+    private int? heir;
+    private bool takeChannel = true;
+
     private Node[] RaiseCovers =>
         [MotivationIncreaseDisable, LuckIncreaseDisable, IntelligenceIncreaseDisable, CharismaIncreaseDisable, GratitudeIncreaseDisable];
 
@@ -111,7 +131,66 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
         GratitudeValue.Content = StringFormater.DefaultText(GratitudePrestige);
         Name.Text = EncryptPrefs.GetString(ProfileKeys.PlayerName);
         Updater();
+        ShowHeir();
     }
+
+    /// <summary>Whether the heir takes the family channel over, or starts one of their own.</summary>
+    public void TakeChannel(bool takeOver)
+    {
+        takeChannel = takeOver;
+        if (HeirOffers.Pending is { } offer && heir is { } i && i < offer.Heirs.Count)
+        {
+            ShowChannel(offer, offer.Heirs[i]);
+        }
+    }
+
+    /// <summary>An heir's showing puts who the heir is, the traits' boosts, the inheritance and the channel in the picture's and name's place.</summary>
+    private void ShowHeir()
+    {
+        var offer = HeirOffers.Pending;
+        heir = HeirPick.Heir is { } i && offer is not null && i >= 0 && i < offer.Heirs.Count ? i : null;
+        var shown = heir is not null && HeirPanel is not null;
+        HeirPanel?.SetActive(shown);
+        foreach (var node in StrangerOnly)
+        {
+            node.SetActive(!shown);
+        }
+        if (Title is not null)
+        {
+            Title.Content = shown ? $"Play On as {offer!.Heirs[heir!.Value].Name}" : Screens.CharacterCreationScreen.Title;
+        }
+        if (!shown)
+        {
+            return;
+        }
+        var child = offer!.Heirs[heir!.Value];
+        var picture = HeirLook.Avatar(child);
+        HeirAvatar!.Sprite = picture < avatarSprites.Count ? avatarSprites[picture] : avatar.Sprite;
+        HeirName!.Content = child.Name;
+        HeirFamily!.Content = $"{offer.ParentName}'s {(child.Female ? "daughter" : "son")} · generation {FixedPatternText.Grouped(offer.Generation)}";
+        HeirTraits!.Content = child.Traits.Count == 0
+            ? "No traits to give a head start."
+            : string.Join("\n", child.Traits.Select(t => $"{Capital(ChildTraits.Text(t))}: {HeirBoosts.Of(t)}"));
+        HeirMoney!.Content = offer.Inheritance > 0
+            ? $"Inherits {NumberStyle.Money(offer.Inheritance)}"
+            : "Inherits nothing";
+        takeChannel = true;
+        ShowChannel(offer, child);
+    }
+
+    private void ShowChannel(HeirOffer offer, Child child)
+    {
+        var their = child.Female ? "her" : "his";
+        TakeOverChannel!.Label = "Take it over";
+        OwnChannel!.Label = "Start afresh";
+        TakeOverChannel.Style = takeChannel ? Screens.Styles.Primary : Screens.Styles.Secondary;
+        OwnChannel.Style = takeChannel ? Screens.Styles.Secondary : Screens.Styles.Primary;
+        HeirChannel!.Content = takeChannel
+            ? $"{child.Name} takes over {offer.Channel} and {FixedPatternText.Grouped(offer.Following)} of its {FixedPatternText.Grouped(offer.Subscribers)} subscribers ({FamilyChannel.ShareText})."
+            : $"{child.Name} starts a channel of {their} own, with no subscribers, as anyone does.";
+    }
+
+    private static string Capital(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
     /// <summary>The avatar is kept for next time even without a confirmed character; the attribute choices are not.</summary>
     protected override void OnDisable()
@@ -163,8 +242,8 @@ public sealed class CharacterCreation : Behaviour, IAvatarChoice
     /// <summary>The confirm button: the new life begins with what the screen shows; a blank name is refused in words.</summary>
     public void Confirm()
     {
-        var started = PlayCommands.StartLife(Choices());
-        NameMessage?.SetActive(!started.Done);
+        var started = heir is { } i ? PlayCommands.StartHeir(new HeirChoices(i, takeChannel, Choices())) : PlayCommands.StartLife(Choices());
+        NameMessage?.SetActive(!started.Done && heir is null);
         if (started.Done)
         {
             MenuScreens.Instance?.HideAll();

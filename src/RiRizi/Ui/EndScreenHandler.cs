@@ -1,5 +1,6 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Story;
 
 namespace RiRiziTycoon.Ui;
@@ -25,6 +26,11 @@ public sealed class EndScreenHandler : Behaviour
     public Text NewAchievements = null!;
     public Text PictureStatus = null!;
 
+    /// <summary>The heirs on offer, in the story card's place while one waits; null in a layout without them.</summary>
+    public Node? HeirCard;
+    public Node? StoryCard;
+    public HeirCardView? Heirs;
+
     protected override void OnEnable()
     {
         var driver = GameHandler.Instance!;
@@ -39,6 +45,27 @@ public sealed class EndScreenHandler : Behaviour
         Retirement.SetActive(!died);
         TotalCredits.Content = "+" + StringFormater.AddCommas(driver.credits);
         ShowStory(LifeEnding.Last);
+        ShowHeirsCard(true);
+    }
+
+    /// <summary>Shows the heirs in the story card's place, or the story; the heirs only while an offer waits.</summary>
+    public void ShowHeirsCard(bool heirs)
+    {
+        var offer = HeirOffers.Pending;
+        heirs &= offer is not null;
+        if (heirs)
+        {
+            Heirs?.Fill(offer!);
+        }
+        HeirCard?.SetActive(heirs);
+        StoryCard?.SetActive(!heirs);
+    }
+
+    /// <summary>Leaves the ended life behind to play on as the offer's heir at <paramref name="index"/>.</summary>
+    public void PlayOnAs(int index)
+    {
+        LeaveLife();
+        HeirPick.PlayOnAs(index);
     }
 
     /// <summary>Writes the picture card of the life just ended into the pictures folder and says where.</summary>
@@ -136,6 +163,11 @@ public sealed class EndScreenHandler : Behaviour
             ShowTitleAndYears(life);
             ShowAchievements(life);
         }
+        // The rows that fit the card follow its new size.
+        if (HeirCard is { ActiveSelf: true } && HeirOffers.Pending is { } offer)
+        {
+            Heirs?.Fill(offer);
+        }
     }
 
     private void ShowAchievements(EndedLife life) =>
@@ -161,8 +193,13 @@ public sealed class EndScreenHandler : Behaviour
     /// <summary>Leaves the ended life behind: the screens that keep a life's choices start afresh, then the menu.</summary>
     public void Continue()
     {
+        LeaveLife();
+        MenuReturn.Show();
+    }
+
+    private static void LeaveLife()
+    {
         DayJobHandler.Instance?.OnGameEnd();
         TeamAndEquipmentHandler.Instance?.OnGameEnd();
-        MenuReturn.Show();
     }
 }

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Services;
 
@@ -54,7 +55,12 @@ public sealed class MainMenuHandler : Behaviour
         Scheduler.Invoke(cloudCheck, CloudCall, FirstCheckDelay);
     }
 
-    protected override void OnEnable() => CheckResumeStatus();
+    protected override void OnEnable()
+    {
+        CheckResumeStatus();
+        // An offer the last start left is read now, so a damaged one is told before the player looks for it.
+        _ = HeirOffers.Pending;
+    }
 
     /// <summary>Blocks resuming exactly while no life is current; repeats every second for as long as the menu exists.</summary>
     public void CheckResumeStatus()
@@ -99,8 +105,16 @@ public sealed class MainMenuHandler : Behaviour
         }
     }
 
-    /// <summary>A new life begins with creating its character.</summary>
-    public void NewLife() => MenuScreens.Instance!.Show(ScreenNames.CharacterCreation);
+    /// <summary>A new life begins with creating its character; while an heir's offer waits, with the choice of playing on as one.</summary>
+    public void NewLife()
+    {
+        if (HeirOffers.Pending is not null)
+        {
+            MenuScreens.Instance!.Show(ScreenNames.HeirChoice);
+            return;
+        }
+        HeirPick.NewCharacter();
+    }
 
     public void Upgrades() => MenuScreens.Instance!.Show(ScreenNames.Upgrades);
 

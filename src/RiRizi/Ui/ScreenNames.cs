@@ -10,4 +10,5 @@ public static class ScreenNames
     public const string Achievements = "AchievementsScreen";
     public const string EndScreen = "EndScreen";
     public const string FamilyTree = "FamilyTreeScreen";
+    public const string HeirChoice = "HeirChoiceScreen";
 }

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 
 namespace RiRiziTycoon.Life.Family;
@@ -25,6 +26,6 @@ public static class FamilyChannel
     /// <summary>The name of a channel founded by <paramref name="founder"/>.</summary>
     public static string Founded(string founder) => $"{founder}'s channel";
 
-    /// <summary>The share in words, as the screens state it: "a quarter of the subscribers, at most 100,000".</summary>
-    public static string ShareText => $"{RiRiziTycoon.Engine.FixedPatternText.Grouped(Share * 100)} % of its subscribers, at most {RiRiziTycoon.Engine.FixedPatternText.Grouped(MostSubscribers)}";
+    /// <summary>The share in words, as the screens state it: "25 %, at most 100,000".</summary>
+    public static string ShareText => $"{FixedPatternText.Grouped(Share * 100)} %, at most {FixedPatternText.Grouped(MostSubscribers)}";
 }

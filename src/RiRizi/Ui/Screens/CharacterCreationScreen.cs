@@ -52,6 +52,14 @@ public static class CharacterCreationScreen
     private const float LineGap = 4;
     private const float MessageHeight = 26;
     private const string RefusedText = "Your character needs a name: type one, not only spaces.";
+    public const string Title = "Create Your Character";
+
+    // The heir's side: a small picture beside the name, then the traits, the inheritance and the channel's choice.
+    private const float HeirAvatarSize = 64;
+    private const float HeirNameSize = 26;
+    private const float HeirTextSize = 15;
+    private const float HeirMoneySize = 17;
+    private const float ChoiceHeight = 44;
 
     /// <summary>The size at which a small page draws a text 10 pixels high.</summary>
     private const float ReadableSize = 16;
@@ -68,13 +76,13 @@ public static class CharacterCreationScreen
         var squeeze = (CardHeight - height) / CardHeight;
         var card = root.Add(new Node("CreationCard", ScreenLayout.Centered(width, height)) { Style = Styles.Panel });
         var top = new ColumnStack(card, 0, top: TitleTop * (1 - squeeze));
-        top.Add(new Text("CreationTitle", default, "Create Your Character")
+        var title = top.Add(new Text("CreationTitle", default, Title)
         {
             Style = Styles.Title,
             FontSize = 40,
             Align = TextAlign.Center,
         }, TitleHeight - (TitleTop * squeeze));
-        var handler = new CharacterCreation { avatarSprites = avatarSprites, male = true };
+        var handler = new CharacterCreation { avatarSprites = avatarSprites, male = true, Title = title };
 
         // The foot: the way back, the start, and between them what starting costs a life left in the menu.
         var footY = height - FootBottom - FootHeight;
@@ -91,6 +99,7 @@ public static class CharacterCreationScreen
         confirm.Clicked += handler.Confirm;
 
         AddAvatarAndName(card, handler, AvatarTop * (1 - squeeze), footY);
+        AddHeir(card, handler, AvatarTop * (1 - squeeze), footY);
 
         // The right side, top to bottom: the heading, a row per attribute, the points left.
         var step = RowStep - ((RowStep - RowHeight) * squeeze * 4);
@@ -130,21 +139,57 @@ public static class CharacterCreationScreen
         var steps = left.Row(RowHeight, Gap).MiddlePlaces(AvatarButtonWidth, AvatarButtonWidth);
         var previous = card.Add(new Button("PrevAvatar", steps[0], "Previous") { Style = Styles.Secondary });
         var next = card.Add(new Button("NextAvatar", steps[1], "Next") { Style = Styles.Secondary });
+        handler.StrangerOnly.AddRange([handler.avatar, previous, next]);
         previous.Clicked += handler.PrevAvatar;
         next.Clicked += handler.NextAvatar;
         var name = new ColumnStack(card, 0, LeftX, gap: LineGap, width: LeftWidth, top: left.Y - AvatarGap + NameGap);
-        name.Add(new Text("CharacterNameLabel", default, "Name") { Style = Styles.Muted }, NameLabelHeight);
+        handler.StrangerOnly.Add(name.Add(new Text("CharacterNameLabel", default, "Name") { Style = Styles.Muted }, NameLabelHeight));
         handler.Name = name.Add(new InputField("CharacterName", default)
         {
             CharacterLimit = 24,
             Placeholder = "Type a name",
         }, FieldHeight);
+        handler.StrangerOnly.Add(handler.Name);
         handler.NameMessage = name.Add(new Text("CharacterNameMessage", default, RefusedText)
         {
             Style = Styles.Value,
             FontSize = 15,
         }, messageHeight);
         handler.NameMessage.SetActive(false);
+    }
+
+    /// <summary>
+    /// In the picture's and the name's place for an heir: the heir's picture beside the name and the family, the traits
+    /// and what each gives, the inheritance, and whether the family channel is taken over, with what that brings.
+    /// </summary>
+    private static void AddHeir(Node card, CharacterCreation handler, float top, float bottom)
+    {
+        var panel = card.Add(new Node("CreationHeir", new LayoutRect(LeftX, top, LeftWidth, bottom - top - LineGap)));
+        var column = new ColumnStack(panel, 0, gap: LineGap);
+        var who = column.Row(HeirAvatarSize, Gap);
+        handler.HeirAvatar = who.Start(new Image("CreationHeirAvatar", default) { Style = Styles.Avatar }, HeirAvatarSize);
+        var nameBox = TextMetrics.LineBox(HeirNameSize);
+        var place = who.FillPlace();
+        handler.HeirName = panel.Add(new Text("CreationHeirName", place with { Y = place.Y + ((place.Height - nameBox) / 2), Height = nameBox })
+        {
+            Style = Styles.Heading,
+            FontSize = HeirNameSize,
+        });
+        handler.HeirFamily = column.Add(new Text("CreationHeirFamily", default) { Style = Styles.Muted, FontSize = HeirTextSize }, 2 * TextMetrics.LineBox(HeirTextSize));
+        handler.HeirTraits = column.Add(new Text("CreationHeirTraits", default) { Style = Styles.Body, FontSize = HeirTextSize }, 3 * TextMetrics.LineBox(HeirTextSize));
+        handler.HeirMoney = column.Add(new Text("CreationHeirMoney", default) { Style = Styles.Money, FontSize = HeirMoneySize }, TextMetrics.LineBox(HeirMoneySize));
+        column.Add(new Text("CreationHeirChannelLabel", default, "The channel") { Style = Styles.Muted, FontSize = HeirTextSize }, TextMetrics.LineBox(HeirTextSize));
+        var choice = column.Row(ChoiceHeight, StepGap);
+        var half = (choice.Free - StepGap) / 2;
+        handler.TakeOverChannel = choice.Start(new Button("TakeOverChannel", default) { Style = Styles.Primary }, half);
+        handler.OwnChannel = choice.Fill(new Button("OwnChannel", default) { Style = Styles.Secondary });
+        handler.TakeOverChannel.Clicked += () => handler.TakeChannel(true);
+        handler.OwnChannel.Clicked += () => handler.TakeChannel(false);
+        // The channel's line is the longest, with the parent's name in it: four lines where the side has them.
+        handler.HeirChannel = column.Add(new Text("CreationHeirChannel", default) { Style = Styles.Body, FontSize = HeirTextSize },
+            Math.Min(column.Left, 4 * TextMetrics.LineBox(HeirTextSize)));
+        handler.HeirPanel = panel;
+        panel.SetActive(false);
     }
 
     /// <summary>One attribute: its name, a lower and a raise button, the value between them, and a cover on each button.</summary>

@@ -70,14 +70,15 @@ public static class EndScreen
             Style = Styles.Primary,
         });
         next.Clicked += handler.Continue;
-        BuildStory(root, size, handler);
+        var story = BuildStory(root, size, handler);
+        BuildHeirs(root, story, size, handler);
         root.AddBehaviour(handler);
         root.SetActive(false);
         return root;
     }
 
     /// <summary>The story card: a column of rows, each below the one above it, the picture's status taking the foot.</summary>
-    private static void BuildStory(Node root, Sizes size, EndScreenHandler handler)
+    private static Node BuildStory(Node root, Sizes size, EndScreenHandler handler)
     {
         var x = size.Outer + size.ScoreWidth + size.Gap;
         var story = root.Add(new Node("EndStoryCard", new LayoutRect(x, size.Outer, ScreenLayout.Width - x - size.Outer, size.CardHeight)) { Style = Styles.Panel });
@@ -129,6 +130,28 @@ public static class EndScreen
         save.Clicked += handler.SavePicture;
         handler.NewAchievements = earned.Fill(new Text("EndAchievements", default) { Style = Styles.Body, FontSize = 16 });
         handler.PictureStatus = column.Add(new Text("EndPictureStatus", default) { Style = Styles.Muted, FontSize = 14 }, column.Left + size.Pad - 12);
+        return story;
+    }
+
+    /// <summary>
+    /// In the story card's place while an offer waits: the heirs who may play on, and the way to the story. The menu's new
+    /// life offers the heirs again for as long as the offer waits.
+    /// </summary>
+    private static void BuildHeirs(Node root, Node story, Sizes size, EndScreenHandler handler)
+    {
+        var card = root.Add(new Node("EndHeirCard", story.Rect) { Style = Styles.Panel });
+        var parts = HeirCard.Build(card, size.Pad, size.StoryHeading, "EndHeirStory", "See the story");
+        for (var i = 0; i < parts.View.PlayOnAs.Count; i++)
+        {
+            var heir = i;
+            parts.View.PlayOnAs[i].Clicked += () => handler.PlayOnAs(heir);
+        }
+        parts.View.NewCharacter.Clicked += handler.Continue;
+        parts.Other.Clicked += () => handler.ShowHeirsCard(false);
+        handler.StoryCard = story;
+        handler.HeirCard = card;
+        handler.Heirs = parts.View;
+        card.SetActive(false);
     }
 
     private static Node AddHeading(Node card, Sizes size, string name, string heading, string line)

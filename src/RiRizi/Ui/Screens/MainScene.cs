@@ -83,6 +83,7 @@ public static class MainScene
         menus.Register(root.Add(FamilyTreeScreen.Build()));
         menus.Register(root.Add(AchievementsScreen.Build()));
         menus.Register(driver.EndScreen = root.Add(EndScreen.Build()));
+        menus.Register(root.Add(HeirChoiceScreen.Build()));
         root.Add(SponsorVideoScreen.Build());
         root.Add(PlatformServices.Build(GameSettings.Current));
         root.Add(SettingsPanel.Build());
