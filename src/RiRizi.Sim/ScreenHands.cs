@@ -60,6 +60,11 @@ public sealed class ScreenHands(HeadlessHost host)
     public void StartNewLife()
     {
         Click("NewLife");
+        // While an heir's offer waits, the menu's new life first offers the heirs; a stranger is the new character.
+        if (IsShown("HeirNewCharacter"))
+        {
+            Click("HeirNewCharacter");
+        }
         if (IsShown("StartLife"))
         {
             Host.Type("CharacterName", "Sim");
