@@ -65,17 +65,16 @@ public static class UiActions
         return true;
     }
 
-    private static Node? FindActiveIn(Node node, string name)
+    private static Node? FindActiveIn(Node root, string name) => root.ActiveInHierarchy ? FindShownIn(root, name) : null;
+
+    /// <summary>The search below a node shown on screen, where a child is shown exactly when it is active itself.</summary>
+    private static Node? FindShownIn(Node node, string name)
     {
-        if (!node.ActiveInHierarchy)
-        {
-            return null;
-        }
         // Later children draw on top, so they win.
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            var found = FindActiveIn(node.Children[i], name);
-            if (found is not null)
+            var child = node.Children[i];
+            if (child.ActiveSelf && FindShownIn(child, name) is { } found)
             {
                 return found;
             }
