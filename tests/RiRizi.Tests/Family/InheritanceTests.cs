@@ -79,15 +79,17 @@ public sealed class InheritanceTests
         Assert.Equal(0, LifeScoring.SubscriberCredits(FamilyChannel.Following(parent)));
     }
 
-    // The child's sex, its parents' pictures, and the heir's picture.
+    // The child's sex, its parents' pictures, whose hair it has, and the heir's picture.
     [Theory]
-    [InlineData(true, 2, 7, 2)]
-    [InlineData(true, 8, 3, 3)]
-    [InlineData(false, 2, 7, 7)]
-    [InlineData(false, 1, 4, 5)]
-    [InlineData(true, 6, 99, 0)]
-    public void The_heir_wears_the_picture_of_the_parent_of_their_sex(bool female, int parent, int partner, int avatar)
+    [InlineData(true, 2, 7, false, 2)]
+    [InlineData(true, 1, 3, true, 3)]
+    [InlineData(true, 8, 3, false, 3)]
+    [InlineData(false, 2, 7, false, 7)]
+    [InlineData(false, 6, 9, true, 9)]
+    [InlineData(false, 1, 4, false, 5)]
+    [InlineData(true, 6, 99, true, 0)]
+    public void The_heir_wears_the_picture_of_the_parent_of_their_sex_whose_hair_they_have(bool female, int parent, int partner, bool partnersHair, int avatar)
     {
-        Assert.Equal(avatar, HeirLook.Avatar(new Child { Female = female, ParentPicture = parent, PartnerPicture = partner }));
+        Assert.Equal(avatar, HeirLook.Avatar(new Child { Female = female, ParentPicture = parent, PartnerPicture = partner, HairFromPartner = partnersHair }));
     }
 }
