@@ -1,20 +1,22 @@
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
+using RiRiziTycoon.Sim;
 using RiRiziTycoon.Tests.Persistence;
 
 namespace RiRiziTycoon.Tests.Family;
 
 /// <summary>
-/// A family line played by the simulator's balanced player, saved at moments of each of its generations (mid-life, with
-/// the child card open, at the end screen with the heir's offer waiting, on the heir's first day) and resumed from a
-/// copy of its folder in a fresh host: from the same draws on, the resumed life goes on day by day exactly as the one
-/// that was never read back.
+/// A family line of three generations played by the simulator's balanced player, saved at moments of each generation
+/// (with the child card open, mid-life, at the end screen with the heir's offer waiting, on the heir's first day) and
+/// resumed from a copy of its folder in a fresh host: from the same draws on, the resumed life goes on day by day
+/// exactly as the one that was never read back.
 /// </summary>
 public sealed class FamilyLineResumeTests : IDisposable
 {
     private const int LineSeed = 2;
-    private const int MidLife = 2_500;
+    private const int Generations = 3;
+    private const int MidLife = 3_000;
     private const int DaysCompared = 40;
 
     // The game's own draws after a moment start again from here in every lane, so only what the save kept can differ.
@@ -24,15 +26,66 @@ public sealed class FamilyLineResumeTests : IDisposable
     private readonly List<HeadlessHost> hosts = [];
 
     [Fact]
-    public void A_line_saved_at_any_moment_resumes_in_a_fresh_host_and_plays_on_as_the_unsaved_one_does()
+    public void A_line_saved_at_any_moment_of_three_generations_resumes_in_a_fresh_host_and_plays_on_as_the_unsaved_one_does()
     {
         var line = Start();
         line.StartStranger();
+        for (var generation = 1; generation <= Generations; generation++)
+        {
+            Assert.Equal(generation, LifeExtras.For(line.Life).Lineage?.Generation ?? 1);
+            PlayUntil(line, () => LifeEvents.OpenIn(line.Life)?.Id == FamilyCards.ChildTalk);
+            ResumesAsUnsaved($"generation {generation}, the child card open", line);
+            PlayUntil(line, () => DayOf(line) >= MidLife);
+            ResumesAsUnsaved($"generation {generation}, mid-life", line);
+            if (generation == Generations)
+            {
+                break;
+            }
+            // This player stays until a child is grown, so the line goes on.
+            PlayUntil(line, () => Household.Children(line.Life).Any(c => c.AgeOn(line.Life.date) >= HeirOffers.GrownAge));
+            Assert.True(line.Retire());
+            HeirResumesAsUnsaved(generation, line);
+        }
+    }
 
-        PlayUntil(line, () => DayOf(line) >= MidLife);
-        ResumesAsUnsaved(line, "mid-life");
-        PlayUntil(line, () => LifeEvents.OpenIn(line.Life)?.Id == FamilyCards.ChildTalk && Household.Children(line.Life).Count > 0);
-        ResumesAsUnsaved(line, "the child card open");
+    /// <summary>
+    /// Saved at the end screen with the offer waiting: the heir played from a fresh host is the heir played on from the
+    /// end screen; and the heir's life, saved once its first day has passed, resumes in another.
+    /// </summary>
+    private void HeirResumesAsUnsaved(int generation, LineLane line)
+    {
+        Assert.NotNull(HeirOffersOf(line));
+        line.Save();
+        var fromMenu = Start(CopyOf(line.Folder));
+        Assert.Equal(HeirOffersOf(line)!.Heirs[0].Name, HeirOffersOf(fromMenu)!.Heirs[0].Name);
+        line.Host.Click("EndContinue");
+        line.Host.RunFrames(1);
+        foreach (var lane in new[] { line, fromMenu })
+        {
+            lane.TakeOver(DrawsAfterResume);
+            Assert.True(lane.StartHeir());
+        }
+        Assert.Equal(line.Fingerprint(), fromMenu.Fingerprint());
+        Assert.Equal(generation + 1, LifeExtras.For(line.Life).Lineage!.Generation);
+
+        // A life saved before its first day has passed is, by the rules, no life to resume: the save is taken a day in.
+        line.Day();
+        fromMenu.Day();
+        Assert.Equal(line.Fingerprint(), fromMenu.Fingerprint());
+        line.Save();
+        var firstDay = Resumed(line);
+        Assert.Equal(line.Fingerprint(), firstDay.Fingerprint());
+        foreach (var lane in new[] { line, fromMenu, firstDay })
+        {
+            lane.TakeOver(DrawsAfterResume);
+        }
+        PlaysOnAlike($"generation {generation + 1}'s first day, from the end screen and from its save", line, fromMenu, firstDay);
+    }
+
+    private static HeirOffer? HeirOffersOf(LineLane lane)
+    {
+        lane.Host.World.Enter();
+        return HeirOffers.Pending;
     }
 
     private static int DayOf(LineLane lane) => Calendar.DaysBetween(RiRiziTycoon.Core.Game.FirstDay, lane.Life.date);
@@ -50,33 +103,52 @@ public sealed class FamilyLineResumeTests : IDisposable
                 return;
             }
             Assert.True((lane.Life.date - first).TotalDays < 60 * 365, "The moment never came.");
+            Assert.False(lane.Life.user.dead, "The line's player died.");
             lane.Hands.TryClick("KickedOutClose");
             lane.Hands.AnswerLifeEvent();
             lane.Policy.Day(lane.Hands);
         }
     }
 
-    private void ResumesAsUnsaved(LineLane line, string moment)
+    private void ResumesAsUnsaved(string moment, LineLane line)
     {
         line.Save();
+        var resumed = Resumed(line);
+        Assert.Equal(line.Fingerprint(), resumed.Fingerprint());
+        line.TakeOver(DrawsAfterResume);
+        resumed.TakeOver(DrawsAfterResume);
+        PlaysOnAlike(moment, line, resumed);
+    }
+
+    /// <summary>The life of <paramref name="line"/> as its save left it, resumed in a fresh host from a copy of its folder.</summary>
+    private LineLane Resumed(LineLane line)
+    {
         var resumed = Start(CopyOf(line.Folder));
         resumed.Host.Click("Resume");
         resumed.Host.RunFrames(1);
         Assert.Empty(resumed.Host.Errors);
-        Assert.Equal(line.Fingerprint(), resumed.Fingerprint());
+        return resumed;
+    }
 
-        line.TakeOver(DrawsAfterResume);
-        resumed.TakeOver(DrawsAfterResume);
+    /// <summary>The lanes play on day by day alike; every lane but the first is let go afterwards.</summary>
+    private void PlaysOnAlike(string moment, LineLane line, params LineLane[] others)
+    {
         for (var day = 1; day <= DaysCompared; day++)
         {
             line.Day();
-            resumed.Day();
             var expected = line.Fingerprint();
-            var actual = resumed.Fingerprint();
-            Assert.True(expected == actual, $"Resumed at {moment}, day {day}:\n  unsaved {expected}\n  resumed {actual}");
+            foreach (var other in others)
+            {
+                other.Day();
+                var actual = other.Fingerprint();
+                Assert.True(expected == actual, $"Resumed at {moment}, day {day}:\n  unsaved {expected}\n  resumed {actual}");
+            }
         }
-        resumed.Host.Shutdown();
-        hosts.Remove(resumed.Host);
+        foreach (var other in others)
+        {
+            other.Host.Shutdown();
+            hosts.Remove(other.Host);
+        }
     }
 
     private LineLane Start(string? folder = null)

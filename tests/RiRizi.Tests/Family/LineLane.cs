@@ -50,6 +50,18 @@ internal sealed class LineLane
         Policy.LifeStarted(Hands);
     }
 
+    /// <summary>From the menu, the next life played as the eldest heir offered, taking the channel over; false without one.</summary>
+    public bool StartHeir()
+    {
+        Host.World.Enter();
+        if (!Hands.StartHeir())
+        {
+            return false;
+        }
+        Policy.LifeStarted(Hands);
+        return true;
+    }
+
     /// <summary>A day and the player's turn after it, as the simulator takes them; true when the player would retire.</summary>
     public bool Day()
     {
@@ -64,11 +76,16 @@ internal sealed class LineLane
     /// The save a minimised window makes, the life going on unsaved afterwards. A load gives the player a home of its
     /// own where the housing screen's was shared, and the rules give a home outside the catalogue the worst of the
     /// relationship's housing terms; so the unsaved life takes a copy of its home too, the one difference a load makes.
+    /// At the end screen there is no life: only what outlives it is saved.
     /// </summary>
     public void Save()
     {
         Host.Pause(true);
         Host.Pause(false);
+        if (!ScreenHands.LifeRunning)
+        {
+            return;
+        }
         var user = Life.user;
         var home = user.currentHouse;
         user.currentHouse = new Housing(home.GetName(), home.GetCost(), home.GetHappinessEffect(), home.GetCharismaEffect(),
