@@ -221,6 +221,20 @@ public sealed class LifeEventRulesTests : IDisposable
         Assert.InRange(cutBack.Money, -money / 250, Math.Max(100, -money));
     }
 
+    [Fact]
+    public void A_cards_stakes_come_from_what_the_save_keeps_so_a_restart_mid_month_leaves_them_as_they_were()
+    {
+        Shape(life, "employed");
+        // The month gained 2 million views: about $7,500 at the mean payout, a quarter of it a week.
+        (life.RiRizi.LastMonthTotalViews, life.RiRizi.TotalViews) = (1_000_000, 3_000_000);
+        var stakes = LifeEventDeck.Scaled(life, 1, 0);
+        Assert.InRange(stakes, life.user.currentJob.GetWeeklyPay() + 1_800, life.user.currentJob.GetWeeklyPay() + 2_000);
+
+        // The month's own revenue, known only to a game that has run since the first, moves nothing.
+        MonthLedger.MonthBegan(life, revenue: 1e9, cash: 1e9);
+        Assert.Equal(stakes, LifeEventDeck.Scaled(life, 1, 0));
+    }
+
     private static void Shape(Game game, string traits)
     {
         var user = game.user;

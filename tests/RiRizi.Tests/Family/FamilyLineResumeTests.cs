@@ -65,20 +65,20 @@ public sealed class FamilyLineResumeTests : IDisposable
             lane.TakeOver(DrawsAfterResume);
             Assert.True(lane.StartHeir());
         }
-        Assert.Equal(line.Fingerprint(), fromMenu.Fingerprint());
+        AreAlike($"generation {generation + 1}'s start from the end screen and from the menu", 0, line, fromMenu);
         Assert.Equal(generation + 1, LifeExtras.For(line.Life).Lineage!.Generation);
 
         // A life saved before its first day has passed is, by the rules, no life to resume: the save is taken a day in.
         line.Day();
         fromMenu.Day();
-        Assert.Equal(line.Fingerprint(), fromMenu.Fingerprint());
+        AreAlike($"generation {generation + 1}'s start from the end screen and from the menu", 1, line, fromMenu);
         line.Save();
         var firstDay = Resumed(line);
-        Assert.Equal(line.Fingerprint(), firstDay.Fingerprint());
         foreach (var lane in new[] { line, fromMenu, firstDay })
         {
             lane.TakeOver(DrawsAfterResume);
         }
+        AreAlike($"generation {generation + 1}'s first day", 1, line, fromMenu, firstDay);
         PlaysOnAlike($"generation {generation + 1}'s first day, from the end screen and from its save", line, fromMenu, firstDay);
     }
 
@@ -114,9 +114,9 @@ public sealed class FamilyLineResumeTests : IDisposable
     {
         line.Save();
         var resumed = Resumed(line);
-        Assert.Equal(line.Fingerprint(), resumed.Fingerprint());
         line.TakeOver(DrawsAfterResume);
         resumed.TakeOver(DrawsAfterResume);
+        AreAlike(moment, 0, line, resumed);
         PlaysOnAlike(moment, line, resumed);
     }
 
@@ -136,18 +136,26 @@ public sealed class FamilyLineResumeTests : IDisposable
         for (var day = 1; day <= DaysCompared; day++)
         {
             line.Day();
-            var expected = line.Fingerprint();
             foreach (var other in others)
             {
                 other.Day();
-                var actual = other.Fingerprint();
-                Assert.True(expected == actual, $"Resumed at {moment}, day {day}:\n  unsaved {expected}\n  resumed {actual}");
             }
+            AreAlike(moment, day, line, others);
         }
         foreach (var other in others)
         {
             other.Host.Shutdown();
             hosts.Remove(other.Host);
+        }
+    }
+
+    private static void AreAlike(string moment, int day, LineLane line, params LineLane[] others)
+    {
+        var expected = line.Fingerprint();
+        for (var i = 0; i < others.Length; i++)
+        {
+            var actual = others[i].Fingerprint();
+            Assert.True(expected == actual, $"Resumed at {moment} (lane {i + 1}), day {day}:\n  unsaved {expected}\n  resumed {actual}");
         }
     }
 

@@ -93,15 +93,22 @@ internal sealed class LineLane
     }
 
     /// <summary>
-    /// A fresh player takes over with its plan for the videos, and the game's own draws start again from
-    /// <paramref name="seed"/>.
+    /// A fresh player takes over with its plan for the videos, and looks at it as the channel screen shows it (a look
+    /// takes a skill level earned meanwhile, by the rules, as the screens of a resumed life have already done). The
+    /// game's own draws start again from <paramref name="seed"/>, and the ad offers start again as a new program's do: they
+    /// are the running program's, no part of a save.
     /// </summary>
     public void TakeOver(int seed)
     {
         Host.World.Enter();
         Policy = new BalancedPolicy();
-        BalancedPolicy.SetPlan();
+        if (ScreenHands.LifeRunning)
+        {
+            BalancedPolicy.SetPlan();
+            ScreenHands.Life.RiRizi.ReviewPlan();
+        }
         GameRandom.Seed(seed);
+        AdOffers.Clear();
     }
 
     /// <summary>Everything of the day a save must keep: the player, the channel, the household and the events.</summary>
@@ -120,8 +127,11 @@ internal sealed class LineLane
             + $"subs {channel.Subscribers} views {channel.TotalViews} videos {channel.VideoCount} "
             + $"filming {channel.NewVideo?.FilmPercentageComplete():R} camera {team.cameraQuality:R} crew {team.CameraMan?.GetName()} "
             + $"editors {team.Editor1?.GetName()} {team.Editor2?.GetName()} children [{children}] open {extras.Open?.Id} "
-            + $"met {extras.Past.Count} line {extras.Lineage}");
+            + $"met {extras.Past.Count} line {extras.Lineage} gear {Bought(team.Cams.Select(c => c.IsBought()))} "
+            + $"{Bought(team.Computers.Select(c => c.IsBought()))} {Bought(team.Gimbals.Select(g => g.IsBought()))}");
     }
+
+    private static string Bought(IEnumerable<bool> gear) => string.Concat(gear.Select(b => b ? '+' : '-'));
 
     /// <summary>Retires the life if it may be; the end screen follows.</summary>
     public bool Retire()

@@ -45,8 +45,19 @@ public static class LifeEventDeck
     internal static bool Filming(Game g) => LifeEffect.HoursUseful(g);
     private static bool Chose(Game g, string id, int choice, int days, bool? unlucky = null) => LifeMemory.Chose(g, id, choice, days, unlucky);
 
-    /// <summary>What the life earns in a week: its pay and a quarter of the channel's last month.</summary>
-    private static double Weekly(Game g) => WeekPay(g) + ((MonthLedger.LastMonthRevenue ?? 0) / 4);
+    /// <summary>
+    /// The mean payout per thousand views of a month's draw: three months in four at 1 to 6, one in four at 0.25 to 9
+    /// (75 and 24 of the 99 luck draws).
+    /// </summary>
+    private const double MeanRevenuePerThousand = ((3.5 * 75) + (4.625 * 24)) / 99;
+
+    /// <summary>
+    /// What the life earns in a week: its pay and a quarter of the channel's last month, read from the views the save
+    /// keeps (those the month gained, at the mean payout), so the stakes of a card do not change with a restart of the
+    /// game, after which the month's own revenue is not known until the next first of a month.
+    /// </summary>
+    private static double Weekly(Game g) =>
+        WeekPay(g) + ((g.RiRizi.TotalViews - g.RiRizi.LastMonthTotalViews) / 1000.0 * MeanRevenuePerThousand / 4);
 
     /// <summary>A sum that means something to this life: a share of what it earns in a week, never below the floor.</summary>
     internal static double Scaled(Game g, double weeks, double floor) => Tidy(Math.Max(floor, Weekly(g) * weeks));
