@@ -13,8 +13,11 @@ public static class FamilyChannel
     /// <summary>The share of the parent's subscribers that follow the channel to its new host.</summary>
     public const double Share = 0.25;
 
-    /// <summary>The most subscribers that follow: no more than a channel needs before its audience scores credits.</summary>
-    public const long MostSubscribers = 100_000;
+    /// <summary>
+    /// The most subscribers that follow: a small channel's audience. A larger one out-earns the heir's day job within the
+    /// first year, and the first year is then no game at all (docs/BALANCE.md, "Heirs and strangers").
+    /// </summary>
+    public const long MostSubscribers = 2_000;
 
     /// <summary>The subscribers an heir who takes the channel over starts with.</summary>
     public static long Following(long parentSubscribers) =>

@@ -6,7 +6,9 @@ namespace RiRiziTycoon.Life.Family;
 /// What an heir inherits: the estate (the money the parent ended with; a debt leaves nothing and is not passed on) is
 /// split evenly between all the children, and each share is taxed by bands, ever more steeply, so that a fortune does not
 /// pass whole: above the last band everything goes in tax. The most any heir can inherit stays below the money a life
-/// needs to score credits for it, so an inheritance alone never earns credits.
+/// needs to score credits for it, so an inheritance alone never earns credits, and is a few years of a first job's pay:
+/// with more, the heir buys staff and gear at once and the channel out-earns the day job within the first year
+/// (docs/BALANCE.md, "Heirs and strangers").
 /// </summary>
 public static class Inheritance
 {
@@ -14,8 +16,7 @@ public static class Inheritance
     public static IReadOnlyList<(double UpTo, double Rate)> Bands { get; } =
     [
         (10_000, 0),
-        (100_000, 0.30),
-        (500_000, 0.60),
+        (100_000, 0.60),
     ];
 
     /// <summary>The rate above the last band: all of it.</summary>
