@@ -29,6 +29,6 @@ public static class FamilyChannel
     /// <summary>The name of a channel founded by <paramref name="founder"/>.</summary>
     public static string Founded(string founder) => $"{founder}'s channel";
 
-    /// <summary>The share in words, as the screens state it: "25 %, at most 100,000".</summary>
+    /// <summary>The share in words, as the screens state it: "25 %, at most 2,000".</summary>
     public static string ShareText => $"{FixedPatternText.Grouped(Share * 100)} %, at most {FixedPatternText.Grouped(MostSubscribers)}";
 }
