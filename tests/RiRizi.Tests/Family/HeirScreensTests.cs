@@ -129,15 +129,23 @@ public sealed class HeirScreensTests : FlowFolder
         Assert.Equal("Play On as Leo", host.Find<Text>("CreationTitle").Content);
     }
 
-    // The window, and how many grown children: every text of the heir choice and the heir's creation fits.
+    // The window, how many grown children, and whether the window shrinks to it while the end screen shows: every text
+    // of the heir choice and the heir's creation fits.
     [Theory]
-    [InlineData(640, 360, 4)]
-    [InlineData(640, 360, 1)]
-    [InlineData(1280, 720, 4)]
-    [InlineData(1920, 1080, 4)]
-    public void The_heir_choice_and_the_heirs_creation_fit_every_window(int width, int height, int grown)
+    [InlineData(640, 360, 4, false)]
+    [InlineData(640, 360, 4, true)]
+    [InlineData(640, 360, 1, false)]
+    [InlineData(1280, 720, 4, false)]
+    [InlineData(1920, 1080, 4, false)]
+    public void The_heir_choice_and_the_heirs_creation_fit_every_window(int width, int height, int grown, bool shrinkAfter)
     {
-        var host = RetireWithChildren(grown, width, height);
+        var host = RetireWithChildren(grown, shrinkAfter ? 1280 : width, shrinkAfter ? 720 : height);
+        if (shrinkAfter)
+        {
+            Assert.True(host.IsShown("PlayOnAs3"));
+            host.ResizeWindow(width, height);
+            host.RunFrames(2);
+        }
         SmallWindow.AssertLaidOut(host.Find<Node>(ScreenNames.EndScreen), width, height);
         Assert.True(host.IsShown("PlayOnAs0"));
         Assert.True(host.IsShown("PlayOnAs1") || grown == 1);
