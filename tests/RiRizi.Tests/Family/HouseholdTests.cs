@@ -94,8 +94,14 @@ public sealed class HouseholdTests : IDisposable
         // While a baby is on the way, no other try is asked about.
         Assert.False(talk.When(life));
 
-        var (_, first, second) = Household.Names(life);
+        var (female, first, second) = Household.Names(life);
         Assert.NotEqual(first, second);
+        // A sibling's name is never offered again.
+        var sibling = Kid(3000);
+        sibling.Name = first;
+        Assert.DoesNotContain(first, new[] { Household.Names(life).First, Household.Names(life).Second });
+        LifeExtras.For(life).Children.Remove(sibling);
+        Assert.Equal((female, first, second), Household.Names(life));
         Assert.Contains(first, birth.Text(life));
         Assert.Contains($"a baby named {first}", birth.Choices[0].Describe(life));
         extras.Open = birth;

@@ -47,7 +47,8 @@ public static class FamilyCards
                     Otherwise = _ => new() { Happiness = -10, Strength = 10 },
                     OtherwiseOutcome = "tried for a baby, not this time",
                 },
-                new("Not now", _ => new() { Willpower = 10, Strength = -20 }, "put off having a child"),
+                // The time a baby would take goes to the channel instead.
+                new("Not now", _ => new() { Willpower = 10, Experience = 20, Strength = -20 }, "put off having a child"),
             ])
         {
             Gap = TalkGap,
@@ -57,8 +58,10 @@ public static class FamilyCards
                 $"Your {nth} baby, a {Kind(g)}, is here, healthy and loud. {Partner(g)} likes the name {Household.Names(g).First}; you like {Household.Names(g).Second}."))],
             g => Expecting(g) && LifeMemory.Chose(g, ChildTalk, 0, Pregnancy, unlucky: false),
             [
-                new("Take your partner's pick", g => new() { Happiness = 60, Baby = Household.Names(g).First }, "welcomed a baby"),
-                new("Take your own pick", g => new() { Happiness = 60, Strength = -10, Baby = Household.Names(g).Second }, "welcomed a baby and named it yourself"),
+                new("Take your partner's pick", g => new() { Happiness = 60, Strength = 10, Baby = Household.Names(g).First }, "welcomed a baby"),
+                // The name you chose is the one you announce to your viewers.
+                new("Take your own pick", g => new() { Happiness = 60, Strength = -10, Subscribers = LifeEventDeck.ShareOfSubs(g, 0.01, 10), Baby = Household.Names(g).Second },
+                    "welcomed a baby, named it yourself and told the channel"),
             ])
         {
             Gap = 1,

@@ -104,13 +104,15 @@ public static class Household
         }
     }
 
-    /// <summary>The two names offered for a baby born today: a girl's or a boy's, as the family dice make it.</summary>
+    /// <summary>The two names offered for a baby born today: a girl's or a boy's no sibling has, as the family dice make it.</summary>
     public static (bool Female, string First, string Second) Names(Game life)
     {
         var seed = LifeExtras.For(life).Seed;
         var day = LifeEvents.DayOf(life.date);
         var female = FamilyDice.Roll(seed, day, SexDraw) < 0.5;
-        var names = female ? Girls : Boys;
+        // No two siblings share a name, so no child's card reads as another's.
+        var children = Children(life);
+        var names = Array.FindAll(female ? Girls : Boys, n => !children.Any(c => c.Name == n));
         var first = FamilyDice.Pick(seed, day, FirstNameDraw, names.Length);
         // The second is any other name of the list.
         var second = (first + 1 + FamilyDice.Pick(seed, day, SecondNameDraw, names.Length - 1)) % names.Length;
