@@ -22,8 +22,8 @@ public class FamilyWindowTests
     public void A_birth_the_household_with_its_faces_and_a_teenagers_card_are_drawn_whole(int width, int height)
     {
         using var display = WindowTests.RequireDisplay();
-        var shots = PlayThroughTests.ArtifactFolder(Path.Combine("screens", "family"));
-        string Shot(string name) => Path.Combine(shots, $"{name}-{width}x{height}.png");
+        using var taken = new TempFolder();
+        string Shot(string name) => taken.File($"{name}-{width}x{height}.png");
 
         Run(display, width, height, FamilyCards.Birth,
         [
@@ -39,6 +39,11 @@ public class FamilyWindowTests
             var picture = PngPicture.Read(File.ReadAllBytes(Shot(name)));
             Assert.True(picture.Width <= width && picture.Height <= height, $"The window is {picture.Width} x {picture.Height}.");
             Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, $"The {name} screenshot is nearly blank.");
+            // Only a window of the size asked for replaces the picture kept for that size: a smaller display fits it smaller.
+            if ((picture.Width, picture.Height) == (width, height))
+            {
+                File.Copy(Shot(name), Path.Combine(PlayThroughTests.ArtifactFolder(Path.Combine("screens", "family")), Path.GetFileName(Shot(name))), overwrite: true);
+            }
         }
     }
 

@@ -59,9 +59,9 @@ public static class FamilyCards
             g => Expecting(g) && LifeMemory.Chose(g, ChildTalk, 0, Pregnancy, unlucky: false),
             [
                 new("Take your partner's pick", g => new() { Happiness = 60, Strength = 10, Baby = Household.Names(g).First }, "welcomed a baby"),
-                // The name you chose is the one you announce to your viewers.
-                new("Take your own pick", g => new() { Happiness = 60, Strength = -10, Subscribers = LifeEventDeck.ShareOfSubs(g, 0.01, 10), Baby = Household.Names(g).Second },
-                    "welcomed a baby, named it yourself and told the channel"),
+                // The name you chose is the one you film the announcement with.
+                new("Take your own pick", g => new() { Happiness = 60, Strength = -10, Experience = 15, Baby = Household.Names(g).Second },
+                    "welcomed a baby, named it yourself and filmed the announcement"),
             ])
         {
             Gap = 1,
