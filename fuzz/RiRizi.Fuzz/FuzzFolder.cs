@@ -20,6 +20,11 @@ internal sealed class FuzzFolder
     public static FuzzFolder Prepare()
     {
         var folder = new FuzzFolder(Directory.CreateTempSubdirectory("ririzi-fuzz-").FullName);
+        // The game's services belong to a world: the fuzzer's runs are one, entered on its thread.
+        if (World.Entered is null)
+        {
+            new World().Enter();
+        }
         GameLoop.ResetEngine();
         DataFolder.Path = folder.Path;
         GameHandler.path = folder.Path;

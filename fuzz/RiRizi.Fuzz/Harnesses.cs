@@ -105,7 +105,17 @@ internal static class Harnesses
     {
         PastLives.Forget();
         PastLives.Add(new PastLife("0f8e", "Zoë 😀", 2, 40, 58, true, -12.5, 1_234_567, 3, 80, new DateTime(2030, 1, 1)));
-        PastLives.Add(new PastLife("a1", "Ada", 7, 12, 30, false, 2e6, 0, 0, 0, new DateTime(2031, 1, 1)));
+        PastLives.Add(new PastLife("a1", "Ada", 7, 12, 30, false, 2e6, 0, 0, 0, new DateTime(2031, 1, 1)) { Line = "a1", LastYear = 2033 });
+        // An heir of the first with children, so the mutations reach the family's checks.
+        PastLives.Add(new PastLife("b2", "Mia Stone", 4, 40, 61, true, 5e5, 9_000, 12, 30, new DateTime(2032, 1, 1))
+        {
+            Title = "The Night Owl",
+            Line = "a1",
+            Generation = 2,
+            ParentLife = "a1",
+            LastYear = 2061,
+            Children = [new PastLifeChild("Theo", false, 2040), new PastLifeChild("Ivy", true, 2044)],
+        });
         PastLives.Save();
         yield return File.ReadAllBytes(PastLives.FilePath);
     }
