@@ -9,8 +9,8 @@ namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>
 /// A family in the real window at every size, photographed: a baby's birth card in a household of a teenager and a
-/// schoolchild, the household on Home with the children's faces once the baby is named, and the teenager's card
-/// asking to be on the channel. The life is readied on the headless host first, fourteen years on.
+/// schoolchild, the household on Home and the profile with the children's faces once the baby is named, and the
+/// teenager's card asking to be on the channel. The life is readied on the headless host first, fourteen years on.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class FamilyWindowTests
@@ -30,11 +30,12 @@ public class FamilyWindowTests
             "expect-text A baby is born", "wait-frames 40", $"screenshot {Shot("birth")}",
             // Answered and paused by the pointer, so no card holds the keyboard's focus and shows its tip.
             "wait-seconds 1", "click LifeEventChoice0", "expect-text welcomed a baby", "click PauseButton", "wait-frames 40", $"screenshot {Shot("household")}",
+            "click ProfileTab", "expect-text Children", "wait-frames 40", $"screenshot {Shot("profile")}",
         ]);
         Run(display, width, height, ChildCards.Id(ChildCards.TeenChannel, 0),
             ["expect-text wants to be on the channel", "wait-frames 40", $"screenshot {Shot("teen-channel")}"]);
 
-        foreach (var name in new[] { "birth", "household", "teen-channel" })
+        foreach (var name in new[] { "birth", "household", "profile", "teen-channel" })
         {
             var picture = PngPicture.Read(File.ReadAllBytes(Shot(name)));
             Assert.True(picture.Width <= width && picture.Height <= height, $"The window is {picture.Width} x {picture.Height}.");
