@@ -32,7 +32,7 @@ public sealed record EndedLife(
     /// <summary>The title the life earned by what it did, or empty where none was given (a life ended before titles).</summary>
     public string Title { get; init; } = "";
 
-    /// <summary>An heir's place in its line, "3rd generation of the Stone line: Ada Stone → Mia Stone → Theo"; empty for a stranger.</summary>
+    /// <summary>An heir's place in its line, "3rd generation of the Stone line: Ada Stone → Mia → Theo"; empty for a stranger.</summary>
     public string Descent { get; init; } = "";
 
     /// <summary>The life's children with their ages at its end, or empty for a life without any.</summary>

@@ -1,4 +1,5 @@
 using RiRiziTycoon.Core;
+using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
@@ -132,6 +133,33 @@ public sealed class FamilyTreeFlowTests : FlowFolder
         Assert.Equal(("Theo Stone", "ada", 3, "mia", 2021), (ended.Name, ended.Line, ended.Generation, ended.ParentLife, ended.LastYear));
         Assert.Equal([new PastLifeChild("Ruby", true, 2021)], ended.Children);
         Assert.Equal(("3rd generation of the Stone line: Ada Stone → Mia Stone → Theo Stone", "Children, ages at the end: Ruby 0"), (LifeEnding.Last!.Descent, LifeEnding.Last.Children));
+    }
+
+    [Fact]
+    public void A_life_played_on_as_an_heir_shows_in_the_tree_under_its_parent_with_the_child_it_was_marked()
+    {
+        var host = BootNamedLife("Ada Stone", lifeEvents: true);
+        var ada = GameHandler.current!;
+        ada.date = ada.date.AddYears(20);
+        LifeExtras.For(ada).Children.Add(new Child { Name = "Mia", Female = true, Born = ada.date.AddYears(-19), LeavesAt = 22, Traits = ["creative"] });
+        LifeExtras.For(ada).Children.Add(new Child { Name = "Leo", Born = ada.date.AddYears(-11), LeavesAt = 24, Traits = ["money"] });
+        Assert.True(PlayCommands.Retire().Done);
+        Assert.True(PlayCommands.StartHeir(new HeirChoices(0, TakeChannel: false, new CharacterChoices("Mia", false, 1, 1, 1, 1, 1, 1, 1))).Done);
+        GameHandler.current!.date = GameHandler.current.date.AddYears(3);
+        Assert.True(PlayCommands.Retire().Done);
+        host.RunFrames(2);
+        host.Click("EndContinue");
+        host.RunFrames(2);
+
+        host.Click("StatisticsButton");
+        host.Click("FamilyTreeButton");
+        host.RunFrames(2);
+
+        Assert.Equal(["Ada Stone", "Mia"], ShownCards(host));
+        Assert.Equal("Children, ages at the end: Mia 19 (heir), Leo 11", host.Find<Text>("FamilyTreeCard0Children").Content);
+        Assert.Equal("Mia took up the life", host.Find<Text>("FamilyTreeJoin0Label").Content);
+        Assert.StartsWith("2nd generation", host.Find<Text>("FamilyTreeCard1Details").Content, StringComparison.Ordinal);
+        Assert.Equal("2nd generation of the Stone line: Ada Stone → Mia", LifeEnding.Last!.Descent);
     }
 
     private HeadlessHost BootWith(IReadOnlyList<PastLife> lives)

@@ -23,7 +23,7 @@ def child(name, born, female):
     return {"Name": name, "Born": born, "Female": female, "Traits": [], "LeavesAt": 22, "ParentPicture": 5,
             "PartnerPicture": 2, "SkinFromPartner": False, "HairFromPartner": True}
 events['Children'] = [child("Ruby", "2021-09-01T00:00:00", True), child("Arlo", "2022-02-01T00:00:00", False)]
-events['Lineage'] = {"Line": "ada", "Generation": 3, "ParentLife": "mia", "ParentName": "Mia Stone"}
+events['Lineage'] = {"Line": "ada", "Generation": 3, "ParentLife": "mia", "ParentName": "Mia"}
 json.dump(events, open(path, 'w'))
 PY
 run $HERE/3-end.txt
