@@ -14,13 +14,20 @@ internal sealed class NrbfWriter
     private const int RootId = 1;
 
     private readonly BinaryWriter output;
-    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Assembly, int> libraries = [];
-    private readonly Dictionary<Type, int> metadataIds = [];
-    private readonly Queue<(object Value, int Id)> pending = new();
+    private readonly Dictionary<object, int> ids;
+    private readonly Dictionary<Assembly, int> libraries;
+    private readonly Dictionary<Type, int> metadataIds;
+    private readonly Queue<(object Value, int Id)> pending;
     private int lastId;
 
-    private NrbfWriter(BinaryWriter output) => this.output = output;
+    private NrbfWriter(BinaryWriter output, NrbfTables tables)
+    {
+        this.output = output;
+        ids = tables.Ids;
+        libraries = tables.Libraries;
+        metadataIds = tables.MetadataIds;
+        pending = tables.Pending;
+    }
 
     /// <summary>Writes the graph of <paramref name="root"/>; the stream is left open.</summary>
     public static void Write(Stream stream, object root)
@@ -28,8 +35,16 @@ internal sealed class NrbfWriter
         ArgumentNullException.ThrowIfNull(root);
         // Texts are UTF-8 with a length prefix; a lone surrogate becomes U+FFFD instead of failing the save.
         using var output = new BinaryWriter(stream, new UTF8Encoding(false, false), leaveOpen: true);
-        new NrbfWriter(output).WriteGraph(root);
-        output.Flush();
+        var tables = NrbfTables.Take();
+        try
+        {
+            new NrbfWriter(output, tables).WriteGraph(root);
+            output.Flush();
+        }
+        finally
+        {
+            tables.Release();
+        }
     }
 
     public void Put(bool value) => output.Write(value);
