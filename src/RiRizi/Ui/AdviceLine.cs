@@ -8,8 +8,8 @@ namespace RiRiziTycoon.Ui;
 /// <summary>
 /// One piece of the lab's advice on a screen: what to do next, with the lab's figures, and what it costs. It follows the
 /// life every half second while shown, and on each new day; it goes when advice is switched off, the table could not be
-/// read, or the layout left it no room. The advice is cut into the lines given, each one line long, as the home view's
-/// texts are.
+/// read, or the layout left it no room. The advice is cut into the lines given room, each one line long, as the home
+/// view's texts are.
 /// </summary>
 public sealed class AdviceLine : Behaviour
 {
@@ -34,7 +34,13 @@ public sealed class AdviceLine : Behaviour
 
     private void Refresh()
     {
-        var room = Block.Rect.Width > 0 && Block.Rect.Height > 0;
+        // A short place gives the advice fewer lines: those it found no room for have none.
+        var lines = 0;
+        while (lines < Lines.Length && Lines[lines].Rect.Height > 0)
+        {
+            lines++;
+        }
+        var room = Block.Rect.Width > 0 && Block.Rect.Height > 0 && lines > 0;
         var advice = room && GameSettings.Current.Advice && GameHandler.current is { } life ? Advisor.For(life, AdviceTableFile.Shipped) : null;
         Shown = advice;
         shownFor = GameHandler.current?.date ?? default;
@@ -43,10 +49,10 @@ public sealed class AdviceLine : Behaviour
         {
             return;
         }
-        var lines = Cut(advice.Text, Lines.Length, Lines[0].Rect.Width, Lines[0].FontSize);
+        var cut = Cut(advice.Text, lines, Lines[0].Rect.Width, Lines[0].FontSize);
         for (var i = 0; i < Lines.Length; i++)
         {
-            Lines[i].Content = i < lines.Count ? lines[i] : "";
+            Lines[i].Content = i < cut.Count ? cut[i] : "";
         }
         GiveUp.Content = Cut(advice.GiveUp, 1, GiveUp.Rect.Width, GiveUp.FontSize)[0];
     }

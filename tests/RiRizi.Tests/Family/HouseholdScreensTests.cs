@@ -3,14 +3,16 @@ using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Tests.Presentation;
 using RiRiziTycoon.Ui;
 using RiRiziTycoon.Ui.Screens;
 
 namespace RiRiziTycoon.Tests.Family;
 
 /// <summary>
-/// The household on the real game's screens: the children beside the partner on Home and the profile, their hours and
-/// cost on the lifestyle window's partner line, gone with events off, and the same family after a save and resume.
+/// The household on the real game's screens: the children beside the partner on Home, in every window, and the profile,
+/// their hours and cost on the lifestyle window's partner line, gone with events off, and the same family after a save
+/// and resume.
 /// </summary>
 public sealed class HouseholdScreensTests : FlowFolder
 {
@@ -58,6 +60,55 @@ public sealed class HouseholdScreensTests : FlowFolder
         again.RunFrames(2);
         Assert.Equal(family, Household.Children(Life).Select(c => (c.Name, c.Born, string.Join(",", c.Traits), c.LeavesAt, c.HairFromPartner)));
         Assert.Matches("^(Together with )?[A-Za-z]+ · (Mia 0, Leo 0|2 children)$", again.Find<Text>("HomePartner").Content);
+    }
+
+    /// <summary>
+    /// In every window, the smallest too, the You card keeps the age and the household line, the children's faces at its
+    /// start and the partner with the children after them, every text readable in its place; with events off the line
+    /// is the partner's alone, where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(800, 450)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_home_view_shows_the_age_and_the_household_with_its_faces_in_every_window(int width, int height)
+    {
+        var host = BootNamedLife("Robin", lifeEvents: true);
+        host.ResizeWindow(width, height);
+        host.Click("ProfileTab");
+        host.Click("RelationshipButton");
+        host.Click("FindRelationship");
+        host.Click("DateThisPersonYes");
+        host.Click("RelationshipClose");
+        host.Click("ProfileTab");
+        LifeExtras.For(Life).LastEvent = Life.date;
+        foreach (var name in new[] { "Mia", "Leo", "Noah" })
+        {
+            Household.Welcome(Life, name);
+        }
+        host.RunFrames(2);
+
+        var card = host.Find<Node>("HomeYouCard");
+        var line = host.Find<Text>("HomePartner");
+        Assert.All(new[] { "HomeName", "HomeSummary", "HomePartner" }, name => Assert.True(host.IsShown(name), $"{name} is not shown."));
+        Assert.StartsWith("Age ", host.Find<Text>("HomeSummary").Content);
+        Assert.Matches("^(Together with )?[A-Za-z]+ · (Mia 0, Leo 0, Noah 0|3 children)$", line.Content);
+        var faces = Enumerable.Range(0, 3).Select(i => host.Find<Node>($"HomeChildFace{i}")).ToList();
+        Assert.All(faces, face => Assert.True(face.ActiveInHierarchy && face.ScreenRect.X + face.ScreenRect.Width <= line.ScreenRect.X));
+        Assert.False(host.IsShown("HomeChildFace3"));
+        SmallWindow.AssertLaidOut(host.Find<Node>("HomeView"), width, height);
+        Layout.AssertInside([.. Layout.Shown(card).Where(n => n != card), .. faces], card.ScreenRect);
+
+        var place = line.Rect with { X = faces[0].Rect.X };
+        LifeEvents.On = false;
+        host.RunFrames(1);
+
+        Assert.All(faces, face => Assert.False(face.ActiveSelf));
+        Assert.True(host.IsShown("HomePartner"));
+        Assert.DoesNotContain("·", line.Content);
+        Assert.Equal(place with { Width = line.Rect.Width }, line.Rect);
+        SmallWindow.AssertLaidOut(host.Find<Node>("HomeView"), width, height);
     }
 
     [Fact]

@@ -73,9 +73,9 @@ public static class HomeScreen
         {
             // Each column: the card that must show whole, and the one that can shed lines above or below it; the room
             // takes the middle column's head.
-            Column(0, channel, you, home, BuildChannel, BuildYou, bottom: true);
+            YouColumn(you, channel, home);
             RoomColumn(room, money, wellbeing, home);
-            Column(2, next, recent, home, BuildNext, BuildRecent, bottom: false);
+            Column(2, next, recent, home, BuildNext, BuildRecent);
         }
         else
         {
@@ -170,6 +170,36 @@ public static class HomeScreen
         BuildMoney(money, home);
     }
 
+    /// <summary>
+    /// The stacked view's left column. The You card keeps its rows down to the avatar and the household line beside it;
+    /// the channel's card under it shows its figures whole and as many of the advice's lines as the rest has room for;
+    /// what the advice leaves goes back to the You card, for the rows after those.
+    /// </summary>
+    private static void YouColumn(Node you, Node channel, HomeView home)
+    {
+        var column = new LayoutRect(ColumnX(0), Margin, ColumnWidth(), ScreenLayout.Content.Height - (2 * Margin));
+        // Built in the whole column first, so every row has its place, and those below the card's foot shed after.
+        you.Rect = column;
+        BuildYou(you, home);
+        var least = Math.Min(column.Height, Math.Max(Bottom(home.Avatar.Rect), Bottom(home.Partner.Rect)) + Pad);
+        channel.Rect = column with { Height = Math.Max(0, column.Height - least - Gap) };
+        var tall = Math.Min(channel.Rect.Height, BuildChannel(channel, home) + Pad);
+        channel.Rect = column with { Y = column.Y + column.Height - tall, Height = tall };
+        you.Rect = column with { Height = Math.Max(0, column.Height - tall - Gap) };
+        Shed(you);
+    }
+
+    private static float Bottom(LayoutRect rect) => rect.Y + rect.Height;
+
+    /// <summary>A card's rows that reach below its padding get no room, for the view to leave hidden.</summary>
+    private static void Shed(Node card)
+    {
+        foreach (var row in card.Children.Where(row => Bottom(row.Rect) > card.Rect.Height - Pad + 0.5f))
+        {
+            row.Rect = default;
+        }
+    }
+
     private static float ColumnWidth() => (ScreenLayout.Content.Width - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
 
     private static float ColumnX(int column) => Margin + (column * (ColumnWidth() + Gap));
@@ -181,17 +211,17 @@ public static class HomeScreen
     }
 
     /// <summary>
-    /// One column of the stacked view: <paramref name="whole"/> as tall as its rows, at the column's foot or head, and
+    /// One column of the stacked view: <paramref name="whole"/> as tall as its rows at the column's head, and
     /// <paramref name="rest"/> in what is left; a card left no room for its first line goes.
     /// </summary>
-    private static void Column(int column, Node whole, Node rest, HomeView home, Func<Node, HomeView, float> buildWhole, Func<Node, HomeView, float> buildRest, bool bottom)
+    private static void Column(int column, Node whole, Node rest, HomeView home, Func<Node, HomeView, float> buildWhole, Func<Node, HomeView, float> buildRest)
     {
         var room = new LayoutRect(ColumnX(column), Margin, ColumnWidth(), ScreenLayout.Content.Height - (2 * Margin));
-        // Built in the whole column first: its rows' foot is its height, wherever it then goes.
+        // Built in the whole column first: its rows' foot is its height.
         whole.Rect = room;
         var tall = Math.Min(room.Height, buildWhole(whole, home) + Pad);
-        whole.Rect = room with { Y = bottom ? room.Y + room.Height - tall : room.Y, Height = tall };
-        rest.Rect = room with { Y = bottom ? room.Y : room.Y + tall + Gap, Height = Math.Max(0, room.Height - tall - Gap) };
+        whole.Rect = room with { Height = tall };
+        rest.Rect = room with { Y = room.Y + tall + Gap, Height = Math.Max(0, room.Height - tall - Gap) };
         if (buildRest(rest, home) <= Pad + TextMetrics.LineBox(CaptionSize))
         {
             rest.Rect = default;
@@ -231,17 +261,22 @@ public static class HomeScreen
         var top = rows.Y;
         var avatar = Stacked ? SmallAvatarSize : AvatarSize;
         home.Avatar = rows.Square(new Image("HomeAvatar", default) { Style = Styles.Avatar }, avatar);
-        // Beside the avatar: the name, then age and job, then the home, each a line of its own.
+        // Beside the avatar: the name, then age and job, then the home and the household, each a line of its own.
         var beside = new Rows(card, avatar + Pad);
         beside.Gap(top - Pad + 2);
         if (!Stacked)
         {
             home.Name = beside.Line("HomeName", 24, Styles.Heading);
             home.Summary = beside.Line("HomeSummary", RowSize, Styles.Body);
+            home.Lives = beside.Line("HomeLives", 15, Styles.Muted);
+            home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
         }
-        // Beside a small avatar the home may run to two lines.
-        home.Lives = beside.Line("HomeLives", 15, Styles.Muted, lines: Stacked ? 2 : 1);
-        home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
+        else
+        {
+            // Beside a small avatar the household comes first, so a short card keeps it; the home may run to two lines.
+            home.Partner = beside.Line("HomePartner", 15, Styles.Muted);
+            home.Lives = beside.Line("HomeLives", 15, Styles.Muted, lines: 2);
+        }
         // The children's faces start the partner's line while there are some.
         home.ChildFaces = FamilyFaces.Build(card, "HomeChildFace");
         rows.Gap(Math.Max(avatar, beside.Y - top) + (Stacked ? 4 : 10) - (rows.Y - top));
@@ -321,12 +356,13 @@ public static class HomeScreen
         rows.Gap(Stacked ? 0 : 2);
         home.Revenue = rows.Pair("HomeRevenue", ["Last month's revenue"], RowSize, Styles.Money);
         home.AutoCreate = rows.Pair("HomeAutoCreate", ["Auto-create"], RowSize);
-        // The lab's advice at the card's foot on a smaller page; on the design's page it goes over the room's foot.
-        if (Stacked)
+        // The lab's advice at the card's foot on a smaller page, in the lines the card has room for; on the design's page
+        // it goes over the room's foot.
+        var advice = AdviceHeight(rows.Left - 4);
+        if (Stacked && advice > 0)
         {
             rows.Gap(4);
-            var block = card.Find("HomeChannelAdvice")!;
-            PlaceAdvice(block, rows.Add(new Node("HomeChannelAdviceRoom"), AdviceHeight()).Rect);
+            PlaceAdvice(card.Find("HomeChannelAdvice")!, rows.Add(new Node("HomeChannelAdviceRoom"), advice).Rect);
         }
         return rows.Foot;
     }
@@ -395,14 +431,15 @@ public static class HomeScreen
         return block;
     }
 
-    /// <summary>Puts the advice in its place in its parent: its lines, then, last, what it costs.</summary>
+    /// <summary>Puts the advice in its place in its parent: its lines, then, last, what it costs; those below the place get no room.</summary>
     private static void PlaceAdvice(Node block, LayoutRect place)
     {
         block.Rect = place;
         var line = TextMetrics.LineBox(AdviceSize);
         for (var i = 0; i < block.Children.Count; i++)
         {
-            block.Children[i].Rect = new LayoutRect(0, i * line, place.Width, i < AdviceLines ? line : TextMetrics.LineBox(CaptionSize));
+            var rect = new LayoutRect(0, i * line, place.Width, i < AdviceLines ? line : TextMetrics.LineBox(CaptionSize));
+            block.Children[i].Rect = Bottom(rect) <= place.Height + 0.5f ? rect : default;
         }
     }
 
@@ -410,7 +447,16 @@ public static class HomeScreen
 
     private static int AdviceLines => 3;
 
-    private static float AdviceHeight() => (AdviceLines * TextMetrics.LineBox(AdviceSize)) + TextMetrics.LineBox(CaptionSize);
+    /// <summary>
+    /// The advice's height: its lines and what it costs, or in less <paramref name="room"/> as many of its lines as fit
+    /// (none, if not one does), the cost going first.
+    /// </summary>
+    private static float AdviceHeight(float room = float.MaxValue)
+    {
+        var line = TextMetrics.LineBox(AdviceSize);
+        var whole = (AdviceLines * line) + TextMetrics.LineBox(CaptionSize);
+        return room >= whole ? whole : Math.Clamp(MathF.Floor(room / line), 0, AdviceLines) * line;
+    }
 
     private const string RecentTooltip = "Open your profile, where the recent events are kept";
 
