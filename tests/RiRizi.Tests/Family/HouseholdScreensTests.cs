@@ -70,6 +70,7 @@ public sealed class HouseholdScreensTests : FlowFolder
     [Theory]
     [InlineData(640, 360)]
     [InlineData(800, 450)]
+    [InlineData(1000, 562)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void The_home_view_shows_the_age_and_the_household_with_its_faces_in_every_window(int width, int height)
