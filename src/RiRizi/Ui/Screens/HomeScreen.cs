@@ -7,7 +7,8 @@ namespace RiRiziTycoon.Ui.Screens;
 /// money, wellbeing, the channel, what to aim for next, what just happened), each opening the screen it sums up. The
 /// design's page holds them in two rows of three. A smaller page stacks each of three columns from its cards' rows: one
 /// card as tall as its rows, the other taking what is left and showing the rows it has room for, so every text stays
-/// readable and a short card sheds its last lines instead.
+/// readable and a short card sheds its last lines instead; the first column keeps the You card's household before the
+/// channel's advice.
 /// </summary>
 public static class HomeScreen
 {
@@ -71,8 +72,8 @@ public static class HomeScreen
         AddAdvice(channel, "HomeChannelAdvice");
         if (Stacked)
         {
-            // Each column: the card that must show whole, and the one that can shed lines above or below it; the room
-            // takes the middle column's head.
+            // Each column: the cards that must show whole, and those that can shed lines; the room takes the middle
+            // column's head.
             YouColumn(you, channel, home);
             RoomColumn(room, money, wellbeing, home);
             Column(2, next, recent, home, BuildNext, BuildRecent);
