@@ -37,9 +37,10 @@ public static class AtomicFile
         var temporary = TemporaryPath(path);
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            // The file stream buffers nothing itself: the writes gather in a buffer borrowed from the shared pool.
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var target = new PooledWriteStream(Interpose?.Invoke(file) ?? file))
             {
-                var target = Interpose?.Invoke(file) ?? file;
                 write(target);
                 target.Flush();
                 file.Flush(flushToDisk: true);
