@@ -135,12 +135,16 @@ public sealed class SimRunTests
     [Fact]
     public void With_events_off_the_family_options_change_no_day_of_a_life()
     {
-        var plain = Run("balanced", 5, 3, lives: 2);
-        var csv = new StringWriter();
-        var family = SimRun.Play(new SimOptions { Policy = "balanced", Seed = 5, Years = 3, Lives = 2, Heirs = true }, new WeeklyCsv(csv));
+        var options = new SimOptions { Policy = "balanced", Seed = 5, Years = 3, Lives = 2 };
+        var plainDays = new List<LifeReading>();
+        var familyDays = new List<LifeReading>();
+        var plain = SimRun.Play(options, everyDay: life => plainDays.Add(LifeReading.Take(life)));
+        var family = SimRun.Play(options with { Heirs = true }, everyDay: life => familyDays.Add(LifeReading.Take(life)));
 
-        Assert.Equal(plain.Csv, csv.ToString());
-        Assert.Equal(plain.Lives, family);
+        // Two lives of three years, every day of them.
+        Assert.InRange(plainDays.Count, 2 * 3 * 365, (2 * 3 * 365) + 4);
+        Assert.Equal(plainDays, familyDays);
+        Assert.Equal(plain, family);
         Assert.All(family, l => Assert.Equal(LifeFamily.None, l.Family));
     }
 
