@@ -63,8 +63,8 @@ public sealed class HeirScreensTests : FlowFolder
         Assert.Equal("Play on as Mia", host.Find<Button>("PlayOnAs0").Label);
         Assert.False(host.IsShown("PlayOnAs1"));
         Assert.Equal(Inheritance.Rule, host.Find<Text>("HeirRule").Content);
-        Assert.Equal("Mia inherits $46,000: all of the $987,654,321 estate, less $987,608,321 estate tax.", host.Find<Text>("HeirTold").Content);
-        Assert.Contains("2,000 of its 12,345,678 subscribers", host.Find<Text>("HeirChannel").Content);
+        Assert.Equal("Mia inherits $30,000: all of the $987,654,321 estate, less $987,624,321 estate tax.", host.Find<Text>("HeirTold").Content);
+        Assert.Contains("500 of its 12,345,678 subscribers", host.Find<Text>("HeirChannel").Content);
         // The story is a click away; the menu's new life offers the heirs again.
         host.Click("EndHeirStory");
         Assert.True(host.IsShown("EndStoryCard"));
@@ -83,8 +83,8 @@ public sealed class HeirScreensTests : FlowFolder
         Assert.Equal($"{LongName}'s daughter · generation 2", host.Find<Text>("CreationHeirFamily").Content);
         Assert.Equal("A creative streak: +1 Talent\nA head for money: +1 Intelligence\nA love of cameras: +1 channel skill level",
             host.Find<Text>("CreationHeirTraits").Content);
-        Assert.Equal("Inherits $46,000", host.Find<Text>("CreationHeirMoney").Content);
-        Assert.Equal($"Mia takes over {LongName}'s channel and 2,000 of its 12,345,678 subscribers (25 %, at most 2,000).", host.Find<Text>("CreationHeirChannel").Content);
+        Assert.Equal("Inherits $30,000", host.Find<Text>("CreationHeirMoney").Content);
+        Assert.Equal($"Mia takes over {LongName}'s channel and 500 of its 12,345,678 subscribers (25 %, at most 500).", host.Find<Text>("CreationHeirChannel").Content);
         host.Click("OwnChannel");
         Assert.Equal("Mia starts a channel of her own, with no subscribers, as anyone does.", host.Find<Text>("CreationHeirChannel").Content);
         // The points are spent as for any life.
@@ -117,7 +117,7 @@ public sealed class HeirScreensTests : FlowFolder
 
         Assert.True(host.IsShown(ScreenNames.HeirChoice));
         Assert.Equal(["Play on as Mia", "Play on as Leo"], new[] { "PlayOnAs0", "PlayOnAs1" }.Select(n => host.Find<Button>(n).Label));
-        Assert.StartsWith("Each heir inherits $46,000: a half of", host.Find<Text>("HeirTold").Content);
+        Assert.StartsWith("Each heir inherits $30,000: a half of", host.Find<Text>("HeirTold").Content);
         host.Click("HeirNewCharacter");
         host.RunFrames(2);
         Assert.True(host.IsShown("CharacterName"));

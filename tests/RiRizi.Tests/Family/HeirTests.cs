@@ -43,7 +43,7 @@ public sealed class HeirTests : FlowFolder
         var offer = HeirOffers.Pending!;
         Assert.Equal(["Ada's Mia"], offer.Heirs.Select(h => h.Name));
         Assert.Equal((ada.Id, 2, ada.Id, "Ada"), (offer.Line, offer.Generation, offer.ParentLife, offer.ParentName));
-        Assert.Equal((2, 36_000.0, "Ada's channel", 2_000L), (offer.Children, offer.Inheritance, offer.Channel, offer.Following));
+        Assert.Equal((2, 26_250.0, "Ada's channel", 500L), (offer.Children, offer.Inheritance, offer.Channel, offer.Following));
 
         // Stopped at the end screen: the next start still offers her.
         GameStartup.Shutdown();
@@ -57,10 +57,10 @@ public sealed class HeirTests : FlowFolder
         var user = Life.user;
         // Her picture is her mother's, not the one the creation screen last showed.
         Assert.Equal(("Ada's Mia", false, 2), (user.name, user.Male, user.AvatarIndex));
-        Assert.Equal(stranger.money + 36_000, user.money);
+        Assert.Equal(stranger.money + 26_250, user.money);
         Assert.Equal((stranger.NaturalGifts + 1, stranger.Intelligence), (user.NaturalGifts, user.Intelligence));
         Assert.Equal(stranger.RiRiziSkillLevel + 2 + 1, user.RiRiziSkillLevel);
-        Assert.Equal(2_000, Life.RiRizi.Subscribers);
+        Assert.Equal(500, Life.RiRizi.Subscribers);
         Assert.Equal(new Lineage(ada.Id, 2, ada.Id, "Ada"), LifeExtras.For(Life).Lineage);
         Assert.Equal("Ada's channel", FamilyChannel.NameOf(Life));
         Assert.False(File.Exists(Folder.File(HeirOffers.FileName)));

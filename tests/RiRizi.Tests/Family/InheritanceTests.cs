@@ -13,12 +13,12 @@ public sealed class InheritanceTests
     [InlineData(0, 2, 0)]
     [InlineData(4_321.75, 1, 4_321)]
     [InlineData(10_000, 1, 10_000)]
-    [InlineData(50_000, 1, 26_000)]
-    [InlineData(150_000, 2, 36_000)]
-    [InlineData(100_000, 4, 16_000)]
-    [InlineData(1_000_000, 1, 46_000)]
-    [InlineData(40_000_000, 3, 46_000)]
-    [InlineData(1e15, 1, 46_000)]
+    [InlineData(50_000, 1, 20_000)]
+    [InlineData(150_000, 2, 26_250)]
+    [InlineData(100_000, 4, 13_750)]
+    [InlineData(1_000_000, 1, 30_000)]
+    [InlineData(40_000_000, 3, 30_000)]
+    [InlineData(1e15, 1, 30_000)]
     public void An_estate_passes_taxed_by_bands_split_between_the_children_and_a_debt_passes_nothing(double estate, int children, double inherits)
     {
         Assert.Equal(inherits, Inheritance.Of(estate, children));
@@ -27,7 +27,7 @@ public sealed class InheritanceTests
     [Fact]
     public void No_inheritance_however_large_the_estate_scores_credits_on_its_own()
     {
-        Assert.Equal(46_000, Inheritance.Most);
+        Assert.Equal(30_000, Inheritance.Most);
         Assert.Equal(0, LifeScoring.MoneyCredits(Inheritance.Most));
         // The bands climb: each later rate is higher, so a larger share never keeps a larger part of itself.
         var rates = Inheritance.Bands.Select(b => b.Rate).Append(Inheritance.TopRate).ToList();
@@ -36,13 +36,13 @@ public sealed class InheritanceTests
 
     [Theory]
     [InlineData(-4_000, 1, "Mia inherits nothing: the estate is $4,000 in debt, which is not passed on.")]
-    [InlineData(150_000, 2, "Mia inherits $36,000: a half of the $150,000 estate, less $39,000 estate tax.")]
-    [InlineData(1_000_000, 1, "Mia inherits $46,000: all of the $1,000,000 estate, less $954,000 estate tax.")]
+    [InlineData(150_000, 2, "Mia inherits $26,250: a half of the $150,000 estate, less $48,750 estate tax.")]
+    [InlineData(1_000_000, 1, "Mia inherits $30,000: all of the $1,000,000 estate, less $970,000 estate tax.")]
     public void The_screen_states_what_this_heir_gets_and_why(double estate, int children, string told)
     {
         Assert.Equal(told, Inheritance.Told("Mia", estate, children));
         Assert.Equal("The estate is split evenly between the children; debts are not passed on. Estate tax on each share: "
-            + "none on the first $10,000, 60 % from $10,000 to $100,000, all above $100,000.", Inheritance.Rule);
+            + "none on the first $10,000, 75 % from $10,000 to $90,000, all above $90,000.", Inheritance.Rule);
     }
 
     // Traits, and what they add: talent, intelligence, charisma, motivation, channel skill levels.
@@ -71,8 +71,8 @@ public sealed class InheritanceTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1_003, 250)]
-    [InlineData(400_000, 2_000)]
-    [InlineData(long.MaxValue, 2_000)]
+    [InlineData(400_000, 500)]
+    [InlineData(long.MaxValue, 500)]
     public void A_quarter_of_the_channel_follows_the_heir_who_takes_it_over_up_to_a_limit(long parent, long following)
     {
         Assert.Equal(following, FamilyChannel.Following(parent));

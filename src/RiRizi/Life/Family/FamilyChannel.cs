@@ -14,10 +14,11 @@ public static class FamilyChannel
     public const double Share = 0.25;
 
     /// <summary>
-    /// The most subscribers that follow: a small channel's audience. A larger one out-earns the heir's day job within the
-    /// first year, and the first year is then no game at all (docs/BALANCE.md, "Heirs and strangers").
+    /// The most subscribers that follow: a small channel's audience, short of the thousand past which the videos' views are
+    /// no longer held back. A stranger's channel passes it around the seventh year, when it starts to out-earn the day
+    /// job; an heir given it at the start skips that decade (docs/BALANCE.md, "Heirs and strangers").
     /// </summary>
-    public const long MostSubscribers = 2_000;
+    public const long MostSubscribers = 500;
 
     /// <summary>The subscribers an heir who takes the channel over starts with.</summary>
     public static long Following(long parentSubscribers) =>
@@ -29,6 +30,6 @@ public static class FamilyChannel
     /// <summary>The name of a channel founded by <paramref name="founder"/>.</summary>
     public static string Founded(string founder) => $"{founder}'s channel";
 
-    /// <summary>The share in words, as the screens state it: "25 %, at most 2,000".</summary>
+    /// <summary>The share in words, as the screens state it: "25 %, at most 500".</summary>
     public static string ShareText => $"{FixedPatternText.Grouped(Share * 100)} %, at most {FixedPatternText.Grouped(MostSubscribers)}";
 }

@@ -16,7 +16,7 @@ public static class Inheritance
     public static IReadOnlyList<(double UpTo, double Rate)> Bands { get; } =
     [
         (10_000, 0),
-        (100_000, 0.60),
+        (90_000, 0.75),
     ];
 
     /// <summary>The rate above the last band: all of it.</summary>
