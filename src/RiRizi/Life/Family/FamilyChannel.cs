@@ -14,9 +14,9 @@ public static class FamilyChannel
     public const double Share = 0.25;
 
     /// <summary>
-    /// The most subscribers that follow: a small channel's audience, short of the thousand past which the videos' views are
-    /// no longer held back. A stranger's channel passes it around the seventh year, when it starts to out-earn the day
-    /// job; an heir given it at the start skips that decade (docs/BALANCE.md, "Heirs and strangers").
+    /// The most subscribers that follow: a small channel's audience, short of the video model's first size step at a
+    /// thousand. A stranger's channel passes it in its seventh year, when it starts to out-earn the day job; an heir
+    /// given it at the start skips those years (docs/BALANCE.md, "Heirs and strangers").
     /// </summary>
     public const long MostSubscribers = 500;
 
