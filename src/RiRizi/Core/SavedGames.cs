@@ -1,4 +1,5 @@
 using RiRiziTycoon.Engine;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence;
 
 namespace RiRiziTycoon.Core;
@@ -27,6 +28,11 @@ public static class SavedGames
         if (GameHandler.current is not null && GameHandler.current.date == Game.FirstDay)
         {
             GameHandler.current = null;
+        }
+        else if (GameHandler.current is { } life)
+        {
+            // A kill between the save and the offer's removal must not offer the heir again beside the heir's life.
+            HeirOffers.LifeOnDisk(life);
         }
     }
 

@@ -1,6 +1,7 @@
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
+using RiRiziTycoon.Life.Family;
 using RiRiziTycoon.Persistence.Nrbf;
 using RiRiziTycoon.Story;
 
@@ -72,6 +73,8 @@ public static class SaveLoad
         {
             throw new GameDataException($"The game could not be saved to \"{path}\" ({e.Message}). The previous save was kept.", e);
         }
+        // Only now is a life begun from an heir's offer one to resume, so only now may the offer go.
+        HeirOffers.LifeOnDisk(current);
         // The profile's changes that waited for the day's end go with the save, so the two agree on the disk.
         ProfileWrite.WriteHeld();
     }

@@ -3,14 +3,16 @@ using RiRiziTycoon.Core.Commands;
 using RiRiziTycoon.Engine;
 using RiRiziTycoon.Life.Events;
 using RiRiziTycoon.Life.Family;
+using RiRiziTycoon.Persistence;
 using RiRiziTycoon.Progression;
 using RiRiziTycoon.Tests.Flow;
+using RiRiziTycoon.Ui;
 
 namespace RiRiziTycoon.Tests.Family;
 
 /// <summary>
 /// Playing on as an heir, by the rules' commands on the real game: the offer a life with a grown child leaves, kept over
-/// a quit, the heir's start with the inheritance, traits, channel and family line, the heir's life resuming with its
+/// a quit and over a next life left before its first day, the heir's start with the inheritance, traits, channel and family line, the heir's life resuming with its
 /// events file, the next generation, a damaged offer kept aside, and nothing of it with events off.
 /// </summary>
 public sealed class HeirTests : FlowFolder
@@ -63,8 +65,82 @@ public sealed class HeirTests : FlowFolder
         Assert.Equal(500, Life.RiRizi.Subscribers);
         Assert.Equal(new Lineage(ada.Id, 2, ada.Id, "Ada"), LifeExtras.For(Life).Lineage);
         Assert.Equal("Ada's channel", FamilyChannel.NameOf(Life));
-        Assert.False(File.Exists(Folder.File(HeirOffers.FileName)));
+        // Taken, so not offered twice; kept on disk until her first day is saved.
         Assert.Null(HeirOffers.Pending);
+        Assert.Equal(Refusal.NoSlot, PlayCommands.StartHeir(new HeirChoices(0, true, Points)).Refusal);
+        Assert.True(File.Exists(Folder.File(HeirOffers.FileName)));
+    }
+
+    /// <summary>How the first life after the offer is left on its first day: the window closed, the menu then a kill, or a kill.</summary>
+    public static TheoryData<bool, string> LeftOnTheFirstDay => new()
+    {
+        { true, "quit" },
+        { true, "menu" },
+        { true, "killed" },
+        { false, "quit" },
+        { false, "killed" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftOnTheFirstDay))]
+    public void A_life_left_before_its_first_day_has_passed_loses_no_offer_and_one_saved_after_it_ends_the_offer(bool asHeir, string leave)
+    {
+        var host = EndWithGrownChild();
+        var credits = EncryptPrefs.GetInt(ProfileKeys.Credits);
+        var offerFile = Folder.File(HeirOffers.FileName);
+        var offerBytes = File.ReadAllBytes(offerFile);
+        ActResult Start() => asHeir ? PlayCommands.StartHeir(new HeirChoices(0, TakeChannel: true, Points)) : PlayCommands.StartLife(Points);
+
+        Assert.True(Start().Done);
+        var money = Life.user.money;
+        Assert.Null(HeirOffers.Pending);
+        switch (leave)
+        {
+            case "quit":
+                host.Quit();
+                break;
+            case "menu":
+                host.Click("MenuButton");
+                host.RunFrames(1);
+                // The life in play took the offer: New Life goes straight to a new character.
+                host.Click("NewLife");
+                host.RunFrames(1);
+                Assert.False(host.IsShown(ScreenNames.HeirChoice));
+                Assert.True(host.IsShown(ScreenNames.CharacterCreation));
+                break;
+        }
+        GameStartup.Shutdown();
+
+        // A life saved on its first day is no life: the next start has the offer, as the end screen left it.
+        host = Boot(lifeEvents: true);
+        Assert.False(host.Find<Button>("Resume").Interactable);
+        Assert.Equal(offerBytes, File.ReadAllBytes(offerFile));
+        Assert.Equal(credits, EncryptPrefs.GetInt(ProfileKeys.Credits));
+        host.Click("NewLife");
+        host.RunFrames(1);
+        Assert.True(host.IsShown(ScreenNames.HeirChoice));
+
+        Assert.True(Start().Done);
+        // Started again from the same offer, paid once: the abandoned start left nothing behind.
+        Assert.Equal(money, Life.user.money);
+        host.AdvanceDays(1);
+        // Lived but not yet saved: a kill now still finds the offer.
+        Assert.True(File.Exists(offerFile));
+        money = Life.user.money;
+        host.Quit();
+        Assert.False(File.Exists(offerFile));
+        GameStartup.Shutdown();
+
+        // A kill between the save and the offer's removal leaves both: the saved life wins.
+        File.WriteAllBytes(offerFile, offerBytes);
+        host = Boot(lifeEvents: true);
+        Assert.False(File.Exists(offerFile));
+        Assert.Null(HeirOffers.Pending);
+        Assert.True(host.Find<Button>("Resume").Interactable);
+        Assert.True(PlayCommands.Resume().Done);
+        Assert.Equal(money, Life.user.money);
+        Assert.Equal(asHeir ? 2 : null, LifeExtras.For(Life).Lineage?.Generation);
+        Assert.Equal(credits, EncryptPrefs.GetInt(ProfileKeys.Credits));
         Assert.Equal(Refusal.NoSlot, PlayCommands.StartHeir(new HeirChoices(0, true, Points)).Refusal);
     }
 

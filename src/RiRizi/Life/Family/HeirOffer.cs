@@ -4,7 +4,8 @@ namespace RiRiziTycoon.Life.Family;
 
 /// <summary>
 /// The offer a life's end leaves for the next: who may play on as its heir, and what the heir would take over. It is
-/// kept in a file of its own beside the profile until a new life starts, so a quit at the end screen does not lose it.
+/// kept in a file of its own beside the profile until a new life has lived its first day and been saved, so a quit at the
+/// end screen, or before the next life's first day has passed, does not lose it.
 /// A member added to it raises <see cref="CurrentVersion"/>; a member this version does not know makes the file unreadable.
 /// </summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]

@@ -9,7 +9,9 @@ namespace RiRiziTycoon.Life.Family;
 
 /// <summary>
 /// The heir's offer waiting beside the profile: made when a life with a grown child ends, read once per data folder, set
-/// aside and told when damaged, and removed when the next life starts, whoever it is played as. Only with life events on.
+/// aside and told when damaged, taken by the next life that starts, whoever it is played as, and removed only once that
+/// life has lived its first day and been saved: a save on the first day is no life, so a quit before then must find the
+/// offer again. Only with life events on.
 /// </summary>
 public static class HeirOffers
 {
@@ -25,6 +27,8 @@ public static class HeirOffers
     private sealed class State
     {
         public HeirOffer? Offer;
+        // A life of this run has started from the offer (or past it, as a stranger): it is not offered again meanwhile.
+        public bool Taken;
         public readonly FolderMark ReadFrom = new();
     }
 
@@ -32,7 +36,10 @@ public static class HeirOffers
 
     public static string FilePath => Path.Combine(DataPaths.Folder, FileName);
 
-    /// <summary>The offer waiting, or null; with events off none is offered, though a kept one waits for them.</summary>
+    /// <summary>
+    /// The offer waiting, or null; with events off none is offered, though a kept one waits for them; nor is one a life
+    /// of this run has already started from.
+    /// </summary>
     public static HeirOffer? Pending
     {
         get
@@ -42,7 +49,7 @@ public static class HeirOffers
                 return null;
             }
             Ensure();
-            return S.Offer;
+            return S.Taken ? null : S.Offer;
         }
     }
 
@@ -53,6 +60,7 @@ public static class HeirOffers
         if (s.ReadFrom.IsNewFolder())
         {
             s.Offer = KeptFile.Load(FilePath, What, MaxBytes, Read);
+            s.Taken = false;
         }
     }
 
@@ -97,15 +105,36 @@ public static class HeirOffers
     {
         Ensure();
         S.Offer = offer;
+        S.Taken = false;
         KeptFile.Save(FilePath, What, offer, HeirOfferJson.Default.HeirOffer);
     }
 
-    /// <summary>The offer is over: a new life has started. A file that cannot be removed is logged.</summary>
+    /// <summary>
+    /// A new life has started, as the heir or as a stranger: the offer is not made again in this run, so one offer
+    /// starts one life and pays its inheritance once; its file stays until <see cref="LifeOnDisk"/>.
+    /// </summary>
+    public static void Take() => S.Taken = true;
+
+    /// <summary>
+    /// <paramref name="life"/> has been saved, or found in the save at start-up: once it has lived its first day it is a
+    /// life to resume, and the offer, whoever the life is played as, is over. A save of the first day is no life (the
+    /// blank game an ended life leaves is one), so it leaves the offer as it is.
+    /// </summary>
+    public static void LifeOnDisk(Game life)
+    {
+        if (life.date != Game.FirstDay)
+        {
+            Remove();
+        }
+    }
+
+    /// <summary>The offer is over. A file that cannot be removed is logged.</summary>
     public static void Remove()
     {
         // Whatever the folder holds is over now: it need not be read first.
         S.ReadFrom.IsNewFolder();
         S.Offer = null;
+        S.Taken = false;
         try
         {
             if (File.Exists(FilePath))

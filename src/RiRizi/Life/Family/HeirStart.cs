@@ -8,7 +8,7 @@ namespace RiRiziTycoon.Life.Family;
 /// <summary>
 /// A life begun as an heir: the command names the heir, and the driver's new life, right after it has built the player
 /// from the creation's choices, gives it the heir's picture, inheritance, skill, channel and family line. Every new life
-/// ends the offer, whoever it is played as.
+/// takes the offer, whoever it is played as; its file goes once that life has lived its first day and been saved.
 /// </summary>
 public static class HeirStart
 {
@@ -33,7 +33,7 @@ public static class HeirStart
     {
         var armed = S.Next;
         S.Next = null;
-        HeirOffers.Remove();
+        HeirOffers.Take();
         if (armed is null)
         {
             return;
