@@ -45,6 +45,7 @@ public sealed class EndScreenHandler : Behaviour
         Retirement.SetActive(!died);
         TotalCredits.Content = "+" + StringFormater.AddCommas(driver.credits);
         ShowStory(LifeEnding.Last);
+        Heirs?.FirstPage();
         ShowHeirsCard(true);
     }
 

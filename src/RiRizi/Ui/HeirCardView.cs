@@ -5,7 +5,7 @@ namespace RiRiziTycoon.Ui;
 
 /// <summary>
 /// The heirs on offer, as the end screen and the menu's choice show them: the rule of the inheritance and what it gives,
-/// the family channel's share, and a way on as each grown child that fits, oldest first.
+/// the family channel's share, and a way on as each grown child, oldest first: as many as fit, a page at a time.
 /// </summary>
 public sealed class HeirCardView
 {
@@ -18,8 +18,44 @@ public sealed class HeirCardView
     /// <summary>The foot row's first button: a heir's row reaching down to it does not fit and is not shown.</summary>
     public Button NewCharacter = null!;
 
+    public Button Earlier = null!;
+    public Button More = null!;
+
+    private HeirOffer? shown;
+    private int page;
+
+    /// <summary>How many heirs' rows a page holds: those that end above the foot.</summary>
+    public int PerPage => Math.Max(1, PlayOnAs.Count(b => b.Rect.Y + b.Rect.Height < NewCharacter.Rect.Y));
+
+    /// <summary>The offer's heir the row at <paramref name="row"/> shows on the page turned to.</summary>
+    public int HeirAt(int row) => (page * PerPage) + row;
+
+    /// <summary>Turns back to the first page, as a new showing of the heirs starts.</summary>
+    public void FirstPage() => page = 0;
+
+    public void EarlierPage() => Turn(-1);
+
+    public void LaterPage() => Turn(1);
+
+    private void Turn(int by)
+    {
+        page += by;
+        if (shown is not null)
+        {
+            Fill(shown);
+        }
+    }
+
     public void Fill(HeirOffer offer)
     {
+        shown = offer;
+        var perPage = PerPage;
+        var pages = Math.Max(1, (offer.Heirs.Count + perPage - 1) / perPage);
+        page = Math.Clamp(page, 0, pages - 1);
+        Earlier.SetActive(pages > 1);
+        More.SetActive(pages > 1);
+        Earlier.Interactable = page > 0;
+        More.Interactable = page < pages - 1;
         Intro.Content = $"{offer.ParentName}'s life has ended. A grown child can play on with what the family leaves, or you start afresh as a new character.";
         Told.Content = Inheritance.Told(offer.Heirs.Count == 1 ? offer.Heirs[0].Name : "Each heir", offer.Estate, offer.Children);
         Channel.Content = offer.Subscribers > 0
@@ -29,12 +65,13 @@ public sealed class HeirCardView
         for (var i = 0; i < PlayOnAs.Count; i++)
         {
             var button = PlayOnAs[i];
-            var shown = i < offer.Heirs.Count && button.Rect.Y + button.Rect.Height < NewCharacter.Rect.Y;
-            button.SetActive(shown);
-            HeirLines[i].SetActive(shown);
-            if (shown)
+            var at = HeirAt(i);
+            var showing = i < perPage && at < offer.Heirs.Count;
+            button.SetActive(showing);
+            HeirLines[i].SetActive(showing);
+            if (showing)
             {
-                var heir = offer.Heirs[i];
+                var heir = offer.Heirs[at];
                 button.Label = $"Play on as {heir.Name}";
                 HeirLines[i].Content = $"{FixedPatternText.Grouped(offer.AgeOf(heir))} · {Traits(heir)}";
             }

@@ -161,4 +161,55 @@ public sealed class HeirScreensTests : FlowFolder
         host.RunFrames(2);
         SmallWindow.AssertLaidOut(host.Find<Node>(ScreenNames.HeirChoice), width, height);
     }
+
+    // On the smallest window only some heirs' rows fit: the pages turn to every one of four, on the end screen and on the
+    // menu's choice alike, and no page's rows reach into the foot.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    [InlineData(true, 3)]
+    public void Every_one_of_four_heirs_can_be_chosen_on_the_smallest_window(bool fromMenu, int heir)
+    {
+        var host = RetireWithChildren(grown: 4, width: 640, height: 360);
+        var screen = ScreenNames.EndScreen;
+        if (fromMenu)
+        {
+            host.Click("EndHeirStory");
+            host.Click("EndContinue");
+            host.Click("NewLife");
+            host.RunFrames(2);
+            screen = ScreenNames.HeirChoice;
+        }
+        Assert.True(host.IsShown("HeirMore"));
+        Assert.False(host.Find<Button>("HeirEarlier").Interactable);
+
+        var label = $"Play on as {Names[heir]}";
+        var seen = new List<string>();
+        string? row = null;
+        while (row is null)
+        {
+            SmallWindow.AssertLaidOut(host.Find<Node>(screen), 640, 360);
+            var foot = host.Find<Node>("HeirNewCharacter").Rect.Y;
+            var rows = Enumerable.Range(0, Household.MostChildren).Select(i => $"PlayOnAs{i}").Where(host.IsShown).ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, r => Assert.True(host.Find<Node>(r).Rect.Y + host.Find<Node>(r).Rect.Height < foot, r));
+            seen.AddRange(rows.Select(r => host.Find<Button>(r).Label));
+            row = rows.FirstOrDefault(r => host.Find<Button>(r).Label == label);
+            if (row is null)
+            {
+                Assert.True(host.Find<Button>("HeirMore").Interactable, $"{label} is on no page: {string.Join(", ", seen)}");
+                host.Click("HeirMore");
+            }
+        }
+        // The pages hold the heirs in order, each once.
+        Assert.Equal(Names.Take(heir + 1).Select(n => $"Play on as {n}"), seen.Take(heir + 1));
+
+        host.Click(row);
+        host.RunFrames(2);
+
+        Assert.True(host.IsShown(ScreenNames.CharacterCreation));
+        Assert.Equal($"Play On as {Names[heir]}", host.Find<Text>("CreationTitle").Content);
+    }
 }

@@ -143,8 +143,8 @@ public static class EndScreen
         var parts = HeirCard.Build(card, size.Pad, size.StoryHeading, "EndHeirStory", "See the story");
         for (var i = 0; i < parts.View.PlayOnAs.Count; i++)
         {
-            var heir = i;
-            parts.View.PlayOnAs[i].Clicked += () => handler.PlayOnAs(heir);
+            var row = i;
+            parts.View.PlayOnAs[i].Clicked += () => handler.PlayOnAs(parts.View.HeirAt(row));
         }
         parts.View.NewCharacter.Clicked += handler.Continue;
         parts.Other.Clicked += () => handler.ShowHeirsCard(false);

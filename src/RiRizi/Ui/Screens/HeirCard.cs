@@ -5,7 +5,8 @@ namespace RiRiziTycoon.Ui.Screens;
 
 /// <summary>
 /// Lays out the heirs on offer in a card: a heading, what the life left, the inheritance rule and what it gives, the
-/// channel's share, a row for each grown child with its way on, and at the foot a new character and one more way.
+/// channel's share, a row for each grown child with its way on, and at the foot a new character, one more way and the
+/// turning of the heirs' pages where not every row fits.
 /// </summary>
 public static class HeirCard
 {
@@ -34,9 +35,16 @@ public static class HeirCard
         column.Gap(4);
 
         var foot = column.EndRow(FootHeight, Between);
+        // The pages' buttons take a third of the foot; they show only when some heir's row does not fit.
+        var pageWidth = (foot.Free - (3 * Between)) / 6;
+        view.More = foot.End(new Button("HeirMore", default, "More") { Style = Styles.Secondary }, pageWidth);
+        view.Earlier = foot.End(new Button("HeirEarlier", default, "Earlier") { Style = Styles.Secondary }, pageWidth);
         view.NewCharacter = foot.Start(new Button("HeirNewCharacter", default, "A new character") { Style = Styles.Secondary }, (foot.Free - Between) / 2);
         var other = foot.Fill(new Button(otherName, default, otherLabel) { Style = Styles.Secondary });
-        // A row for every child a life may have; those past the foot stay hidden, so the page's size never changes the tree.
+        view.Earlier.Clicked += view.EarlierPage;
+        view.More.Clicked += view.LaterPage;
+        // A row for every child a life may have; those past the foot stay hidden and the rest show a page of the heirs at a
+        // time, so the page's size never changes the tree.
         for (var i = 0; i < Household.MostChildren; i++)
         {
             var row = column.Row(RowHeight, Between);

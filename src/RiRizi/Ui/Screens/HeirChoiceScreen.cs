@@ -23,8 +23,8 @@ public static class HeirChoiceScreen
         var parts = HeirCard.Build(card, Pad, HeadingSize, "HeirChoiceBack", "Back");
         for (var i = 0; i < parts.View.PlayOnAs.Count; i++)
         {
-            var heir = i;
-            parts.View.PlayOnAs[i].Clicked += () => HeirPick.PlayOnAs(heir);
+            var row = i;
+            parts.View.PlayOnAs[i].Clicked += () => HeirPick.PlayOnAs(parts.View.HeirAt(row));
         }
         parts.View.NewCharacter.Clicked += HeirPick.NewCharacter;
         parts.Other.Clicked += MenuReturn.Show;
