@@ -9,7 +9,7 @@ namespace RiRiziTycoon.Tests.Window;
 
 /// <summary>
 /// The heir in the real window at every size, photographed: a life retired with three grown children and a fortune
-/// shows the heir choice on the end screen with the inheritance rule and its cap, and playing on as the eldest opens
+/// shows the heir choice on the end screen with the inheritance rule and its cap (the smallest window's next page too), and playing on as the eldest opens
 /// her creation screen. The life is readied on the headless host first, twenty-five years on.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -29,12 +29,16 @@ public class HeirWindowTests
         File.WriteAllText(Path.Combine(data, GameSettings.FileName), $"{{ \"LifeEvents\": true, \"WindowWidth\": {width}, \"WindowHeight\": {height} }}");
         var script = folder.File("heir.txt");
         var most = FixedPatternText.Grouped(Inheritance.Most);
+        // The smallest window holds two heirs' rows: its next page shows the third.
+        var shots = width == 640 ? new[] { "heir-choice", "heir-choice-more", "heir-creation" } : ["heir-choice", "heir-creation"];
+        string[] more = width == 640 ? ["click HeirMore", "expect-text Play on as Ivy", "wait-frames 40", $"screenshot {Shot("heir-choice-more")}", "click HeirEarlier"] : [];
         File.WriteAllLines(script,
         [
             "life-events on", "click Resume", "click PauseButton",
             "click RetireTab", "click RetireButton", "click RetireYes",
             $"expect-text Each heir inherits ${most}", $"expect-text at most {FixedPatternText.Grouped(FamilyChannel.MostSubscribers)}",
             "wait-frames 40", $"screenshot {Shot("heir-choice")}",
+            .. more,
             "click PlayOnAs0", "expect-text Play On as Mia", $"expect-text Inherits ${most}",
             "wait-frames 40", $"screenshot {Shot("heir-creation")}",
             "quit",
@@ -49,7 +53,7 @@ public class HeirWindowTests
         var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
-        foreach (var name in new[] { "heir-choice", "heir-creation" })
+        foreach (var name in shots)
         {
             var picture = PngPicture.Read(File.ReadAllBytes(Shot(name)));
             Assert.True(picture.Width <= width && picture.Height <= height, $"The window is {picture.Width} x {picture.Height}.");
