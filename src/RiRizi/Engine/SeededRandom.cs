@@ -5,9 +5,10 @@ public sealed class SeededRandom : IGameRandom
 {
     // 2^24 steps make every representable float of [0, 1] reachable at the ends.
     private const int Steps = 1 << 24;
-    private readonly Random random;
+    // Our own copy of a seeded System.Random's algorithm, draw for draw, without its layers of virtual calls.
+    private readonly SubtractiveRandom random;
 
-    public SeededRandom(int seed) => random = new Random(seed);
+    public SeededRandom(int seed) => random = new SubtractiveRandom(seed);
 
     public float R() => (float)(random.Next(0, Steps + 1) / (double)Steps);
 
