@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
@@ -161,21 +162,34 @@ public sealed class RiRizi
     private void DailyUpdate(float modifier, int lowDivisor, int highDivisor, int constant)
     {
         grewOn = GameHandler.current?.date ?? default;
-        long sum = 0;
-        // Index loop, no LINQ: this visits every posted video every day, so the day's random source and date are
-        // taken from the world once, not once a draw.
+        // The day's random source, date and audiences are taken once, not once a video or a draw; the seeded
+        // generator, the game's own, is called directly rather than through its interface.
         var random = GameRandom.Source;
         var today = GameHandler.current!.date;
-        var videos = Videos;
-        for (var i = 0; i < videos.Count; i++)
-        {
-            sum += videos[i].UpdateViewsAndSubs(modifier, this, random, today);
-        }
+        var plain = new VideoAudience(Subscribers, modifier, good: false);
+        var good = new VideoAudience(Subscribers, modifier, good: true);
+        var sum = random is SeededRandom seeded
+            ? GrowVideos(plain, good, new SeededDraws(seeded), today)
+            : GrowVideos(plain, good, random, today);
         var sizeDraw = GameRandom.I((int)(Subscribers / lowDivisor), (int)(Subscribers / highDivisor));
         var tier = (float)SubModifier();
         var boost = Player.subBoost;
         var gain = Math.Min((long)((sizeDraw + constant) / tier * boost), (long)(sum / tier * boost));
         Subscribers += gain;
+    }
+
+    // Index loop, no LINQ: this visits every posted video every day.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private long GrowVideos<TRandom>(in VideoAudience plain, in VideoAudience good, TRandom random, DateTime today)
+        where TRandom : IGameRandom
+    {
+        long sum = 0;
+        var videos = Videos;
+        for (var i = 0; i < videos.Count; i++)
+        {
+            sum += videos[i].UpdateViewsAndSubs(plain, good, random, today);
+        }
+        return sum;
     }
 
     /// <summary>The size tier: bigger channels need ever more for each new subscriber.</summary>

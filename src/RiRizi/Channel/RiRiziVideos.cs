@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
@@ -175,13 +176,19 @@ public sealed class RiRiziVideos
     }
 
     /// <summary>Adds today's views and returns the subscribers this video brings today.</summary>
-    public long UpdateViewsAndSubs(float modifier, RiRizi ririzi) => UpdateViewsAndSubs(modifier, ririzi, GameRandom.Source, Today);
+    public long UpdateViewsAndSubs(float modifier, RiRizi ririzi)
+    {
+        var audience = new VideoAudience(ririzi.Subscribers, modifier, GoodVideo);
+        return UpdateViewsAndSubs(audience, audience, GameRandom.Source, Today);
+    }
 
     /// <summary>
-    /// The same day's growth with the day's random source and date handed in: the channel visits every posted video
-    /// every day, and takes them from the world once a day rather than once a draw.
+    /// The same day's growth with the day's random source, date and audiences handed in: the channel visits every
+    /// posted video every day, and works them out once a day rather than once a video or a draw.
     /// </summary>
-    internal long UpdateViewsAndSubs(float modifier, RiRizi ririzi, IGameRandom random, DateTime today)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal long UpdateViewsAndSubs<TRandom>(in VideoAudience plain, in VideoAudience good, TRandom random, DateTime today)
+        where TRandom : IGameRandom
     {
         var age = Calendar.DaysBetween(PostDate, today);
         var jitter = random.I(0, 10);
@@ -189,29 +196,13 @@ public sealed class RiRiziVideos
         var cap = (int)(random.U(reach / 10_000 / 100, reach / 1000 / 25) + 1);
         var conversion = random.U(0.0013333333f, 0.005f);
 
-        var size = ririzi.Subscribers;
-        if (GoodVideo)
-        {
-            size = (long)(size * 1.8);
-            modifier *= 2.5f;
-        }
-
+        var audience = GoodVideo ? good : plain;
+        var size = audience.Size;
         var views = BaseViews(random, age, size);
-
-        // Small channels grow slower: each threshold damps the day's modifier once more.
-        var damped = modifier;
-        if (size < 100)
+        var damped = audience.Damped;
+        if (audience.Small)
         {
-            damped /= 1.5f;
-        }
-        if (size < 1000)
-        {
-            damped /= 1.5f;
             conversion *= 2;
-        }
-        if (size < 25_000)
-        {
-            damped /= 1.5f;
         }
 
         var lo = reach / 10_000 * damped + jitter / 2;
@@ -288,7 +279,7 @@ public sealed class RiRiziVideos
     }
 
     /// <summary>Views from the channel's own audience, falling with the video's age.</summary>
-    private static long BaseViews(IGameRandom random, int age, long size) => age switch
+    private static long BaseViews<TRandom>(TRandom random, int age, long size) where TRandom : IGameRandom => age switch
     {
         <= 1 => (long)random.U(size / 25, size / 4),
         <= 4 => (long)random.U(size / 150, size / 60),
@@ -329,7 +320,7 @@ public sealed class RiRiziVideos
     };
 
     /// <summary>Keeps one video's daily gain in check: huge days and huge totals are flattened by a real-valued power.</summary>
-    private long DampViews(IGameRandom random, long views)
+    private long DampViews<TRandom>(TRandom random, long views) where TRandom : IGameRandom
     {
         long threshold = random.I(5_000_000, 20_000_000);
         if (views > threshold)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RiRiziTycoon.Engine;
 
 /// <summary>The game's own uniform generator: seedable, so a seed replays a whole life.</summary>
@@ -10,10 +12,13 @@ public sealed class SeededRandom : IGameRandom
 
     public SeededRandom(int seed) => random = new SubtractiveRandom(seed);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float R() => (float)(random.Next(0, Steps + 1) / (double)Steps);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float U(float a, float b) => a + (b - a) * R();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int I(int a, int b)
     {
         if (a == b)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RiRiziTycoon.Engine;
 
 /// <summary>
@@ -57,6 +59,7 @@ public sealed class SubtractiveRandom
     }
 
     /// <summary>A number from 0 to int.MaxValue − 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int NextSample()
     {
         var i = next + 1;
@@ -85,9 +88,11 @@ public sealed class SubtractiveRandom
     }
 
     /// <summary>A double in [0, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Sample() => NextSample() * Scale;
 
     /// <summary>An integer from min to max − 1 (min when they are equal), one draw for a range up to int.MaxValue, two beyond.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Next(int min, int max)
     {
         if (min > max)
@@ -99,6 +104,7 @@ public sealed class SubtractiveRandom
     }
 
     // A range wider than one draw's: a signed draw, its sign from a second draw, spread over [0, 1).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private double WideSample()
     {
         var value = NextSample();
