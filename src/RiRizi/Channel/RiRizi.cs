@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
 
@@ -179,7 +178,6 @@ public sealed class RiRizi
     }
 
     // Index loop, no LINQ: this visits every posted video every day.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private long GrowVideos<TRandom>(in VideoAudience plain, in VideoAudience good, TRandom random, DateTime today)
         where TRandom : IGameRandom
     {

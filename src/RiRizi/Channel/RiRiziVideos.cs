@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using RiRiziTycoon.Core;
 using RiRiziTycoon.Engine;
@@ -186,7 +185,6 @@ public sealed class RiRiziVideos
     /// The same day's growth with the day's random source, date and audiences handed in: the channel visits every
     /// posted video every day, and works them out once a day rather than once a video or a draw.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal long UpdateViewsAndSubs<TRandom>(in VideoAudience plain, in VideoAudience good, TRandom random, DateTime today)
         where TRandom : IGameRandom
     {

@@ -15,6 +15,8 @@ public sealed class SubtractiveRandom
     private const double Scale = 1.0 / int.MaxValue;
 
     // Entries 1 to 55 are the lagged table; entry 0 is never read, so the indices run as the algorithm counts them.
+    // The draws are compiled optimized from the first call (AggressiveOptimization): the framework's generator comes
+    // precompiled, and a simulated life spent its first seconds drawing through unoptimized first-tier code of ours.
     private readonly int[] table = new int[Size + 1];
     private int next;
     private int nextLagged = Lag;
