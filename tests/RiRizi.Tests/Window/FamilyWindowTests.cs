@@ -35,17 +35,7 @@ public class FamilyWindowTests
         Run(display, width, height, ChildCards.Id(ChildCards.TeenChannel, 0),
             ["expect-text wants to be on the channel", "wait-frames 40", $"screenshot {Shot("teen-channel")}"]);
 
-        foreach (var name in new[] { "birth", "household", "profile", "teen-channel" })
-        {
-            var picture = PngPicture.Read(File.ReadAllBytes(Shot(name)));
-            Assert.True(picture.Width <= width && picture.Height <= height, $"The window is {picture.Width} x {picture.Height}.");
-            Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, $"The {name} screenshot is nearly blank.");
-            // Only a window of the size asked for replaces the picture kept for that size: a smaller display fits it smaller.
-            if ((picture.Width, picture.Height) == (width, height))
-            {
-                File.Copy(Shot(name), Path.Combine(PlayThroughTests.ArtifactFolder(Path.Combine("screens", "family")), Path.GetFileName(Shot(name))), overwrite: true);
-            }
-        }
+        KeptShots.Keep("family", ["birth", "household", "profile", "teen-channel"], Shot, width, height);
     }
 
     private static void Run(VirtualDisplay display, int width, int height, string open, string[] steps)

@@ -53,17 +53,7 @@ public class HeirWindowTests
         var run = DesktopRun.Start(["--data-dir", data, "--script", script], WindowTests.ForWindow(display));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
-        foreach (var name in shots)
-        {
-            var picture = PngPicture.Read(File.ReadAllBytes(Shot(name)));
-            Assert.True(picture.Width <= width && picture.Height <= height, $"The window is {picture.Width} x {picture.Height}.");
-            Assert.True(picture.ColoursIn(0, 0, picture.Width, picture.Height) > 20, $"The {name} screenshot is nearly blank.");
-            // Only a window of the size asked for replaces the picture kept for that size: a smaller display fits it smaller.
-            if ((picture.Width, picture.Height) == (width, height))
-            {
-                File.Copy(Shot(name), Path.Combine(PlayThroughTests.ArtifactFolder(Path.Combine("screens", "family")), Path.GetFileName(Shot(name))), overwrite: true);
-            }
-        }
+        KeptShots.Keep("family", shots, Shot, width, height);
     }
 
     /// <summary>Ada's life twenty-five years on with $1,250,000, 2,400,000 subscribers and three grown children, left for the menu.</summary>
